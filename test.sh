@@ -1,0 +1,22 @@
+#!/usr/bin/env bash
+# Installs what the window tests need, checks formatting, builds and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+install_missing() {
+  command -v dpkg-query >/dev/null || return 0
+  local package missing=() sudo=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == "install ok installed" ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+  ((EUID == 0)) || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"
+}
+
+install_missing xvfb xauth xdotool libgl1 libgl1-mesa-dri
+
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet build -c Release
+dotnet test -c Release --no-build
