@@ -1,0 +1,161 @@
+namespace Velmoran.Core.Config.Constants;
+
+/// <summary>The aliases of heroes, creatures and monsters, and of the cards that belong to them.</summary>
+public static class CharacterAliases
+{
+    public const string HandAlias = "hand";
+
+    public const string HuntressAlias = "hero_huntress";
+    public const string HuntressSpearAlias = "hero_huntress_spear";
+    public const string RunAttackAlias = "run_attack";
+    public const string JumpAlias = "jump";
+    public const string ExtraActionPointAlias = "extra_action_point";
+    public const string ThrowWeaponAlias = "throw_weapon";
+
+    public const string WarriorAlias = "hero_warrior";
+    public const string WarriorAxeAlias = "hero_warrior_axe";
+    public const string AxAlias = "ax";
+    public const string AxThrowAlias = "ax_throw";
+    public const string UppercutAlias = "uppercut";
+    public const string SpinAttackAlias = "spin_attack";
+    public const string ChaosAxeAlias = "chaos_axe";
+
+    public const string WizardAlias = "hero_wizard";
+    public const string WizardWeaponAlias = "hero_wizard_weapon";
+    public const string WizardRestoreRunesAlias = "hero_wizard_restore_runes";
+    public const string WizardPreventDamageAlias = "hero_wizard_prevent_damage";
+    public const string WizardIceBoltAlias = "ice_bolt";
+    public const string WizardDamageWaveAlias = "damage_wave";
+
+    public const string RangerAlias = "hero_ranger";
+    public const string RangerBowAlias = "hero_ranger_bow";
+    public const string WarlockAlias = "hero_warlock";
+    public const string WarlockStaffAlias = "hero_warlock_staff";
+    public const string CliricAlias = "hero_cliric";
+    public const string CliricWeaponAlias = "hero_cliric_weapon";
+    public const string PalladinAlias = "hero_palladin";
+    public const string PalladinMaceAlias = "hero_palladin_weapon";
+    public const string PalladinShieldAlias = "hero_palladin_shield";
+
+    public const string KnightAlias = "creature_knight";
+    public const string KnightWeaponAlias = "creature_knight_weapon";
+    public const string KnightShieldAlias = "creature_knight_shield";
+    public const string KnightArmorAlias = "creature_knight_armor";
+    public const string KnightPrickAlias = "creature_knight_prick";
+    public const string HedgehogAlias = "creature_hedgehog";
+    public const string HedgehogWeaponAlias = "creature_hedgehog_weapon";
+    public const string HealFairyAlias = "creature_fairy";
+    public const string HealFairyWeaponAlias = "creature_fairy_weapon";
+    public const string HealFairyHealAlias = "creature_fairy_heal";
+    public const string HealFairyRunesAlias = "creature_fairy_runes";
+    public const string GolemAlias = "creature_golem";
+    public const string GolemWeaponAlias = "creature_golem_weapon";
+    public const string GolemAttackAlias = "creature_golem_attack";
+    public const string GolemHealAlias = "creature_golem_heal";
+    public const string WolfAlias = "creature_wolf";
+    public const string WolfWeaponAlias = "creature_wolf_weapon";
+    public const string WolfHealAlias = "creature_wolf_heal";
+    public const string WolfAttackAlias = "creature_wolf_attack";
+    public const string SmithAlias = "creature_smith";
+    public const string SmithWeaponAlias = "creature_smith_weapon";
+    public const string SmithAddAttackAlias = "creature_smith_add_attack";
+    public const string ArcherAlias = "creature_archer";
+    public const string ArcherWeaponAlias = "creature_archer_weapon";
+    public const string ArcherDoubleShotAlias = "creature_archer_double_shot";
+    public const string AmazonAlias = "creature_amazon";
+    public const string AmazonWeaponAlias = "creature_amazon_weapon";
+
+    public const string OrcGreenMicroAlias = "orc_green_micro";
+    public const string OrcGreenMicroWeaponAlias = "orc_green_micro_weapon";
+    public const string OrcGreenGruntAlias = "orc_green_grunt";
+    public const string OrcGreenGruntWeaponAlias = "orc_green_grunt_weapon";
+    public const string OrcGreenFighterAlias = "orc_green_fighter";
+    public const string OrcGreenFighterWeaponAlias = "orc_green_fighter_weapon";
+    public const string OrcGreenFighterShieldAlias = "orc_green_fighter_shield";
+    public const string OrcRedFighterAlias = "orc_red_fighter";
+    public const string OrcRedFighterWeaponAlias = "orc_red_fighter_weapon";
+    public const string OrcRedFighterShieldAlias = "orc_red_fighter_shield";
+    public const string OrcRedBossAlias = "orc_red_boss";
+    public const string OrcRedBossWeaponAlias = "orc_red_boss_weapon";
+    public const string OrcRedBossShieldAlias = "orc_red_boss_shield";
+    public const string OrcWhiteFighterAlias = "orc_white_fighter";
+    public const string OrcWhiteFighterWeaponAlias = "orc_white_fighter_weapon";
+    public const string OrcWhiteFighterShieldAlias = "orc_white_fighter_shield";
+    public const string OrcWhiteArcherAlias = "orc_white_archer";
+    public const string OrcWhiteArcherWeaponAlias = "orc_white_archer_weapon";
+    public const string OrcWhiteBossAlias = "orc_white_boss";
+    public const string OrcWhiteBossWeaponAlias = "orc_white_boss_weapon";
+    public const string OrcWhiteBossShieldAlias = "orc_white_boss_shield";
+
+    public const string ZombieSnapperAlias = "zombie_snapper";
+    public const string ZombieSnapperWeaponAlias = "zombie_snapper_weapon";
+    public const string ZombieGreenGruntAlias = "zombie_green_grunt";
+    public const string ZombieGreenGruntWeaponAlias = "zombie_green_grunt_weapon";
+    public const string ZombieBlueGruntAlias = "zombie_blue_grunt";
+    public const string ZombieBlueGruntWeaponAlias = "zombie_blue_grunt_weapon";
+    public const string ZombieBlueSwordmanAlias = "zombie_blue_swordman";
+    public const string ZombieBlueSwordmanWeaponAlias = "zombie_blue_swordman_weapon";
+    public const string ZombieBlackSwordmanAlias = "zombie_black_swordman";
+    public const string ZombieBlackSwordmanWeaponAlias = "zombie_black_swordman_weapon";
+    public const string ZombieFatAlias = "zombie_fat";
+    public const string ZombieFatWeaponAlias = "zombie_fat_weapon";
+    public const string ZombieBlueBossAlias = "zombie_blue_boss";
+    public const string ZombieBlueBossWeaponAlias = "zombie_blue_boss_weapon";
+    public const string ZombiesRebornAlias = "zombies_reborn";
+    public const string ZombieBlackBossAlias = "zombie_black_boss";
+    public const string ZombieBlackBossWeaponAlias = "zombie_black_boss_weapon";
+
+    public const string SkeletonWhiteArcherAlias = "skeleton_white_archer";
+    public const string SkeletonWhiteArcherWeaponAlias = "skeleton_archer_white_weapon";
+    public const string SkeletonBlueArcherAlias = "skeleton_blue_archer";
+    public const string SkeletonBlueArcherWeaponAlias = "skeleton_blue_archer_weapon";
+    public const string SkeletonWhiteSwordmanAlias = "skeleton_white_swordman";
+    public const string SkeletonWhiteSwordmanWeaponAlias = "skeleton_white_swordman_weapon";
+    public const string SkeletonWhiteSwordmanShieldAlias = "skeleton_white_swordman_shield";
+    public const string SkeletonBlueSwordmanAlias = "skeleton_blue_swordman";
+    public const string SkeletonBlueSwordmanWeaponAlias = "skeleton_blue_swordman_weapon";
+    public const string SkeletonBlueSwordmanShieldAlias = "skeleton_blue_swordman_shield";
+    public const string SkeletonWhiteGruntAlias = "skeleton_white_grunt";
+    public const string SkeletonWhiteGruntWeaponAlias = "skeleton_white_grunt_weapon";
+    public const string SkeletonBlueGruntAlias = "skeleton_blue_grunt";
+    public const string SkeletonBlueGruntWeaponAlias = "skeleton_blue_grunt_weapon";
+    public const string SkeletonMageAlias = "skeleton_mage";
+    public const string SkeletonMageWeaponAlias = "skeleton_mage_weapon";
+    public const string SkeletonMageHealAlias = "skeleton_mage_heal";
+    public const string SkeletonKingAlias = "skeleton_king";
+    public const string SkeletonKingWeaponAlias = "skeleton_king_weapon";
+
+    public const string VampirePinkGruntAlias = "vampire_pink_grunt";
+    public const string VampirePinkGruntWeaponAlias = "vampire_pink_grunt_weapon";
+    public const string VampireWhiteGruntAlias = "vampire_white_grunt";
+    public const string VampireWhiteGruntWeaponAlias = "vampire_white_grunt_weapon";
+    public const string VampirePinkFighterAlias = "vampire_pink_fighter";
+    public const string VampirePinkFighterWeaponAlias = "vampire_pink_fighter_weapon";
+    public const string VampireWhiteFighterAlias = "vampire_white_fighter";
+    public const string VampireWhiteFighterWeaponAlias = "vampire_white_fighter_weapon";
+    public const string VampirePinkBigFighterAlias = "vampire_pink_jock";
+    public const string VampirePinkBigFighterWeaponAlias = "vampire_pink_jock_weapon";
+    public const string VampireWhiteBigFighterAlias = "vampire_white_jock";
+    public const string VampireWhiteBigFighterWeaponAlias = "vampire_white_jock_weapon";
+    public const string VampireWhiteLankyAlias = "vampire_white_lanky";
+    public const string VampireWhiteLankyWeaponAlias = "vampire_white_lanky_weapon";
+    public const string VampireGreenBossAlias = "vampire_green_boss";
+    public const string VampireGreenBossWeaponAlias = "vampire_green_boss_weapon";
+
+    public const string DemonYellowImpAlias = "demon_yellow_imp";
+    public const string DemonYellowImpWeaponAlias = "demon_yellow_imp_weapon";
+    public const string DemonRedImpAlias = "demon_red_imp";
+    public const string DemonRedImpWeaponAlias = "demon_red_imp_weapon";
+    public const string DemonYellowFighterAlias = "demon_yellow_fighter";
+    public const string DemonYellowFighterWeaponAlias = "demon_yellow_fighter_weapon";
+    public const string DemonRedFighterAlias = "demon_red_fighter";
+    public const string DemonRedFighterWeaponAlias = "demon_red_fighter_weapon";
+    public const string DemonYellowBombAlias = "demon_yellow_bomb";
+    public const string DemonYellowBombWeaponAlias = "demon_yellow_bomb_weapon";
+    public const string DemonRedBombAlias = "demon_red_bomb";
+    public const string DemonRedBombWeaponAlias = "demon_red_bomb_weapon";
+    public const string DemonRedFatAlias = "demon_red_fat";
+    public const string DemonRedFatWeaponAlias = "demon_red_fat_weapon";
+    public const string DemonBlueBossAlias = "demon_yellow_bomb";
+    public const string DemonBlueBossWeaponAlias = "demon_yellow_bomb_weapon";
+}

@@ -1,0 +1,60 @@
+namespace Velmoran.Core;
+
+/// <summary>What an effect does. The numbers travel, so a gap is never reused.</summary>
+public enum EffectType : short
+{
+    Die = 1,
+    Damage = 2,
+    Heal = 3,
+    AddAttack = 4,
+    ReduceAttack = 5,
+    PreventSpell = 8,
+    ReflectSpell = 9,
+    AbsorbSpell = 10,
+    AddMaxMovePoint = 11,
+    ReduceMaxMovePoint = 12,
+    Loot = 13,
+    EnchantAdded = 14,
+    EnchantRemoved = 15,
+    AddArmor = 16,
+    ReduceArmor = 17,
+    Jump = 18,
+    Teleportation = 19,
+    FirstStrike = 20,
+    CanNotAttack = 21,
+    CanNotResponse = 22,
+    Invisibility = 23,
+    Reborn = 24,
+    PreventDamage = 25,
+    ParryDamage = 26,
+    AddMovePoint = 27,
+    ReduceMovePoint = 28,
+    AddMaxHealth = 29,
+    ReduceMaxHealth = 30,
+    AddRangeAttack = 33,
+    ReduceRangeAttack = 34,
+    AddAbility = 35,
+    RemoveAbility = 36,
+    WeaponDestroy = 39,
+    WeaponSet = 40,
+    ShieldSet = 41,
+    AddMaxActionPoint = 42,
+    ReduceMaxActionPoint = 43,
+    PickItemToHand = 44,
+    PickTreasure = 46,
+    PickRune = 47,
+    RestoreRunes = 48,
+    CanNotMove = 49,
+    PrimaryWeaponDestroy = 50,
+    SecondWeaponDestroy = 51,
+    TreasureDestroy = 52,
+    AddActionPoint = 53,
+    ReduceActionPoint = 54,
+}
+
+/// <summary>A modifier of damage.</summary>
+public enum DamageFlags : short
+{
+    No = 0,
+    IgnoreArmor = 1,
+}

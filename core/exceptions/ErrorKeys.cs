@@ -1,0 +1,51 @@
+namespace Velmoran.Core.Exceptions;
+
+/// <summary>Every failure that reaches a player is one of these keys, which the client's text tables translate.</summary>
+public static class ErrorKeys
+{
+    public const string AccountExists = "Error.AccountExists";
+    public const string PlayerExists = "Error.PlayerExists";
+    public const string LoginIsTooLong = "Error.LoginIsTooLong";
+    public const string NeedName = "Error.NeedName";
+    public const string NotFound = "Error.NotFound";
+    public const string IncorrectEmail = "Error.IncorrectEmail";
+    public const string NeedEmail = "Error.NeedEmail";
+    public const string NameIsNeeded = "Error.NameIsNeeded";
+    public const string NameIsTooShort = "Error.NameIsTooShort";
+    public const string NameIsTooLong = "Error.NameIsTooLong";
+
+    public const string NotEnoughCoins = "Error.NotEnoughCoins";
+    public const string NotEnoughItems = "Error.NotEnoughItems";
+    public const string NotEnoughScrolls = "Error.NotEnoughScrolls";
+    public const string NotEnoughGlory = "Error.NotEnoughGlory";
+    public const string MinArenaCoins = "Error.MinArenaCoins";
+    public const string NeedWeaponToEnterDungeon = "Error.NeedWeaponToEnterDungeon";
+    public const string ForOtherHero = "Error.ForOtherHero";
+
+    public const string PurchaseInProcess = "Error.PurchaseInProcess";
+    public const string PurchasesNotInitialized = "Error.PurchasesNotInitialized";
+    public const string NoOpenWebPage = "Error.NoOpenWebPage";
+
+    public const string EnterToDungeonFailed = "Error.EnterToDungeonFailed";
+    public const string ConnectionLost = "Error.ConnectionLost";
+    public const string LoadFailed = "Error.LoadFailed";
+    public const string LoadTimeout = "Error.LoadTimeout";
+
+    public const string CharacterIsCovered = "Error.CanNotAttack.CharacterIsCovered";
+    public const string CharacterCanNotAttack = "Error.CanNotAttack.CharacterCanNotAttack";
+    public const string NotEnoughActionsPoints = "Error.CanNotAttack.NotEnoughActionsPoints";
+    public const string TargetIsCovered = "Error.CanNotAttack.TargetIsCovered";
+    public const string TargetIsTooFar = "Error.CanNotAttack.TargetIsTooFar";
+    public const string ThreIsAWallBetweenCharacters = "Error.CanNotAttack.ThreIsAWallBetweenCharacters";
+    public const string ObstacleAtLine = "Error.CanNotShoot.ObstacleAtLine";
+    public const string WallAtLine = "Error.CanNotShoot.WallAtLine";
+    public const string CellIsImpassable = "Error.CellIsImpassable";
+    public const string CellIsNotEmpty = "Error.CellIsNotEmpty";
+    public const string NotEnoughActionPoints = "Error.NotEnoughActionPoints";
+    public const string NotEnoughMovePoints = "Error.NotEnoughMovePoints";
+    public const string NotEnoughRunes = "Error.NotEnoughRunes";
+    public const string NeedAKey = "Error.NeedAKey";
+    public const string ShouldBeOnlyOneAlive = "Error.ShouldBeOnlyOneAlive";
+
+    public static string OnlyFor(string heroAlias) => $"Error.OnlyFor.{heroAlias}";
+}

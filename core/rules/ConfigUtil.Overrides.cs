@@ -1,0 +1,38 @@
+using Newtonsoft.Json;
+
+namespace Velmoran.Core.Config;
+
+public static partial class ConfigUtil
+{
+    /// <summary>
+    /// Lays the values of an override file over a record and returns that record. A key is a property's name with a lower-case
+    /// first letter, and replaces the property whole; other keys are ignored.
+    /// </summary>
+    /// <exception cref="JsonException">A value does not fit its property. The message names the key.</exception>
+    public static T FromJson<T>(IReadOnlyDictionary<string, object?>? fromJson, T defaultValue) where T : class
+    {
+        if (fromJson is null)
+            return defaultValue;
+
+        foreach (var property in typeof(T).GetProperties())
+        {
+            var key = char.ToLowerInvariant(property.Name[0]) + property.Name[1..];
+            if (fromJson.TryGetValue(key, out var value))
+                property.SetValue(defaultValue, ReadOverride(key, value, property.PropertyType));
+        }
+
+        return defaultValue;
+    }
+
+    private static object? ReadOverride(string key, object? value, Type type)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject(JsonConvert.SerializeObject(value), type);
+        }
+        catch (Exception exception) when (exception is JsonException or OverflowException)
+        {
+            throw new JsonSerializationException($"The key \"{key}\" has a wrong value. {exception.Message}", exception);
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Velmoran.Api.Network.Shop;
+
+public sealed class ShopOffersResponse : AbstractResponse
+{
+    public List<ShopOfferDto> Offers { get; set; }
+}
+
+public sealed class ShopOfferReuqest : AbstractRequest
+{
+    public string? ShopOfferId { get; set; }
+}
+
+/// <summary>The player after a purchase, and what it added.</summary>
+public sealed class ShopOfferBuyResponse : AbstractResponse
+{
+    public string? Alias { get; set; }
+    public PlayerDto Player { get; set; }
+    public List<ItemDto> ItemsAdded { get; set; }
+    public CharacterDto? CharacterUnlocked { get; set; }
+}
+
+public sealed class BeginIapRequest : AbstractRequest
+{
+    public string? IapAlias { get; set; }
+    public string? PaymentProvider { get; set; }
+
+    /// <summary>The offer's text in the player's language.</summary>
+    public string? Description { get; set; }
+}
+
+public sealed class BeginIapResponse : AbstractResponse
+{
+    public string PurchaseId { get; set; }
+
+    /// <summary>The address of the payment page, for a web payment.</summary>
+    public string? OpenWebPage { get; set; }
+}
+
+public sealed class PurchaseStatusRequest : AbstractRequest
+{
+    public string? PurchaseId { get; set; }
+    public StoresDto? Data { get; set; }
+}
+
+public sealed class PurchaseStatusResponse : AbstractResponse
+{
+    public PurchaseStatus Status { get; set; }
+}
+
+public sealed class FinishIapReuqest : AbstractRequest
+{
+    public string? PurchaseId { get; set; }
+}
+
+public sealed class PurchasesResponse : AbstractResponse
+{
+    public List<PurchaseDto> Purchases { get; set; }
+}
