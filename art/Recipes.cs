@@ -1,0 +1,14 @@
+using Velmoran.Art.Sprites;
+
+namespace Velmoran.Art;
+
+/// <summary>All the art of the game.</summary>
+public static class Recipes
+{
+    public static IReadOnlyList<Recipe> All()
+    {
+        var catalogue = new Catalogue();
+        SpriteRecipes.Register(catalogue);
+        return catalogue.Recipes;
+    }
+}

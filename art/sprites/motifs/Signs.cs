@@ -1,0 +1,67 @@
+using SkiaSharp;
+using static Velmoran.Art.Sprites.Palette;
+using static Velmoran.Art.Sprites.Shape;
+
+namespace Velmoran.Art.Sprites;
+
+/// <summary>Abstract signs of the interface.</summary>
+internal static class Signs
+{
+    public static void Cross(Ink ink, SKColor colour) => ink.Solid("M-14-40H14V-14H40V14H14V40H-14V14H-40V-14H-14Z", colour, 4.5f, 4.5f);
+
+    public static void UpArrow(Ink ink, SKColor colour) => ink.Solid("M0-44L38 0H17V40H-17V0H-38Z", colour, 4, 4);
+
+    public static void Tick(Ink ink) => Stroke(ink, "M-30 2L-10 24L31-24");
+
+    public static void Close(Ink ink) => Stroke(ink, "M-26-26L26 26M26-26L-26 26");
+
+    public static void Back(Ink ink) => Stroke(ink, "M14-32L-18 0L14 32");
+
+    public static void Question(Ink ink)
+    {
+        ink.Solid(Tube("M-19-20C-18-46 22-44 20-19C19-6 0-6 0 10", 17), White, 4.5f);
+        ink.Solid(Circle(0, 37, 10), White, 4.5f);
+    }
+
+    public static void Person(Ink ink)
+    {
+        ink.Solid("M-40 42Q-40 6 0 6T40 42Z", Parchment, 4, 4);
+        ink.Solid(Circle(0, -19, 24), Parchment, 4, 4);
+    }
+
+    public static void Leave(Ink ink)
+    {
+        ink.Solid("M-2-42H40V42H-2V29H27V-29H-2Z", White, 4);
+        ink.Solid("M-46 0L-16-27V-10H13V10H-16V27Z", White, 4);
+    }
+
+    public static void FiveStar(Ink ink) => ink.At(0, 4, 1, () => ink.Solid(Star(5, 50, 25), Gold, 4, 4.5f));
+
+    /// <summary>An arrow that comes round on itself, with room for another sign inside.</summary>
+    public static void Turn(Ink ink, SKColor colour) =>
+        ink.Solid("M46 12A47 47 0 1 1 28-38L36-48L48-12L10-17L20-28A35 35 0 1 0 34 9Z", colour, 3);
+
+    public static void TurnCamera(Ink ink)
+    {
+        Turn(ink, Gold);
+        ink.Solid("M-22-12H6V-3L20-11V17L6 9V18H-22Z", White, 2.6f, 2);
+    }
+
+    public static void TurnParty(Ink ink)
+    {
+        Turn(ink, Gold);
+        ink.At(-1, 1, .5f, Person);
+    }
+
+    public static void Forbidden(Ink ink) => ink.Solid(Tube(Circle(0, 0, 42) + "M-29-29L29 29", 11), Danger, 3);
+
+    public static void Portal(Ink ink)
+    {
+        ink.Solid(Circle(0, 0, 40), 0xFF3A1E8A, 3, 0);
+        ink.Glow(0, 0, 44, Air, 1);
+        ink.Around(5, () => ink.Solid("M2-8C-16-20-10-48 22-47C4-38 4-22 12-10Z", 0xFFC89AFF, 2, 2.4f));
+        ink.Sparkle(0, 0, 20);
+    }
+
+    private static void Stroke(Ink ink, Shape line) => ink.Solid(Tube(line, 19), White, 5);
+}
