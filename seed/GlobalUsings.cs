@@ -1,0 +1,4 @@
+global using Velmoran.Core.Config.Constants;
+global using Velmoran.Core.Config.Entities;
+global using Velmoran.Core.Config.Entities.Items;
+global using ItemLevelUpCostConfig = Velmoran.Core.Config.Entities.ItemLevelUpCostConfig;

@@ -1,0 +1,42 @@
+using Nuvrek.Network.Http;
+
+namespace Velmoran.Core.Config.Seed;
+
+/// <summary>The server's own settings: <c>config/internal.json</c>, with a default for each part that it leaves out.</summary>
+public static class SeedInternal
+{
+    /// <exception cref="ConfigFileException">The file is there but cannot be read.</exception>
+    public static InternalConfig LoadFromFile(string? folder = null) => ConfigFile.Load<InternalConfig>(folder, "internal.json") ?? new();
+
+    public static void Seed(InternalConfig config, bool isProduction, string? folder = null, DeploymentSettings? deployment = null)
+    {
+        var loaded = LoadFromFile(folder);
+        deployment ??= new();
+
+        config.IsProduction = isProduction;
+        config.AvailableServieIps = loaded.AvailableServieIps ?? [];
+        config.UnsubscribeUrl = loaded.UnsubscribeUrl ?? Below(deployment.BackendUrl, "account/unsubscribe?accountId={0}");
+        config.AuthRedirectUrl = loaded.AuthRedirectUrl ?? Below(deployment.BackendUrl, "auth/redirect?platform={0}&token={1}");
+        config.Apple = loaded.Apple ?? new() { Secret = "" };
+        config.Android = loaded.Android ?? new() { AuthConfirmUrl = Below(deployment.AppLink, "?auth={0}") };
+        config.YooKassaTest = loaded.YooKassaTest ?? new()
+        {
+            ShopId = deployment.YooKassaShopId,
+            Secret = deployment.YooKassaSecret,
+            RedirectUrl = deployment.PaymentSuccessUrl,
+            FinishTimeoutHours = 2,
+            RunIntervalSeconds = 5,
+        };
+        config.YooKassa = loaded.YooKassa;
+        config.PayOnlineTest = loaded.PayOnlineTest ?? new()
+        {
+            Url = Below(deployment.PayOnlineHost, "/en/payment/select/"),
+            MerchantId = deployment.PayOnlineMerchantId,
+            Secret = deployment.PayOnlineSecret,
+        };
+        config.PayOnline = loaded.PayOnline;
+        config.RatingTaskIntervalHours = byte.Max(1, loaded.RatingTaskIntervalHours);
+    }
+
+    private static string Below(string address, string path) => address.Length == 0 ? "" : HttpHelper.Combine(address, path);
+}
