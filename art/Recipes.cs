@@ -1,3 +1,4 @@
+using Velmoran.Art.Sounds;
 using Velmoran.Art.Sprites;
 
 namespace Velmoran.Art;
@@ -9,6 +10,7 @@ public static class Recipes
     {
         var catalogue = new Catalogue();
         SpriteRecipes.Register(catalogue);
+        SoundRecipes.Register(catalogue);
         return catalogue.Recipes;
     }
 }
