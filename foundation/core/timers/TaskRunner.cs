@@ -4,19 +4,10 @@ namespace Nuvrek.Core.Timers;
 public sealed class TaskRunner(ITimeoutService timeoutService)
 {
     /// <summary>A task that fails does not end the loop; an action that throws instead of giving a task does.</summary>
-    public void Run(Func<Task> action, int timeout)
-    {
-        try
-        {
-            action().ContinueWith(
-                _ => timeoutService.Timeout(timeout, () => Run(action, timeout)),
-                CancellationToken.None,
-                TaskContinuationOptions.ExecuteSynchronously,
-                TaskScheduler.Default);
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure);
-        }
-    }
+    public void Run(Func<Task> action, int timeout) =>
+        Guard.Run(() => action().ContinueWith(
+            _ => timeoutService.Timeout(timeout, () => Run(action, timeout)),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default));
 }

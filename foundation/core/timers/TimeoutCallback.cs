@@ -58,13 +58,7 @@ public sealed class TimeoutCallback(TimeProvider clock) : IDisposable
             (callback, timeoutCallback) = (timeoutCallback, null);
         }
 
-        try
-        {
-            callback?.Invoke();
-        }
-        catch (Exception failure)
-        {
-            Log.Error(failure);
-        }
+        if (callback is not null)
+            Guard.Run(callback);
     }
 }

@@ -1,0 +1,92 @@
+using System.Collections.Concurrent;
+using Nuvrek.Core.Timers;
+using Nuvrek.Network.Packages;
+using Nuvrek.Network.Sockets;
+
+namespace Nuvrek.Network;
+
+/// <summary>
+/// A connection that acknowledges what it receives, writes again what is not acknowledged, and delivers a repeated package
+/// once. Both ends must be of this kind.
+/// </summary>
+/// <param name="timeoutService">The timer for resends.</param>
+/// <param name="retryTimeout">Milliseconds between two writes of an unacknowledged package.</param>
+/// <param name="retryAttempts">How many times such a package is written again; at least once, whatever the number.</param>
+public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeout, int retryAttempts) : Connection
+{
+    /// <summary>The size at which the window of delivered ids is trimmed, so it remembers one fewer.</summary>
+    private const int MAX_LIST_SIZE = 100;
+
+    private readonly ConcurrentDictionary<string, string> waitForApprove = new();
+
+    // Only the receive path touches these two, and it takes one chunk at a time.
+    private readonly HashSet<string> justReceived = [];
+    private readonly Queue<string> justReceivedQueue = new();
+
+    protected internal override void Send(AbstractPackage package, string packageId)
+    {
+        var send = new PendingSend(package, packageId, package.RequestPackageId);
+
+        // Wait before writing: on loopback the acknowledgement can arrive before the write returns.
+        waitForApprove[packageId] = packageId;
+        base.Send(package, packageId);
+        ScheduleResend(send, retryAttempts);
+    }
+
+    protected override void OnPackageReceived(AbstractPackage package)
+    {
+        Log.Debug(Label, $"New package: {Describe(package, package.PackageId)}");
+        if (package is ApprovePackage approval)
+        {
+            waitForApprove.TryRemove(approval.ApprovePackageId ?? "", out _);
+            return;
+        }
+
+        var id = package.PackageId ?? throw new PackageReaderException("The package has no id to acknowledge");
+        var isNew = Remember(id);
+        if (!isNew)
+            Log.Debug(Label, $"Already received: {Describe(package, id)}");
+
+        base.Send(new ApprovePackage { ApprovePackageId = id }, NewPackageId());
+        if (isNew)
+            base.OnPackageReceived(package);
+    }
+
+    private static string Describe(AbstractPackage package, string? id) => $"{package.GetType().FullName} ({id})";
+
+    private bool Remember(string id)
+    {
+        if (!justReceived.Add(id))
+            return false;
+
+        justReceivedQueue.Enqueue(id);
+        while (justReceivedQueue.Count >= MAX_LIST_SIZE)
+            justReceived.Remove(justReceivedQueue.Dequeue());
+        return true;
+    }
+
+    private void ScheduleResend(PendingSend send, int attempt) => timeoutService.Timeout(retryTimeout, () => TryReSend(send, attempt));
+
+    private void TryReSend(PendingSend send, int attempt)
+    {
+        if (!waitForApprove.ContainsKey(send.Id))
+        {
+            Log.Debug(Label, $"Package was approved, resend not needed. {Describe(send.Package, send.Id)}");
+            return;
+        }
+
+        Log.Debug(Label, $"Resend package: {Describe(send.Package, send.Id)}");
+        Write(send.Package.WithIds(send.Id, send.RequestId));
+        if (attempt > 1)
+        {
+            ScheduleResend(send, attempt - 1);
+            return;
+        }
+
+        Log.Warning(Label, $"Approve package not received for {send.Package.GetType().Name}");
+        waitForApprove.TryRemove(send.Id, out _);
+    }
+
+    /// <summary>A send keeps its own ids, because its package object may be sent again, here or elsewhere.</summary>
+    private sealed record PendingSend(AbstractPackage Package, string Id, string? RequestId);
+}

@@ -1,0 +1,4 @@
+namespace Nuvrek.Network.Sockets;
+
+/// <summary>A received body does not hold the package that it announces.</summary>
+public sealed class PackageReaderException(string message) : Exception(message);

@@ -1,0 +1,11 @@
+namespace Nuvrek.Serialization;
+
+/// <summary>Numbers that both ends of a stream agree on.</summary>
+public static class PackageSettings
+{
+    /// <summary>The marker that opens every frame.</summary>
+    public const int PACKAGE_BEGINING = 0x4A6575C0;
+
+    /// <summary>The most bytes that one read takes from a socket.</summary>
+    public const int BUFFER_SIZE = 4096;
+}

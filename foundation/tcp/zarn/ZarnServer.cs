@@ -1,0 +1,32 @@
+using Nuvrek.Network.Sockets;
+
+namespace Nuvrek.Tcp.Zarn;
+
+/// <summary>The game server's socket: announces every client that connects as a <see cref="ZarnSession"/>.</summary>
+public sealed class ZarnServer : ISocketServer, IDisposable
+{
+    private TcpServerAdapter? adapter;
+
+    public event ConnectedHandler? Connected;
+
+    /// <summary>Where the server listens, with the port that the system chose if it was asked for port 0.</summary>
+    public NetworkAddress? Address => adapter?.Address;
+
+    /// <exception cref="System.Net.Sockets.SocketException">The address cannot be listened on.</exception>
+    public void StartListening(NetworkAddress address)
+    {
+        Log.Debug(TcpServerAdapter.Label, $"Start listening {address}");
+        adapter = new TcpServerAdapter(address.Host ?? "", address.Port);
+        adapter.OnSessionConnected += OnSessionConnected;
+        adapter.Start();
+    }
+
+    /// <summary>Stops accepting. The sessions already announced belong to their owners.</summary>
+    public void Dispose() => adapter?.Dispose();
+
+    private void OnSessionConnected(TcpSessionAdapter session)
+    {
+        Log.Debug(TcpServerAdapter.Label, "Session connected");
+        Connected?.Invoke(new ZarnSession(session));
+    }
+}
