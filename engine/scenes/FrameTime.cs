@@ -19,6 +19,10 @@ public sealed class FrameTime(TimeProvider clock)
 
     public long Frame { get; private set; }
 
+    internal long FixedSteps { get; private set; }
+
+    internal bool IsInFixedStep { get; private set; }
+
     internal void Advance()
     {
         var now = clock.GetTimestamp();
@@ -31,9 +35,11 @@ public sealed class FrameTime(TimeProvider clock)
 
     internal bool TakeFixedStep()
     {
-        if (unspent < FixedStep)
+        IsInFixedStep = unspent >= FixedStep;
+        if (!IsInFixedStep)
             return false;
         unspent -= FixedStep;
+        FixedSteps++;
         return true;
     }
 }

@@ -129,7 +129,7 @@ public class Transform : Component
     /// <summary>This object or an ancestor moved, or it changed its parent.</summary>
     protected virtual void OnInvalidated() { }
 
-    private void Change<T>(ref T field, T value) where T : IEquatable<T>
+    private protected void Change<T>(ref T field, T value) where T : IEquatable<T>
     {
         if (field.Equals(value))
             return;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmoran.Engine.Input;
 using Velmoran.Engine.Platform;
 
 namespace Velmoran.Engine;
@@ -38,6 +39,10 @@ public sealed class World : IDisposable
     public PlatformLog Log => Platform.Log;
 
     public FrameTime Time { get; }
+
+    public Pointer Pointer => System<InputSystem>().Pointer;
+
+    public Keyboard Keyboard => System<InputSystem>().Keyboard;
 
     /// <summary>Empty until the first scene has been loaded.</summary>
     public string SceneName { get; private set; } = "";
