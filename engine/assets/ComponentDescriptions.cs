@@ -8,6 +8,7 @@ namespace Velmoran.Engine.Assets;
 [JsonDerivedType(typeof(MeshDescription), "Mesh")]
 [JsonDerivedType(typeof(SpriteDescription), "Sprite")]
 [JsonDerivedType(typeof(AnimatorDescription), "Animator")]
+[JsonDerivedType(typeof(LeanDescription), "Lean")]
 [JsonDerivedType(typeof(LightDescription), "Light")]
 [JsonDerivedType(typeof(BoxColliderDescription), "BoxCollider")]
 [JsonDerivedType(typeof(CapsuleColliderDescription), "CapsuleCollider")]
@@ -49,6 +50,9 @@ public sealed record SpriteDescription(Sprite Sprite, Vector2 Size) : ComponentD
 /// so an effect that grows, spins and fades is an animator with one state.
 /// </summary>
 public sealed record AnimatorDescription(string DefaultState, IReadOnlyDictionary<string, AnimationClip> States) : ComponentDescription;
+
+/// <summary>Tips its object away from the camera, so that a high camera still sees a face. Give it an object that no clip turns.</summary>
+public sealed record LeanDescription(float Degrees) : ComponentDescription;
 
 /// <summary>A point light that falls off as (1 - d²/r²)³. Channels of its colour may exceed 1.</summary>
 public sealed record LightDescription(Rgba Colour, float Range) : ComponentDescription

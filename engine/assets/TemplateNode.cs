@@ -40,12 +40,5 @@ public sealed record TemplateNode(string Name)
 
     /// <summary>The node's place in its parent.</summary>
     public Matrix4x4 ToMatrix() =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Turn(Rotation)) * Matrix4x4.CreateTranslation(Position);
-
-    /// <summary>The turn that degrees in the manner of <see cref="Rotation"/> stand for.</summary>
-    public static Quaternion Turn(Vector3 degrees)
-    {
-        var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
-    }
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(Rotation)) * Matrix4x4.CreateTranslation(Position);
 }

@@ -14,4 +14,10 @@ public sealed record PlatformServices
     public required IWeb Web { get; init; }
 
     public required IAnalytics Analytics { get; init; }
+
+    /// <summary>None means silence.</summary>
+    public ISoundOutput? Sound { get; init; }
+
+    /// <summary>Where downloaded bundles are kept. Without one, every bundle is downloaded every time.</summary>
+    public string? BundleCacheFolder { get; init; }
 }

@@ -60,3 +60,18 @@ public sealed class TestWeb : IWeb
         return Task.FromResult(Answer(request));
     }
 }
+
+public sealed class TestSoundOutput : ISoundOutput
+{
+    private SoundFeed? feed;
+
+    public void Connect(SoundFeed feed) => this.feed = feed;
+
+    /// <summary>The next stretch of what a player would hear.</summary>
+    public float[] Listen(float seconds)
+    {
+        var samples = new float[(int)(seconds * ISoundOutput.SampleRate)];
+        feed?.Invoke(samples);
+        return samples;
+    }
+}

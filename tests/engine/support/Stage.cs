@@ -11,7 +11,7 @@ public sealed class Stage : IDisposable
 
     private readonly List<LogEntry> problems = [];
 
-    public Stage()
+    public Stage(string? bundleCacheFolder = null)
     {
         var log = new PlatformLog(Record);
         World = new World(
@@ -23,6 +23,8 @@ public sealed class Stage : IDisposable
                 Preferences = Preferences,
                 Web = Web,
                 Analytics = new LogAnalytics(log),
+                Sound = Sound,
+                BundleCacheFolder = bundleCacheFolder,
             },
             Scenes);
     }
@@ -36,6 +38,8 @@ public sealed class Stage : IDisposable
     public MemoryPreferences Preferences { get; } = new();
 
     public TestWeb Web { get; } = new();
+
+    public TestSoundOutput Sound { get; } = new();
 
     public Dictionary<string, Func<IEnumerable<SceneObject>>> Scenes { get; } = [];
 
