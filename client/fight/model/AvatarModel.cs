@@ -1,0 +1,4 @@
+namespace Velmoran.Client.Assets.Scripts.Model;
+
+/// <summary>What a portrait shows.</summary>
+public sealed class AvatarModel;

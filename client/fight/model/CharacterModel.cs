@@ -1,0 +1,4 @@
+namespace Velmoran.Client.Assets.Scripts.Model;
+
+/// <summary>One fighting character.</summary>
+public sealed class CharacterModel;

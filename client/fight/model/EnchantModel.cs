@@ -1,0 +1,4 @@
+namespace Velmoran.Client.Assets.Scripts.Model;
+
+/// <summary>A lasting effect on a character.</summary>
+public sealed class EnchantModel;

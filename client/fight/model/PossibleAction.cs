@@ -1,0 +1,4 @@
+namespace Velmoran.Client.Assets.Scripts.Model;
+
+/// <summary>One choice of the possible-actions popup.</summary>
+public sealed class PossibleAction;

@@ -1,0 +1,4 @@
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+/// <summary>The view of one actor.</summary>
+public sealed class ActorComponent : Component;

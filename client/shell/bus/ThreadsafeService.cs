@@ -1,0 +1,51 @@
+namespace Velmoran.Client.Assets.Scripts.Utils;
+
+/// <summary>The one door from other threads to the main thread: what is posted here runs in order, once a frame.</summary>
+public sealed class ThreadsafeService : Component, ITimeoutService
+{
+    private readonly Lock locker = new();
+    private List<Callback> callbacks = [];
+    private List<Callback> batch = [];
+
+    public TimeProvider Clock => World.Platform.Clock;
+
+    public void Call(Callback call)
+    {
+        lock (locker)
+            callbacks.Add(call);
+    }
+
+    public void Call(IEnumerable<Callback> calls)
+    {
+        lock (locker)
+            callbacks.AddRange(calls);
+    }
+
+    public void Timeout(int milliseconds, Callback call) => new TimeoutCallback(Clock).Start(() => Call(call), milliseconds);
+
+    public ThreadsafePromise CreatePromise() => new(this);
+
+    public ThreadsafePromise<T> CreatePromise<T>() => new(this);
+
+    public ThreadsafePromise<T1, T2> CreatePromise<T1, T2>() => new(this);
+
+    protected override void OnUpdate()
+    {
+        lock (locker)
+            (batch, callbacks) = (callbacks, batch);
+
+        foreach (var call in batch)
+        {
+            try
+            {
+                call();
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
+
+        batch.Clear();
+    }
+}
