@@ -1,0 +1,101 @@
+namespace Velmoran.Client.Assets.Scripts.Stores;
+
+/// <summary>Icons, portraits and the sounds of the interface.</summary>
+public sealed class GuiAssets(AssetBundle bundle) : GameAssets(bundle)
+{
+    public Sprite? DefaultAttackIcon => Find<Sprite>("default_attack");
+    public Sprite? GladiusIcon => Find<Sprite>("gladius_icon");
+    public Sprite? HealIcon => Find<Sprite>("heal_icon");
+    public Sprite? ArmorSphereIcon => Find<Sprite>("armor_sphere_icon");
+    public Sprite? HealLiteIcon => Find<Sprite>("heal_lite_icon");
+    public Sprite? ShurikenIcon => Find<Sprite>("shuriken_icon");
+    public Sprite? FireStrengthIcon => Find<Sprite>("fire_strength_icon");
+    public Sprite? UppercutIcon => Find<Sprite>("uppercut_icon");
+    public Sprite? AxIcon => Find<Sprite>("ax_icon");
+    public Sprite? AxThrowIcon => Find<Sprite>("ax_throw_icon");
+    public Sprite? AxeIcon => Find<Sprite>("axe_icon");
+    public Sprite? SpinAttackIcon => Find<Sprite>("spin_attack_icon");
+    public Sprite? ThrowWeaponIcon => Find<Sprite>("throw_weapon");
+    public Sprite? RunAttackIcon => Find<Sprite>("run_attack");
+    public Sprite? SpearIcon => Find<Sprite>("spear_icon");
+    public Sprite? JumpIcon => Find<Sprite>("jump");
+    public Sprite? ExtraActionPoint => Find<Sprite>("extra_action_point");
+    public Sprite? FireWaveIcon => Find<Sprite>("damage_wave");
+    public Sprite? IceBoltIcon => Find<Sprite>("ice_bolt_icon");
+    public Sprite? WallIcon => Find<Sprite>("wall_icon");
+    public Sprite? FireFistIcon => Find<Sprite>("fire_fist_icon");
+    public Sprite? LightningIcon => Find<Sprite>("lightning_icon");
+    public Sprite? BloodRitualIcon => Find<Sprite>("blood_ritual_icon");
+    public Sprite? PoisonAttackIcon => Find<Sprite>("poison_attack_icon");
+    public Sprite? CorrosionIcon => Find<Sprite>("corrosion_icon");
+    public Sprite? FireAddAttackIcon => Find<Sprite>("fire_add_attack_icon");
+    public Sprite? FastAttackIcon => Find<Sprite>("fixed_attack_cost_icon");
+    public Sprite? JumpAttackIcon => Find<Sprite>("jump_attack_icon");
+    public Sprite? WizardRestoreRunesIcon => Find<Sprite>("hero_wizard_restore_runes");
+    public Sprite? WizardPreventDamageIcon => Find<Sprite>("hero_wizard_prevent_damage");
+    public Sprite? WizardStaffIcon => Find<Sprite>("hero_wizard_staff");
+    public Sprite? OrcsShield => Find<Sprite>("orc_shield_icon");
+    public Sprite? OrcsClub => Find<Sprite>("orc_club");
+    public Sprite? OrcsMace => Find<Sprite>("orc_mace");
+    public Sprite? OrcsAxe => Find<Sprite>("orc_axe");
+    public Sprite? OrcsDoubleAxe => Find<Sprite>("orc_double_axe");
+    public Sprite? IceBoltSlowEnchantIcon => Find<Sprite>("ice_bolt_slow");
+    public Sprite? WaterShieldEnchantIcon => Find<Sprite>("water_shield_max_health");
+    public Sprite? OrderShieldEnchantIcon => Find<Sprite>("order_shiled_reduce_attack");
+    public Sprite? PoisonIcon => Find<Sprite>("poison");
+    public Sprite? GladiusEffectIcon => Find<Sprite>("gladius_effect_icon");
+    public Sprite? OrderHammerArmorEnchantIcon => Find<Sprite>("order_hammer_armor_permanent_icon");
+    public Sprite? DontRespondEnchantIcon => Find<Sprite>("dont_respond");
+    public Sprite? CorrosionEnchantIcon => Find<Sprite>("corrosion_effect");
+    public Sprite? FireAddAttackEnchantIcon => Find<Sprite>("fire_add_attack_enchant");
+    public Sprite? FastAttackEnchantIcon => Find<Sprite>("fixed_attack_cost_enchant");
+    public Sprite? Key => Find<Sprite>("key");
+    public Sprite? DeathSickleIcon => Find<Sprite>("death_sickle_icon");
+    public Sprite? HolySwordIcon => Find<Sprite>("holy_sword_icon");
+    public Sprite? OrderHammerIcon => Find<Sprite>("order_hammer_icon");
+    public Sprite? ChaosAxeIcon => Find<Sprite>("chaos_axe_icon");
+    public Sprite? PoisonDaggerIcon => Find<Sprite>("poison_dagger_icon");
+    public Sprite? WoodenShiledIcon => Find<Sprite>("wooden_shield_icon");
+    public Sprite? AirShiledIcon => Find<Sprite>("air_shield_icon");
+    public Sprite? OrderShiledIcon => Find<Sprite>("order_shield_icon");
+    public Sprite? WaterShiledIcon => Find<Sprite>("water_shield_icon");
+    public Sprite? RevengeShiledIcon => Find<Sprite>("revenge_shield_icon");
+    public Sprite? HolyShiledIcon => Find<Sprite>("holy_shield_icon");
+    public Sprite? WeaponBroken => Find<Sprite>("broked_sword");
+    public Sprite? ShieldBroken => Find<Sprite>("broked_shield");
+    public Sprite? FairyIcon => Find<Sprite>("creature_fairy");
+    public Sprite? FairyItemIcon => Find<Sprite>("creature_fairy_item_icon");
+    public Sprite? HealFairyHealIcon => Find<Sprite>("creature_fairy_heal");
+    public Sprite? HealFairyRunesIcon => Find<Sprite>("creature_fairy_runes");
+    public Sprite? KnightIcon => Find<Sprite>("creature_knight");
+    public Sprite? KnightItemIcon => Find<Sprite>("creature_knight_item_icon");
+    public Sprite? KnightArmorIcon => Find<Sprite>("creature_knight_armor");
+    public Sprite? KnightPrickIcon => Find<Sprite>("creature_knight_prick");
+    public Sprite? WolfIcon => Find<Sprite>("creature_wolf");
+    public Sprite? WolfItemIcon => Find<Sprite>("creature_wolf_item");
+    public Sprite? WolfHealIcon => Find<Sprite>("creature_wolf_heal");
+    public Sprite? WolfAttackIcon => Find<Sprite>("creature_wolf_attack");
+    public Sprite? HedgehogIcon => Find<Sprite>("creature_hedgehog");
+    public Sprite? GolemIcon => Find<Sprite>("creature_golem");
+    public Sprite? SmithIcon => Find<Sprite>("creature_smith");
+    public Sprite? SmithItemIcon => Find<Sprite>("creature_smith_item_icon");
+    public Sprite? ArcherIcon => Find<Sprite>("creature_archer");
+    public Sprite? ArcherItemIcon => Find<Sprite>("creature_archer_item_icon");
+    public Sprite? ArcherDoubleShotIcon => Find<Sprite>("archer_double_shot");
+    public Sprite? AmazonIcon => Find<Sprite>("creature_amazon");
+    public Sprite? AmazonItemIcon => Find<Sprite>("creature_amazon_item_icon");
+
+    public AudioClip? WindowOpen => Find<AudioClip>("window_open");
+    public AudioClip? Click => Find<AudioClip>("click");
+    public AudioClip? LevelUp => Find<AudioClip>("levelup");
+    public AudioClip? Win => Find<AudioClip>("win");
+    public AudioClip? Lose => Find<AudioClip>("lose");
+    public AudioClip? Message => Find<AudioClip>("message");
+    public AudioClip? TimeLeft => Find<AudioClip>("time_left");
+
+    public Sprite? GetCharacterImage(string alias) => Find<Sprite>(alias);
+
+    public Sprite? GetItemImage(string alias) => Find<Sprite>(alias);
+
+    public Sprite? GetBook(string alias) => Find<Sprite>(alias);
+}
