@@ -5,8 +5,9 @@ internal static class SpriteRecipes
 {
     public static void Register(Catalogue catalogue)
     {
-        Add(Bundles.BuiltIn, Icons.Embedded, Icons.Interface);
-        Add(Bundles.Gui, Icons.Loot);
+        Add(Bundles.BuiltIn, Backgrounds.All, Panels.All, Buttons.All, Trimmings.All, CardFrames.All, FightHud.All);
+        Add(Bundles.BuiltIn, Logo.All, Icons.Embedded, Icons.Interface);
+        Add(Bundles.Gui, SpellPictures.All, HeroAbilityPictures.All, CreatureAbilityPictures.All, EnchantMarks.All, Icons.Loot);
         Add(Bundles.General, Icons.RuneLoot);
 
         void Add(string bundle, params Picture[][] sets)

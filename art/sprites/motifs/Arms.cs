@@ -107,7 +107,7 @@ internal static class Arms
         ink.Line("M-18-15H38", Fade(White, .6f), 3);
     }
 
-    private static void Hilt(Ink ink)
+    public static void Hilt(Ink ink)
     {
         ink.Solid(Box(-4.5f, 24, 9, 22), Wood);
         ink.Solid("M-24 14Q0 22 24 14L22 25Q0 31-22 25Z", Gold);

@@ -57,10 +57,17 @@ internal static class Signs
 
     public static void Portal(Ink ink)
     {
-        ink.Solid(Circle(0, 0, 40), 0xFF3A1E8A, 3, 0);
-        ink.Glow(0, 0, 44, Air, 1);
-        ink.Around(5, () => ink.Solid("M2-8C-16-20-10-48 22-47C4-38 4-22 12-10Z", 0xFFC89AFF, 2, 2.4f));
-        ink.Sparkle(0, 0, 20);
+        var opening = Oval(0, -3, 30, 41);
+        ink.Solid(Oval(0, -3, 39, 49), Violet, 3, 3);
+        ink.Solid(opening, 0xFF2A2A9A, 2, 0);
+        ink.Inside(opening, () =>
+        {
+            ink.Glow(0, -3, 46, Air, 1);
+            ink.Around(3, () => ink.Line("M2-4C14-8 16 10 2 16S-26 8-22-10S0-42 26-34", Fade(Ice, .8f), 2.6f));
+        });
+        ink.Solid(Box(-42, 40, 84, 12, 4), Stone);
+        ink.Sparkle(0, -2, 15);
+        ink.Sparkle(38, -36, 8, Air);
     }
 
     private static void Stroke(Ink ink, Shape line) => ink.Solid(Tube(line, 19), White, 5);
