@@ -1,3 +1,4 @@
+using Velmoran.Art.Models;
 using Velmoran.Art.Sounds;
 using Velmoran.Art.Sprites;
 
@@ -9,6 +10,7 @@ public static class Recipes
     public static IReadOnlyList<Recipe> All()
     {
         var catalogue = new Catalogue();
+        ModelRecipes.Register(catalogue);
         SpriteRecipes.Register(catalogue);
         SoundRecipes.Register(catalogue);
         return catalogue.Recipes;
