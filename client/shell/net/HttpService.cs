@@ -10,6 +10,9 @@ public sealed class HttpService : Component
 {
     public const string ErrorPrefix = "[REQUEST ERROR]";
 
+    // Added to every bundle's cache version: changing it makes all cached bundles stale at once.
+    private const int SALT = 418_207;
+
     public void Send<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> methodInfo, Callback<TResponse?> callback, Callback error)
         where TResponse : class =>
         Run(methodInfo, callback, failure =>
@@ -24,6 +27,26 @@ public sealed class HttpService : Component
         var completion = new TaskCompletionSource<TResponse?>();
         Run(methodInfo, completion.SetResult, completion.SetException);
         return completion.Task;
+    }
+
+    /// <summary>The callback gets no bundle when the download yields none.</summary>
+    public void LoadBundle(string url, int version, Callback<AssetBundle?> callback, Callback error)
+    {
+        Log.Debug("Loading asset: " + url);
+
+        var download = World.System<BundleLoader>().Download(url, version + SALT);
+        StartRoutine(After(download, () =>
+        {
+            try
+            {
+                callback(download.GetAwaiter().GetResult());
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+                error();
+            }
+        }));
     }
 
     private void Run<TRequest, TResponse>(
