@@ -51,7 +51,9 @@ public class Connection
 
     internal static string NewPackageId() => Guid.NewGuid().ToString("N");
 
-    /// <summary>Every send comes through here. The id is made beforehand so that a request can listen for its answer first.</summary>
+    /// <summary>
+    /// Every send comes through here. The id is made beforehand so that a request can listen for its answer first.
+    /// </summary>
     protected internal virtual void Send(AbstractPackage package, string packageId)
     {
         package.PackageId = packageId;

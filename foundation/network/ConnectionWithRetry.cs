@@ -65,7 +65,8 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         return true;
     }
 
-    private void ScheduleResend(PendingSend send, int attempt) => timeoutService.Timeout(retryTimeout, () => TryReSend(send, attempt));
+    private void ScheduleResend(PendingSend send, int attempt) =>
+        timeoutService.Timeout(retryTimeout, () => TryReSend(send, attempt));
 
     private void TryReSend(PendingSend send, int attempt)
     {

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Nuvrek.Serialization;
 
-/// <summary>Turns a package into a frame whose body is its class's wire name and its JSON, and a body back into a package.</summary>
+/// <summary>
+/// Turns a package into a frame whose body is its class's wire name and its JSON, and a body back into a package.
+/// </summary>
 public static class PackageSerializer
 {
     private const string Writing = "SERIALIZE";

@@ -35,5 +35,6 @@ public static class PackageTable
     public static Type? Find(string wireName) => TypesByName.GetValueOrDefault(wireName);
 
     public static string NameOf(Type packageType) =>
-        NamesByType.GetValueOrDefault(packageType) ?? throw new InvalidOperationException($"{packageType} is not in the package table");
+        NamesByType.GetValueOrDefault(packageType)
+        ?? throw new InvalidOperationException($"{packageType} is not in the package table");
 }

@@ -6,7 +6,9 @@ namespace Nuvrek.Algorithms.PathFinding;
 /// <summary>Line of sight. It is not symmetric: one cell may see another that does not see it.</summary>
 public static class LineChecker
 {
-    /// <summary>Whether a wall, an obstacle between the two ends or a hole in the board blocks the view from the first cell.</summary>
+    /// <summary>
+    /// Whether a wall, an obstacle between the two ends or a hole in the board blocks the view from the first cell.
+    /// </summary>
     public static bool HasObstacleAtLine(IBoard board, ICell cell1, ICell cell2)
     {
         var line = new BresenhamLineCreator().Create(cell1.X, cell1.Y, cell2.X, cell2.Y);

@@ -3,7 +3,9 @@ using Nuvrek.Algorithms.Core.Board;
 
 namespace Nuvrek.Algorithms.Generation.Maze.Core;
 
-/// <summary>Draws a board's walls as text, one column to a row, for diagnosis. Without a destination it goes to the debug log.</summary>
+/// <summary>
+/// Draws a board's walls as text, one column to a row, for diagnosis. Without a destination it goes to the debug log.
+/// </summary>
 public static class BoardLogWriter
 {
     /// <summary>A compact drawing of any board, in which a gap in the far borders shows as an exclamation mark.</summary>

@@ -60,7 +60,8 @@ public sealed class LiWavePathFinder
             List<LiCell> wave = [source];
             for (var step = 1; target.Step is null; step++)
             {
-                wave = [.. wave.SelectMany(Expand).Where(cell => cell.Step is null && (cell == target || IsPassable(cell))).Distinct()];
+                var reached = wave.SelectMany(Expand).Distinct();
+                wave = [.. reached.Where(cell => cell.Step is null && (cell == target || IsPassable(cell)))];
                 if (wave.Count == 0)
                     return false;
                 if (step >= limit)

@@ -4,7 +4,9 @@ using Newtonsoft.Json.Serialization;
 
 namespace Nuvrek.Core.Logging;
 
-/// <summary>Marks a text property or field whose value would let a reader act as the player. It travels, but is never logged.</summary>
+/// <summary>
+/// Marks a text property or field whose value would let a reader act as the player. It travels, but is never logged.
+/// </summary>
 [AttributeUsage(AttributeTargets.Property | AttributeTargets.Field)]
 public sealed class CredentialAttribute : Attribute;
 

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Nuvrek.Network.Handlers;
 
-/// <summary>A subscription to the packages of exactly one class, with the markers of its handler's function run around it.</summary>
+/// <summary>
+/// A subscription to the packages of exactly one class, with the markers of its handler's function run around it.
+/// </summary>
 public abstract class AbstractPackageHandler<TConnection, TPackage>
     where TConnection : Connection
     where TPackage : AbstractPackage

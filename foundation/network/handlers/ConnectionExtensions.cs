@@ -29,7 +29,8 @@ public static class ConnectionExtensions
         PackageHandlerDelegate<TConnection, ServerError>? error = null)
         where TConnection : Connection
         where TResponsePackage : AbstractPackage =>
-        ListenThenSend(connection, package, id => _ = new ResponseHandler<TConnection, TResponsePackage>(connection, id, response, error));
+        ListenThenSend(
+            connection, package, id => _ = new ResponseHandler<TConnection, TResponsePackage>(connection, id, response, error));
 
     /// <summary>Sends the package and calls back, on the thread pool, with the package that answers it.</summary>
     public static void Request<TConnection, TResponsePackage>(
@@ -39,7 +40,8 @@ public static class ConnectionExtensions
         AsyncPackageHandlerDelegate<TConnection, ServerError>? error = null)
         where TConnection : Connection
         where TResponsePackage : AbstractPackage =>
-        ListenThenSend(connection, package, id => _ = new ResponseHandler<TConnection, TResponsePackage>(connection, id, response, error));
+        ListenThenSend(
+            connection, package, id => _ = new ResponseHandler<TConnection, TResponsePackage>(connection, id, response, error));
 
     /// <summary>Sends a package as the answer to a received one.</summary>
     public static void Response(this Connection connection, AbstractPackage responsePackage, AbstractPackage requestPackage)

@@ -1,6 +1,8 @@
 namespace Nuvrek.Network.Handlers;
 
-/// <summary>Handles packages of one class. A plain handler's failure goes to the connection; an asynchronous one's is logged.</summary>
+/// <summary>
+/// Handles packages of one class. A plain handler's failure goes to the connection; an asynchronous one's is logged.
+/// </summary>
 public sealed class PackageHandler<TConnection, TPackage> : AbstractPackageHandler<TConnection, TPackage>
     where TConnection : Connection
     where TPackage : AbstractPackage

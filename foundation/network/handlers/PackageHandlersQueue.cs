@@ -25,7 +25,9 @@ public sealed class PackageHandlersQueue(TimeProvider clock)
 
     public void Add(EnqueuedPackageHandlers handlers) => queue.Enqueue(handlers);
 
-    /// <summary>Starts the loop on the thread pool, for the life of the process. An entry that fails is logged and dropped.</summary>
+    /// <summary>
+    /// Starts the loop on the thread pool, for the life of the process. An entry that fails is logged and dropped.
+    /// </summary>
     public void Run() => Guard.RunOnPool(async () =>
     {
         while (true)

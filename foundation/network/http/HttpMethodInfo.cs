@@ -19,5 +19,6 @@ public class HttpMethodInfo<TRequest, TResponse>(
 }
 
 /// <summary>A REST call without a request record.</summary>
-public sealed class HttpMethodInfo<TResponse>(string host, string service, string method, params KeyValuePair<string, string>[]? headers)
+public sealed class HttpMethodInfo<TResponse>(
+    string host, string service, string method, params KeyValuePair<string, string>[]? headers)
     : HttpMethodInfo<EmptyRequest, TResponse>(host, service, method, new EmptyRequest(), headers);

@@ -2,7 +2,9 @@ using System.Net.Sockets;
 
 namespace Nuvrek.Tcp.Zarn;
 
-/// <summary>One end of a TCP connection that never blocks: sends are queued, and chunks arrive on pool threads, one at a time.</summary>
+/// <summary>
+/// One end of a TCP connection that never blocks: sends are queued, and chunks arrive on pool threads, one at a time.
+/// </summary>
 public abstract class AbstractTcpAdapter
 {
     private readonly Guid id = Guid.NewGuid();

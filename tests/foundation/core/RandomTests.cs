@@ -1,0 +1,62 @@
+namespace Velmoran.Tests.Foundation;
+
+public sealed class RandomTests
+{
+    [Fact]
+    public void Seeded_flows_replay_side_by_side_and_nest()
+    {
+        var expected = Play();
+
+        Parallel.For(0, 16, _ => Assert.Equal(expected, Play(interrupted: true)));
+
+        static int[] Play(bool interrupted = false)
+        {
+            using var seed = RandomUtil.Seed(7);
+            if (interrupted)
+            {
+                using var inner = RandomUtil.Seed(8);
+                RandomUtil.Int();
+            }
+
+            return Draw(RandomUtil.Int);
+        }
+    }
+
+    [Fact]
+    public void Whole_ranges_reach_both_ends_and_the_others_stop_short()
+    {
+        using var seed = RandomUtil.Seed(1);
+
+        Assert.Equal([2, 3, 4], Draw(new Range(2, 4).Random).Distinct().Order());
+        Assert.Equal([254, 255], Draw(() => (int)RandomUtil.Byte(254, 255)).Distinct().Order());
+        Assert.Equal([-2L, -1L], Draw(() => RandomUtil.Long(-3, 0)).Distinct().Order());
+        Assert.Throws<ArgumentOutOfRangeException>(() => RandomUtil.Int(1, 0));
+
+        // Between two neighbouring floats, half of all draws round up to the excluded end.
+        Assert.DoesNotContain(1f, Draw(() => RandomUtil.Float(float.BitDecrement(1), 1)));
+    }
+
+    [Fact]
+    public void Picks_never_repeat_a_position_and_bear_an_empty_source()
+    {
+        Assert.Equal([1, 2, 3, 4, 5], RandomUtil.Elements([1, 2, 3, 4, 5], 10).Order());
+        Assert.Equal(2, RandomUtil.Elements([1, 2, 3], 2).Distinct().Count());
+        Assert.Null(RandomUtil.Element<string>([]));
+    }
+
+    [Fact]
+    public void Weighted_pick_follows_the_weights()
+    {
+        using var seed = RandomUtil.Seed(1);
+        var weighted = new RandomWeighted<char>(
+            new() { Chance = 1, Items = ['a'] }, new() { Chance = 3, Items = ['b', 'c'] }, new() { Chance = 0, Items = ['d'] });
+
+        var counts = Draw(weighted.Random).CountBy(pick => pick).ToDictionary();
+
+        Assert.InRange(counts['a'], 900, 1100);
+        Assert.InRange(counts['c'], 1400, 1600);
+        Assert.DoesNotContain('d', counts.Keys);
+    }
+
+    private static T[] Draw<T>(Func<T> draw) => [.. Enumerable.Range(0, 4000).Select(_ => draw())];
+}

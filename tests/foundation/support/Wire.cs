@@ -1,0 +1,49 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmoran.Tests.Foundation;
+
+public class Question : AbstractPackage
+{
+    public string? Text { get; set; }
+}
+
+public sealed class FollowUpQuestion : Question;
+
+public sealed class Answer : AbstractPackage
+{
+    public string? Text { get; set; }
+}
+
+public sealed class Login : AbstractPackage
+{
+    public string? Name { get; set; }
+
+    [Credential]
+    public string? Key { get; set; }
+}
+
+/// <summary>The test packages, and frames made by hand.</summary>
+internal static class Wire
+{
+    public const int HeaderSize = 8;
+
+    [ModuleInitializer]
+    public static void RegisterPackages() =>
+        PackageTable.Register("TestGame", typeof(Question), typeof(FollowUpQuestion), typeof(Answer), typeof(Login));
+
+    public static byte[] Frame(string? typeName, string? json)
+    {
+        var writer = new PackageWriter();
+        writer.WriteString(typeName);
+        writer.WriteString(json);
+        return writer.GetPackageBuffer();
+    }
+
+    /// <summary>The packages that the connection delivers from now on.</summary>
+    public static List<AbstractPackage> Deliveries(this Connection connection)
+    {
+        var delivered = new List<AbstractPackage>();
+        connection.PackageReceived += (_, package) => delivered.Add(package);
+        return delivered;
+    }
+}
