@@ -66,6 +66,7 @@ public sealed class Pointer
     /// <summary>The object that is clicked if the button is released over it.</summary>
     public SceneObject? Pressed => gesture?.Click;
 
+    /// <summary>From the beginning of a drag until its drop and its end have been told.</summary>
     public SceneObject? Dragged => gesture is { IsDragging: true } ? gesture.Drag : null;
 
     private World World => input.World;
@@ -165,7 +166,6 @@ public sealed class Pointer
     {
         if (gesture is not { } ended)
             return;
-        gesture = null;
         Primary.Set(isHeld: false);
         input.Send<IPressHandler>(ended.Press, static handler => handler.OnRelease());
         if (ended is { IsDragging: true, Drag: { } dragged })
@@ -178,6 +178,7 @@ public sealed class Pointer
             input.Send<IClickHandler>(ended.Click, static handler => handler.OnClick());
         }
 
+        gesture = null;
         if (isTouch)
             Vanish();
     }

@@ -5,7 +5,7 @@ namespace Velmoran.Engine.Ui;
 /// <summary>Something that is drawn in its object's rectangle.</summary>
 public abstract class Graphic : UiComponent
 {
-    public Rgba Color { get; set; } = Rgba.White;
+    public Rgba Colour { get; set; } = Rgba.White;
 
     /// <summary>Whether the pointer hits its rectangle, however transparent it is.</summary>
     public bool IsRaycastTarget { get; set; }

@@ -20,13 +20,13 @@ public sealed class Image : Graphic
     {
         var rect = RectTransform.Rect;
         if (Sprite is null)
-            return new Mark(rect, Color);
+            return new Mark(rect, Colour);
         if (KeepAspect)
         {
             var half = new Vector2(Sprite.Width, Sprite.Height) / 2 * Math.Min(rect.Size.X / Sprite.Width, rect.Size.Y / Sprite.Height);
             rect = new Rect(rect.Centre - half, rect.Centre + half);
         }
 
-        return new Mark(rect, Color) { Sprite = Sprite, BorderScale = BorderScale };
+        return new Mark(rect, Colour) { Sprite = Sprite, BorderScale = BorderScale };
     }
 }

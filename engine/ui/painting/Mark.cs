@@ -5,7 +5,7 @@ using Velmoran.Engine.Assets;
 namespace Velmoran.Engine.Ui;
 
 /// <summary>One thing to draw: a sprite, a text or a plain rectangle. Equal marks leave equal pixels.</summary>
-internal readonly record struct Mark(Rect Rect, Rgba Color)
+internal readonly record struct Mark(Rect Rect, Rgba Colour)
 {
     public Sprite? Sprite { get; init; }
 

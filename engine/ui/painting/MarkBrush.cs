@@ -43,12 +43,14 @@ internal sealed class MarkBrush : IDisposable
         var matrix = new Matrix3x2(1, 0, 0, -1, mark.Rect.Min.X, mark.Rect.Max.Y) * mark.Matrix;
         canvas.Concat(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
         var box = SKRect.Create(mark.Rect.Size.X, mark.Rect.Size.Y);
+        // Only a turned box needs soft edges; upright neighbours would show a seam with them.
+        picture.IsAntialias = mark.Matrix.M12 != 0;
         if (mark.Text is { } text)
             DrawText(canvas, text, mark);
         else if (mark.Sprite is { } sprite)
             DrawSprite(canvas, sprite, box, mark);
         else
-            canvas.DrawRect(box, Colour(fill, mark.Color, mark.IsGreyed));
+            canvas.DrawRect(box, Load(picture, mark.Colour, mark.IsGreyed));
         canvas.Restore();
     }
 
@@ -61,7 +63,7 @@ internal sealed class MarkBrush : IDisposable
         grey.Dispose();
     }
 
-    private SKPaint Colour(SKPaint paint, Rgba colour, bool isGreyed)
+    private SKPaint Load(SKPaint paint, Rgba colour, bool isGreyed)
     {
         paint.Color = colour.ToSkia();
         paint.ColorFilter = isGreyed ? grey : null;
@@ -74,21 +76,19 @@ internal sealed class MarkBrush : IDisposable
             return;
         if (mark.Outline is { } outline)
         {
-            Colour(stroke, outline, isGreyed: false).StrokeWidth = OutlineBase + text.FontSize * OutlinePerSize;
+            Load(stroke, outline, isGreyed: false).StrokeWidth = OutlineBase + text.FontSize * OutlinePerSize;
             canvas.DrawText(glyphs, 0, text.FontSize * OutlineDrop, stroke);
             canvas.DrawText(glyphs, 0, 0, stroke);
         }
 
-        canvas.DrawText(glyphs, 0, 0, Colour(fill, mark.Color, mark.IsGreyed));
+        canvas.DrawText(glyphs, 0, 0, Load(fill, mark.Colour, mark.IsGreyed));
     }
 
     private void DrawSprite(SKCanvas canvas, Sprite sprite, SKRect box, in Mark mark)
     {
-        Colour(picture, Rgba.White.WithAlpha(mark.Color.A), mark.IsGreyed);
-        if (mark.Color.ToRgb() != Vector3.One)
-            Tint(mark.Color, mark.IsGreyed);
-        // Only a turned picture needs soft edges; upright neighbours would show a seam with them.
-        picture.IsAntialias = mark.Matrix.M12 != 0;
+        Load(picture, Rgba.White.WithAlpha(mark.Colour.A), mark.IsGreyed);
+        if (mark.Colour.ToRgb() != Vector3.One)
+            Tint(mark.Colour, mark.IsGreyed);
         if (sprite.Border.IsEmpty)
         {
             canvas.DrawImage(sprite.Image, box, Smooth, picture);

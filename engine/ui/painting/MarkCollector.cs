@@ -106,7 +106,7 @@ internal sealed class MarkCollector(SKSizeI size)
     private static void Add(Graphic graphic, in Context context, List<Mark> marks)
     {
         var matrix = RectTransform.Flatten(graphic.Transform.LocalToWorld * context.ToPixels);
-        if (graphic.Color.A <= 0 || !float.IsNormal(matrix.GetDeterminant()))
+        if (graphic.Colour.A <= 0 || !float.IsNormal(matrix.GetDeterminant()))
             return;
         var mark = graphic.Describe();
         if (mark.Rect.Size is not { X: > 0, Y: > 0 })
@@ -118,8 +118,8 @@ internal sealed class MarkCollector(SKSizeI size)
             return;
         marks.Add(mark with
         {
-            Color = mark.Color * context.Tint,
-            Outline = mark.Outline * context.Tint.WithAlpha(context.Tint.A * mark.Color.A),
+            Colour = mark.Colour * context.Tint,
+            Outline = mark.Outline * context.Tint.WithAlpha(context.Tint.A * mark.Colour.A),
             IsGreyed = context.IsGreyed,
             Matrix = matrix,
             Bounds = bounds,

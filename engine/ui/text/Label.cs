@@ -55,7 +55,7 @@ public sealed class Label : Graphic, IHasContentSize
             return default;
         var block = Shown;
         var corner = RectTransform.Rect.At(Alignment) - block.Size * Alignment;
-        return new Mark(new Rect(corner, corner + block.Size), Color) { Text = block, Outline = Outline };
+        return new Mark(new Rect(corner, corner + block.Size), Colour) { Text = block, Outline = Outline };
     }
 
     private TextBlock Lay(ref TextBlock? kept, Vector2 box, float minFontSize)

@@ -22,8 +22,6 @@ internal static class Nodes
         return canvas;
     }
 
-    public static RectTransform Rect(this SceneObject node) => (RectTransform)node.Transform;
-
     public static (float X, float Y, float Width, float Height) OnScreen(this SceneObject node)
     {
         var box = node.Rect().WorldRect;

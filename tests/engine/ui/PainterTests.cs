@@ -24,9 +24,9 @@ public sealed class PainterTests : IDisposable
     [Fact]
     public void Later_siblings_cover_earlier_ones_within_their_clip_and_their_groups_alpha()
     {
-        var clipped = Box(0, 0, 200, 200, new Clip { CornerRadius = 100 }).WithChildren(Box(0, 0, 400, 400, new Image { Color = Blue }));
-        var faded = Box(300, 0, 100, 100, new CanvasGroup { Alpha = 0.5f }).WithChildren(Box(0, 0, 100, 100, new Image { Color = Blue }));
-        stage.Show(Box(0, 0, 400, 400, new Image { Color = Red }), clipped, faded);
+        var clipped = Box(0, 0, 200, 200, new Clip { CornerRadius = 100 }).WithChildren(Box(0, 0, 400, 400, new Image { Colour = Blue }));
+        var faded = Box(300, 0, 100, 100, new CanvasGroup { Alpha = 0.5f }).WithChildren(Box(0, 0, 100, 100, new Image { Colour = Blue }));
+        stage.Show(Box(0, 0, 400, 400, new Image { Colour = Red }), clipped, faded);
         screen.Paint(stage.World);
 
         Assert.Equal(SKColors.Blue, screen.At(100, 100));
@@ -40,7 +40,7 @@ public sealed class PainterTests : IDisposable
     public void Sprites_stand_upright_keep_their_border_or_their_aspect_and_take_a_tint()
     {
         var sliced = new Image { Sprite = RedOverWhite(new SpriteBorder(4, 20, 4, 4)) };
-        var fitted = new Image { Sprite = RedOverWhite(default), KeepAspect = true, Color = new Rgba(0, 1, 1) };
+        var fitted = new Image { Sprite = RedOverWhite(default), KeepAspect = true, Colour = new Rgba(0, 1, 1) };
         stage.Show(Box(0, 0, 400, 400, sliced), Box(500, 0, 400, 200, fitted));
         screen.Paint(stage.World);
 
@@ -69,7 +69,7 @@ public sealed class PainterTests : IDisposable
     public void World_canvas_faces_the_viewer_shrinks_with_distance_and_is_not_drawn_behind_it()
     {
         stage.World.Add(new SceneObject("Eye", new Viewpoint()));
-        var sign = stage.World.Add(Box(0, 0, 100, 100, new Canvas { WorldUnit = 0.02f }, new Image { Color = Red }));
+        var sign = stage.World.Add(Box(0, 0, 100, 100, new Canvas { WorldUnit = 0.02f }, new Image { Colour = Red }));
         sign.Transform.LocalAngles = new Vector3(0, 90, 0);
 
         foreach (var (depth, nearMiddle, further) in new[] { (4, true, true), (10, true, false), (-4, false, false) })
@@ -124,7 +124,7 @@ public sealed class PainterTests : IDisposable
             node.Destroy,
             () => node.IsActive ^= true,
             () => node.SiblingIndex = random.Next(8),
-            () => node.Require<Graphic>().Color = colour,
+            () => node.Require<Graphic>().Colour = colour,
             () => node.Rect().AnchoredPosition += new Vector2(37, -11),
             () => node.Transform.LocalAngles = new Vector3(0, 0, random.Next(360)),
             () => node.Transform.LocalScale = new Vector3(random.Next(-1, 3), random.Next(-1, 2), 0),
