@@ -1,0 +1,30 @@
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+/// <summary>A window that waits, and can be closed once it has told how the wait ended.</summary>
+public sealed class LoadingWindow : WindowBehaviour
+{
+    public string? TitleKey;
+    public required LocalizationComponent Title;
+    public required TextSpinner Spinner;
+    public required LocalizationComponent SuccessText;
+    public required LocalizationComponent ErrorText;
+    public required SceneObject Button;
+
+    public void Success(string key) => Finish(SuccessText, key);
+
+    public void Error(string key) => Finish(ErrorText, key);
+
+    protected override void OnStart()
+    {
+        Title.SetKey(TitleKey ?? "Loading");
+        SuccessText.SceneObject.IsActive = ErrorText.SceneObject.IsActive = Button.IsActive = false;
+        base.OnStart();
+    }
+
+    private void Finish(LocalizationComponent line, string key)
+    {
+        line.SetKey(key);
+        line.SceneObject.IsActive = Button.IsActive = true;
+        Spinner.SceneObject.IsActive = false;
+    }
+}
