@@ -47,5 +47,19 @@ public static class ErrorKeys
     public const string NeedAKey = "Error.NeedAKey";
     public const string ShouldBeOnlyOneAlive = "Error.ShouldBeOnlyOneAlive";
 
+    public const string BadRequest = "Error.BadRequest";
+    public const string Unauthorized = "Error.Unauthorized";
+    public const string Forbidden = "Error.Forbidden";
+    public const string WrongCode = "Error.WrongCode";
+    public const string ChestNotReady = "Error.ChestNotReady";
+    public const string MaxLevel = "Error.MaxLevel";
+    public const string DungeonLocked = "Error.DungeonLocked";
+    public const string OfferExpired = "Error.OfferExpired";
+    public const string WrongReceipt = "Error.WrongReceipt";
+    public const string PurchaseNotPaid = "Error.PurchaseNotPaid";
+
+    /// <summary>A failure that has no key of its own.</summary>
+    public const string General = "Error";
+
     public static string OnlyFor(string heroAlias) => $"Error.OnlyFor.{heroAlias}";
 }

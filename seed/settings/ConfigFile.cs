@@ -6,7 +6,7 @@ namespace Velmoran.Core.Config.Seed;
 public sealed class ConfigFileException(string path, Exception cause) : Exception($"Cannot read {path}: {cause.Message}", cause);
 
 /// <summary>Reads the optional JSON files in a folder's <c>config/</c>.</summary>
-internal static class ConfigFile
+public static class ConfigFile
 {
     public static T Overlay<T>(string? folder, string name, T defaults) where T : class =>
         Read(folder, name, text => ConfigUtil.FromJson(Parse<Dictionary<string, object?>>(text), defaults)) ?? defaults;

@@ -52,5 +52,12 @@ internal static partial class Texts
         new("Error.PurchaseInProcess", "Another purchase is still under way", "Предыдущая покупка еще не завершена"),
         new("Error.PurchasesNotInitialized", "Purchases are not available right now", "Покупки сейчас недоступны"),
         new("Error.NoOpenWebPage", "Could not open the payment page", "Не удалось открыть страницу оплаты"),
+        new("Error.Unauthorized", "Please sign in again", "Нужно войти заново"),
+        new("Error.WrongCode", "The code is wrong or has expired", "Код неверный или устарел"),
+        new("Error.ChestNotReady", "The chest is not ready yet", "Сундук еще не готов"),
+        new("Error.MaxLevel", "The highest level is reached", "Достигнут максимальный уровень"),
+        new("Error.DungeonLocked", "This dungeon is closed", "Это подземелье закрыто"),
+        new("Error.OfferExpired", "The offer has ended", "Предложение закончилось"),
+        new("Error.PurchaseNotPaid", "The purchase was not paid for", "Покупка не оплачена"),
     ];
 }

@@ -37,7 +37,7 @@ public sealed class ShopBooksOfferConfig
     public IapBookConfig IapBook { get; set; }
 }
 
-/// <summary>A price tier of the daily books: how many, and the coins for each.</summary>
+/// <summary>A price tier of the daily books: how many books, and the coins for each item in them.</summary>
 public sealed class ShopBookOfferConfig
 {
     public int Count { get; set; }

@@ -1,0 +1,11 @@
+global using Nuvrek.Core;
+global using Nuvrek.Core.Entities;
+global using Nuvrek.Core.Logging;
+global using Nuvrek.Network.Http.Packages;
+global using Velmoran.Core;
+global using Velmoran.Core.Config;
+global using Velmoran.Core.Config.Entities;
+global using Velmoran.Core.Dto;
+global using Velmoran.Core.Exceptions;
+global using Velmoran.Server.Storage;
+global using static Velmoran.Server.Backend.RefusalException;

@@ -1,0 +1,62 @@
+using System.Net;
+using Velmoran.Server.Backend;
+using Velmoran.Server.Content;
+
+namespace Velmoran.Server;
+
+/// <summary>
+/// The whole server as a plain object: a request goes in and its reply comes out, on the caller's thread and from any thread.
+/// <see cref="Hosting.ServerHost"/> puts it on the network.
+/// </summary>
+public sealed class LocalServer : IDisposable
+{
+    private readonly Router router;
+    private readonly BundleHost bundles;
+    private readonly PaymentPage paymentPage;
+
+    /// <exception cref="ServerStartException">The data folder is in use, or a file in it cannot be read.</exception>
+    public LocalServer(ServerOptions options)
+    {
+        var settings = ServerSettings.Load(options.DataFolder);
+        Config = settings.Gameplay;
+        Database = Database.Open(options.DataFolder);
+        Outbox = new(options.DataFolder, settings.Internal.Android?.AuthConfirmUrl, options.Clock);
+        Authenticator = new(Database, settings.Testers, options.Clock);
+        bundles = new(options.BundlesFolder);
+        paymentPage = new(Database);
+        router = Routes.Create(this, bundles, options);
+    }
+
+    public GameplayConfig Config { get; }
+
+    public Database Database { get; }
+
+    public Outbox Outbox { get; }
+
+    public Authenticator Authenticator { get; }
+
+    /// <summary>Where clients are sent for their fights; null until the game server listens.</summary>
+    public NetworkAddress? GameAddress { get; set; }
+
+    public ServerReply Handle(ServerRequest request)
+    {
+        try
+        {
+            return router.Handle(request)
+                ?? bundles.Handle(request)
+                ?? paymentPage.Handle(request)
+                ?? ServerReply.Error(ErrorKeys.NotFound, HttpStatusCode.NotFound);
+        }
+        catch (RefusalException refusal)
+        {
+            return ServerReply.Error(refusal.Key);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+            return ServerReply.Error(ErrorKeys.General);
+        }
+    }
+
+    public void Dispose() => Database.Dispose();
+}

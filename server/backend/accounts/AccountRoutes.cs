@@ -1,0 +1,117 @@
+using Velmoran.Api.Network.Account;
+using Velmoran.Api.Network.Auth;
+using Velmoran.Api.Network.Registration;
+
+namespace Velmoran.Server.Backend;
+
+/// <summary>Signing up and in. An anonymous login is its own proof; an e-mail address is proved by a code sent to it.</summary>
+internal sealed class AccountRoutes(
+    GameplayConfig config, Database database, Authenticator authenticator, Outbox outbox, Rewards rewards, TimeProvider clock)
+{
+    private const int MaxLoginLength = 254;
+    private const int MaxPlatformLength = 64;
+    private static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(15);
+
+    /// <summary>Anyone may ask, so the reply says that an account exists and nothing more.</summary>
+    public AccountResponse Find(FindAccoundRequest request) =>
+        new() { Account = database.Players.FindByLogin(Login.Read(request.Provider, request.Login).Hash) is null ? null : new() };
+
+    public SignUpResponse SignUp(SignUpRequest request)
+    {
+        var login = Login.Read(request.Provider, request.Login);
+        var player = database.Players.FindByLogin(login.Hash);
+
+        // Signing up again is a repeat, unless the address has been confirmed since.
+        Require(player is null || login.IsAnonymous || player.Account.Logins == 0, ErrorKeys.AccountExists);
+        return Greet<SignUpResponse>(player ?? CreatePlayer(login, request), login);
+    }
+
+    public SignInResponse SignIn(SignInRequest request)
+    {
+        var login = Login.Read(request.Provider, request.Login);
+        return Greet<SignInResponse>(Found(database.Players.FindByLogin(login.Hash)), login);
+    }
+
+    public SignInResponse Confirm(SignInRequest request)
+    {
+        var code = request.Secret?.Trim().ToUpperInvariant() ?? "";
+        var ticket = Found(database.Tickets.Find(TicketKind.ConfirmationCode, code, clock.GetUtcNow()), ErrorKeys.WrongCode);
+        database.Tickets.RemoveAll(TicketKind.ConfirmationCode, ticket.PlayerId);
+        return new() { Auth = authenticator.Admit(Found(database.Players.Find(ticket.PlayerId)), ticket.Login) };
+    }
+
+    public SignInResponse Resume(Caller caller) => new() { Auth = authenticator.Admit(caller.Player, caller.Login, caller.AuthId) };
+
+    public AccountResponse GetAccount(Caller caller)
+    {
+        var account = caller.Player.Account;
+        return new()
+        {
+            Account = new()
+            {
+                Id = account.Id,
+                PlayerId = caller.Player.Id,
+                Login = caller.Login,
+                Platform = account.Platform,
+                Roles = caller.Roles,
+                CreationDate = DateTimeUtil.Serialize(account.CreatedAt),
+                LastLoginDate = DateTimeUtil.Serialize(account.LastLoginAt),
+                TotalLoginsCount = account.Logins,
+            },
+        };
+    }
+
+    private T Greet<T>(PlayerRecord player, Login login) where T : SignInResponse, new()
+    {
+        if (login.IsAnonymous)
+            return new() { Auth = authenticator.Admit(player, login.Text) };
+
+        var code = Secrets.NewCode();
+        database.Tickets.Save(TicketKind.ConfirmationCode, code, new(player.Id, login.Text, clock.GetUtcNow() + CodeLifetime));
+        outbox.SendCode(login.Text, code);
+        return new() { NeedsConfirmation = true };
+    }
+
+    private PlayerRecord CreatePlayer(Login login, SignUpRequest request)
+    {
+        Require(request.Platform is { Length: > 0 and <= MaxPlatformLength }, ErrorKeys.BadRequest);
+        var player = new PlayerRecord
+        {
+            Id = Secrets.NewId(),
+            Account = new()
+            {
+                Id = Secrets.NewId(),
+                Provider = login.Provider,
+                LoginHash = login.Hash,
+                Platform = request.Platform,
+                CreatedAt = clock.Now,
+            },
+        };
+
+        if (!login.IsAnonymous || !string.IsNullOrEmpty(request.Name))
+            PlayerNames.Give(player, request.Name, database.Players);
+
+        rewards.AddHero(player, config.Startup.Character, config.Startup.Cards).IsSelected = true;
+        database.Players.Save(player);
+        return player;
+    }
+
+    /// <summary>A login that has been checked, in the one spelling under which it is stored.</summary>
+    private sealed record Login(string Provider, string Text)
+    {
+        public bool IsAnonymous => Provider == AuthProveders.ANONYMOUS;
+
+        public string Hash => Secrets.Hash($"{Provider}:{Text}");
+
+        public static Login Read(string? provider, string? text)
+        {
+            Require(provider is AuthProveders.EMAIL or AuthProveders.ANONYMOUS && !string.IsNullOrWhiteSpace(text), ErrorKeys.BadRequest);
+            Require(text.Length <= MaxLoginLength, ErrorKeys.LoginIsTooLong);
+            if (provider == AuthProveders.ANONYMOUS)
+                return new(provider, text);
+
+            Require(EmailUtil.IsValid(text), ErrorKeys.IncorrectEmail);
+            return new(provider, text.ToLowerInvariant());
+        }
+    }
+}

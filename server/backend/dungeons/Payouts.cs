@@ -1,0 +1,51 @@
+namespace Velmoran.Server.Backend;
+
+/// <summary>
+/// What a dungeon brings. A victory pays the loot, the award and glory; a return pays the loot; a defeat, or running from an
+/// arena, costs glory. A dungeon given up unfinished changes nothing, since a failure to load ends that way too.
+/// </summary>
+internal sealed class Payouts(GameplayConfig config, Offers offers)
+{
+    public PayoutRecord Pay(PlayerRecord player, DungeonRecord dungeon)
+    {
+        var outcome = dungeon.Progress.Outcome;
+        if (outcome == DungeonOutcome.Running || config.Dungeons.Find(entry => entry.Alias == dungeon.Alias) is not { } place)
+            return new([], GloryChange: 0, NewOfferId: null);
+
+        var gloryBefore = player.Glory;
+        var loot = outcome == DungeonOutcome.Defeated
+            ? []
+            : dungeon.Progress.Treasures.FindAll(treasure => treasure.Kind is TreasureKinds.Gold or TreasureKinds.Book);
+
+        if (outcome == DungeonOutcome.Complete)
+        {
+            player.Wins++;
+            player.Glory += config.Common.WinGloryRange.Random();
+            if (!player.CompleteDungeons.Contains(place.Alias))
+                player.CompleteDungeons.Add(place.Alias);
+            if (place.AwardCoints is { } award)
+                loot.Add(new() { Kind = TreasureKinds.Gold, Count = award });
+        }
+        else if (outcome == DungeonOutcome.Defeated || place.IsArena)
+        {
+            player.Fails++;
+            player.Glory = Math.Max(0, player.Glory - config.Common.FailGloryRange.Random());
+        }
+
+        foreach (var treasure in loot)
+            Keep(player, treasure);
+
+        player.Gameplays++;
+        return new(loot, player.Glory - gloryBefore, offers.OpenNextSpecial(player)?.Id);
+    }
+
+    private static void Keep(PlayerRecord player, TreasuresDto treasure)
+    {
+        if (treasure.Kind == TreasureKinds.Gold)
+            player.Coins += treasure.Count;
+        else if (player.UnopenedBooks.Find(books => books.Alias == treasure.Alias) is { } sameBooks)
+            sameBooks.Count += treasure.Count;
+        else if (treasure.Alias is { } alias)
+            player.UnopenedBooks.Add(new() { Alias = alias, Count = treasure.Count });
+    }
+}

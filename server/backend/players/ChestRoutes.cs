@@ -1,0 +1,39 @@
+using Velmoran.Api.Network.Chest;
+using Velmoran.Api.Network.Temp;
+
+namespace Velmoran.Server.Backend;
+
+/// <summary>Opening the free chest, and what was brought home from dungeons.</summary>
+internal sealed class ChestRoutes(GameplayConfig config, Rewards rewards, PlayerView view, TimeProvider clock)
+{
+    /// <summary>So soon after the chest was taken, another request is the same one again, whose reply was lost.</summary>
+    private static readonly TimeSpan RepeatWindow = TimeSpan.FromMinutes(1);
+
+    public FreeChestResponse OpenFreeChest(Caller caller)
+    {
+        var player = caller.Player;
+        if (view.SecondsToFreeChest(player) == 0)
+        {
+            var chest = config.Common.FreeChest;
+            var bonuses = chest.AddCoinsGameplaysCoef > 0 ? player.Gameplays / chest.AddCoinsGameplaysCoef : 0;
+            player.Coins += chest.BaseCoins.Random() + bonuses * chest.AddCoins.Random();
+            player.FreeChestTakenAt = clock.Now;
+        }
+
+        Require(clock.Now - player.FreeChestTakenAt < RepeatWindow, ErrorKeys.ChestNotReady);
+        return new() { Coins = player.Coins, SecondsLeft = view.SecondsToFreeChest(player) };
+    }
+
+    public OpenTempChestsResponse OpenBooks(Caller caller)
+    {
+        var player = caller.Player;
+        List<TempChestDto> books = [.. player.UnopenedBooks];
+        player.UnopenedBooks.Clear();
+
+        var goods = new Goods { Books = books.ConvertAll(book => new ItemDto { Alias = book.Alias, Count = book.Count }) };
+        return new() { AddedItems = rewards.Deliver(player, goods).Cards, PlayerItems = player.Cards, OpenedChests = books };
+    }
+
+    /// <summary>Dungeons give cards only in books, so there are never any loose ones.</summary>
+    public OpenTempItemsResponse OpenLooseCards(Caller caller) => new() { PlayerItems = caller.Player.Cards, AddedItems = [] };
+}

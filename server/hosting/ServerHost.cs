@@ -1,0 +1,60 @@
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Velmoran.Server.Hosting;
+
+/// <summary>A <see cref="LocalServer"/> on the loopback interface.</summary>
+/// <remarks>Kestrel runs bare: the generic host would cost start-up time, and would take the process's signals for itself.</remarks>
+public sealed class ServerHost : IDisposable
+{
+    private const int MaxBodyBytes = 1 << 20;
+    private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
+
+    private readonly KestrelServer kestrel;
+
+    private ServerHost(LocalServer server, int port)
+    {
+        Server = server;
+
+        ListenOptions? listener = null;
+        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
+        options.Listen(IPAddress.Loopback, port, listen => (listener = listen).Protocols = HttpProtocols.Http1);
+
+        var logs = NullLoggerFactory.Instance;
+        kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs), logs);
+        try
+        {
+            kestrel.StartAsync(new HttpApplication(server), CancellationToken.None).GetAwaiter().GetResult();
+        }
+        catch (Exception exception) when (exception is IOException or SocketException)
+        {
+            Dispose();
+            throw new ServerStartException($"Cannot listen on port {port}: {exception.Message}", exception);
+        }
+
+        Url = $"http://{listener!.IPEndPoint}/";
+    }
+
+    public LocalServer Server { get; }
+
+    /// <summary>The base of both the REST routes and the static content. It ends in a slash.</summary>
+    public string Url { get; }
+
+    /// <summary>Returns once the server answers.</summary>
+    /// <param name="options">Its folders and its clock.</param>
+    /// <param name="port">0 for any free port.</param>
+    /// <exception cref="ServerStartException">The port or the data folder is in use, or a file cannot be read.</exception>
+    public static ServerHost Start(ServerOptions options, int port = 0) => new(new LocalServer(options), port);
+
+    public void Dispose()
+    {
+        using var patience = new CancellationTokenSource(StopTimeout);
+        kestrel.StopAsync(patience.Token).GetAwaiter().GetResult();
+        kestrel.Dispose();
+        Server.Dispose();
+    }
+}

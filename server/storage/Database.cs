@@ -1,0 +1,106 @@
+using Microsoft.Data.Sqlite;
+
+namespace Velmoran.Server.Storage;
+
+/// <summary>All that the server remembers. Records are stored as JSON, with columns only for what is searched or must be unique.</summary>
+public sealed class Database : IDisposable
+{
+    public const string FileName = "server.db";
+
+    private const string LockFileName = "server.lock";
+    private const int Version = 1;
+
+    private const string Schema = """
+        CREATE TABLE players (
+            id TEXT PRIMARY KEY, login_hash TEXT NOT NULL UNIQUE, name_key TEXT UNIQUE, glory INTEGER, record TEXT NOT NULL);
+        CREATE INDEX players_by_glory ON players (glory);
+        CREATE TABLE tickets (
+            hash TEXT PRIMARY KEY, kind INTEGER NOT NULL, player_id TEXT NOT NULL, sealed_login BLOB NOT NULL, expires INTEGER NOT NULL);
+        CREATE TABLE dungeons (id TEXT PRIMARY KEY, player_id TEXT NOT NULL UNIQUE, record TEXT NOT NULL);
+        CREATE TABLE purchases (id TEXT PRIMARY KEY, player_id TEXT NOT NULL, receipt_id TEXT UNIQUE, record TEXT NOT NULL);
+        CREATE INDEX purchases_by_player ON purchases (player_id);
+        """;
+
+    private readonly FileStream folderLock;
+    private readonly Sql sql;
+
+    private Database(FileStream folderLock, string path)
+    {
+        this.folderLock = folderLock;
+        sql = new(path);
+        Players = new(sql);
+        Tickets = new(sql);
+        Dungeons = new(sql);
+        Purchases = new(sql);
+    }
+
+    public PlayerTable Players { get; }
+
+    public DungeonTable Dungeons { get; }
+
+    internal TicketTable Tickets { get; }
+
+    internal PurchaseTable Purchases { get; }
+
+    /// <exception cref="ServerStartException">Another server has the folder, or its database is damaged or not ours.</exception>
+    public static Database Open(string folder)
+    {
+        var path = Path.GetFullPath(Path.Combine(folder, FileName));
+        var database = new Database(LockFolder(folder), path);
+        try
+        {
+            database.Prepare();
+            return database;
+        }
+        catch (Exception exception) when (exception is SqliteException or InvalidDataException)
+        {
+            database.Dispose();
+            throw new ServerStartException($"Cannot read {path}: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>Runs the work alone, and keeps all of it or, if it throws, none.</summary>
+    public T Transact<T>(Func<T> work) => sql.Transact(work);
+
+    public void Dispose()
+    {
+        sql.Dispose();
+        folderLock.Dispose();
+    }
+
+    /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
+    private static FileStream LockFolder(string folder)
+    {
+        var path = Path.Combine(folder, LockFileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (File.Exists(path))
+        {
+            throw new ServerStartException($"The data folder {folder} is in use: Velmoran is already running on it.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new ServerStartException($"Cannot use the data folder {folder}: {exception.Message}", exception);
+        }
+    }
+
+    private void Prepare()
+    {
+        // Nothing is written until the file has proved to be empty or ours.
+        sql.Open();
+        if (sql.Query(row => row.GetString(0), "PRAGMA quick_check(1)") is not ["ok"])
+            throw new InvalidDataException("the database is damaged.");
+
+        var isEmpty = sql.Query(row => row.GetString(0), "SELECT name FROM sqlite_schema") is [];
+        if (!isEmpty && sql.Query(row => row.GetInt32(0), "PRAGMA user_version") is not [Version])
+            throw new InvalidDataException("the database belongs to another program, or to another version of this one.");
+
+        // A commit then survives the death of the process without waiting for the disk, which a fight would feel on every action.
+        sql.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
+        if (isEmpty)
+            sql.Transact(() => sql.Execute($"{Schema} PRAGMA user_version = {Version}"));
+    }
+}

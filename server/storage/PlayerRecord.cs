@@ -1,0 +1,69 @@
+namespace Velmoran.Server.Storage;
+
+/// <summary>An account and its player: everything of theirs but the dungeon in progress and the purchases.</summary>
+public sealed class PlayerRecord
+{
+    public required string Id { get; init; }
+    public required AccountRecord Account { get; init; }
+    public string Name { get; set; } = "";
+    public int Coins { get; set; }
+    public int Glory { get; set; }
+    public int Wins { get; set; }
+    public int Fails { get; set; }
+
+    /// <summary>Dungeons and arenas played to any end. Books and special offers open up by this count.</summary>
+    public int Gameplays { get; set; }
+
+    /// <summary>A card stays listed at a count of 0, since a card that is absent is locked.</summary>
+    public List<ItemDto> Cards { get; } = [];
+
+    public List<CharacterDto> Heroes { get; } = [];
+    public List<TempChestDto> UnopenedBooks { get; } = [];
+    public List<string> CompleteDungeons { get; } = [];
+    public DateTime? FreeChestTakenAt { get; set; }
+    public bool IsDungeonTutorialFinished { get; set; }
+    public bool IsArenaTutorialFinished { get; set; }
+    public List<OfferRecord> DailyOffers { get; } = [];
+
+    /// <summary>Every special offer that has appeared, ended ones included: none appears twice.</summary>
+    public List<OfferRecord> SpecialOffers { get; } = [];
+
+    /// <summary>Kept until the next dungeon, so that a repeated request to leave gets the same answer.</summary>
+    public PayoutRecord? LastPayout { get; set; }
+
+    public ItemDto? FindCard(string? alias) => Cards.Find(card => card.Alias == alias);
+
+    public byte LevelOf(string alias) => FindCard(alias)?.Level ?? 0;
+
+    public CharacterDto? FindHero(string? alias) => Heroes.Find(hero => hero.Alias == alias);
+
+    public CharacterDto SelectedHero() => Heroes.First(hero => hero.IsSelected);
+
+    /// <returns>The player's entry for the card.</returns>
+    public ItemDto AddCards(string alias, int count)
+    {
+        var card = FindCard(alias);
+        if (card is null)
+            Cards.Add(card = new() { Alias = alias });
+
+        card.Count += count;
+        return card;
+    }
+}
+
+/// <summary>How a player signs in. The login is kept only as a hash, since an anonymous one is all that its owner needs.</summary>
+public sealed class AccountRecord
+{
+    public required string Id { get; init; }
+    public required string Provider { get; init; }
+    public required string LoginHash { get; init; }
+    public required string Platform { get; init; }
+    public required DateTime CreatedAt { get; init; }
+    public DateTime LastLoginAt { get; set; }
+
+    /// <summary>0 for an e-mail address that was never confirmed.</summary>
+    public int Logins { get; set; }
+}
+
+/// <summary>What leaving a dungeon brought.</summary>
+public sealed record PayoutRecord(List<TreasuresDto> Treasures, int GloryChange, string? NewOfferId);

@@ -1,0 +1,39 @@
+namespace Velmoran.Server.Storage;
+
+/// <summary>The stored players. What a method returns is a copy, and a change to it counts once it is saved.</summary>
+public sealed class PlayerTable
+{
+    private readonly Sql sql;
+
+    internal PlayerTable(Sql sql) => this.sql = sql;
+
+    public PlayerRecord? Find(string id) => sql.Record<PlayerRecord>("SELECT record FROM players WHERE id = ?1", id);
+
+    /// <summary>Loads, changes and saves a player in one transaction.</summary>
+    public PlayerRecord Edit(string id, Action<PlayerRecord> change) => sql.Transact(() =>
+    {
+        var player = Find(id) ?? throw new KeyNotFoundException($"There is no player {id}.");
+        change(player);
+        Save(player);
+        return player;
+    });
+
+    internal PlayerRecord? FindByLogin(string loginHash) =>
+        sql.Record<PlayerRecord>("SELECT record FROM players WHERE login_hash = ?1", loginHash);
+
+    internal bool IsNameTaken(string name, string exceptPlayerId) =>
+        sql.Query(_ => true, "SELECT 1 FROM players WHERE name_key = ?1 AND id <> ?2", NameKey(name), exceptPlayerId) is not [];
+
+    /// <summary>By glory, the older account first among equals. A player who never signed in has no rank.</summary>
+    internal List<PlayerRecord> Best(int count) =>
+        sql.Records<PlayerRecord>("SELECT record FROM players WHERE glory IS NOT NULL ORDER BY glory DESC, rowid LIMIT ?1", count);
+
+    internal void Save(PlayerRecord player) => sql.Execute(
+        """
+        INSERT INTO players (id, login_hash, name_key, glory, record) VALUES (?1, ?2, ?3, ?4, ?5)
+        ON CONFLICT (id) DO UPDATE SET name_key = ?3, glory = ?4, record = ?5 WHERE record <> ?5
+        """,
+        player.Id, player.Account.LoginHash, NameKey(player.Name), player.Account.Logins > 0 ? player.Glory : null, Sql.Json(player));
+
+    private static string? NameKey(string name) => name.Length == 0 ? null : name.ToUpperInvariant();
+}

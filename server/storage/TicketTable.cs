@@ -1,0 +1,31 @@
+namespace Velmoran.Server.Storage;
+
+internal enum TicketKind
+{
+    AuthId,
+    ConfirmationCode,
+}
+
+/// <summary>Whom a secret stands for, and until when.</summary>
+internal sealed record Ticket(string PlayerId, string Login, DateTimeOffset Expires);
+
+/// <summary>
+/// The secrets that were handed out. Only a secret's hash is stored, and the login beside it is sealed with the secret itself:
+/// replies can name the login, yet a copy of the database signs nobody in.
+/// </summary>
+internal sealed class TicketTable(Sql sql)
+{
+    public void Save(TicketKind kind, string secret, Ticket ticket) => sql.Execute(
+        "INSERT OR REPLACE INTO tickets (hash, kind, player_id, sealed_login, expires) VALUES (?1, ?2, ?3, ?4, ?5)",
+        Secrets.Hash(secret), (int)kind, ticket.PlayerId, Secrets.Seal(ticket.Login, secret), ticket.Expires.ToUnixTimeSeconds());
+
+    public Ticket? Find(TicketKind kind, string secret, DateTimeOffset now) => sql.Query(
+        row => new Ticket(row.GetString(0), Secrets.Unseal((byte[])row[1], secret), DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(2))),
+        "SELECT player_id, sealed_login, expires FROM tickets WHERE hash = ?1 AND kind = ?2 AND expires > ?3",
+        Secrets.Hash(secret), (int)kind, now.ToUnixTimeSeconds()).FirstOrDefault();
+
+    public void RemoveAll(TicketKind kind, string playerId) =>
+        sql.Execute("DELETE FROM tickets WHERE kind = ?1 AND player_id = ?2", (int)kind, playerId);
+
+    public void RemoveExpired(DateTimeOffset now) => sql.Execute("DELETE FROM tickets WHERE expires <= ?1", now.ToUnixTimeSeconds());
+}
