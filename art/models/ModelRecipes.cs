@@ -53,6 +53,18 @@ public static class ModelRecipes
         Arm(Armoury.Weapons, HeldItem.Weapon, Portraits.Weapon);
         Arm(Armoury.Shields, HeldItem.Shield, Portraits.Shield);
 
+        File(Bundles.ZombiesEnvironment, TemplateTables.Environment);
+        File(Bundles.General, TemplateTables.Board);
+        File(Bundles.General, TemplateTables.Effects);
+        File(Bundles.Heroes, TemplateTables.HeroEffects);
+        catalogue.Add(Bundles.General, "white_glow_texture", () => Material.Figure with { Wash = Air.Mix(White, .8).Alpha(.7) });
+
+        void File(string bundle, Dictionary<string, Func<TemplateNode>> table)
+        {
+            foreach (var (name, make) in table)
+                catalogue.Add(bundle, name, make);
+        }
+
         void Picture(string name, Func<int, SKImage> take) => catalogue.Add(Bundles.Gui, name, () => new Sprite(name, take(PicturePixels)));
 
         void Arm(Armament[] rack, Func<Action<Shape>, TemplateNode> template, Func<Action<Shape>, int, SKImage> picture)

@@ -89,7 +89,7 @@ public sealed record Shape(Clay Clay)
                 var (point, tint, alpha) = at((double)column / columns, (double)row / rows);
                 var last = Clay.Add(new(Vector3.Transform(point, Place), Vector3.UnitY, tint.Alpha(alpha), tint.Glow, Bone));
                 if (column > 0 && row > 0)
-                    Clay.Fan(last, last - rows - 1, last - rows - 2, last - 1);
+                    Clay.Fan(last, last - 1, last - rows - 2, last - rows - 1);
             }
         }
     }
