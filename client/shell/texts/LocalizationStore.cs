@@ -10,7 +10,6 @@ public sealed class LocalizationStore : Component
     public const string RUSSIAN = "ru";
 
     private const string Belarusian = "be";
-    private const string GenericError = "Error";
 
     private static readonly Dictionary<string, Locale> translations = new()
     {
@@ -30,7 +29,7 @@ public sealed class LocalizationStore : Component
 
     /// <summary>Word by word: what is no key stays as it is, but an error key without a text gives the generic error.</summary>
     public string Translate(string key) =>
-        Locale.Translate(key.StartsWith(GenericError, StringComparison.Ordinal) && !Locale.Contains(key) ? GenericError : key);
+        Locale.Translate(key.StartsWith(ErrorKeys.General, StringComparison.Ordinal) && !Locale.Contains(key) ? ErrorKeys.General : key);
 
     public string Translate(Price price)
     {

@@ -1,0 +1,29 @@
+namespace Velmoran.Client.Assets.Scripts.Services;
+
+/// <summary>Loads what signing in needs, and then lets the bundles of the dungeons follow in the background.</summary>
+public sealed class PreloadService : Component
+{
+    public void Preload()
+    {
+        Log.Debug("Preload");
+        new PromiseQueue(World.Require<ConfigService>().Load, World.Require<AssetsService>().Preload).Then(OnLoaded, OnFailed);
+    }
+
+    private void OnLoaded()
+    {
+        if (!World.Require<AssetsStore>().IsPreloaded || !World.Require<ConfigStore>().IsLoaded)
+        {
+            SceneObject.Notify(new LoadingFailed());
+            return;
+        }
+
+        World.Require<AssetsService>().Load(AssetNames.DUNGEONS_REQUIRED_ASSESTS);
+        ScenesService.Auth();
+    }
+
+    private void OnFailed()
+    {
+        SceneObject.Notify(new LoadingFailed());
+        AnalyticsUtil.CustomEvent(AnalyticsEvents.APP_START_FAILED);
+    }
+}
