@@ -59,5 +59,8 @@ internal static partial class Texts
         new("Error.DungeonLocked", "This dungeon is closed", "Это подземелье закрыто"),
         new("Error.OfferExpired", "The offer has ended", "Предложение закончилось"),
         new("Error.PurchaseNotPaid", "The purchase was not paid for", "Покупка не оплачена"),
+        new("Error.BadRequest", "The server did not understand the request", "Сервер не понял запрос"),
+        new("Error.Forbidden", "You are not allowed to do that", "Это тебе недоступно"),
+        new("Error.WrongReceipt", "The store did not confirm the purchase", "Магазин не подтвердил покупку"),
     ];
 }
