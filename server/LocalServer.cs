@@ -1,6 +1,8 @@
 using System.Net;
+using Nuvrek.Network.Sockets;
 using Velmoran.Server.Backend;
 using Velmoran.Server.Content;
+using Velmoran.Server.Fights;
 
 namespace Velmoran.Server;
 
@@ -13,11 +15,13 @@ public sealed class LocalServer : IDisposable
     private readonly Router router;
     private readonly BundleHost bundles;
     private readonly PaymentPage paymentPage;
+    private readonly TimeProvider clock;
 
     /// <exception cref="ServerStartException">The data folder is in use, or a file in it cannot be read.</exception>
     public LocalServer(ServerOptions options)
     {
         var settings = ServerSettings.Load(options.DataFolder);
+        clock = options.Clock;
         Config = settings.Gameplay;
         Database = Database.Open(options.DataFolder);
         Outbox = new(options.DataFolder, settings.Internal.Android?.AuthConfirmUrl, options.Clock);
@@ -37,6 +41,17 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>Where clients are sent for their fights; null until the game server listens.</summary>
     public NetworkAddress? GameAddress { get; set; }
+
+    /// <summary>Null until <see cref="HostFights"/> is called.</summary>
+    public GameServer? Fights { get; private set; }
+
+    /// <summary>Serves fights to the clients of a socket server, and sends them there. The socket server stays its owner's to stop.</summary>
+    public void HostFights(ISocketServer sockets, NetworkAddress address)
+    {
+        Fights = new(Config, Authenticator, Database.Dungeons, clock, sockets);
+        sockets.StartListening(address);
+        GameAddress = address;
+    }
 
     public ServerReply Handle(ServerRequest request)
     {
@@ -58,5 +73,9 @@ public sealed class LocalServer : IDisposable
         }
     }
 
-    public void Dispose() => Database.Dispose();
+    public void Dispose()
+    {
+        Fights?.Dispose();
+        Database.Dispose();
+    }
 }

@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
+using Nuvrek.Tcp.Zarn;
 
 namespace Velmoran.Server.Hosting;
 
@@ -15,6 +16,7 @@ public sealed class ServerHost : IDisposable
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
 
     private readonly KestrelServer kestrel;
+    private readonly ZarnServer gameSockets = new();
 
     private ServerHost(LocalServer server, int port)
     {
@@ -28,6 +30,8 @@ public sealed class ServerHost : IDisposable
         kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs), logs);
         try
         {
+            server.HostFights(gameSockets, new NetworkAddress { Host = IPAddress.Loopback.ToString() });
+            server.GameAddress = gameSockets.Address;
             kestrel.StartAsync(new HttpApplication(server), CancellationToken.None).GetAwaiter().GetResult();
         }
         catch (Exception exception) when (exception is IOException or SocketException)
@@ -55,6 +59,7 @@ public sealed class ServerHost : IDisposable
         using var patience = new CancellationTokenSource(StopTimeout);
         kestrel.StopAsync(patience.Token).GetAwaiter().GetResult();
         kestrel.Dispose();
+        gameSockets.Dispose();
         Server.Dispose();
     }
 }

@@ -13,5 +13,8 @@ internal sealed class RefusalException(string key) : Exception(key)
             throw new RefusalException(key);
     }
 
+    /// <summary>For a check that answers with the key of what is wrong, or with null.</summary>
+    public static void RequireNo(string? key) => Require(key is null, key!);
+
     public static T Found<T>(T? value, string key = ErrorKeys.NotFound) where T : class => value ?? throw new RefusalException(key);
 }

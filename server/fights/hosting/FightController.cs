@@ -1,0 +1,60 @@
+using Nuvrek.Network.Controllers;
+using Nuvrek.Network.Handlers;
+using Velmoran.Server.Backend;
+
+namespace Velmoran.Server.Fights;
+
+/// <summary>Every package that the game server accepts, and who may send it.</summary>
+internal sealed class FightController(GameServer server, Authenticator authenticator)
+    : IPackageController, IControllersInvokerTypeResolver, IControllersInvokerInitializer
+{
+    public AbstractPackage Authenticate(PlayerConnection connection, AuthenticatePackage package)
+    {
+        var playerId = Found(authenticator.FindPlayerId(package.Login, package.AuthId), ErrorKeys.EnterToDungeonFailed);
+
+        // A link stays with the player it was first given to.
+        Require(connection.PlayerId is null || connection.PlayerId == playerId, ErrorKeys.EnterToDungeonFailed);
+        connection.PlayerId = playerId;
+        return new AuthenticatedPackage();
+    }
+
+    public void Enter(PlayerConnection connection, FindOrCreateDungeonPackage package)
+    {
+        if (connection.PlayerId is null)
+            connection.Response(new ServerAuthRequired(), package);
+        else if (!server.TryEnter(connection, connection.PlayerId))
+            connection.Response(new ServerError { Message = ErrorKeys.EnterToDungeonFailed }, package);
+    }
+
+    public void Move(PlayerConnection connection, FightMovePackage package) => Play(connection, package);
+
+    public void Attack(PlayerConnection connection, FightAttackPackage package) => Play(connection, package);
+
+    public void Cast(PlayerConnection connection, FightCastPackage package) => Play(connection, package);
+
+    public void Return(PlayerConnection connection, FightReturnPackage package) => Play(connection, package);
+
+    public void Skip(PlayerConnection connection, FightSkip package) => Play(connection, package);
+
+    public void Rotate(PlayerConnection connection, FightRotate package) => Play(connection, package);
+
+    public void ChangePositions(PlayerConnection connection, FightChangePositions package) => Play(connection, package);
+
+    public void Open(PlayerConnection connection, EnvironmentActionPackage package) => Play(connection, package);
+
+    public void Drop(PlayerConnection connection, DropTreasurePackage package) => Play(connection, package);
+
+    public void Use(PlayerConnection connection, UseTreasurePackage package) => Play(connection, package);
+
+    object IControllersInvokerTypeResolver.Resolve(Type type) => this;
+
+    void IControllersInvokerInitializer.Initialize(ControllersInvoker invoker) => invoker.RegisterByType(typeof(FightController));
+
+    private static void Play(PlayerConnection connection, AbstractPackage request)
+    {
+        if (connection.Session is { } session)
+            session.Handle(request);
+        else
+            connection.Response(connection.PlayerId is null ? new ServerAuthRequired() : new ServerError { Message = ErrorKeys.NotFound }, request);
+    }
+}

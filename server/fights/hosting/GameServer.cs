@@ -1,0 +1,93 @@
+using Nuvrek.Network;
+using Nuvrek.Network.Controllers;
+using Nuvrek.Network.Sockets;
+using Velmoran.Server.Backend;
+
+namespace Velmoran.Server.Fights;
+
+/// <summary>
+/// Hosts the fights of whoever connects to a socket server. It starts no thread: everything happens on the socket's receive
+/// threads and the clock's timers, so on in-memory sockets and a hand-driven clock it runs synchronously.
+/// </summary>
+public sealed class GameServer : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly List<PlayerConnection> connections = [];
+    private readonly GameplayConfig config;
+    private readonly DungeonTable dungeons;
+    private readonly TimeProvider clock;
+    private readonly ISocketServer sockets;
+    private readonly FightSerializer serializer;
+    private readonly ControllersInvoker invoker;
+
+    internal GameServer(GameplayConfig config, Authenticator authenticator, DungeonTable dungeons, TimeProvider clock, ISocketServer sockets)
+    {
+        (this.config, this.dungeons, this.clock, this.sockets) = (config, dungeons, clock, sockets);
+        serializer = new FightSerializer(config);
+        var controller = new FightController(this, authenticator);
+        invoker = new ControllersInvoker(controller, controller);
+        GamePackages.Register();
+        sockets.Connected += OnConnected;
+    }
+
+    /// <summary>The fight that a player is connected to now. It is safe to read only while the server is not at work on it.</summary>
+    public Fight? FindFight(string playerId) => Connections().LastOrDefault(link => link.PlayerId == playerId && link.Session is not null)?.Session?.Fight;
+
+    public void Dispose()
+    {
+        sockets.Connected -= OnConnected;
+        foreach (var connection in Connections())
+        {
+            connection.Session?.Dispose();
+            connection.Disconnect();
+        }
+    }
+
+    internal bool TryEnter(PlayerConnection connection, string playerId)
+    {
+        // The newest link takes the fight over. The older ones stay open, since the client treats a closed socket as a failure.
+        foreach (var other in Connections().Where(other => other.PlayerId == playerId))
+        {
+            other.Session?.Dispose();
+            other.Session = null;
+        }
+
+        if (dungeons.Find(playerId) is not { } stored || config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon)
+            return false;
+
+        var fight = stored.FightState is null
+            ? Fight.Start(config, dungeon, new Entrant(playerId, stored.HeroId, stored.Hero, stored.Deck), stored.Seed)
+            : new Fight(serializer.Read(stored.FightState));
+        connection.Session = new FightSession(fight, connection, Save, clock);
+        connection.Session.Open();
+        return true;
+
+        bool Save(FightState state) => dungeons.SaveFight(stored.Id, serializer.Write(state), Progress.Of(state));
+    }
+
+    private PlayerConnection[] Connections()
+    {
+        lock (gate)
+            return [.. connections];
+    }
+
+    private void OnConnected(ISocketSession socket)
+    {
+        var connection = new PlayerConnection(config.System.Tcp, clock);
+        lock (gate)
+            connections.Add(connection);
+
+        connection.Disconnected += OnDisconnected;
+        invoker.AddConnection(connection);
+        connection.Init(socket);
+        connection.Send(new ServerWelcome());
+    }
+
+    private void OnDisconnected(Connection link)
+    {
+        var connection = (PlayerConnection)link;
+        lock (gate)
+            connections.Remove(connection);
+        connection.Session?.Dispose();
+    }
+}
