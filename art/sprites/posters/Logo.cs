@@ -31,7 +31,7 @@ internal static class Logo
 
     private static void Name(Ink ink)
     {
-        ink.At(10, 86, 1, () =>
+        ink.At(-40, 86, 1, () =>
         {
             ink.Solid("M-230-15H380L440 0L380 15H-230Z", Blade, 5, 3);
             ink.Fill("M-230 0H440L380 15H-230Z", Shade);
