@@ -10,8 +10,10 @@ public static class Recipes
     public static IReadOnlyList<Recipe> All()
     {
         var catalogue = new Catalogue();
-        ModelRecipes.Register(catalogue);
+
+        // The slowest first, so that no core is left painting a map alone at the end.
         SpriteRecipes.Register(catalogue);
+        ModelRecipes.Register(catalogue);
         SoundRecipes.Register(catalogue);
         return catalogue.Recipes;
     }

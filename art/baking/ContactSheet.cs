@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Velmoran.Engine.Assets;
+using Velmoran.Engine.Ui;
 
 namespace Velmoran.Art;
 
@@ -19,8 +20,7 @@ public static class ContactSheet
         var sprites = recipes.Where(recipe => recipe.Kind == typeof(Sprite)).AsParallel().AsOrdered()
             .Select(recipe => (recipe.Name, ((Sprite)recipe.Make()).Image)).ToList();
 
-        using var typeface = SKTypeface.FromStream(typeof(ContactSheet).Assembly.GetManifestResourceStream("Captions.ttf"));
-        using var font = new SKFont(typeface, CaptionSize);
+        using var font = Fonts.Create(FontWeight.Bold, CaptionSize);
         using var paint = new SKPaint { Color = CaptionColour, IsAntialias = true };
         var cells = Arrange(sprites.Select(sprite =>
             new SKSize(Math.Max(sprite.Image.Width, MathF.Ceiling(font.MeasureText(sprite.Name))), sprite.Image.Height + CaptionHeight)));

@@ -5,7 +5,7 @@ internal static class SpriteRecipes
 {
     public static void Register(Catalogue catalogue)
     {
-        Add(Bundles.BuiltIn, DungeonMaps.All, ArenaMaps.All, Medallions.All);
+        Add(Bundles.BuiltIn, [Title.Picture], DungeonMaps.All, ArenaMaps.All, Offers.All, Medallions.All);
         Add(Bundles.BuiltIn, Backgrounds.All, Panels.All, Buttons.All, Trimmings.All, CardFrames.All, FightHud.All);
         Add(Bundles.BuiltIn, Logo.All, Icons.Embedded, Icons.Interface);
         Add(Bundles.Gui, SpellPictures.All, HeroAbilityPictures.All, CreatureAbilityPictures.All, EnchantMarks.All, Icons.Loot);

@@ -17,9 +17,10 @@ internal sealed record ArenaMap(string Name, Sky Sky, Land Land, Shape Road, Rin
     private void Draw(Ink ink)
     {
         var random = new Random(23);
+        var ground = Box(0, Page.Horizon, Page.Width, Page.Height - Page.Horizon);
         Sky.Draw(ink, random);
-        Land.Meadow(ink, random, Box(0, Page.Horizon, Page.Width, Page.Height - Page.Horizon));
-        Land.Pave(ink, random, Road);
+        Land.Meadow(ink, random, ground);
+        ink.Inside(ground, () => Land.Pave(ink, random, Road));
 
         var road = Road.Trace(20);
         var rings = Rings.Select(ring => new Prop(ring.X, ring.Y, ring.Scale, Ring.Draw));

@@ -20,7 +20,7 @@ internal static class ArenaMaps
         "map_village",
         new([0xFF2C6CC8, 0xFF48A0E8, 0xFF8CD0F4, 0xFFE0F4E8], Mountains: 0xFF4E8CB0, Orb: new(870, 340), Lemon),
         new(0xFFB8D060, 0xFF66B84A, 0xFF287050),
-        "M470 600C470 700 560 760 520 900V1300C520 1480 400 1560 480 1700S560 1860 540 1940",
+        "M470 570C470 700 560 760 520 900V1300C520 1480 400 1560 480 1700S560 1860 540 1940",
         new(Wall: Wood, Floor: 0xFFE8C888, Cloth: Danger),
         new(Woodland.Tree, Woodland.Undergrowth))
     {

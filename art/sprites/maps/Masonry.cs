@@ -31,7 +31,7 @@ internal sealed record Masonry(SKColor Wall, SKColor Roof, SKColor Light)
     public void Tower(Ink ink, float x, float width, float height, float spire)
     {
         Block(ink, x, width, height);
-        Window(ink, x, 52 - height, width * .3f);
+        Window(ink, x, 24 + width * .42f - height, width * .25f);
         var eave = width / 2 + 12;
         ink.At(x, -height, 1, () =>
         {
@@ -50,7 +50,7 @@ internal sealed record Masonry(SKColor Wall, SKColor Roof, SKColor Light)
         });
         Block(ink, x, width, height);
         ink.Solid(Box(x - width / 2 - 6, -height - 4, width + 12, 12, 4), Lit(Wall, .2f), 2, 2);
-        Window(ink, x, 62 - height, width * .24f);
+        Window(ink, x, 26 + width * .34f - height, width * .2f);
     }
 
     public void Window(Ink ink, float x, float y, float width)

@@ -21,8 +21,9 @@ internal static class Page
     public static void Finish(Ink ink, Random random, SKColor motes)
     {
         const uint gloom = 0xFF120E30;
-        ink.At(Middle, 900, 1, () =>
-            ink.Radiate(Box(-Middle, -900, Width, Height), 1100, Fade(gloom, 0), Fade(gloom, 0), Fade(gloom, .22f), Fade(gloom, .8f)));
+        const int focus = 780;
+        ink.At(Middle, focus, 1, () =>
+            ink.Radiate(Box(-Middle, -focus, Width, Height), 1240, Fade(gloom, 0), Fade(gloom, 0), Fade(gloom, .2f), Fade(gloom, .75f)));
         for (var mote = 0; mote < 46; mote++)
         {
             var (x, y) = (random.Between(0, Width), random.Between(480, 1700));

@@ -25,11 +25,14 @@ internal sealed record River(SKColor Colour, SKColor Foam, SKColor Bank)
     /// <summary>The pool that the river rises from.</summary>
     public void Spring(Ink ink)
     {
-        ink.Fill(Oval(0, 0, 104, 40), Bank);
-        ink.Fill(Oval(0, 0, 97, 35), Mix(Colour, Foam, .7f));
-        ink.Wash(Oval(0, 1, 92, 32), Mix(Colour, Foam, .45f), Colour);
-        ink.Fill(Box(-36, 10, 72, 40), Colour);
-        ink.Line("M-60-4h24M10-14h30M30 8h26", Fade(Foam, .7f), 3);
+        const string pool = "M-38 52Q-44 30-72 24C-120 14-104-18-62-22Q-40-42 6-34C50-44 112-26 94 2Q84 22 56 26Q40 32 38 52";
+        ink.Line(pool, Bank, 16);
+        ink.Line(pool, Mix(Colour, Foam, .7f), 5);
+        ink.Wash(pool, Mix(Colour, Foam, .45f), Colour, Colour);
+        ink.Wash(Box(-35, 40, 70, 36), Colour, Fade(Colour, 0));
+        ink.Line("M-66-2h24M4-16h30M36 6h26M-20 16h20", Fade(Foam, .7f), 3);
+        foreach (var (x, y, scale) in new[] { (-70, -22, .7f), (56, -32, .85f), (98, 16, .55f) })
+            ink.At(x, y, scale, () => Plants.Rock(ink, Mix(Stone, Bank, .3f)));
     }
 
     private void Fall(Ink ink, Random random)

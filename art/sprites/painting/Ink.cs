@@ -9,7 +9,6 @@ internal delegate void Drawing(Ink ink);
 /// <summary>Plain brushes and placement over a canvas. They allocate freely, which suits baking and nothing else.</summary>
 internal sealed class Ink(SKCanvas canvas)
 {
-    private static readonly float[] RedAsGrey = [1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 0, 0, 1, 0];
     private static readonly float[] Drained = [.3f, .2f, .05f, 0, .03f, .12f, .38f, .05f, 0, .02f, .14f, .26f, .26f, 0, .1f, 0, 0, 0, 1, 0];
 
     /// <summary>The way the light falls, from the top left of the picture however the drawing is turned.</summary>
@@ -108,14 +107,6 @@ internal sealed class Ink(SKCanvas canvas)
         Draw(Shape.Circle(x, y, radius), new() { BlendMode = SKBlendMode.Screen, Shader = ramp });
     }
 
-    /// <summary>Mottles what is already drawn under the shape.</summary>
-    public void Grain(Shape shape, float power, float frequencyX, float frequencyY)
-    {
-        using var noise = SKShader.CreatePerlinNoiseFractalNoise(frequencyX, frequencyY, numOctaves: 2, seed: 1);
-        using var grey = SKColorFilter.CreateColorMatrix(RedAsGrey);
-        Draw(shape, new() { IsAntialias = true, Color = Fade(White, power), BlendMode = SKBlendMode.Overlay, Shader = noise, ColorFilter = grey });
-    }
-
     /// <summary>Fills the rim of a shape that a copy of it, moved by the offset, leaves uncovered.</summary>
     public void Rim(Shape shape, float offsetX, float offsetY, SKColor colour)
     {
@@ -127,11 +118,8 @@ internal sealed class Ink(SKCanvas canvas)
     }
 
     /// <summary>Draws a square picture about a point.</summary>
-    public void Stamp(SKBitmap picture, float x, float y, float size)
-    {
-        using var image = SKImage.FromBitmap(picture);
-        canvas.DrawImage(image, SKRect.Create(x - size / 2, y - size / 2, size, size), new SKSamplingOptions(SKCubicResampler.Mitchell));
-    }
+    public void Stamp(SKImage picture, float x, float y, float size) =>
+        canvas.DrawImage(picture, SKRect.Create(x - size / 2, y - size / 2, size, size), new SKSamplingOptions(SKFilterMode.Linear));
 
     private static SKPaint Brush(SKColor colour, float blur) =>
         new() { Color = colour, IsAntialias = true, MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null };
