@@ -1,12 +1,14 @@
 using System.Numerics;
 using Velmoran.Engine.Assets;
+using Velmoran.Engine.Input;
+using Velmoran.Engine.Ui;
 
 namespace Velmoran.Engine.Rendering;
 
 /// <summary>Looks along its object's +Z. The main camera is <c>World.Find&lt;Camera&gt;()</c>; screen points are canvas units, Y up.</summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, IViewpoint, IPicker
 {
-    private static readonly Vector2 ScreenSize = new(1080, 1920);
+    private static readonly Vector2 ScreenSize = Canvas.ScreenSize;
 
     /// <summary>From the bottom of the screen to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 26;
@@ -41,9 +43,9 @@ public sealed class Camera : Component
     }
 
     /// <summary>The object of the nearest collider under the screen point.</summary>
-    public SceneObject? Pick(Vector2 screen)
+    public SceneObject? Pick(Vector2 screenPoint)
     {
-        var (ray, colliders) = (ScreenRay(screen), World.All<Collider>());
+        var (ray, colliders) = (ScreenRay(screenPoint), World.All<Collider>());
         var nearest = (Distance: float.PositiveInfinity, Target: (SceneObject?)null);
         for (var i = 0; i < colliders.Count; i++)
         {

@@ -1,0 +1,147 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Velmoran.Engine.Assets;
+using Velmoran.Engine.Rendering;
+using static Silk.NET.OpenGL.VertexAttribPointerType;
+
+namespace Velmoran.Desktop;
+
+/// <summary>Draws a <see cref="DrawList"/> into the bound framebuffer.</summary>
+internal sealed class SceneRenderer(GL gl) : IDisposable
+{
+    private const int IndicesPerQuad = 6;
+
+    private static readonly int MeshStride = Unsafe.SizeOf<Vertex>();
+    private static readonly int LayerStride = Unsafe.SizeOf<TranslucentVertex>();
+
+    private static readonly VertexInput[] SceneryInputs = [new(3, Float, 12), new(4, UnsignedByte, 4, Stream: 1)];
+    private static readonly VertexInput[] LayerInputs = [new(3, Float, LayerStride), new(4, UnsignedByte, LayerStride, 12), new(2, Float, LayerStride, 16)];
+
+    private static readonly VertexInput[] MeshInputs =
+        [new(3, Float, MeshStride), new(3, Float, MeshStride, 12), new(3, Float, MeshStride, 24), new(1, Float, MeshStride, 40), new(1, Int, MeshStride, 44)];
+
+    private readonly ShaderProgram plain = new(gl, Shaders.Plain, Shaders.Fill);
+    private readonly ShaderProgram pictured = new(gl, Shaders.Plain, Shaders.Picture);
+    private readonly ShaderProgram figures = new(gl, Shaders.Figure, Shaders.Fill);
+    private readonly TriangleBuffer scenery = new(gl, BufferUsageARB.DynamicDraw, SceneryInputs);
+    private readonly TriangleBuffer layer = new(gl, BufferUsageARB.StreamDraw, LayerInputs);
+    private readonly UploadCache<Mesh, TriangleBuffer> meshes = new(mesh => Upload(gl, mesh));
+    private readonly UploadCache<Sprite, SpriteTexture> textures = new(sprite => new SpriteTexture(gl, sprite.Image));
+    private int sceneryShape;
+    private int sceneryColours;
+
+    public void ForgetUnused()
+    {
+        meshes.ForgetUnused();
+        textures.ForgetUnused();
+    }
+
+    public void Draw(DrawList list, Camera camera)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        // Nearest first, so that fewer pixels are coloured twice.
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        DrawFigures(list);
+        DrawScenery(list);
+
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        DrawLayer(list.Backdrop, Matrix4x4.Identity);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        DrawLayer(list.Ground, list.View.Projection);
+        DrawSprites(list);
+        DrawLayer(list.Effects, list.View.Projection);
+    }
+
+    public void Dispose()
+    {
+        scenery.Dispose();
+        layer.Dispose();
+    }
+
+    private static TriangleBuffer Upload(GL gl, Mesh mesh)
+    {
+        var buffer = new TriangleBuffer(gl, BufferUsageARB.StaticDraw, MeshInputs);
+        buffer.SetVertices<Vertex>(mesh.Vertices);
+        buffer.SetIndices(mesh.Indices);
+        return buffer;
+    }
+
+    private void DrawFigures(DrawList list)
+    {
+        figures.Use(list.View.Projection);
+        figures.Set("eye", list.View.Eye);
+        figures.Set("keyLight", list.View.KeyLight);
+        figures.Set("rimLight", list.View.RimLight);
+        foreach (ref readonly var figure in list.Figures)
+        {
+            var wash = figure.Material.Wash;
+            figures.Set("bones", list.Bones.Slice(figure.FirstBone, figure.BoneCount));
+            figures.Set("pool", figure.Pool);
+            figures.Set("tint", figure.Material.Tint.ToRgb());
+            figures.Set("wash", new Vector4(wash.ToRgb(), wash.A));
+            SetWinding(figure.IsMirrored);
+            meshes.Of(figure.Mesh).Draw();
+        }
+    }
+
+    private void DrawScenery(DrawList list)
+    {
+        var batch = list.Scenery;
+        if (sceneryShape != batch.ShapeVersion)
+        {
+            scenery.SetVertices(batch.Positions);
+            scenery.SetIndices(batch.Indices);
+        }
+
+        if (sceneryColours != batch.ColourVersion)
+            scenery.SetVertices(batch.Colours, stream: 1);
+        (sceneryShape, sceneryColours) = (batch.ShapeVersion, batch.ColourVersion);
+
+        plain.Use(list.View.Projection);
+        SetWinding(isMirrored: false);
+        scenery.Draw();
+    }
+
+    private void DrawLayer(TranslucentLayer triangles, Matrix4x4 projection)
+    {
+        if (Load(triangles, plain, projection))
+            layer.Draw();
+    }
+
+    private void DrawSprites(DrawList list)
+    {
+        if (!Load(list.Sprites, pictured, list.View.Projection))
+            return;
+        var pictures = list.Pictures;
+        for (int first = 0, end = 1; end <= pictures.Length; end++)
+        {
+            if (end < pictures.Length && pictures[end] == pictures[first])
+                continue;
+            textures.Of(pictures[first]).Bind();
+            layer.Draw(first * IndicesPerQuad, (end - first) * IndicesPerQuad);
+            first = end;
+        }
+    }
+
+    private bool Load(TranslucentLayer triangles, ShaderProgram program, Matrix4x4 projection)
+    {
+        if (triangles.Indices.IsEmpty)
+            return false;
+        program.Use(projection);
+        layer.SetVertices(triangles.Vertices);
+        layer.SetIndices(triangles.Indices);
+        return true;
+    }
+
+    // In left-handed space the front of a triangle runs clockwise.
+    private void SetWinding(bool isMirrored) => gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+}

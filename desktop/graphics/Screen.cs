@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Velmoran.Engine;
+using Velmoran.Engine.Platform;
+using Velmoran.Engine.Rendering;
+using Velmoran.Engine.Ui;
+
+namespace Velmoran.Desktop;
+
+/// <summary>
+/// Draws a world on the current OpenGL context: the 3D picture into a multisampled buffer, and then, with Skia, the
+/// interface over its resolved copy in the window. The interface smooths its own edges, so it never pays for samples.
+/// </summary>
+internal sealed class Screen : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private readonly GL gl;
+    private readonly GRGlInterface functions;
+    private readonly GRContext skia;
+    private readonly UiPainter painter = new();
+    private readonly DrawList list = new();
+    private readonly SceneRenderer renderer;
+    private Viewport viewport;
+    private SKSurface? surface;
+    private SmoothBuffer? smooth;
+
+    public Screen(Func<string, nint> findFunction)
+    {
+        gl = GL.GetApi(findFunction);
+
+        // GLX gives an address for any name at all, and Skia would then call into an EGL that is not there.
+        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        skia = GRContext.CreateGl(functions) ?? throw new StartupException("Velmoran cannot draw with this computer's graphics driver.");
+        renderer = new SceneRenderer(gl);
+
+        // OpenGL has no portable way to tell the graphics memory.
+        Facts = new(gl.GetStringS(StringName.Vendor), gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version), 0);
+    }
+
+    public GraphicsFacts Facts { get; }
+
+    public void Draw(World world, Viewport place)
+    {
+        if (place != viewport || surface is null)
+            surface = Resize(place);
+        var area = viewport.Area;
+
+        list.Collect(world);
+        renderer.ForgetUnused();
+        ResetState();
+        if (list.Camera is null || area.Size != viewport.Window)
+        {
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        if (list.Camera is { } camera)
+        {
+            (smooth ??= new SmoothBuffer(gl, area.Size)).Bind();
+            renderer.Draw(list, camera);
+            smooth.Resolve(area.Left, viewport.Window.Height - area.Bottom);
+        }
+
+        skia.ResetContext();
+        painter.Paint(world, surface.Canvas, area.Size);
+        skia.Flush();
+    }
+
+    /// <summary>What was last drawn, without the bars.</summary>
+    public SKBitmap Read()
+    {
+        var area = viewport.Area;
+        var picture = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        surface?.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, area.Left, area.Top);
+        return picture;
+    }
+
+    /// <summary>Shaders and uploaded assets go with the context.</summary>
+    public void Dispose()
+    {
+        painter.Dispose();
+        renderer.Dispose();
+        smooth?.Dispose();
+        surface?.Dispose();
+        skia.Dispose();
+        functions.Dispose();
+        gl.Dispose();
+    }
+
+    private SKSurface Resize(Viewport place)
+    {
+        viewport = place;
+        smooth?.Dispose();
+        smooth = null;
+        surface?.Dispose();
+
+        var (width, height) = (Math.Max(place.Window.Width, 1), Math.Max(place.Window.Height, 1));
+        using var window = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        var resized = SKSurface.Create(skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        resized.Canvas.ClipRect(place.Area);
+        resized.Canvas.Translate(place.Area.Left, place.Area.Top);
+        return resized;
+    }
+
+    /// <summary>Undoes whatever Skia left behind.</summary>
+    private void ResetState()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.ColorMask(true, true, true, true);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+}

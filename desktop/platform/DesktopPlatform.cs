@@ -1,0 +1,38 @@
+using Velmoran.Engine.Platform;
+
+namespace Velmoran.Desktop;
+
+/// <summary>The real things behind the engine's seams, for one window and one data folder.</summary>
+public sealed class DesktopPlatform : IDisposable
+{
+    private static readonly TimeSpan WebPatience = TimeSpan.FromSeconds(15);
+
+    private readonly HttpWeb web = new(TimeProvider.System, WebPatience);
+    private readonly SoundDevice? sound;
+
+    public DesktopPlatform(GameWindow window, DataFolder data, PlatformLog log, string? launchLink = null)
+    {
+        sound = SoundDevice.Open(log);
+        if (sound is not null)
+            window.MinimisedChanged += sound.Mute;
+        Services = new PlatformServices
+        {
+            Clock = TimeProvider.System,
+            Log = log,
+            Device = new DesktopDevice(window, data, log) { LaunchLink = launchLink },
+            Preferences = new FilePreferences(data.Preferences, log),
+            Web = web,
+            Analytics = new LogAnalytics(log),
+            Sound = sound,
+            BundleCacheFolder = data.BundleCache,
+        };
+    }
+
+    public PlatformServices Services { get; }
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        web.Dispose();
+    }
+}

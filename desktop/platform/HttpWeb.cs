@@ -1,0 +1,63 @@
+using Velmoran.Engine.Platform;
+
+namespace Velmoran.Desktop;
+
+/// <summary>Real web requests. One fails when its host has been silent for <paramref name="patience"/>, however long it is.</summary>
+public sealed class HttpWeb(TimeProvider clock, TimeSpan patience) : IWeb, IDisposable
+{
+    private const int MaxBodyLength = 256 << 20;
+    private const int ChunkLength = 32 << 10;
+
+    // A redirect would carry the auth header to wherever it points.
+    private readonly HttpClient remote = new(new SocketsHttpHandler { AllowAutoRedirect = false });
+
+    // A system proxy cannot reach the local server.
+    private readonly HttpClient local = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false });
+
+    public Task<WebReply> Send(WebCall request) => Task.Run(async () =>
+    {
+        using var silence = new CancellationTokenSource(patience, clock);
+        try
+        {
+            return await Exchange(request, silence);
+        }
+        catch (Exception exception)
+        {
+            return WebReply.Failed(silence.IsCancellationRequested ? "Request timeout" : exception.Message);
+        }
+    });
+
+    public void Dispose()
+    {
+        remote.Dispose();
+        local.Dispose();
+    }
+
+    private async Task<WebReply> Exchange(WebCall call, CancellationTokenSource silence)
+    {
+        var address = new Uri(call.Url);
+        using var request = new HttpRequestMessage(new HttpMethod(call.Method), address);
+        if (call.Body is not null)
+            request.Content = new ByteArrayContent(call.Body);
+        foreach (var (name, value) in call.Headers)
+        {
+            if (!request.Headers.TryAddWithoutValidation(name, value))
+                request.Content?.Headers.TryAddWithoutValidation(name, value);
+        }
+
+        var client = address.IsLoopback ? local : remote;
+        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+        await using var content = await response.Content.ReadAsStreamAsync(silence.Token);
+        using var body = new MemoryStream((int)Math.Min(response.Content.Headers.ContentLength ?? 0, MaxBodyLength));
+        var chunk = new byte[ChunkLength];
+        for (int length; (length = await content.ReadAsync(chunk, silence.Token)) > 0;)
+        {
+            if (body.Length + length > MaxBodyLength)
+                return WebReply.Failed("The reply is too large");
+            body.Write(chunk, 0, length);
+            silence.CancelAfter(patience);
+        }
+
+        return new WebReply((int)response.StatusCode, body.Length == body.Capacity ? body.GetBuffer() : body.ToArray());
+    }
+}

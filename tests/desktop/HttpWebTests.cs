@@ -1,0 +1,64 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Microsoft.Extensions.Time.Testing;
+using Velmoran.Desktop;
+using Velmoran.Engine.Platform;
+
+namespace Velmoran.Tests.Desktop;
+
+public sealed class HttpWebTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
+
+    private readonly FakeTimeProvider clock = new();
+    private readonly TcpListener host = new(IPAddress.Loopback, 0);
+    private readonly HttpWeb web;
+
+    public HttpWebTests()
+    {
+        host.Start();
+        web = new HttpWeb(clock, Patience);
+    }
+
+    private string Url => $"http://{host.LocalEndpoint}/api";
+
+    public void Dispose()
+    {
+        web.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public async Task A_request_carries_its_headers_and_body_and_any_status_is_an_answer()
+    {
+        var reply = web.Send(new("PUT", Url) { Headers = [new("VelmoranAuth", "id"), new("Content-Type", "application/json")], Body = [.. "{}\n"u8] });
+
+        using var link = await host.AcceptTcpClientAsync();
+        using var reader = new StreamReader(link.GetStream());
+        List<string> lines = [];
+        while (await reader.ReadLineAsync() is { } line and not "{}")
+            lines.Add(line);
+        await link.GetStream().WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 404 Not Found\r\nContent-Length: 2\r\n\r\nno"));
+
+        Assert.Superset(new HashSet<string> { "PUT /api HTTP/1.1", "VelmoranAuth: id", "Content-Type: application/json" }, lines.ToHashSet());
+        Assert.True(await reply is { Status: 404, Text: "no", Error: null });
+    }
+
+    [Fact]
+    public async Task A_silent_host_is_given_up_on()
+    {
+        var reply = web.Send(new("GET", Url));
+        using var link = await host.AcceptTcpClientAsync();
+        clock.Advance(Patience);
+
+        Assert.Equal("Request timeout", (await reply).Error);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:1/")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("not an address")]
+    public async Task What_cannot_be_reached_is_a_failure_and_no_exception(string url) =>
+        Assert.True(await web.Send(new WebCall("GET", url)) is { Status: 0, Error.Length: > 0 });
+}

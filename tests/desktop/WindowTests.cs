@@ -1,0 +1,113 @@
+using System.Diagnostics;
+using System.Numerics;
+using SDL;
+using SkiaSharp;
+using Velmoran.Desktop;
+using Velmoran.Engine;
+using Velmoran.Engine.Assets;
+using Velmoran.Engine.Input;
+using Velmoran.Engine.Platform;
+using Velmoran.Engine.Rendering;
+using Velmoran.Engine.Ui;
+
+namespace Velmoran.Tests.Desktop;
+
+/// <summary>The real window around a test card: a button, a lit wall, a figure and a sprite, each in its own colour.</summary>
+public sealed class WindowTests
+{
+    private static readonly Rgba Night = Rgba.Hex(0x202020);
+
+    [DisplayFact]
+    public void The_window_takes_every_click_and_keeps_its_picture_when_resized()
+    {
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+
+        List<LogEntry> log = [];
+        using var window = new GameWindow();
+        using var platform = new DesktopPlatform(window, new DataFolder(data.Root), new PlatformLog(log.Add));
+        using var world = new World(platform.Services, new Dictionary<string, Func<IEnumerable<SceneObject>>>());
+        var (button, figure) = BuildTestCard(world);
+
+        void Until(Func<bool> condition)
+        {
+            for (var waited = Stopwatch.StartNew(); !condition(); window.Show(world))
+            {
+                Assert.True(window.Pump(world) && waited.Elapsed < VirtualDisplay.Patience);
+                world.Step();
+            }
+        }
+
+        display.Do("windowmove %1 0 0 windowfocus %1");
+        Until(() => ShowsTestCard(display, SKRectI.Create(540, 960)));
+
+        // All thirty are over before the next frame begins.
+        display.Do("mousemove --window %1 270 850 click --repeat 30 --delay 1 1 mousemove --window %1 400 480 click 1");
+        Until(() => figure.Clicks == 1);
+        Assert.Equal(30, button.Clicks);
+
+        display.Do("windowsize %1 600 640");
+        Until(() => ShowsTestCard(display, SKRectI.Create(120, 0, 360, 640)));
+        display.Do("mousemove --window %1 60 570 click 1 mousemove --window %1 300 570 click 1 mousemove --window %1 390 320 click 1");
+        Until(() => figure.Clicks == 2);
+        Assert.Equal(31, button.Clicks);
+
+        world.Keyboard.Focus = button;
+        window.Pump(world);
+        display.Do("key --window 0 a BackSpace shift+b Return");
+        Until(() => button.Typed.Count == 4);
+        Assert.Equal(["a", "Backspace", "B", "Enter"], button.Typed);
+        Assert.Empty(log);
+    }
+
+    private static (Probe Button, Probe Figure) BuildTestCard(World world)
+    {
+        var (button, figure) = (new Probe(), new Probe());
+        var square = new Mesh(
+            [.. new Vector3[] { new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(2, -2, 0) }.Select(at => new Vertex(at, -Vector3.UnitZ, Rgba.White))],
+            [0, 1, 2, 0, 2, 3]);
+        using var blue = SKSurface.Create(new SKImageInfo(4, 4));
+        blue.Canvas.Clear(SKColors.Blue);
+
+        Place(0, 0, -50, new Camera { Background = Night, Haze = Night });
+        Place(-3, 0, 0, new MeshRenderer(new(square, Material.Scenery)));
+        Place(-3, 0, -4, new Light(new(new(2, 0, 0), Range: 30)));
+        Place(3, 0, 0, new MeshRenderer(new(square, Material.Figure with { Tint = new(0, 1, 0) })), new BoxCollider(new(default, new(4))), figure);
+        Place(0, 7, 0, new SpriteRenderer(new(new("blue", blue.Snapshot()), new(4, 4))));
+        world.Add(new SceneObject("canvas", new RectTransform(), new Canvas()).WithChildren(
+            new SceneObject("button", new RectTransform { AnchoredPosition = new(0, -740), SizeDelta = new(1080, 200) }, new Image(), button)));
+        return (button, figure);
+
+        void Place(float x, float y, float z, params Component[] components) =>
+            world.Add(new SceneObject("thing", components)).Transform.Position = new(x, y, z);
+    }
+
+    private static bool ShowsTestCard(VirtualDisplay display, SKRectI area)
+    {
+        using var screen = display.Screenshot();
+        SKColor At(float x, float y) => screen.GetPixel(area.Left + (int)(area.Width * x), area.Top + (int)(area.Height * y));
+
+        return At(0.02f, 0.02f) is { Red: 0x20, Blue: 0x20 }
+            && At(0.27f, 0.5f) is { Red: > 240, Green: < 120 }
+            && At(0.73f, 0.5f) is { Red: 0, Green: > 200 }
+            && At(0.5f, 0.2f) is { Red: 0, Blue: 255 }
+            && At(0.01f, 0.89f) is { Red: 255, Green: 255, Blue: 255 }
+            && (area.Left == 0 || At(-0.02f, 0.89f) is { Red: 0 });
+    }
+
+    private sealed class Probe : Component, IClickHandler, IKeyHandler
+    {
+        public int Clicks { get; private set; }
+
+        public List<string> Typed { get; } = [];
+
+        public void OnClick() => Clicks++;
+
+        public void OnText(string text) => Typed.Add(text);
+
+        public void OnKey(Key key) => Typed.Add(key.ToString());
+    }
+}

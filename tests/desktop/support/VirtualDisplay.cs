@@ -1,0 +1,67 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Velmoran.Tests.Desktop;
+
+/// <summary>A test that needs an X server of its own, and so Linux.</summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}
+
+/// <summary>An Xvfb server, with a mouse to work and a screen to look at.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    /// <summary>Only there so that a broken test ends; no passing test comes near it.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly TempFolder folder = new();
+    private readonly Process server;
+
+    public VirtualDisplay(params string[] options)
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "800x1100x24", "-fbdir", folder.Root, "-nolisten", "tcp", "-noreset", .. options];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool on the game's window, which its commands know as %1.</summary>
+    public string Do(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", $"search --sync --onlyvisible --name ^Velmoran$ {commands}")
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
+        };
+        using var tool = Process.Start(start)!;
+        if (!tool.WaitForExit(Patience))
+            tool.Kill();
+        Assert.Equal(0, tool.ExitCode);
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    /// <summary>The server's own frame buffer: what a player would see.</summary>
+    public SKBitmap Screenshot()
+    {
+        const int headerLength = 0, width = 4, height = 5, paletteSize = 19, paletteEntryLength = 12;
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
+
+        var picture = new SKBitmap(Field(width), Field(height), SKColorType.Bgra8888, SKAlphaType.Opaque);
+        dump.AsSpan(Field(headerLength) + Field(paletteSize) * paletteEntryLength, picture.ByteCount).CopyTo(picture.GetPixelSpan());
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        // Asked to stop, it takes its socket and lock file away; killed, it would leave them.
+        server.Terminate();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Dispose();
+    }
+}
