@@ -12,6 +12,8 @@ public static class HitTest
     /// <summary>The topmost raycast target of the screen's canvases.</summary>
     public static SceneObject? HitUi(this World world, Vector2 point)
     {
+        if (!new Rect(Vector2.Zero, Canvas.ScreenSize).Contains(point))
+            return null;
         var canvases = world.All<Canvas>();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {

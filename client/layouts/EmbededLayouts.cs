@@ -1,0 +1,39 @@
+namespace Velmoran.Client.Layouts;
+
+/// <summary>The sprites and templates that code asks for by their field in <see cref="EmbededAssets"/>.</summary>
+public static class EmbededLayouts
+{
+    public static EmbededAssets Build() => new()
+    {
+        Coin = Sprites.Coin,
+        Coins = Sprites.Coins,
+        CoinsSmall = Sprites.CoinsSmall,
+        CoinsBig = Sprites.CoinsBig,
+        TeleportationIcon = Sprites.TeleportationIcon,
+        MovePointIcon = Sprites.MovePointIcon,
+        ActionPointIcon = Sprites.ActionPointIcon,
+        RuneAir = Sprites.RuneAir,
+        RuneFire = Sprites.RuneFire,
+        RuneNature = Sprites.RuneNature,
+        RuneAirInactive = Sprites.RuneAirInactive,
+        RuneFireInactive = Sprites.RuneFireInactive,
+        RuneNatureInactive = Sprites.RuneNatureInactive,
+        ArmorIcon = Sprites.ArmorIcon,
+        AttackIcon = Sprites.AttackIcon,
+        HealthIcon = Sprites.HealthIcon,
+        SecretIcon = Sprites.SecretIcon,
+        Empty = Sprites.Empty,
+        OrcsDungeonIcon = Sprites.OrcsDungeonIcon,
+        ZombiesDungeonIcon = Sprites.ZombiesDungeonIcon,
+        SkeletonsDungeonIcon = Sprites.SkeletonsDungeonIcon,
+        DemonsDungeonIcon = Sprites.DemonsDungeonIcon,
+        VampiresDungeonIcon = Sprites.VampiresDungeonIcon,
+        VillageArenaIcon = Sprites.VillageArenaIcon,
+        TownArenaIcon = Sprites.TownArenaIcon,
+        CapitolArenaIcon = Sprites.CapitolArenaIcon,
+
+        ModalOverlay = new(ShellTemplates.ModalOverlay),
+        Shadow = new(ShellTemplates.Shadow),
+        LoadingWindow = new(ShellTemplates.LoadingWindow),
+    };
+}
