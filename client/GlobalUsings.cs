@@ -1,5 +1,6 @@
 global using System.Globalization;
 global using System.Numerics;
+global using Nuvrek.Algorithms.Core.Board;
 global using Nuvrek.Core;
 global using Nuvrek.Core.Callbacks;
 global using Nuvrek.Core.Collections;
@@ -24,6 +25,7 @@ global using Velmoran.Api.Network.Registration;
 global using Velmoran.Api.Network.Shop;
 global using Velmoran.Api.Network.Temp;
 global using Velmoran.Client.Assets.Scripts.Components;
+global using Velmoran.Client.Assets.Scripts.Mappers;
 global using Velmoran.Client.Assets.Scripts.Model;
 global using Velmoran.Client.Assets.Scripts.Services;
 global using Velmoran.Client.Assets.Scripts.Stores;

@@ -72,7 +72,7 @@ public sealed class CreatureCreated
 {
     public required CharacterModel Model;
     public required ActorModel Actor;
-    public string[][]? Positions;
+    public string?[][]? Positions;
 }
 
 /// <summary>A character died; its death is being played.</summary>
