@@ -1,0 +1,122 @@
+using Velmoran.Engine.Input;
+using Velmoran.Engine.Rendering;
+
+namespace Velmoran.Tests.Playthroughs;
+
+// Everything here goes through the pointer, the keyboard and the hit test, as a player's input does. A path is a list of object
+// names, each at any depth below the one before: "EmailPanel/Button".
+public sealed partial class Game
+{
+    private const int DragSteps = 6;
+
+    // Where to try on a control whose middle is covered.
+    private static readonly Vector2[] Aims = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
+
+    /// <summary>The active objects at the path.</summary>
+    public IEnumerable<SceneObject> All(string path) =>
+        path.Split('/')
+            .Aggregate(World.Roots.AsEnumerable(), (tops, name) => tops.SelectMany(SceneTree.Tree).Where(node => node.Name == name))
+            .Where(node => node.IsActiveInScene && !node.IsDoomed)
+            .Distinct();
+
+    public bool CanTap(string path) => All(path).Any(CanTap);
+
+    public bool CanTap(SceneObject target) => Aim(target) is not null;
+
+    /// <summary>Waits until something at the path can be tapped and has stopped moving, and taps it.</summary>
+    public void Tap(string path) => Tap(() => All(path), path);
+
+    public void Tap(SceneObject target) => Tap(() => [target], target.Path);
+
+    /// <summary>Taps an object that carries such a component.</summary>
+    public void Tap<T>(Func<T, bool>? where = null) where T : Component =>
+        Tap(() => World.FindAll<T>().Where(where ?? (_ => true)).Select(component => component.SceneObject), typeof(T).Name);
+
+    /// <summary>Taps whatever the screen shows at a point of the 3D world.</summary>
+    public void TapAt(Vector3 worldPoint) => TapAt(World.Require<Camera>().WorldToScreen(worldPoint));
+
+    /// <param name="point">In canvas units from the lower left corner.</param>
+    public void TapAt(Vector2 point)
+    {
+        World.Pointer.Press(point);
+        World.Pointer.Release(point);
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        World.Pointer.Press(from);
+        for (var step = 1; step <= DragSteps; step++)
+        {
+            Step();
+            World.Pointer.Move(Vector2.Lerp(from, to, (float)step / DragSteps));
+        }
+
+        World.Pointer.Release(to);
+        Step();
+    }
+
+    /// <summary>Taps the input field at the path, and replaces what it holds.</summary>
+    public void Type(string path, string text)
+    {
+        Tap(path);
+        var field = World.Keyboard.Focus as InputField ?? throw Failure($"\"{path}\" did not take the keyboard.");
+
+        World.Keyboard.Press(Key.End);
+        for (var left = field.Text.Length; left > 0; left--)
+            World.Keyboard.Press(Key.Backspace);
+        World.Keyboard.Type(text);
+        Step();
+    }
+
+    private void Tap(Func<IEnumerable<SceneObject>> targets, string what)
+    {
+        Vector2? point = null;
+        if (!Within(Patience, IsSteady))
+            throw Failure($"Cannot tap \"{what}\": {Obstacle(targets().FirstOrDefault())}.");
+
+        TapAt(point!.Value);
+
+        bool IsSteady()
+        {
+            var before = point;
+            point = targets().Select(Aim).FirstOrDefault(aim => aim is not null);
+            if (point is null)
+                ScrollTo(targets().FirstOrDefault());
+            return point is { } now && before is { } then && Vector2.Distance(now, then) < Pointer.DragThreshold / 2;
+        }
+    }
+
+    private static void ScrollTo(SceneObject? target)
+    {
+        if (target?.Transform is RectTransform rect)
+            target.Parent?.GetInParents<ScrollView>()?.Reveal(rect);
+    }
+
+    /// <summary>A point of the screen at which a press reaches the target.</summary>
+    private Vector2? Aim(SceneObject target)
+    {
+        foreach (var point in PointsOn(target).Where(Screen.Contains))
+        {
+            var taker = World.ClickTargetAt(point) ?? World.HitUi(point)?.GetInParents<InputField>()?.SceneObject;
+            if (taker is not null && (taker.IsWithin(target) || (target.IsWithin(taker) && taker.Transform is RectTransform)))
+                return point;
+        }
+
+        return null;
+    }
+
+    private IEnumerable<Vector2> PointsOn(SceneObject target) => target switch
+    {
+        { IsActiveInScene: false } => [],
+        { Transform: RectTransform rect } => Aims.Select(rect.WorldRect.At),
+        _ => target.GetAllInTree<Collider>()
+            .Select(collider => World.Require<Camera>().WorldToScreen(collider.Transform.ToWorld(collider.Centre))),
+    };
+
+    private string Obstacle(SceneObject? target) =>
+        target is not { IsActiveInScene: true } ? "there is no such active object"
+        : PointsOn(target).Where(Screen.Contains).ToArray() is not [var point, ..] ? $"\"{target.Path}\" is not on the screen"
+        : World.Hit(point) is { } hit ? $"a tap there hits \"{hit.Path}\" and goes to \"{World.ClickTargetAt(point)?.Path ?? "nothing"}\""
+        : "nothing there takes a tap";
+}

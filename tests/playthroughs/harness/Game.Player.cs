@@ -1,0 +1,41 @@
+using Velmoran.Server.Storage;
+
+namespace Velmoran.Tests.Playthroughs;
+
+public sealed partial class Game
+{
+    /// <summary>The player as the client knows them.</summary>
+    public PlayerDto Player => Get<PlayerStore>().Player;
+
+    public int Coins => Player.Coins;
+
+    /// <summary>The player as the server has stored them.</summary>
+    public PlayerRecord Stored => Server.Database.Players.Find(Player.Id)!;
+
+    /// <summary>The first launch, as far as the menu.</summary>
+    public static Game NewPlayer(int seed = 1, string language = "en")
+    {
+        var game = new Game(seed) { Device = { Language = language } };
+        game.Restart();
+        return game;
+    }
+
+    /// <summary>In the menu, with the tutorials marked as finished and nothing else played, unless a grant says so.</summary>
+    public static Game AfterTutorial(int seed = 1, string language = "en", Action<PlayerRecord>? grant = null)
+    {
+        var game = NewPlayer(seed, language);
+        game.Grant(player =>
+        {
+            player.IsDungeonTutorialFinished = player.IsArenaTutorialFinished = true;
+            grant?.Invoke(player);
+        });
+        return game;
+    }
+
+    /// <summary>Changes the stored player in place of grinding, and restarts so that the client sees it.</summary>
+    public void Grant(Action<PlayerRecord> change)
+    {
+        Server.Database.Players.Edit(Player.Id, change);
+        Restart();
+    }
+}

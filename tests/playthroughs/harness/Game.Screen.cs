@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Velmoran.Tests.Playthroughs;
+
+public sealed partial class Game
+{
+    private static readonly Rect Screen = new(Vector2.Zero, Canvas.ScreenSize);
+
+    /// <summary>The labels that have a text and their middle on the screen, including those that an overlay dims.</summary>
+    public IEnumerable<Label> Labels => World.FindAll<Label>().Where(IsOnScreen);
+
+    public bool Sees(string text) => Labels.Any(label => label.Text.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Waits until the screen shows the key's text, in whichever language the game speaks.</summary>
+    public void UntilSeen(string key) =>
+        Until(() => World.Find<LocalizationStore>() is { } texts && Sees(texts.Translate(key)), what: $"\"{key}\" on the screen");
+
+    /// <summary>Paints the interface, without the 3D world, into a PNG file.</summary>
+    public void Screenshot(string path, int width = 540)
+    {
+        var size = new SKSizeI(width, (int)(width * Canvas.ScreenSize.Y / Canvas.ScreenSize.X));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        using var painter = new UiPainter();
+        surface.Canvas.Clear(SKColors.Black);
+        painter.Paint(World, surface.Canvas, size);
+
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    private static bool IsOnScreen(Label label) =>
+        label is { IsEnabled: true, Text.Length: > 0, RectTransform.WorldRect: var rect }
+        && (label.SceneObject.GetInParents<Canvas>()?.WorldUnit is not null || (rect.Size.X > 0 && Screen.Contains(rect.Centre)));
+}

@@ -1,0 +1,57 @@
+namespace Velmoran.Tests.Playthroughs;
+
+public sealed class DungeonRecordTests
+{
+    private const string LeaveRoute = "DELETE Dungeon";
+
+    private static Game WithDungeon()
+    {
+        var game = Game.AfterTutorial();
+        game.Do(() => game.Get<DungeonService>().Create());
+        game.Until(() => !game.Get<DungeonStore>().NoDungeon);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(-0.5, "Dungeon")]
+    [InlineData(0.5, "Cabinet")]
+    public void Dungeon_is_resumed_until_its_lifetime_is_over_in_any_time_zone(double minutesOver, string scene)
+    {
+        using var game = WithDungeon();
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-8), "West", "West"));
+        game.Clock.Advance(TimeSpan.FromMinutes(game.Server.Config.Common.DungeonLifetimeMinutes + minutesOver));
+
+        game.Restart();
+
+        Assert.Equal(scene, game.Scene);
+        Assert.Equal(scene == "Dungeon", game.Server.Database.Dungeons.Find(game.Player.Id) is not null);
+    }
+
+    [Fact]
+    public void Dungeon_that_cannot_be_left_shows_the_error_and_restarts_the_client()
+    {
+        using var game = WithDungeon();
+        game.Log.Expect(MemoryWeb.NoAnswer);
+        game.Web.Break(LeaveRoute);
+
+        var completing = game.Get<DungeonService>().Complete(isReturned: true);
+        game.UntilSeen("Error.LoadFailed");
+        game.UntilScene("Init");
+
+        Assert.True(completing.IsRejected);
+        game.UntilScene("Dungeon");
+    }
+
+    [Fact]
+    public void Refused_dungeon_is_announced_and_toasted_twice()
+    {
+        using var game = Game.AfterTutorial();
+
+        game.Do(() => game.Get<DungeonService>().Enter("arena_3"));
+        game.UntilSeen("Error.NotEnoughGlory");
+        game.UntilSeen("Error");
+
+        Assert.Equal("Cabinet", game.Scene);
+        Assert.Equal(1, game.Log.Count("[NOTIFICATION] DungeonCreationError"));
+    }
+}

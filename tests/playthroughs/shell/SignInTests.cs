@@ -1,0 +1,164 @@
+namespace Velmoran.Tests.Playthroughs;
+
+public sealed class SignInTests
+{
+    private const string Email = "ann@example.com";
+    private const string AskForNames = """{ "features": { "UnnessesaryName": false } }""";
+
+    private static Game AtSignInScreen()
+    {
+        var game = new Game();
+        game.Override("system.json", AskForNames);
+        game.Launch();
+        game.UntilSeen("Login.SelectAuthMethod");
+        return game;
+    }
+
+    /// <summary>Signs up by e-mail as far as the letter, and gives the code in it.</summary>
+    private static string RequestCode(Game game)
+    {
+        game.Tap("Login.ByEmail");
+        game.Type("EmailInput", Email);
+        game.Tap("EmailPanel/Next");
+        game.Type("NameInput", "Ann");
+        game.Tap("NamePanel/Play");
+        game.UntilSeen("Login.ConfirmEmail");
+        return game.Server.Outbox.LatestCode(Email)!;
+    }
+
+    private static void EnterCode(Game game, string code)
+    {
+        game.Type("CodeInput", code);
+        game.Tap("ConfirmationPanel/Ok");
+    }
+
+    private static void SignInAsGuest(Game game)
+    {
+        game.Tap("Login.WithoutAuth");
+        game.Tap("AnonymousPanel/Next");
+        game.Type("NameInput", "Guest");
+        game.Tap("NamePanel/Play");
+        game.UntilScene("Cabinet");
+    }
+
+    [Fact]
+    public void Email_player_signs_in_with_the_code_after_a_wrong_one_and_stays_signed_in()
+    {
+        using var game = AtSignInScreen();
+        var code = RequestCode(game);
+
+        EnterCode(game, "WRONG-CODE");
+        game.UntilSeen("Error.WrongCode");
+        EnterCode(game, code);
+        game.UntilScene("Cabinet");
+        game.Restart();
+
+        Assert.Equal("Ann", game.Player.Name);
+        game.Log.AssertLacks(code, "WRONG-CODE", game.Get<AuthStore>().Auth!.Id);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("&from=letter")]
+    [InlineData("#top")]
+    public void Link_signs_in_the_waiting_game(string ending)
+    {
+        using var game = AtSignInScreen();
+        var code = RequestCode(game);
+
+        game.Do(() => game.Device.ActivateLink($"velmoran://play?auth={code}{ending}"));
+        game.UntilScene("Cabinet");
+
+        Assert.Equal("Ann", game.Player.Name);
+        game.Log.AssertLacks(code);
+    }
+
+    [Fact]
+    public void Foreign_link_is_ignored_and_a_wrong_one_brings_a_panel_back()
+    {
+        using var game = AtSignInScreen();
+        foreach (var query in new[] { "auth", "other=1", "auth=1?auth=2" })
+            game.Do(() => game.Device.ActivateLink("velmoran://play?" + query));
+        Assert.Equal(0, game.Web.Count("POST Auth/SignInWithToken"));
+
+        game.Do(() => game.Device.ActivateLink("velmoran://play?auth=STALE"));
+        game.UntilSeen("Error.WrongCode");
+
+        SignInAsGuest(game);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Link_wins_over_the_stored_login_and_is_used_once(bool comesAtLaunch)
+    {
+        using var game = AtSignInScreen();
+        var link = "velmoran://play?auth=" + RequestCode(game);
+        game.Tap("CloseButton");
+        SignInAsGuest(game);
+
+        // The stored login's answers come first, and would open the menu while the link still waits for its own.
+        game.Web.ReplyFault = call => call.Route() == "POST Auth/SignInWithToken" ? Fault.Late : Fault.None;
+        game.Device.LaunchLink = comesAtLaunch ? link : null;
+        game.Launch();
+        game.UntilScene("Auth");
+        if (!comesAtLaunch)
+            game.Do(() => game.Device.ActivateLink(link));
+        game.UntilScene("Cabinet");
+        Assert.Equal("Ann", game.Player.Name);
+
+        game.Do(ScenesService.Init);
+        game.UntilScene("Cabinet");
+        Assert.Equal(("Ann", 1), (game.Player.Name, game.Web.Count("POST Auth/SignInWithToken")));
+    }
+
+    [Theory]
+    [InlineData("GET Account")]
+    [InlineData("GET Player")]
+    [InlineData("DELETE Dungeon")]
+    public void Failed_load_keeps_the_email_login_and_brings_a_panel_back(string route)
+    {
+        using var game = AtSignInScreen();
+        EnterCode(game, RequestCode(game));
+        game.UntilScene("Cabinet");
+        game.Do(() => game.Get<DungeonService>().Create());
+        game.Run(1);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+
+        game.Override("system.json", "{}");
+        game.Log.Expect(MemoryWeb.NoAnswer);
+        game.Web.Break(route);
+        game.Launch();
+        game.UntilSeen("Login.SelectAuthMethod");
+        game.Web.Mend();
+        game.Restart();
+
+        Assert.Equal("Ann", game.Player.Name);
+    }
+
+    [Fact]
+    public void Refused_stored_login_falls_back_to_the_guest_of_this_device()
+    {
+        using var game = Game.NewPlayer();
+        var player = game.Player.Id;
+        game.Preferences.SetText("VelmoranAuth", """{"LastAuthToken":"forgotten"}""");
+
+        game.Restart();
+
+        Assert.Equal(player, game.Player.Id);
+    }
+
+    [Fact]
+    public void Signing_out_returns_to_the_sign_in_screen()
+    {
+        using var game = AtSignInScreen();
+        SignInAsGuest(game);
+
+        game.Do(() => game.Get<NotificationsService>().Notify(new LeaveAccount()));
+        game.Tap("Login.WithoutAuth");
+        game.Tap("AnonymousPanel/Next");
+        game.UntilScene("Cabinet");
+
+        Assert.Equal("Guest", game.Player.Name);
+    }
+}
