@@ -11,7 +11,7 @@ internal static class Backgrounds
     [
         new("wall", 1080, 1920, Wall) { Density = .5f },
         new("hero_glade", 1080, 440, Glade) { Density = .6f },
-        new("showcase", 912, 720, Showcase) { Density = .5f },
+        new("showcase", 912, 912, Showcase) { Density = .5f },
         new("rays", 640, 640, ink => ink.Rays(0, 0, 316, White, 1, 16)) { Density = .5f },
         new("glow", 128, 128, ink => ink.Glow(0, 0, 64, White, 1)),
         new("sparkle", 64, 64, ink => ink.Sparkle(0, 0, 21)),
@@ -26,7 +26,10 @@ internal static class Backgrounds
     {
         var random = new Random(count);
         for (var index = 0; index < count; index++)
-            ink.Sparkle(random.Between(area.Left, area.Right), random.Between(area.Top, area.Bottom), random.Between(4, 14), colour);
+        {
+            var (x, y) = random.Within(area);
+            ink.Sparkle(x, y, random.Between(4, 14), colour);
+        }
     }
 
     private static void Wall(Ink ink)
@@ -59,8 +62,8 @@ internal static class Backgrounds
 
     private static void Showcase(Ink ink)
     {
-        ink.Radiate(Plate(912, 720), 360, Fade(Fire, .95f), Fade(Danger, .6f), Fade(Blood, .22f), Fade(Blood, 0));
-        ink.Rays(0, 0, 356, Gold, .8f, 18);
+        ink.Radiate(Plate(912, 912), 456, Gold, Fire, Fade(Ember, .85f), Fade(Blood, .45f), Fade(Blood, 0));
+        ink.Rays(0, 0, 450, Lemon, 1, 18);
         ink.Both(() => Glitter(ink, new(230, -280, 420, 280), 11, Gold));
     }
 }

@@ -7,7 +7,7 @@ namespace Velmoran.Art.Sprites;
 /// <summary>The turn dial, the portraits' frames and the other furniture of a fight.</summary>
 internal static class FightHud
 {
-    private const string GuardShape = "M-76-74Q-30-72 0-80Q30-72 76-74V34Q66 70 0 80Q-66 70-76 34Z";
+    private const string GuardShape = "M-76-74Q-30-72 0-80Q30-72 76-74V56Q74 74 44 75L0 80L-44 75Q-74 74-76 56Z";
 
     public static Picture[] All =>
     [

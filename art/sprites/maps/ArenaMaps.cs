@@ -71,7 +71,8 @@ internal static class ArenaMaps
         ],
     };
 
-    private static Prop House(Masonry style, float x, float y, float scale, int storeys) => new(x, y, scale, ink => style.House(ink, storeys));
+    private static Prop House(Masonry style, float x, float y, float scale, int storeys) =>
+        new(x, y, scale, ink => style.House(ink, storeys));
 
     private static void Windmill(Ink ink)
     {

@@ -97,7 +97,8 @@ internal static class DungeonMaps
         Landmarks =
         [
             Seat(Haunts.Volcano),
-            new(590, 960, .9f, Haunts.Ribcage), new(740, 1360, 1.05f, ink => Haunts.Brazier(ink, Ember)), new(310, 1345, 1, ink => Haunts.Brazier(ink, Ember)),
+            new(590, 960, .9f, Haunts.Ribcage),
+            new(740, 1360, 1.05f, ink => Haunts.Brazier(ink, Ember)), new(310, 1345, 1, ink => Haunts.Brazier(ink, Ember)),
         ],
     };
 

@@ -28,11 +28,15 @@ internal sealed record Land(SKColor Far, SKColor Middle, SKColor Near)
         {
             for (var patch = 0; patch < bounds.Height / 4; patch++)
             {
-                var blot = Oval(random.Between(0, Page.Width), random.Between(bounds.Top, bounds.Bottom), random.Between(24, 110), random.Between(8, 24));
+                var (x, y) = random.Within(bounds);
+                var blot = Oval(x, y, random.Between(24, 110), random.Between(8, 24));
                 ink.Fill(blot, Fade(patch % 2 == 0 ? Lit(Far, .3f) : Dim(Near, .4f), .09f));
             }
             for (var tuft = 0; tuft < bounds.Height / 2.8f; tuft++)
-                ink.At(random.Between(0, Page.Width), random.Between(bounds.Top, bounds.Bottom), random.Between(.6f, 1.2f), () => Tuft(ink, tuft));
+            {
+                var (x, y) = random.Within(bounds);
+                ink.At(x, y, random.Between(.6f, 1.2f), () => Tuft(ink, tuft));
+            }
         });
     }
 
@@ -68,7 +72,8 @@ internal sealed record Land(SKColor Far, SKColor Middle, SKColor Near)
         ink.Line(way, Road, 56);
         foreach (var point in way.Trace(15))
         {
-            var pebble = Oval(point.X + random.Between(-24, 24), point.Y + random.Between(-20, 20), random.Between(4, 9), random.Between(2, 5));
+            var (x, y) = random.Within(new(-24, -20, 24, 20));
+            var pebble = Oval(point.X + x, point.Y + y, random.Between(4, 9), random.Between(2, 5));
             ink.Fill(pebble, Fade(Dim(Road, .45f), .3f));
         }
         ink.Dots(way, Fade(Dim(Road, .6f), .5f), 10, 32);

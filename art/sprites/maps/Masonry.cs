@@ -35,7 +35,8 @@ internal sealed record Masonry(SKColor Wall, SKColor Roof, SKColor Light)
         var eave = width / 2 + 12;
         ink.At(x, -height, 1, () =>
         {
-            ink.Solid(Svg($"M0 {-spire}Q{eave * .35f} {-spire * .3f} {eave} 4Q0 14 {-eave} 4Q{-eave * .35f} {-spire * .3f} 0 {-spire}Z"), Roof, 2.4f, 4);
+            var (sagX, sagY) = (eave * .35f, -spire * .3f);
+            ink.Solid(Svg($"M0 {-spire}Q{sagX} {sagY} {eave} 4Q0 14 {-eave} 4Q{-sagX} {sagY} 0 {-spire}Z"), Roof, 2.4f, 4);
             ink.Solid(Circle(0, -spire, 4.5f), Gold, 1.6f, 1);
         });
     }

@@ -26,7 +26,8 @@ internal static class Plants
 
     public static void Oak(Ink ink, SKColor leaf)
     {
-        const string crown = "M-40 16Q-58 4-44-12Q-50-32-28-34Q-20-54 2-46Q24-54 32-34Q52-30 45-10Q58 6 40 17Q32 32 14 25Q0 35-14 25Q-32 32-40 16Z";
+        const string crown = "M-40 16Q-58 4-44-12Q-50-32-28-34Q-20-54 2-46Q24-54 32-34Q52-30 45-10"
+            + "Q58 6 40 17Q32 32 14 25Q0 35-14 25Q-32 32-40 16Z";
         ink.Solid("M-12 2Q-4-20-7-50H7Q4-20 13 2Z", Dim(Wood, .25f), 1.6f, 0);
         ink.At(0, -60, 1, () =>
         {
@@ -37,7 +38,8 @@ internal static class Plants
     }
 
     public static void DeadTree(Ink ink, SKColor bark) => ink.Solid(
-        "M-18 3Q-4-14-9-44Q-30-52-44-84Q-30-72-24-70L-26-96L-16-64L-6-60Q-8-92 10-128Q4-100 6-88L24-104L8-74Q6-64 9-56Q30-58 46-86Q40-50 11-42Q8-14 22 3Z",
+        "M-18 3Q-4-14-9-44Q-30-52-44-84Q-30-72-24-70L-26-96L-16-64L-6-60Q-8-92 10-128"
+        + "Q4-100 6-88L24-104L8-74Q6-64 9-56Q30-58 46-86Q40-50 11-42Q8-14 22 3Z",
         bark, 1.8f, 2);
 
     public static void Bush(Ink ink, SKColor leaf, SKColor berry)

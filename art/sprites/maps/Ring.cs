@@ -11,6 +11,7 @@ internal sealed record Ring(SKColor Wall, SKColor Floor, SKColor Cloth)
     public const float RadiusY = 150;
 
     private static readonly SKColor[] Tunics = [Danger, Blue, Gold, Green, Violet, Parchment];
+    private static readonly float[] FlagAngles = [-128, -52, 178, 2];
 
     /// <summary>Rows of arches in the outer wall. A ring with none is fenced with stakes.</summary>
     public int Storeys { get; init; }
@@ -39,7 +40,7 @@ internal sealed record Ring(SKColor Wall, SKColor Floor, SKColor Cloth)
             });
         }
 
-        foreach (var point in new[] { OnRim(-128, RadiusX, RadiusY), OnRim(-52, RadiusX, RadiusY), OnRim(178, RadiusX, RadiusY), OnRim(2, RadiusX, RadiusY) })
+        foreach (var point in FlagAngles.Select(angle => OnRim(angle, RadiusX, RadiusY)))
             ink.At(point.X, point.Y, .95f, () => Masonry.Flag(ink, Cloth));
     }
 
@@ -88,7 +89,8 @@ internal sealed record Ring(SKColor Wall, SKColor Floor, SKColor Cloth)
             for (var angle = 18; angle < 170; angle += 12)
             {
                 var sill = OnRim(angle, RadiusX, RadiusY);
-                ink.Opening(Arch(sill.X, sill.Y + storey * 50 - 8, 30 * sill.Y / RadiusY + 4, 34), storey == Storeys ? Amber : Dim(Cloth, .3f), 2);
+                var arch = Arch(sill.X, sill.Y + storey * 50 - 8, 30 * sill.Y / RadiusY + 4, 34);
+                ink.Opening(arch, storey == Storeys ? Amber : Dim(Cloth, .3f), 2);
             }
         }
     }

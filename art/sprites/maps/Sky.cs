@@ -18,6 +18,8 @@ internal sealed record Sky(SKColor[] Colours, SKColor Mountains, SKPoint Orb, SK
 
     private SKColor Haze => Colours[^1];
 
+    private SKColor Vapour => Lit(Haze, .3f);
+
     public void Draw(Ink ink, Random random)
     {
         ink.Wash(Box(0, 0, Page.Width, Horizon + 40), Colours);
@@ -25,7 +27,7 @@ internal sealed record Sky(SKColor[] Colours, SKColor Mountains, SKPoint Orb, SK
         for (var star = 0; IsNight && star < 70; star++)
             ink.Fill(Circle(random.Between(0, Page.Width), random.Between(0, Horizon - 220), random.Between(1, 2.6f)), Fade(White, .7f));
         foreach (var (x, height, scale) in new[] { (130, 270, 1.2f), (990, 240, .9f), (270, 200, .6f) })
-            ink.At(x, Horizon - height, scale, () => ink.Wash(Cloud, Fade(Lit(Haze, .3f), .35f), Fade(Lit(Haze, .3f), IsNight ? .45f : .9f)));
+            ink.At(x, Horizon - height, scale, () => ink.Wash(Cloud, Fade(Vapour, .35f), Fade(Vapour, IsNight ? .45f : .9f)));
 
         MountainRange(ink, random, Horizon - 220, Mix(Mountains, Haze, .3f));
         MountainRange(ink, random, Horizon - 140, Mountains);

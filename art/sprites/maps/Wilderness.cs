@@ -29,7 +29,8 @@ internal sealed record Wilderness(Func<Random, Drawing> Tall, Func<Random, Drawi
             var isCrowded = placed.Exists(prop => SKPoint.Distance(prop.Foot, foot with { Y = foot.Y - 30 }) < 84)
                 || scattered.Exists(prop => SKPoint.Distance(prop.Foot, foot) < (isTall ? 50 : 96));
             var hidesTheDistance = foot.Y < 760 && offCentre < .55f;
-            if (isCrowded || hidesTheDistance || !hasRoom(foot with { Y = foot.Y - 14 }, 76) || (isTall && !hasRoom(foot with { Y = foot.Y - 70 }, 70)))
+            var fits = hasRoom(foot with { Y = foot.Y - 14 }, 76) && (!isTall || hasRoom(foot with { Y = foot.Y - 70 }, 70));
+            if (isCrowded || hidesTheDistance || !fits)
                 continue;
 
             scattered.Add(new(foot.X, foot.Y, random.Between(.7f, 1) * (.35f + foot.Y / 1700), (isTall ? Tall : Small)(random)));

@@ -7,7 +7,8 @@ namespace Velmoran.Art.Sprites;
 /// <summary>Fire, water, air and earth. Like every motif, each fills a square of about 100 units around the origin.</summary>
 internal static class Elements
 {
-    public const string FlameShape = "M2-50C8-32 30-26 27-5C33-9 36-16 36-23C52 4 42 46 0 46C-42 46-52 8-34-19C-33-10-30-6-25-3C-28-24-4-28 2-50Z";
+    public const string FlameShape =
+        "M2-50C8-32 30-26 27-5C33-9 36-16 36-23C52 4 42 46 0 46C-42 46-52 8-34-19C-33-10-30-6-25-3C-28-24-4-28 2-50Z";
     public const string DropShape = "M0-48C10-26 32-8 32 14A32 32 0 0 1-32 14C-32-8-10-26 0-48Z";
     public const string LeafShape = "M36-42C46 8 24 46-24 32C-50-8-14-38 36-42Z";
     public const string WindLines = "M-36-10H8A14 14 0 1 0-5-29M-40 9H26A12 12 0 1 0 26-15M-28 27H6A9 9 0 1 1-1 42";

@@ -71,4 +71,7 @@ internal static class HouseStyle
     }
 
     public static float Between(this Random random, float from, float to) => from + random.NextSingle() * (to - from);
+
+    public static (float X, float Y) Within(this Random random, SKRect area) =>
+        (random.Between(area.Left, area.Right), random.Between(area.Top, area.Bottom));
 }
