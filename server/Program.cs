@@ -15,9 +15,7 @@ internal static class Program
         {
             Description = "The folder for the database, the outbox and the config/ override files.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-                "Velmoran"),
+            DefaultValueFactory = _ => ServerOptions.DefaultDataFolder,
         };
         var port = new Option<ushort>("--port")
         {

@@ -3,10 +3,6 @@ namespace Velmoran.Desktop;
 /// <summary>The one folder that the game writes to, and what lies where in it.</summary>
 public sealed record DataFolder(string Root)
 {
-    public static string DefaultRoot => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Velmoran");
-
     public string Preferences => Path.Combine(Root, "preferences.json");
 
     public string DeviceId => Path.Combine(Root, "device-id");

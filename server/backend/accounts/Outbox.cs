@@ -16,6 +16,9 @@ public sealed class Outbox
         this.clock = clock;
     }
 
+    /// <summary>A letter was added. Raised on the thread of its request.</summary>
+    public event Action? Delivered;
+
     public string FilePath => letters.FilePath;
 
     public string? LatestCode(string address) => letters.Read()
@@ -27,5 +30,6 @@ public sealed class Outbox
         var link = linkPattern.Replace("{0}", code, StringComparison.Ordinal);
         letters.Add($"{DateTimeUtil.Serialize(clock.Now)} to {address} code {code} {link}");
         Log.Info("OUTBOX", $"A sign-in code was written to {FilePath}");
+        Delivered?.Invoke();
     }
 }

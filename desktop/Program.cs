@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using Velmoran.Client;
+using Velmoran.Engine.Assets;
+using Velmoran.Engine.Bundles;
+using Velmoran.Engine.Platform;
+using Velmoran.Server;
+using Velmoran.Server.Hosting;
+
+namespace Velmoran.Desktop;
+
+/// <summary>Puts the window, the client and the local server together, and plays until the window is closed.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => LaunchOptions.Parse(args, Launch);
+
+    private static int Launch(LaunchOptions options)
+    {
+        using var logFile = new LogFile(options.Data.Log, Console.Error, TimeProvider.System);
+        var log = new PlatformLog(logFile.Write);
+        try
+        {
+            Play(options, log);
+            return 0;
+        }
+        catch (Exception exception) when (exception is StartupException or ServerStartException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+        catch (Exception exception)
+        {
+            log.Exception(exception);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options, PlatformLog log)
+    {
+        // The server and the graphics driver take about as long as each other to start.
+        var starting = options.ServerUrl is null ? Task.Run(() => StartServer(options.Data)) : null;
+        using var window = new GameWindow();
+        using var server = starting?.GetAwaiter().GetResult();
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
+        using var termination = CloseOn(PosixSignal.SIGTERM, window);
+        SetIcon(window);
+
+        var serverUrl = options.ServerUrl ?? server!.Url;
+        using var platform = new DesktopPlatform(window, options.Data, log, options.Link);
+        using var world = GameClient.Launch(platform.Services, new BuildSettings(serverUrl, options.StaticUrl ?? serverUrl));
+        window.Run(world);
+    }
+
+    private static ServerHost StartServer(DataFolder data)
+    {
+        var host = ServerHost.Start(new ServerOptions(data.Root));
+        host.Server.Outbox.Delivered += () => Console.WriteLine($"Your sign-in code is in {host.Server.Outbox.FilePath}");
+        return host;
+    }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        window.Close();
+    });
+
+    private static void SetIcon(GameWindow window)
+    {
+        using var builtIn = new BundleReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "bundles", "builtin")));
+        if (builtIn.Load<Sprite>("window_icon") is { } icon)
+            window.SetIcon(icon.Image);
+    }
+}

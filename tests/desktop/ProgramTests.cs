@@ -1,0 +1,100 @@
+using System.Diagnostics;
+
+namespace Velmoran.Tests.Desktop;
+
+/// <summary>The program as a player starts it.</summary>
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TempFolder data = new();
+    private readonly List<Process> games = [];
+
+    private string Log => File.Exists(data["logs/client.log"]) ? File.ReadAllText(data["logs/client.log"]) : "";
+
+    public void Dispose()
+    {
+        foreach (var game in games)
+        {
+            game.Kill();
+            game.WaitForExit();
+            game.Dispose();
+        }
+
+        data.Dispose();
+    }
+
+    [DisplayFact]
+    public async Task A_new_player_reaches_the_menu_and_a_second_start_on_the_folder_is_refused()
+    {
+        using var display = new VirtualDisplay();
+        var game = Start(display.Name);
+        await Until(() => game.HasExited || Log.Contains("[LOAD_SCENE] Cabinet"));
+        Assert.False(game.HasExited, Log);
+
+        // Neither a blank window nor a bare backdrop has this many colours.
+        await Until(() => display.Screenshot().Pixels.Distinct().Count() > 1000);
+
+        var second = await Outcome(Start(display.Name));
+        Assert.Equal(1, second.ExitCode);
+        Assert.Contains(data.Root, Assert.Single(second.Terminal));
+
+        game.Terminate();
+        var first = await Outcome(game);
+        Assert.Equal(0, first.ExitCode);
+        Assert.Equal(["Warning: No sound device was found, so the game will be silent."], first.Terminal);
+        Assert.DoesNotContain(File.ReadAllText(data["device-id"]), Log);
+    }
+
+    [DisplayFact]
+    public async Task Without_a_display_or_without_OpenGL_it_says_so_in_one_sentence()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        foreach (var (name, lack) in new[] { (null, "needs a display"), (display.Name, "needs OpenGL 3.3") })
+        {
+            var (exitCode, terminal) = await Outcome(Start(name));
+
+            Assert.Equal(1, exitCode);
+            Assert.Contains(lack, Assert.Single(terminal));
+        }
+    }
+
+    [Theory]
+    [InlineData("--server", "ftp://example.org")]
+    [InlineData("--static", "example.org")]
+    [InlineData("--sever")]
+    public async Task A_mistaken_command_line_is_named_and_starts_nothing(params string[] arguments)
+    {
+        var (exitCode, terminal) = await Outcome(Start(display: null, arguments));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(arguments[^1], terminal[0]);
+        Assert.Empty(Directory.GetFileSystemEntries(data.Root));
+    }
+
+    private static async Task Until(Func<bool> condition)
+    {
+        using var patience = new CancellationTokenSource(VirtualDisplay.Patience);
+        while (!condition())
+            await Task.Delay(50, patience.Token);
+    }
+
+    private static async Task<(int ExitCode, string[] Terminal)> Outcome(Process game)
+    {
+        using var patience = new CancellationTokenSource(VirtualDisplay.Patience);
+        var terminal = await game.StandardError.ReadToEndAsync(patience.Token);
+        await game.WaitForExitAsync(patience.Token);
+        return (game.ExitCode, terminal.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+    }
+
+    private Process Start(string? display, params string[] arguments)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, "Velmoran.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data", data.Root, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
+        };
+        games.Add(Process.Start(start)!);
+        return games[^1];
+    }
+}
