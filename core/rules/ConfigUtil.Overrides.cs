@@ -24,11 +24,13 @@ public static partial class ConfigUtil
         return defaultValue;
     }
 
-    private static object? ReadOverride(string key, object? value, Type type)
+    private static object ReadOverride(string key, object? value, Type type)
     {
         try
         {
-            return JsonConvert.DeserializeObject(JsonConvert.SerializeObject(value), type);
+            // Every setting is read without a check, so a null would only fail later, far from its cause.
+            return JsonConvert.DeserializeObject(JsonConvert.SerializeObject(value), type)
+                ?? throw new JsonSerializationException("It must not be null.");
         }
         catch (Exception exception) when (exception is JsonException or OverflowException)
         {
