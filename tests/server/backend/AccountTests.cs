@@ -1,0 +1,118 @@
+using System.Text;
+using Velmoran.Api.Network.Registration;
+
+namespace Velmoran.Tests.Server.Backend;
+
+public sealed class AccountTests : BackendTest
+{
+    private const string Address = "mira@example.com";
+
+    [Fact]
+    public void An_address_is_proved_by_a_code_that_works_once_and_not_for_long()
+    {
+        var me = Stranger();
+        Assert.True(SignUpByEmail(me) is { NeedsConfirmation: true, Auth: null });
+        Assert.Empty(me.Call(me.Api.GetRating()).Items);
+
+        var code = Server.Outbox.LatestCode(Address)!;
+        var auth = me.Call(me.Api.SignInWithToken($" {code.ToLowerInvariant()} ")).Auth!;
+        Assert.Equal((Address, "Mira"), (auth.Login, auth.Name));
+        Assert.Equal(ErrorKeys.WrongCode, me.Send(me.Api.SignInWithToken(code)).Error);
+        Assert.Equal(ErrorKeys.AccountExists, SignUpByEmail(me).Error);
+
+        Assert.True(me.Call(me.Api.SignIn(new() { Login = "Mira@Example.com", Provider = "email" })) is { NeedsConfirmation: true, Auth: null });
+        code = Server.Outbox.LatestCode(Address)!;
+        Assert.Equal(ErrorKeys.Unauthorized, me.Send(me.Api.GetPlayer(code)).Error);
+        Clock.Advance(TimeSpan.FromHours(1));
+        Assert.Equal(ErrorKeys.WrongCode, me.Send(me.Api.SignInWithToken(code)).Error);
+    }
+
+    [Fact]
+    public void An_anonymous_login_finds_its_account_again_and_a_search_tells_nothing_about_it()
+    {
+        var me = NewPlayer();
+        var login = me.Auth.Login;
+
+        Assert.Equal(me.Auth.PlayerId, me.Call(me.Api.SignIn(new() { Login = login, Provider = "anonymous" })).Auth!.PlayerId);
+        Assert.Equal(me.Auth.PlayerId, me.Call(me.Api.SignUp(new() { Login = login, Provider = "anonymous" })).Auth!.PlayerId);
+        Assert.Equivalent(new AccountDto(), me.Call(me.Api.FindAccount(new() { Login = login, Provider = "anonymous" })).Account);
+        Assert.Null(me.Call(me.Api.FindAccount(new() { Login = "a b&c", Provider = "anonymous" })).Account);
+    }
+
+    [Fact]
+    public void An_auth_id_lasts_while_it_is_used_and_opens_fights_for_its_own_login_only()
+    {
+        var (me, other) = (NewPlayer(), NewPlayer());
+        var login = me.Call(me.Api.GetAccount(me.Key)).Account!.Login;
+        Assert.Equal(me.Auth.PlayerId, Server.Authenticator.FindPlayerId(login, me.Key));
+        Assert.Null(Server.Authenticator.FindPlayerId(login, other.Key));
+
+        Clock.Advance(TimeSpan.FromDays(100));
+        Assert.Equal(me.Key, me.Call(me.Api.GetAuthentication(me.Key)).Auth!.Id);
+        Clock.Advance(TimeSpan.FromDays(100));
+
+        Assert.Null(me.Send(me.Api.GetPlayer(me.Key)).Error);
+        Assert.Equal(ErrorKeys.Unauthorized, other.Send(other.Api.GetPlayer(other.Key)).Error);
+    }
+
+    [Fact]
+    public void The_database_holds_nothing_that_signs_anybody_in()
+    {
+        var me = NewPlayer();
+        SignUpByEmail(me);
+        var code = Server.Outbox.LatestCode(Address)!;
+        Stop();
+
+        var stored = Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(Folder, Database.FileName)));
+
+        Assert.Contains(me.Auth.PlayerId, stored, StringComparison.Ordinal);
+        Assert.All([me.Key, me.Auth.Login, code], secret => Assert.DoesNotContain(secret, stored, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_listed_address_is_a_tester_who_may_use_anything_for_free()
+    {
+        WriteFile("config/roles.json", $$"""{ "testers": ["{{Address}}"] }""");
+        var tester = Stranger();
+        SignUpByEmail(tester);
+        tester.Auth = tester.Call(tester.Api.SignInWithToken(Server.Outbox.LatestCode(Address)!)).Auth!;
+        var routes = tester.Api.Tester;
+
+        tester.Call(routes.SaveDeck(tester.Key, new() { CharacterId = tester.Hero.Id, Scrolls = ["gladius", "lightning"] }));
+        Assert.Equal(["gladius", "lightning"], tester.Hero.Items);
+        Assert.Equal("hero_warrior", tester.Call(routes.UnlockCharacter(tester.Key, "hero_warrior")).Character.Alias);
+        Assert.Contains(tester.Call(routes.UnlockItems(tester.Key, "heal")).Scrolls, card => card.Alias == "heal");
+        Assert.Equal(RoleTypes.User | RoleTypes.Tester, RolesOf(tester.Key));
+
+        var impostor = tester.Call(tester.Api.SignUp(new() { Login = Address, Provider = "anonymous", Platform = Visitor.Platform }));
+        Assert.Equal(RoleTypes.User, RolesOf(impostor.Auth!.Id));
+
+        RoleTypes RolesOf(string key) => tester.Call(tester.Api.GetAccount(key)).Account!.Roles;
+    }
+
+    [Fact]
+    public void The_rating_lists_the_best_hundred_best_first()
+    {
+        var players = Enumerable.Range(0, 101).Select(index => NewPlayer(player => player.Glory = index * 37 % 101)).ToList();
+
+        var rating = players[0].Call(players[0].Api.GetRating()).Items;
+
+        Assert.Equal(Enumerable.Range(1, 100).Reverse(), rating.Select(entry => entry.Glory));
+    }
+
+    [Fact]
+    public void Only_the_latest_error_reports_are_kept()
+    {
+        var me = Stranger();
+        foreach (var number in Enumerable.Range(1, 7))
+            me.Call(me.Api.Error(new() { Message = $"fault {number}", Stack = "two\nlines" }));
+
+        var reports = File.ReadAllLines(Path.Combine(Folder, "error-reports.txt"));
+
+        Assert.Equal(Server.Config.System.MaxErrorsCount, reports.Length);
+        Assert.Contains("fault 7", reports[^1], StringComparison.Ordinal);
+    }
+
+    private static SignUpResponse SignUpByEmail(Visitor visitor) =>
+        visitor.Send(visitor.Api.SignUp(new() { Login = Address, Name = "Mira", Provider = "email", Platform = Visitor.Platform }));
+}

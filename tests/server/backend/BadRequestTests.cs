@@ -1,0 +1,115 @@
+using Microsoft.Data.Sqlite;
+using Velmoran.Api.Network;
+using static Velmoran.Core.Exceptions.ErrorKeys;
+
+namespace Velmoran.Tests.Server.Backend;
+
+public sealed class BadRequestTests : BackendTest
+{
+    private const string Spear = "hero_huntress_spear";
+
+    [Fact]
+    public void A_bad_request_gets_an_error_key_and_changes_nothing()
+    {
+        var me = NewPlayer(player =>
+        {
+            player.Coins = 150;
+            player.IsArenaTutorialFinished = true;
+            player.FindCard("heal_lite")!.Level = 9;
+        });
+        var other = NewPlayer(player => (player.Name, player.SelectedHero().Items) = ("Мирра", []));
+        var (api, key, hero) = (me.Api, me.Key, me.Hero.Id);
+        var (myOffers, otherOffer, otherHero) = (me.Offers, other.Offers[0], other.Hero.Id);
+        var (unpaid, otherPurchase) = (me.BeginPurchase("gold"), other.PayInStore("gold"));
+        me.Enter();
+        var before = Dump();
+
+        (string Case, string Key, Func<AbstractResponse> Send)[] table =
+        [
+            ("no auth id", Unauthorized, () => me.Send(api.OpenFreeChests(null!))),
+            ("foreign auth id", Unauthorized, () => me.Send(api.OpenFreeChests("' OR 1=1 --"))),
+            ("no tester", Forbidden, () => me.Send(api.Tester.UnlockItems(key, "gladius"))),
+            ("broken body", BadRequest, () => me.Send(api.ChangeName(key, ""), body: "{\"Name\":")),
+            ("empty body", BadRequest, () => me.Send(api.CreateDungeon(key, new()), body: "")),
+            ("body of the wrong shape", BadRequest, () => me.Send(api.SaveDeck(key, new()), body: "{\"Scrolls\":3}")),
+            ("unknown provider", BadRequest, () => SignUp("login", "facebook", "Name")),
+            ("no login", BadRequest, () => SignUp(null, "anonymous", "Name")),
+            ("long login", LoginIsTooLong, () => SignUp(new('a', 300), "anonymous", "Name")),
+            ("no address", IncorrectEmail, () => SignUp("a@b\nc", "email", "Name")),
+            ("address without a name", NeedName, () => SignUp("a@example.com", "email", "")),
+            ("unknown login", NotFound, () => me.Send(api.SignIn(new() { Login = "nobody", Provider = "anonymous" }))),
+            ("auth id as a code", WrongCode, () => me.Send(api.SignInWithToken(key))),
+            ("short name", NameIsTooShort, () => me.Send(api.ChangeName(key, "ab"))),
+            ("long name", NameIsTooLong, () => me.Send(api.ChangeName(key, new('a', 31)))),
+            ("taken name", PlayerExists, () => me.Send(api.ChangeName(key, "мирра"))),
+            ("reading another's hero", NotFound, () => me.Send(api.GetCharacter(key, new() { CharacterId = otherHero }))),
+            ("selecting another's hero", NotFound, () => me.Send(api.SetCharacterSelected(key, new() { CharacterId = otherHero }))),
+            ("another's deck", NotFound, () => me.Send(api.SaveDeck(key, new() { CharacterId = otherHero, Scrolls = [Spear] }))),
+            ("disabled hero", NotFound, () => me.Send(api.UnlockCharacter(key, "hero_ranger"))),
+            ("hero without coins", NotEnoughCoins, () => me.Send(api.UnlockCharacter(key, "hero_warrior"))),
+            ("hero without its card", NotEnoughItems, () => me.Send(api.UnlockCharacter(key, "hero_wizard"))),
+            ("unknown card", NotFound, () => Deck(Spear, "nothing")),
+            ("unowned card", NotEnoughItems, () => Deck(Spear, "lightning")),
+            ("another hero's card", ForOtherHero, () => Deck(Spear, "ice_bolt")),
+            ("monster's card", BadRequest, () => Deck("orc_double_axe")),
+            ("hero in a deck", BadRequest, () => Deck(Spear, "hero_huntress")),
+            ("card twice", BadRequest, () => Deck(Spear, "shuriken", "shuriken")),
+            ("two weapons", BadRequest, () => Deck(Spear, "gladius")),
+            ("two shields", BadRequest, () => Deck("wooden_shield", "holy_shield")),
+            ("three creatures", BadRequest, () => Deck("creature_knight", "creature_wolf", "creature_fairy")),
+            ("ten cards", BadRequest, () => Deck([.. Server.Config.Cards.Skip(106).Take(10).Select(card => card.Alias)])),
+            ("level of a locked card", NotFound, () => LevelUp("lightning")),
+            ("level without copies", NotEnoughItems, () => LevelUp("shuriken")),
+            ("level past the last", MaxLevel, () => LevelUp("heal_lite")),
+            ("card of a later book", NotFound, () => me.Send(api.UnlockItem(key, new() { ScrollAlias = "holy_sword" }))),
+            ("unknown dungeon", NotFound, () => me.Enter("nowhere")),
+            ("dungeon not reached", DungeonLocked, () => me.Enter("red_skeletons_dungeon")),
+            ("finished tutorial arena", DungeonLocked, () => me.Enter("arena_tutorial")),
+            ("arena above one's glory", NotEnoughGlory, () => me.Enter("arena_2")),
+            ("no weapon", NeedWeaponToEnterDungeon, () => other.Enter()),
+            ("another's offer", NotFound, () => me.Buy(otherOffer)),
+            ("dear offer", NotEnoughCoins, () => me.Buy(myOffers.First(offer => offer.Cost is { Currency: Currency.GOLD, Value: > 150 }))),
+            ("money offer for coins", BadRequest, () => me.Buy(myOffers.First(offer => offer.Cost.Currency != Currency.GOLD))),
+            ("offer not yet made", NotFound, () => Begin("buy_wizzard", "google_play")),
+            ("unknown payment provider", BadRequest, () => Begin("gold", "barter")),
+            ("forged receipt", WrongReceipt, () => me.ShowReceipt(unpaid, "paid, honestly")),
+            ("another product's receipt", WrongReceipt, () => me.ShowReceipt(unpaid, LocalStoreReceipt.Issue("much_gold").ToString())),
+            ("unpaid purchase", PurchaseNotPaid, () => me.Finish(unpaid)),
+            ("another's purchase", NotFound, () => me.Finish(otherPurchase)),
+        ];
+
+        Assert.All(table, row =>
+        {
+            Assert.Equal(row.Key, row.Send().Error);
+            Assert.Equal(before, Dump());
+        });
+
+        AbstractResponse SignUp(string? login, string provider, string name) =>
+            me.Send(api.SignUp(new() { Login = login, Provider = provider, Name = name, Platform = Visitor.Platform }));
+
+        AbstractResponse Deck(params string[] cards) => me.Send(api.SaveDeck(key, new() { CharacterId = hero, Scrolls = [.. cards] }));
+
+        AbstractResponse LevelUp(string alias) => me.Send(api.LevelUpItem(key, new() { ScrollAlias = alias }));
+
+        AbstractResponse Begin(string alias, string provider) => me.Send(api.BeginIap(key, new() { IapAlias = alias, PaymentProvider = provider }));
+    }
+
+    /// <summary>Every value of every table, read through a connection of its own.</summary>
+    private List<object> Dump()
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Mode=ReadOnly;Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT * FROM players; SELECT * FROM tickets; SELECT * FROM dungeons; SELECT * FROM purchases";
+        using var reader = command.ExecuteReader();
+
+        var values = new List<object>();
+        do
+        {
+            while (reader.Read())
+                values.AddRange(Enumerable.Range(0, reader.FieldCount).Select(reader.GetValue));
+        }
+        while (reader.NextResult());
+        return values;
+    }
+}

@@ -1,0 +1,59 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Velmoran.Tests.Server.Backend;
+
+/// <summary>A data folder of its own, and a server on it that starts when first used and runs on a hand-driven clock.</summary>
+public abstract class BackendTest : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmoran-server-");
+    private LocalServer? server;
+
+    protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
+
+    protected string Folder => folder.FullName;
+
+    protected ServerOptions Options => new(Folder) { Clock = Clock, BundlesFolder = Path.Combine(Folder, "bundles") };
+
+    protected LocalServer Server => server ??= new(Options);
+
+    public void Dispose()
+    {
+        Stop();
+        folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Stop()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
+    protected string WriteFile(string name, string text)
+    {
+        var path = Path.Combine(Folder, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    protected Visitor Stranger() => new("http://server/", request => Server.Handle(request));
+
+    protected Visitor NewPlayer(Action<PlayerRecord>? change = null)
+    {
+        var visitor = Stranger().SignUp();
+        Edit(visitor, change ?? (_ => { }));
+        return visitor;
+    }
+
+    protected void Edit(Visitor visitor, Action<PlayerRecord> change) => Server.Database.Players.Edit(visitor.Auth.PlayerId, change);
+
+    /// <summary>Records the end of the visitor's dungeon, as the game server would.</summary>
+    protected void EndFight(Visitor visitor, DungeonOutcome outcome, params TreasuresDto[] carried)
+    {
+        var dungeon = Server.Database.Dungeons.Find(visitor.Auth.PlayerId)!;
+        Assert.True(Server.Database.Dungeons.SaveFight(dungeon.Id, "{}", dungeon.Progress with { Outcome = outcome, Treasures = [.. carried] }));
+    }
+
+    protected static int Copies(PlayerDto player) => player.Items.Sum(card => card.Count);
+}
