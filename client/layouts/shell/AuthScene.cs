@@ -9,7 +9,7 @@ public static class AuthScene
     {
         var canvas = Ui.Screen(
             PreloadScene.Backdrop(),
-            Ui.Column(Ui.Heading("Login.Entrance", Theme.Display)).Named("Title").Width(800).At(Anchor.Top, 0, -500).As(out var title),
+            Ui.Heading("Login.Entrance", Theme.Heading with { Size = 60 }).Named("Title").Width(800).At(Anchor.Top, 0, -90).As(out var title),
             Ui.Spinner().At(Anchor.Bottom, 0, 290).As(out var spinner),
             Panel("MainPanel", "Login.SelectAuthMethod", Ui.Column("Providers").As(out var providers)).As(out var mainPanel),
             Panel(

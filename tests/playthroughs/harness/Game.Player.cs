@@ -12,6 +12,16 @@ public sealed partial class Game
     /// <summary>The player as the server has stored them.</summary>
     public PlayerRecord Stored => Server.Database.Players.Find(Player.Id)!;
 
+    /// <summary>The first launch with content that asks for names, as far as the choice of a provider.</summary>
+    public static Game AtSignInScreen(string language = "en")
+    {
+        var game = new Game { Device = { Language = language } };
+        game.Override("system.json", """{ "features": { "UnnessesaryName": false } }""");
+        game.Launch();
+        game.UntilSeen("Login.SelectAuthMethod");
+        return game;
+    }
+
     /// <summary>The first launch, as far as the menu.</summary>
     public static Game NewPlayer(int seed = 1, string language = "en")
     {

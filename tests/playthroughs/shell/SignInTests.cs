@@ -3,16 +3,6 @@ namespace Velmoran.Tests.Playthroughs;
 public sealed class SignInTests
 {
     private const string Email = "ann@example.com";
-    private const string AskForNames = """{ "features": { "UnnessesaryName": false } }""";
-
-    private static Game AtSignInScreen()
-    {
-        var game = new Game();
-        game.Override("system.json", AskForNames);
-        game.Launch();
-        game.UntilSeen("Login.SelectAuthMethod");
-        return game;
-    }
 
     /// <summary>Signs up by e-mail as far as the letter, and gives the code in it.</summary>
     private static string RequestCode(Game game)
@@ -44,7 +34,7 @@ public sealed class SignInTests
     [Fact]
     public void Email_player_signs_in_with_the_code_after_a_wrong_one_and_stays_signed_in()
     {
-        using var game = AtSignInScreen();
+        using var game = Game.AtSignInScreen();
         var code = RequestCode(game);
 
         EnterCode(game, "WRONG-CODE");
@@ -63,7 +53,7 @@ public sealed class SignInTests
     [InlineData("#top")]
     public void Link_signs_in_the_waiting_game(string ending)
     {
-        using var game = AtSignInScreen();
+        using var game = Game.AtSignInScreen();
         var code = RequestCode(game);
 
         game.Do(() => game.Device.ActivateLink($"velmoran://play?auth={code}{ending}"));
@@ -76,7 +66,7 @@ public sealed class SignInTests
     [Fact]
     public void Foreign_link_is_ignored_and_a_wrong_one_brings_a_panel_back()
     {
-        using var game = AtSignInScreen();
+        using var game = Game.AtSignInScreen();
         foreach (var query in new[] { "auth", "other=1", "auth=1?auth=2" })
             game.Do(() => game.Device.ActivateLink("velmoran://play?" + query));
         Assert.Equal(0, game.Web.Count("POST Auth/SignInWithToken"));
@@ -92,7 +82,7 @@ public sealed class SignInTests
     [InlineData(false)]
     public void Link_wins_over_the_stored_login_and_is_used_once(bool comesAtLaunch)
     {
-        using var game = AtSignInScreen();
+        using var game = Game.AtSignInScreen();
         var link = "velmoran://play?auth=" + RequestCode(game);
         game.Tap("CloseButton");
         SignInAsGuest(game);
@@ -118,7 +108,7 @@ public sealed class SignInTests
     [InlineData("DELETE Dungeon")]
     public void Failed_load_keeps_the_email_login_and_brings_a_panel_back(string route)
     {
-        using var game = AtSignInScreen();
+        using var game = Game.AtSignInScreen();
         EnterCode(game, RequestCode(game));
         game.UntilScene("Cabinet");
         game.Do(() => game.Get<DungeonService>().Create());
@@ -151,7 +141,7 @@ public sealed class SignInTests
     [Fact]
     public void Signing_out_returns_to_the_sign_in_screen()
     {
-        using var game = AtSignInScreen();
+        using var game = Game.AtSignInScreen();
         SignInAsGuest(game);
 
         game.Do(() => game.Get<NotificationsService>().Notify(new LeaveAccount()));
