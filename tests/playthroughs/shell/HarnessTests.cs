@@ -1,3 +1,5 @@
+using Nuvrek.Network;
+using Nuvrek.Network.Packages;
 using Xunit.Sdk;
 
 namespace Velmoran.Tests.Playthroughs;
@@ -35,5 +37,29 @@ public sealed class HarnessTests
 
         Assert.StartsWith("Unexpected in the log: Odd", failure.Message);
         Assert.Contains("Seed 3, scene \"Cabinet\"", failure.Message);
+    }
+
+    [Fact]
+    public void Sockets_carry_frames_to_the_game_server_through_every_fault()
+    {
+        using var game = Game.AfterTutorial();
+        var auth = game.Get<AuthStore>().Auth!;
+        var connection = new ConnectionWithRetry(game.Get<ThreadsafeService>(), retryTimeout: 1000, retryAttempts: 3);
+        var socket = game.Get<SettingsStore>().CreateSocket();
+        var (received, attempts, isDropped) = (new List<Type>(), 0, false);
+        connection.PackageReceived += (_, package) => received.Add(package.GetType());
+        connection.Disconnected += _ => isDropped = true;
+        game.Sockets.FrameFault = frame =>
+            !frame.IsFromClient ? Fault.Repeated : frame.Holds<AuthenticatePackage>() && attempts++ == 0 ? Fault.Lost : Fault.None;
+
+        connection.Init(socket);
+        socket.Connect(game.Server.GameAddress!);
+        game.Until(() => received.Count > 0);
+        connection.Send(new AuthenticatePackage { Login = auth.Login, AuthId = auth.Id });
+        game.Run(5);
+        game.Sockets.Drop();
+
+        Assert.Equal([typeof(ServerWelcome), typeof(AuthenticatedPackage)], received);
+        Assert.Equal((2, true), (attempts, isDropped));
     }
 }
