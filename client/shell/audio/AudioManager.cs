@@ -39,9 +39,10 @@ public sealed class AudioManager : Component
     });
 
     // The sources end with their scene, and with them whatever they were playing.
-    private AudioSource Source(string name) =>
-        World.Find(name)?.Get<AudioSource>()
-        ?? World.Add(new SceneObject(name)).Add(new AudioSource { Loop = name == AmbienceName, Volume = name == RandomName ? RandomVolume : 1 });
+    private AudioSource Source(string name) => World.Find(name)?.Get<AudioSource>() ?? CreateSource(name);
+
+    private AudioSource CreateSource(string name) => World.Add(new SceneObject(name))
+        .Add(new AudioSource { Loop = name == AmbienceName, Volume = name == RandomName ? RandomVolume : 1 });
 
     private static void Play(AudioSource source, AudioClip? clip)
     {

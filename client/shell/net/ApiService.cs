@@ -19,7 +19,10 @@ public sealed partial class ApiService : Component
     /// <param name="canShowError">Whether a reply's error key is shown as a toast.</param>
     /// <param name="canResolveOnError">Whether a reply with an error key resolves the promise instead of rejecting it.</param>
     public IPromise<TResponse> Send<TRequest, TResponse>(
-        HttpMethodInfo<TRequest, TResponse> methodInfo, int tries = DefaultTries, bool canShowError = true, bool canResolveOnError = false)
+        HttpMethodInfo<TRequest, TResponse> methodInfo,
+        int tries = DefaultTries,
+        bool canShowError = true,
+        bool canResolveOnError = false)
         where TResponse : AbstractResponse
     {
         var promise = threadsafe.CreatePromise<TResponse>();
@@ -45,7 +48,8 @@ public sealed partial class ApiService : Component
     }
 
     /// <summary>Publishes a reply even if it has an error key, which is the caller's to read.</summary>
-    public async Task<TResponse> SendAsync<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> methodInfo, int tries = DefaultTries)
+    public async Task<TResponse> SendAsync<TRequest, TResponse>(
+        HttpMethodInfo<TRequest, TResponse> methodInfo, int tries = DefaultTries)
         where TResponse : AbstractResponse
     {
         TResponse? response;

@@ -57,9 +57,9 @@ internal sealed class JsonRequest<TRequest, TResponse>(HttpMethodInfo<TRequest, 
         try
         {
             if (reply.Status != Ok)
-                throw new HttpRequestException(Invariant($"{HttpService.ErrorPrefix} {Route} {info.Method} Response status: {reply.Status}"));
+                throw Refusal(Invariant($"Response status: {reply.Status}"));
             if (body.Length == 0)
-                throw new HttpRequestException($"{HttpService.ErrorPrefix} {Route} {info.Method} Response is empty");
+                throw Refusal("Response is empty");
 
             return response = JsonConvert.DeserializeObject<TResponse>(body);
         }
@@ -70,4 +70,6 @@ internal sealed class JsonRequest<TRequest, TResponse>(HttpMethodInfo<TRequest, 
             Log.Info($"[RESPONSE] {LoggedUrl} {info.Method} {loggedContent} {loggedBody}");
         }
     }
+
+    private HttpRequestException Refusal(string reason) => new($"{HttpService.ErrorPrefix} {Route} {info.Method} {reason}");
 }

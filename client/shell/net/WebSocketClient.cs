@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Velmoran.Client.Assets.Scripts.Utils;
 
-/// <summary>The socket seam over a <see cref="WebSocket"/>, polled once a frame. The game connects over TCP and never makes one.</summary>
+/// <summary>The socket seam over a <see cref="WebSocket"/>, polled once a frame. The game itself connects over TCP.</summary>
 public sealed class WebSocketClient : ISocketClient
 {
     public const string UpdaterName = "Web Socket Client Updater";

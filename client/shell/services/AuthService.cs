@@ -48,7 +48,8 @@ public sealed class AuthService : Component
 
     public IPromise<SignInResponse, SignInFailure> SignInAnymous(string login) => SignIn(login, AuthProveders.ANONYMOUS);
 
-    public IPromise<SignInResponse, SignInFailure> SignUpByEmail(string email, string name) => SignUp(email, name, AuthProveders.EMAIL);
+    public IPromise<SignInResponse, SignInFailure> SignUpByEmail(string email, string name) =>
+        SignUp(email, name, AuthProveders.EMAIL);
 
     public IPromise<SignInResponse, SignInFailure> SignUpAnymous(string name) =>
         SignUp(authStore.GetAnonymousLogin(), name, AuthProveders.ANONYMOUS);
@@ -126,7 +127,9 @@ public sealed class AuthService : Component
     }
 
     private IPromise LeaveFinishedDungeon() =>
-        !dungeonStore.NoDungeon && (dungeonStore.NoAliveCharacters || dungeonStore.IsFinished) ? dungeonService.Leave() : Promise.Resolved();
+        !dungeonStore.NoDungeon && (dungeonStore.NoAliveCharacters || dungeonStore.IsFinished)
+            ? dungeonService.Leave()
+            : Promise.Resolved();
 
     private void Enter(SignInResponse reply, SignInPromise promise)
     {

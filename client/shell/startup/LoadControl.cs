@@ -30,7 +30,8 @@ public sealed class LoadControl : Component
         status.SetKey("0%");
     }
 
-    private int PercentAfter(int done) => AlreadyLoadedPercent + (assetsCount == 0 ? 0 : (Whole - AlreadyLoadedPercent) / assetsCount * done);
+    private int PercentAfter(int done) =>
+        AlreadyLoadedPercent + (assetsCount == 0 ? 0 : (Whole - AlreadyLoadedPercent) / assetsCount * done);
 
     private void OnAssetLoaded(AssetLoaded loaded)
     {

@@ -45,5 +45,6 @@ internal static class SceneTable
         new AudioManager(),
         new TutorialService());
 
-    private static SceneObject Preloaded(params Component[] services) => new("SceneServices", [new CheckPreloadComponent(), .. services]);
+    private static SceneObject Preloaded(params Component[] services) =>
+        new("SceneServices", [new CheckPreloadComponent(), .. services]);
 }

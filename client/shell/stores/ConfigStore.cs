@@ -17,7 +17,8 @@ public sealed class ConfigStore : Component
 
     public bool HasPaymentProvider => !string.IsNullOrEmpty(PlatformConfig.PaymentProvider);
 
-    public DungeonConfig? FindNextDungeon(string alias) => Data.Dungeons.SkipWhile(dungeon => dungeon.Alias != alias).ElementAtOrDefault(1);
+    public DungeonConfig? FindNextDungeon(string alias) =>
+        Data.Dungeons.SkipWhile(dungeon => dungeon.Alias != alias).ElementAtOrDefault(1);
 
     public WeaponConfig FindDefaultWeapon() => Card(DefaultWeaponAlias).Weapon!;
 

@@ -18,7 +18,10 @@ public sealed class LocalizationStore : Component
     };
 
     private static readonly string[] RomeNumberStrings =
-        ["-", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII", "XIII", "XIV", "XV", "XVI", "XVII", "XVIII", "XIX", "XX"];
+    [
+        "-", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X",
+        "XI", "XII", "XIII", "XIV", "XV", "XVI", "XVII", "XVIII", "XIX", "XX",
+    ];
 
     private ErrorsService? errorsService;
     private bool isErrorsCheckFinished;

@@ -23,13 +23,13 @@ public sealed class RestClientTests
         api.ChangeName("Ёж");
         api.DeleteDungeon();
 
-        var (get, post, delete) = (stage.Web.Calls[0], stage.Web.Calls[1], stage.Web.Calls[2]);
+        var (get, post) = (stage.Web.Calls[0], stage.Web.Calls[1]);
         Assert.Matches(@"^http://backend/Account/Find\?Login=a%2Bb%40c\.d&Provider=email&\d+&\d{18}$", get.Url);
         Assert.Equal([new("Content-Type", "application/json")], get.Headers);
         Assert.Matches(@"^http://backend/Player/Name\?\d{18}$", post.Url);
         Assert.Equal([new("Content-Type", "application/json"), new("VelmoranAuth", "id")], post.Headers);
         Assert.Equal("""{"Name":"Ёж"}""", Encoding.UTF8.GetString(post.Body!));
-        Assert.Equal([("GET", false), ("POST", true), ("DELETE", false)], new[] { get, post, delete }.Select(c => (c.Method, c.Body is not null)));
+        Assert.Equal([("GET", false), ("POST", true), ("DELETE", false)], stage.Web.Calls.Select(c => (c.Method, c.Body is not null)));
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public static class ShellStage
         DebugLogWriter.Register();
 
         var settings = new SettingsStore(new BuildSettings(Backend, "http://content/"));
-        var owner = stage.World.Add(new SceneObject("Services", [new NotificationsService(), new ThreadsafeService(), settings, .. services]));
+        var owner = new SceneObject("Services", [new NotificationsService(), new ThreadsafeService(), settings, .. services]);
+        stage.World.Add(owner);
         stage.Step();
         return owner;
     }

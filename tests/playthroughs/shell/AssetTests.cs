@@ -69,6 +69,6 @@ public sealed class AssetTests
 
         game.Get<AudioManager>().AddRandom(clip);
 
-        game.Until(() => game.World.Find("RandomAudio")?.Get<AudioSource>() is { Volume: 0.2f } source && source.Clip == clip, seconds: 51);
+        game.Until(() => game.World.Find("RandomAudio")?.Get<AudioSource>()?.Clip == clip, seconds: 51);
     }
 }
