@@ -28,9 +28,12 @@ internal sealed record ServerSettings(GameplayConfig Gameplay, InternalConfig In
 
     private static void AddOwnPlatform(GameplayConfig config)
     {
-        var platforms = config.System.Platforms ?? [];
-        if (platforms.All(entry => entry?.Platform != Platform))
-            config.Common.Platforms = config.System.Platforms = [.. platforms, SeedSystem.Platform(Platform, PaymentProviders.GOOGLE_PLAY)];
+        var platforms = config.System.Platforms;
+        if (platforms.Any(entry => entry?.Platform == Platform))
+            return;
+
+        config.System.Platforms = [.. platforms, SeedSystem.Platform(Platform, PaymentProviders.GOOGLE_PLAY)];
+        config.Common.Platforms = config.System.Platforms;
     }
 
     /// <param name="Testers">E-mail addresses, or <c>*</c> for every account.</param>

@@ -43,7 +43,8 @@ public sealed class ApiProtocol(string serverUrl)
     public HttpMethodInfo<CharacterRequest, CharacterResponse> GetCharacter(string authId, CharacterRequest request) =>
         new(serverUrl, "Character", "GET", request, CreateHeaders(authId));
 
-    public HttpMethodInfo<SelectedCharacterRequest, EmptyResponse> SetCharacterSelected(string authId, SelectedCharacterRequest request) =>
+    public HttpMethodInfo<SelectedCharacterRequest, EmptyResponse> SetCharacterSelected(
+        string authId, SelectedCharacterRequest request) =>
         new(serverUrl, "Character", "PUT", request, CreateHeaders(authId));
 
     public HttpMethodInfo<UnlockCharacterRequest, UnlockCharacterResponse> UnlockCharacter(string authId, string characterAlias) =>

@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Velmoran.Api.Network.General;
 using Velmoran.Server.Content;
+using static Velmoran.Api.Network.General.AssetsInfoResponse;
 
 namespace Velmoran.Server.Backend;
 
@@ -12,7 +13,7 @@ internal sealed class GeneralRoutes(LocalServer server, BundleHost bundles, Serv
     public ConfigResponse GetConfig() => new() { Config = server.Config };
 
     public AssetsInfoResponse GetAssetsInfo() =>
-        new() { Info = bundles.List().ConvertAll(bundle => new AssetsInfoResponse.AssetsInfoModel { Name = bundle.Name, Checksum = bundle.Checksum }) };
+        new() { Info = bundles.List().ConvertAll(bundle => new AssetsInfoModel { Name = bundle.Name, Checksum = bundle.Checksum }) };
 
     public GameServerResponse GetGameServer()
     {

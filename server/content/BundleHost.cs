@@ -34,7 +34,9 @@ internal sealed class BundleHost(string folder)
         : null;
 
     private IEnumerable<FileInfo> Files() => Directory.Exists(folder)
-        ? new DirectoryInfo(folder).EnumerateFiles().Where(file => !file.Name.StartsWith('.')).OrderBy(file => file.Name, StringComparer.Ordinal)
+        ? new DirectoryInfo(folder).EnumerateFiles()
+            .Where(file => !file.Name.StartsWith('.'))
+            .OrderBy(file => file.Name, StringComparer.Ordinal)
         : [];
 
     /// <summary>A client asks after every dungeon, so a file is read again only when it has been written.</summary>

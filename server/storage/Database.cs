@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Velmoran.Server.Storage;
 
-/// <summary>All that the server remembers. Records are stored as JSON, with columns only for what is searched or must be unique.</summary>
+/// <summary>All that the server remembers. Records are JSON, with columns only for what is searched or unique.</summary>
 public sealed class Database : IDisposable
 {
     public const string FileName = "server.db";

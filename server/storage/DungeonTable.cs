@@ -7,7 +7,8 @@ public sealed class DungeonTable
 
     internal DungeonTable(Sql sql) => this.sql = sql;
 
-    public DungeonRecord? Find(string playerId) => sql.Record<DungeonRecord>("SELECT record FROM dungeons WHERE player_id = ?1", playerId);
+    public DungeonRecord? Find(string playerId) =>
+        sql.Record<DungeonRecord>("SELECT record FROM dungeons WHERE player_id = ?1", playerId);
 
     /// <returns>False when the player has left the dungeon meanwhile; nothing is saved then.</returns>
     public bool SaveFight(string dungeonId, string state, DungeonProgress progress) => sql.Transact(() =>

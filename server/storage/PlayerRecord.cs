@@ -39,15 +39,13 @@ public sealed class PlayerRecord
 
     public CharacterDto SelectedHero() => Heroes.First(hero => hero.IsSelected);
 
-    /// <returns>The player's entry for the card.</returns>
-    public ItemDto AddCards(string alias, int count)
+    public void AddCards(string alias, int count)
     {
         var card = FindCard(alias);
         if (card is null)
             Cards.Add(card = new() { Alias = alias });
 
         card.Count += count;
-        return card;
     }
 }
 

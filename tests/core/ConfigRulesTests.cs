@@ -32,7 +32,8 @@ public sealed class ConfigRulesTests
     {
         var config = new GameplayConfig { Dungeons = [new() { Alias = "a" }, new() { Alias = "b" }, new() { Alias = "c" }] };
 
-        Assert.Equal((previous, next), (ConfigUtil.GetPrevDungeon(alias, config)?.Alias, ConfigUtil.GetNextDungeon(alias, config)?.Alias));
+        Assert.Equal(previous, ConfigUtil.GetPrevDungeon(alias, config)?.Alias);
+        Assert.Equal(next, ConfigUtil.GetNextDungeon(alias, config)?.Alias);
     }
 
     [Theory]
@@ -85,7 +86,8 @@ public sealed class ConfigRulesTests
         Assert.Equal((true, false, false), Facts("Spear", "wizard"));
 
         (bool, bool, bool) Facts(string alias, string hero) =>
-            (ConfigUtil.IsDisabled(config.Cards, alias), ConfigUtil.IsWeapon(alias, config), ConfigUtil.IsForOtherHero(alias, hero, config));
+            (ConfigUtil.IsDisabled(config.Cards, alias), ConfigUtil.IsWeapon(alias, config),
+                ConfigUtil.IsForOtherHero(alias, hero, config));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class PackageTests
             var frame = PackageSerializer.Serialize(package);
             var received = PackageSerializer.Deserialize(frame[FrameHeader..]);
 
-            var name = $"Velmoran.Game.Network.Binary.Packages.{type.Name}, NetworkGame, Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
+            var name = $"Velmoran.Game.Network.Binary.Packages.{type.Name}, NetworkGame, " +
+                "Version=1.0.0.0, Culture=neutral, PublicKeyToken=null";
             Assert.Contains(name, Encoding.UTF8.GetString(frame), StringComparison.Ordinal);
             Assert.IsType(type, received);
             Assert.Equivalent(package, received, strict: true);

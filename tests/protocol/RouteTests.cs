@@ -80,7 +80,8 @@ public sealed class RouteTests
         var members = table.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly);
         foreach (var builder in members.Where(method => !method.IsSpecialName))
         {
-            var arguments = builder.GetParameters().Select(parameter => parameter.ParameterType == typeof(string) ? parameter.Name : null);
+            var arguments = builder.GetParameters()
+                .Select(parameter => parameter.ParameterType == typeof(string) ? parameter.Name : null);
             dynamic route = builder.Invoke(table, [.. arguments])!;
             var path = new Uri(HttpHelper.Combine((string)route.Host, (string)route.Service)).AbsolutePath;
             var auth = (KeyValuePair<string, string>[]?)route.Headers switch

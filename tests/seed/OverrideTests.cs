@@ -48,7 +48,8 @@ public sealed class OverrideTests : IDisposable
     public void Internal_settings_fall_back_part_by_part()
     {
         Write("internal.json", """
-            { "IsProduction": true, "AvailableServieIps": [[10, 0, 0, 1]], "Apple": { "UseSandbox": true }, "Testing": { "NoWalls": true } }
+            { "IsProduction": true, "AvailableServieIps": [[10, 0, 0, 1]],
+              "Apple": { "UseSandbox": true }, "Testing": { "NoWalls": true } }
             """);
         var settings = new InternalConfig();
 
@@ -59,7 +60,7 @@ public sealed class OverrideTests : IDisposable
         Assert.Equal((false, true, false), (settings.IsProduction, settings.Apple.UseSandbox, settings.Testing.NoWalls));
         Assert.Equal("https://host/auth/redirect?platform={0}&token={1}", settings.AuthRedirectUrl);
         Assert.Equal("app://site/?auth={0}", settings.Android.AuthConfirmUrl);
-        Assert.Equal(("", 2, 1), (settings.YooKassaTest.Secret, (int)settings.YooKassaTest.FinishTimeoutHours, (int)settings.RatingTaskIntervalHours));
+        Assert.True(settings is { YooKassaTest: { Secret: "", FinishTimeoutHours: 2 }, RatingTaskIntervalHours: 1 });
         Assert.Null(settings.YooKassa);
     }
 

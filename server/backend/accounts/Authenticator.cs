@@ -58,5 +58,6 @@ public sealed class Authenticator
         };
     }
 
-    private Ticket? FindTicket(string? authId) => authId is null ? null : database.Tickets.Find(TicketKind.AuthId, authId, clock.GetUtcNow());
+    private Ticket? FindTicket(string? authId) =>
+        authId is null ? null : database.Tickets.Find(TicketKind.AuthId, authId, clock.GetUtcNow());
 }

@@ -18,7 +18,8 @@ internal sealed class HeroRoutes(GameplayConfig config, Rewards rewards)
         return new();
     }
 
-    public UnlockCharacterResponse Unlock(Caller caller, UnlockCharacterRequest request) => Unlock(caller.Player, request.Alias, isFree: false);
+    public UnlockCharacterResponse Unlock(Caller caller, UnlockCharacterRequest request) =>
+        Unlock(caller.Player, request.Alias, isFree: false);
 
     public UnlockCharacterResponse UnlockForTester(Caller caller, UnlockCharacterRequest request) =>
         Unlock(caller.Player, request.Alias, isFree: true);

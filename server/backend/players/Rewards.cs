@@ -28,8 +28,10 @@ internal sealed class Rewards(GameplayConfig config)
         var fromChest = goods.Chest is { } chest ? Draw(BookOf(chest.Alias).RandomItems, chest.Count) : [];
         var cards = goods.Cards.Concat(fromBooks).Concat(fromChest)
             .AggregateBy(pile => pile.Alias, 0, (count, pile) => count + pile.Count)
-            .Select(total => new ItemDto { Alias = total.Key, Count = total.Value, Level = player.AddCards(total.Key, total.Value).Level })
+            .Select(total => new ItemDto { Alias = total.Key, Count = total.Value, Level = player.LevelOf(total.Key) })
             .ToList();
+        foreach (var pile in cards)
+            player.AddCards(pile.Alias, pile.Count);
 
         return (cards, goods.Hero is { } hero && player.FindHero(hero) is null ? AddHero(player, hero) : null);
     }

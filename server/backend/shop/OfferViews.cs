@@ -17,7 +17,14 @@ internal static class OfferViews
     {
         var view = Common(offer);
         var goods = offer.Goods;
-        view.SpecialOffer = new() { Alias = offer.Alias, CharacterAlias = goods.Hero, Items = goods.Cards, Books = goods.Books, Gold = goods.Coins };
+        view.SpecialOffer = new()
+        {
+            Alias = offer.Alias,
+            CharacterAlias = goods.Hero,
+            Items = goods.Cards,
+            Books = goods.Books,
+            Gold = goods.Coins,
+        };
         return view;
     }
 

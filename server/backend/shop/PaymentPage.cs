@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Velmoran.Server.Backend;
 
-/// <summary>The page on which a web purchase is paid or cancelled. A browser has no auth id: the purchase's random id admits it.</summary>
+/// <summary>Where a web purchase is paid or cancelled. A browser has no auth id: the purchase's random id admits it.</summary>
 internal sealed class PaymentPage(Database database)
 {
     private const string Root = "pay";

@@ -11,8 +11,10 @@ internal sealed class PurchaseRoutes(GameplayConfig config, Database database, O
     public BeginIapResponse Begin(Caller caller, BeginIapRequest request)
     {
         var wanted = NewPurchase(caller.Player, request);
-        var earlier = database.Purchases.Of(caller.Player.Id).FindAll(other => other.Alias == wanted.Alias && other.OfferId == wanted.OfferId);
-        Require(wanted.OfferId is null || !earlier.Exists(other => other.Status == PurchaseStatus.Confirmed), ErrorKeys.PurchaseInProcess);
+        var earlier = database.Purchases.Of(caller.Player.Id)
+            .FindAll(other => other.Alias == wanted.Alias && other.OfferId == wanted.OfferId);
+        var isPaidAlready = wanted.OfferId is not null && earlier.Exists(other => other.Status == PurchaseStatus.Confirmed);
+        Require(!isPaidAlready, ErrorKeys.PurchaseInProcess);
 
         var purchase = earlier.Find(other => other.Status == PurchaseStatus.AwaitsForPayment && other.Road == wanted.Road) ?? wanted;
         database.Purchases.Save(purchase);
@@ -30,7 +32,8 @@ internal sealed class PurchaseRoutes(GameplayConfig config, Database database, O
         if (purchase is { Status: PurchaseStatus.AwaitsForPayment, Road: PaymentProviderType.Native } && receiptText is not null)
         {
             var receipt = Found(LocalStoreReceipt.Parse(receiptText), ErrorKeys.WrongReceipt);
-            Require(receipt.ProductId == purchase.Alias && !database.Purchases.IsReceiptUsed(receipt.TransactionId), ErrorKeys.WrongReceipt);
+            Require(receipt.ProductId == purchase.Alias, ErrorKeys.WrongReceipt);
+            Require(!database.Purchases.IsReceiptUsed(receipt.TransactionId), ErrorKeys.WrongReceipt);
             purchase.ReceiptId = receipt.TransactionId;
             purchase.Status = PurchaseStatus.Confirmed;
             database.Purchases.Save(purchase);
@@ -59,7 +62,8 @@ internal sealed class PurchaseRoutes(GameplayConfig config, Database database, O
 
     public PurchasesResponse List(Caller caller) => new()
     {
-        Purchases = database.Purchases.Of(caller.Player.Id).ConvertAll(purchase => new PurchaseDto { Id = purchase.Id, Status = purchase.Status }),
+        Purchases = database.Purchases.Of(caller.Player.Id)
+            .ConvertAll(purchase => new PurchaseDto { Id = purchase.Id, Status = purchase.Status }),
     };
 
     private static PaymentProviderType RoadOf(string? provider) => provider switch

@@ -20,7 +20,8 @@ public sealed class AccountTests : BackendTest
         Assert.Equal(ErrorKeys.WrongCode, me.Send(me.Api.SignInWithToken(code)).Error);
         Assert.Equal(ErrorKeys.AccountExists, SignUpByEmail(me).Error);
 
-        Assert.True(me.Call(me.Api.SignIn(new() { Login = "Mira@Example.com", Provider = "email" })) is { NeedsConfirmation: true, Auth: null });
+        var signIn = me.Call(me.Api.SignIn(new() { Login = "Mira@Example.com", Provider = "email" }));
+        Assert.True(signIn is { NeedsConfirmation: true, Auth: null });
         code = Server.Outbox.LatestCode(Address)!;
         Assert.Equal(ErrorKeys.Unauthorized, me.Send(me.Api.GetPlayer(code)).Error);
         Clock.Advance(TimeSpan.FromHours(1));

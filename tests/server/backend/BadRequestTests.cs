@@ -91,7 +91,8 @@ public sealed class BadRequestTests : BackendTest
 
         AbstractResponse LevelUp(string alias) => me.Send(api.LevelUpItem(key, new() { ScrollAlias = alias }));
 
-        AbstractResponse Begin(string alias, string provider) => me.Send(api.BeginIap(key, new() { IapAlias = alias, PaymentProvider = provider }));
+        AbstractResponse Begin(string alias, string provider) =>
+            me.Send(api.BeginIap(key, new() { IapAlias = alias, PaymentProvider = provider }));
     }
 
     /// <summary>Every value of every table, read through a connection of its own.</summary>

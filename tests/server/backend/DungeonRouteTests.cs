@@ -79,7 +79,9 @@ public sealed class DungeonRouteTests : BackendTest
         var me = NewPlayer(player => player.UnopenedBooks.Add(new() { Alias = "book_tutorial", Count = 1 }));
 
         var opened = me.Call(me.Api.OpenTempChests(me.Key));
-        Assert.Equal(["run_attack 1", "wooden_shield 1", "hero_huntress_spear 10"], opened.AddedItems.Select(card => $"{card.Alias} {card.Count}"));
+        Assert.Equal(
+            ["run_attack 1", "wooden_shield 1", "hero_huntress_spear 10"],
+            opened.AddedItems.Select(card => $"{card.Alias} {card.Count}"));
         Assert.Equal(11, opened.PlayerItems.Single(card => card.Alias == "hero_huntress_spear").Count);
         Assert.Empty(me.Call(me.Api.OpenTempChests(me.Key)).AddedItems);
         Assert.Equivalent(opened.PlayerItems, me.Call(me.Api.OpenTempItems(me.Key)).PlayerItems, strict: true);

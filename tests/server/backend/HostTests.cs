@@ -17,7 +17,8 @@ public sealed partial class HostTests : BackendTest
         using var host = ServerHost.Start(Options);
         var me = Visitor.OverHttp(host.Url).SignUp();
         var (api, key) = (me.Api, me.Key);
-        Assert.Equal("google_play", me.Call(api.GetConfig()).Config.Common.Platforms.Single(entry => entry.Platform == Visitor.Platform).PaymentProvider);
+        var platforms = me.Call(api.GetConfig()).Config.Common.Platforms;
+        Assert.Equal("google_play", platforms.Single(entry => entry.Platform == Visitor.Platform).PaymentProvider);
         Assert.Equal(["hero_huntress_spear", "creature_knight", "shuriken", "heal_lite"], me.Hero.Items);
 
         var coins = me.Call(api.OpenFreeChests(key)).Coins;
@@ -34,7 +35,7 @@ public sealed partial class HostTests : BackendTest
 
         Assert.Equal(coins += 300, me.Finish(me.PayInStore("gold")).Player.Coins);
 
-        var begun = me.Call(api.BeginIap(key, new() { IapAlias = "much_gold", PaymentProvider = "yoo_kassa_test", Description = "<b>Gold" }));
+        var begun = me.Call(api.BeginIap(key, new() { IapAlias = "much_gold", PaymentProvider = "yoo_kassa", Description = "<b>Gold" }));
         var page = Encoding.UTF8.GetString(me.Fetch("GET", begun.OpenWebPage!).Body);
         Assert.Contains("&lt;b&gt;Gold", page, StringComparison.Ordinal);
         Assert.Contains("no money is charged", page, StringComparison.Ordinal);

@@ -36,7 +36,8 @@ public sealed class ShopTests : BackendTest
         var bought = me.Finish(purchase);
         Assert.Equal(("buy_wizzard", "hero_wizard", 300), (bought.Alias, bought.CharacterUnlocked?.Alias, bought.Player.Coins));
         Assert.Null(me.Finish(purchase).CharacterUnlocked);
-        Assert.Equal(ErrorKeys.OfferExpired, me.Send(me.Api.BeginIap(me.Key, new() { IapAlias = "buy_wizzard", PaymentProvider = "google_play" })).Error);
+        var again = me.Send(me.Api.BeginIap(me.Key, new() { IapAlias = "buy_wizzard", PaymentProvider = "google_play" }));
+        Assert.Equal(ErrorKeys.OfferExpired, again.Error);
 
         Edit(me, player => player.Coins = 500);
         Edit(me, player => player.AddCards("hero_warrior", 1));

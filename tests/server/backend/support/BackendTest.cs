@@ -52,7 +52,8 @@ public abstract class BackendTest : IDisposable
     protected void EndFight(Visitor visitor, DungeonOutcome outcome, params TreasuresDto[] carried)
     {
         var dungeon = Server.Database.Dungeons.Find(visitor.Auth.PlayerId)!;
-        Assert.True(Server.Database.Dungeons.SaveFight(dungeon.Id, "{}", dungeon.Progress with { Outcome = outcome, Treasures = [.. carried] }));
+        var progress = dungeon.Progress with { Outcome = outcome, Treasures = [.. carried] };
+        Assert.True(Server.Database.Dungeons.SaveFight(dungeon.Id, "{}", progress));
     }
 
     protected static int Copies(PlayerDto player) => player.Items.Sum(card => card.Count);

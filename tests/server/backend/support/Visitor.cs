@@ -30,7 +30,8 @@ public sealed class Visitor(string url, Func<ServerRequest, ServerReply> transpo
 
     public static Visitor OverHttp(string url) => new(url, request =>
     {
-        using var message = new HttpRequestMessage(new(request.Method), request.Url) { Content = new ByteArrayContent(request.Body ?? []) };
+        using var message = new HttpRequestMessage(new(request.Method), request.Url);
+        message.Content = new ByteArrayContent(request.Body ?? []);
         foreach (var (name, value) in request.Headers ?? [])
             message.Headers.Add(name, value);
 
