@@ -57,6 +57,8 @@ public static class ModelRecipes
         File(Bundles.General, TemplateTables.Board);
         File(Bundles.General, TemplateTables.Effects);
         File(Bundles.Heroes, TemplateTables.HeroEffects);
+        foreach (var (alias, jewel) in TemplateTables.Books)
+            catalogue.Add(Bundles.General, alias, () => Treasures.Book(alias, jewel));
         catalogue.Add(Bundles.General, "white_glow_texture", () => Material.Figure with { Wash = Air.Mix(White, .8).Alpha(.7) });
 
         void File(string bundle, Dictionary<string, Func<TemplateNode>> table)

@@ -50,17 +50,22 @@ public static class TemplateTables
         ["fire_rune"] = () => Treasures.Rune(Element.Fire),
         ["air_rune"] = () => Treasures.Rune(Element.Air),
         ["water_rune"] = () => Treasures.Rune(Element.Nature),
-        ["book_tutorial"] = () => Treasures.Book(cover: Wood, jewel: Ember),
-        ["book_fire"] = () => Treasures.Book(cover: 0xC8362F, jewel: Fire),
-        ["book_water"] = () => Treasures.Book(cover: 0x2F62C8, jewel: Air),
-        ["book_earth"] = () => Treasures.Book(cover: 0x8A6238, jewel: Nature),
-        ["book_air"] = () => Treasures.Book(cover: 0x45AFD0, jewel: White),
-        ["book_nature"] = () => Treasures.Book(cover: 0x4E9A35, jewel: Venom),
-        ["book_chaos"] = () => Treasures.Book(cover: 0xA02878, jewel: Fire),
-        ["book_astral"] = () => Treasures.Book(cover: 0x5B3FC0, jewel: Arcane),
-        ["book_order"] = () => Treasures.Book(cover: 0xDDD5BE, jewel: Water),
-        ["book_death"] = () => Treasures.Book(cover: 0x43394F, jewel: Ivory),
-        ["book_life"] = () => Treasures.Book(cover: 0x22997F, jewel: Blood),
+    };
+
+    /// <summary>The jewel on each book's cover.</summary>
+    public static readonly Dictionary<string, Tint> Books = new()
+    {
+        ["book_tutorial"] = Ember,
+        ["book_fire"] = Fire,
+        ["book_water"] = Air,
+        ["book_earth"] = Nature,
+        ["book_air"] = White,
+        ["book_nature"] = Venom,
+        ["book_chaos"] = Fire,
+        ["book_astral"] = Arcane,
+        ["book_order"] = Water,
+        ["book_death"] = Ivory,
+        ["book_life"] = Blood,
     };
 
     public static readonly Dictionary<string, Func<TemplateNode>> Effects = new()

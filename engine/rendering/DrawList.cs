@@ -61,7 +61,7 @@ public sealed class DrawList
             var drawables = world.All<Drawable>();
             for (var i = 0; i < drawables.Count; i++)
             {
-                if (drawables[i].IsRunning)
+                if (drawables[i] is { IsRunning: true, Opacity: > 0 })
                     drawables[i].Draw(this);
             }
         }

@@ -85,8 +85,8 @@ public sealed class ModelTests
         var container = PlaceOf("weapon_container", Templates[(Bundles.Heroes, huntress.Alias)])!.Value;
         var builtIn = Figure.Posed(huntress, new()).Vertices.Where(vertex => vertex.Bone == (int)Bone.RightHand).ToList();
 
-        Assert.All(loot, vertex => Assert.InRange(vertex.Position.Y, 0, 1));
-        Assert.All(loot.Select(vertex => Vector3.Transform(vertex.Position, container)), held =>
+        Assert.All(loot, vertex => Assert.InRange(vertex.Position.Y, 0, 1.2));
+        Assert.All(loot.Where(vertex => vertex.Glow < Vertex.Outline).Select(vertex => Vector3.Transform(vertex.Position, container)), held =>
             Assert.Contains(builtIn, vertex => Vector3.Distance(vertex.Position, held) < .001f));
     }
 
@@ -120,7 +120,7 @@ public sealed class ModelTests
         using var picture = SKBitmap.FromImage(Rasteriser.Draw(mesh, new(Vector3.Zero, Reach: 4, Yaw: 0, Pitch: 0), pixels: 16));
 
         // The model faces the viewer, so its right is the picture's left.
-        Assert.Equal((0, 240, 0), (picture.GetPixel(6, 8).Hue, picture.GetPixel(10, 8).Hue, picture.GetPixel(8, 2).Alpha));
+        Assert.Equal<(float, float, int)>((0, 240, 0), (picture.GetPixel(6, 8).Hue, picture.GetPixel(10, 8).Hue, picture.GetPixel(8, 2).Alpha));
         Assert.True(picture.GetPixel(6, 8).Red > 240);
     }
 

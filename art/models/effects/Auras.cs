@@ -19,7 +19,7 @@ public static class Auras
         Once(
             Grows("circle", (0, .3), (.35, 1)), Fades("circle", (.8, 1), (1.5, 0)),
             Grows("column", (0, .4), (.3, 1)), Fades("column", (0, 0), (.2, 1), (1.3, 0))),
-        Rising(tint, sign, 2.1, .62).For(.8) with { Rate = (float)(18 * strength), Lift = 2.5f, Swirl = 50 })
+        Rising(tint, sign, 2.4, .7).For(.8) with { Burst = 3, Rate = (float)(14 * strength), FromRim = true, Speed = new(5, 8), Swirl = 50 })
         .Holding(
             Node("circle", Decal(floor => floor.Ring(2.6, .8, tint.Glowing(.6)))),
             Node("column", Veil(column => column.Beam(2.4, 7 * strength, tint.Lit, .6))));
@@ -30,7 +30,7 @@ public static class Auras
         .Holding(Node("circle", Decal(floor => floor.Ring(2.4, 1.4, Fire.Glowing(.6)))));
 
     public static TemplateNode Poisoned() => Root(
-        Smoke(Venom * .6, 0, 1.3).For(1.2) with { Rate = 9, Area = V(1.6, 0, 1.6), Spread = 20, Drag = 1 },
+        Smoke(Venom * .6, 0, 1.8).For(1.2) with { Rate = 9, Area = V(2, 0, 2), FromRim = true, Spread = 20, Drag = 1 },
         Rising(Venom, MoteShape.Ring, 1.8, .5).For(1.4) with { Rate = 10, Lift = 2.5f });
 
     /// <summary>A bubble that closes round the figure, holds and bursts.</summary>
@@ -63,11 +63,7 @@ public static class Auras
     public static TemplateNode Runes() => Root(
         Once(Spins("runes", 1.6, V(0, 540, 0)), Rises("runes", (0, 1), (1.6, 6)), Grows("runes", (0, 0), (.3, 1), (1.3, 1), (1.6, 0))),
         Rising(Arcane, MoteShape.Star, 2.2, .45).For(1))
-        .Holding(Node("runes", Prop(ring =>
-        {
-            foreach (var (side, element) in ring.Radial(Element.All.Length).Zip(Element.All))
-                element.Rune(side.At(Size(.7) * Move(0, 0, 2.7)));
-        })));
+        .Holding(Element.Circle("runes", radius: 2.9, size: .8));
 
     public static TemplateNode Whirlwind() => Root(Once(Spins("gusts", 1.3, V(0, 1440, 0)), Fades("gusts", (0, 0), (.2, 1), (.9, 1), (1.3, 0))))
         .Holding(Node("gusts", Veil(wind =>

@@ -20,7 +20,8 @@ public static class Charges
 
     public static TemplateNode Gleaming(Tint tint, MoteShape heart) => Root(Halo(tint, 2.5), Kernel(tint, heart, 1.2), Gathering(tint, 2.4));
 
-    public static TemplateNode Bubbling() => Root(Halo(Water, 2.5), Rising(Air, MoteShape.Ring, 1.1, .5));
+    public static TemplateNode Bubbling() => Root(
+        Halo(Water, 2.5), Kernel(Air, MoteShape.Ring, 1.4), Rising(Air, MoteShape.Ring, 1.3, .7) with { Burst = 5, Lifetime = .6f });
 
     /// <summary>A question mark: something was cast, but not what.</summary>
     public static TemplateNode Secret() => Root(Once(Grows("sign", (0, 0), (.25, 1.2), (.4, 1), (1.2, 1), (1.45, 0))), Halo(Arcane, 2.6), Glints(Arcane, 1.8))
@@ -32,11 +33,11 @@ public static class Charges
 
     /// <summary>Wisps of life that stream back to the caster from whoever stands ahead.</summary>
     public static TemplateNode Reaping() => Root().Holding(
-        Node("victim", Wake(Death, MoteShape.Flame, .75).For(.9) with
+        Node("victim", Wake(Death, MoteShape.Flame, 1.2).For(.9) with
         {
             Rate = 22,
             Lifetime = .55f,
-            Area = V(1.5, 1.5, 1),
+            Area = V(2.6, 2, 1),
             Direction = -Vector3.UnitZ,
             Spread = 6,
             Speed = 13,

@@ -19,7 +19,7 @@ public static class Impacts
         Bloom(Water, 4.5), Shock(Air, 4), Flash(Air, 2.6), Scatter(Air, MoteShape.Shard, 16, .75) with { Spin = new(-300, 300), Gravity = 22 });
 
     public static TemplateNode Earthen() => Root(
-        Smoke(0xB59A74, 8, 1.6), Flash(Nature, 2.6), Scatter(Wood * 1.2, MoteShape.Shard, 14, .85) with { Additive = 0, Spin = new(-400, 400), Gravity = 34 });
+        Smoke(0xB59A74, 8, 1.6), Shock(Nature, 4), Flash(Nature, 3), Scatter(Leather * 1.3, MoteShape.Shard, 14, 1) with { Additive = 0, Spin = new(-400, 400), Gravity = 34 });
 
     public static TemplateNode Bloody() => Root(
         Smoke(0x3A1040, 7, 1.7), Shock(Death, 4), Flash(Death, 2.8), Scatter(Death, MoteShape.Puff, 14, .36) with { Additive = 0, Gravity = 30 });
@@ -27,9 +27,10 @@ public static class Impacts
     public static TemplateNode Starry(Tint tint) => Root(Bloom(tint, 4), Shock(tint, 3.2), Flash(tint, 2.2), Scatter(tint, MoteShape.Star, 10, .6));
 
     public static TemplateNode Acid() => Root(
-        Smoke(Venom * .7, 7, 1.5),
-        Scatter(Venom, MoteShape.Puff, 12, .42) with { Additive = 0, Speed = new(4, 9), Gravity = 30 },
-        Scatter(Venom, MoteShape.Ring, 8, .6) with { Delay = .15f, Speed = new(2, 6), Gravity = -12, Lifetime = new(.8f, 1.3f) });
+        Smoke(Venom * .7, 7, 2),
+        Shock(Venom, 3.6),
+        Scatter(Venom, MoteShape.Puff, 12, .42) with { Additive = 0, Speed = new(8, 15), Gravity = 30 },
+        Scatter(Venom, MoteShape.Ring, 8, .6) with { Delay = .15f, Speed = new(6, 11), Gravity = -12, Lifetime = new(.8f, 1.3f) });
 
     public static TemplateNode Piercing() => Slashed(
         cut => cut.At(Size(.35, 1, 1) * Turn(0, 55, 0)).Sheet(8, 1, (u, v) =>

@@ -19,12 +19,12 @@ public static class Missiles
     public static TemplateNode FireFist() => Root(
         Prop(fist =>
         {
-            fist.Box(V(0, 0, 0), V(1.5, 1.1, 1.2), Fire.Glowing(.7), .3);
-            fist.Ball(V(-.85, -.15, .3), .36, Ember.Glowing(.7), 5);
+            fist.Box(V(0, 0, 0), V(1.5, 1.1, 1.2), Fire, .3);
+            fist.Ball(V(-.85, -.15, .3), .36, Gold, 5);
             for (var finger = 0; finger < 4; finger++)
-                fist.Ball(V(finger * .4 - .6, .1, .65), V(.24, .55, .4), Ember.Glowing(.7), 5);
+                fist.Ball(V(finger * .4 - .6, .1, .65), V(.24, .55, .4), Gold, 5);
         }),
-        Halo(Fire, 2.8),
+        Halo(Fire, 3) with { Lift = -1.5f },
         Flames(Fire, Ember, .9) with { Rate = 60, Lifetime = new(.2f, .35f) });
 
     public static TemplateNode IceBolt() => Root(
@@ -35,14 +35,14 @@ public static class Missiles
             foreach (var side in bolt.Radial(3))
                 side.At(Turn(-22, 0, 0)).Gem(V(0, -.7, .3), .3, .9, Air);
         }),
-        Halo(Water, 2.4),
+        Halo(Water, 2.6) with { Lift = -1.5f },
         Ribbon(Air, 1.1),
         Wake(Air, MoteShape.Shard, .4) with { Rate = 30, Spin = new(-200, 200) });
 
     public static TemplateNode BloodOrb() => Root(
-        Halo(Death, 2.6),
-        Wake(Death * .7, MoteShape.Puff, .7) with { Additive = 0 },
-        Prop(orb => Faces.Skull(orb.At(Size(.7)), Death.Mix(Dark, .55), Ember)));
+        Halo(Death, 2.8) with { Lift = -1.5f },
+        Wake(Death * .7, MoteShape.Puff, .8) with { Additive = 0 },
+        Token(orb => Faces.Skull(orb.At(Size(.8)), Ivory.Mix(Death, .3), Death)));
 
     public static TemplateNode Spark(Tint tint) => Root(
         Halo(tint, 2.4), Kernel(tint, MoteShape.Burst, 1.2), Ribbon(tint, 1), Wake(tint, MoteShape.Star, .45) with { Rate = 30 });

@@ -33,7 +33,7 @@ public static class Motes
         Burst = count,
         Lifetime = new(.45f, .8f),
         Spread = 180,
-        Speed = new(7, 14),
+        Speed = new(11, 21),
         Drag = 3.5f,
         Gravity = 9,
     };
@@ -75,7 +75,7 @@ public static class Motes
         Burst = count,
         Lifetime = new(.6f, 1),
         Spread = 180,
-        Speed = new(3, 7),
+        Speed = new(5, 9),
         Drag = 3.5f,
         Gravity = -3,
     };
@@ -132,7 +132,7 @@ public static class Motes
     /// <summary>Ends a stream after a while, so that the effect is over before the game takes it away.</summary>
     public static ParticlesDescription For(this ParticlesDescription stream, double seconds) => stream with { Duration = (float)seconds };
 
-    private static Rgba[] Fading(Tint tint) => [tint.Mix(White, .45), tint, tint, tint.Alpha(0)];
+    private static Rgba[] Fading(Tint tint) => [tint.Mix(White, .3), tint, tint, tint.Alpha(0)];
 
     private static ParticlesDescription Single(MoteShape shape, Tint tint, float seconds, float[] radii, double size) => new()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using Velmoran.Engine.Assets;
 using static Velmoran.Art.Models.Keys;
+using static Velmoran.Art.Models.Nodes;
 using static Velmoran.Art.Models.Sections;
 using static Velmoran.Art.Models.Space;
 using static Velmoran.Art.Models.Tints;
@@ -26,9 +27,9 @@ public static class Figure
         ],
         Children =
         [
-            Nodes.Node("stance", new LeanDescription(12)).Holding(Joint(character, Bone.Figure)),
+            Node("stance", new LeanDescription(12)).Holding(Joint(character, Bone.Figure)),
             new("before_effect_container") { Position = V(0, 3, 2) },
-            Nodes.Shadow(character.Scale * (1.3 + character.Bulk * .8)),
+            Shadow(character.Scale * (1.3 + character.Bulk * .8)),
         ],
     };
 
@@ -82,6 +83,10 @@ public static class Figure
         _ => -25,
     };
 
+    /// <summary>The business end of the weapon or claw, from the fist.</summary>
+    private static Vector3 TipOf(Character character) =>
+        character.Weapon is null || character.Aim == Aim.Bow ? V(0, .3, .8) : V(0, 2.6 * character.Scale, 0);
+
     private static Vector3 JointOf(Character character, Bone bone) => character.Frame.JointOf(bone) * (float)character.Scale;
 
     private static TemplateNode Joint(Character character, Bone bone) => new(NameOf(bone))
@@ -92,11 +97,12 @@ public static class Figure
 
     private static TemplateNode[] Anchors(Character character, Bone bone) => bone switch
     {
-        Bone.Body => [new("trail_container") { Position = V(0, .8, -.4) }],
+        Bone.Body => [new("trail_container") { Position = V(0, .8, -.4) }, Flourishes.Spark.At(0, 1.6, .5)],
         Bone.RightHand =>
         [
             new("right_grip") { Rotation = V(0, WeaponYaw(character), 0), Children = [HeldItem.Container("weapon_container")] },
-            new("weapon_effect") { Position = character.Weapon is null || character.Aim == Aim.Bow ? V(0, .3, .8) : V(0, 2.6 * character.Scale, 0) },
+            new("weapon_effect") { Position = TipOf(character) },
+            Flourishes.Swoosh with { Position = TipOf(character) },
         ],
         Bone.LeftHand =>
         [

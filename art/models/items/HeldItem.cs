@@ -1,6 +1,7 @@
 using System.Numerics;
 using Velmoran.Engine.Assets;
 using static Velmoran.Art.Models.Keys;
+using static Velmoran.Art.Models.Nodes;
 using static Velmoran.Art.Models.Sections;
 using static Velmoran.Art.Models.Space;
 using static Velmoran.Art.Models.Tints;
@@ -13,19 +14,27 @@ namespace Velmoran.Art.Models;
 /// </summary>
 public static class HeldItem
 {
+    /// <summary>Alone on a cell, an item needs to be larger than in the hand to be noticed.</summary>
+    private const float LootScale = 1.35f;
+
     /// <summary>From a shield's own space to the fist behind it.</summary>
     public static readonly Matrix4x4 Strap = Move(0, 0, .55);
 
     /// <summary>Swaps up and forwards, and so undoes itself.</summary>
     private static readonly Vector3 Flip = V(-90, 180, 0);
 
-    private static readonly Vector3 Grip = V(0, .5, -1);
+    private static readonly Vector3 Grip = V(0, .42, -.9);
 
-    public static TemplateNode Weapon(Action<Shape> model) => Nodes.Root(
-        Nodes.Prop(shape => model(shape.At(Turn(Flip) * Move(Grip)))),
-        new BoxColliderDescription(V(0, .6, 0), V(2.6, 1.2, 4.4)));
+    public static TemplateNode Weapon(Action<Shape> model) => Root(
+        Prop(shape => model(shape.At(Turn(Flip) * Move(Grip) * Size(LootScale)))),
+        new BoxColliderDescription(V(0, .6, 0), V(3.2, 1.2, 5.4)));
 
     public static TemplateNode Shield(Action<Shape> model) => Weapon(shape => model(shape.At(Strap)));
 
-    public static TemplateNode Container(string name) => new(name) { Rotation = Flip, Position = -Vector3.Transform(Grip, Turn(Flip)) };
+    public static TemplateNode Container(string name) => new(name)
+    {
+        Rotation = Flip,
+        Position = -Vector3.Transform(Grip, Turn(Flip)),
+        Scale = new(1 / LootScale),
+    };
 }

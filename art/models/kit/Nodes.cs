@@ -16,6 +16,9 @@ public static class Nodes
     /// <summary>An outlined solid that is bright enough to read anywhere.</summary>
     public static MeshDescription Prop(Action<Shape> build) => new(Shape.Inked(build), Material.Figure);
 
+    /// <summary>A prop that turns its front to the camera, however the room is turned.</summary>
+    public static MeshDescription Token(Action<Shape> build) => Prop(shape => build(shape.At(Turn(0, 180, 0) * Mirror))) with { FacesCamera = true };
+
     /// <summary>A solid that is dark until a light falls on it.</summary>
     public static MeshDescription Scenery(Action<Shape> build) => new(Shape.Plain(build), Material.Scenery);
 
@@ -30,6 +33,12 @@ public static class Nodes
         Veil(shape => build(shape.At(Turn(-90, 0, 0) * Move(0, 0, -2.5)))) with { FacesCamera = true };
 
     public static TemplateNode Shadow(double radius) => Node("shadow", Decal(floor => floor.Blot(radius, Shade, .62)));
+
+    /// <summary>Bobs and sways a model, so that it catches the eye.</summary>
+    public static TemplateNode Floating(MeshDescription model) => Node("float", Forever(
+        Turns("model", (0, V(0, -28, 0)), (2.4, V(0, 28, 0)), (4.8, V(0, -28, 0))),
+        Rises("model", (0, 0), (1.2, .45), (2.4, 0), (3.6, .45), (4.8, 0))))
+        .Holding(Node("model", model));
 
     public static TemplateNode Node(string name, params ComponentDescription[] components) => new(name) { Components = components };
 

@@ -24,7 +24,7 @@ public static class Sections
     public static (double X, double Y)[] Disc(int sides, double radius) =>
         [.. Round(sides).Select(p => (p.X * radius, p.Z * radius))];
 
-    /// <summary>A star as the outline of a plate. It starts in a notch, which sees every other corner of a slim star.</summary>
+    /// <summary>A star as the outline of a plate.</summary>
     public static (double X, double Y)[] Star(int points, double inner, double outer) =>
     [
         .. Enumerable.Range(1, points * 2)

@@ -62,7 +62,7 @@ public sealed record Shape(Clay Clay)
             Clay.Fan([.. corners.Select(p => Clay.Add(new(p, normal, paint * Dimming(paint, p), paint.Glow, Bone)))]);
         }
 
-        if (IsInked && tint.Glow == 0 && (high - low).Length() >= SmallestInkedPart)
+        if (IsInked && (tint.Glow == 0 || sides?.Glow == 0) && (high - low).Length() >= SmallestInkedPart)
             Outline(faces.ConvertAll(face => face.Corners), tint);
 
         // Darkening each part towards its foot stands in for the shadows that parts would cast on each other.

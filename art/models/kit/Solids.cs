@@ -60,7 +60,7 @@ public static class Solids
             shape.Skin(rings, tint);
         }
 
-        /// <summary>A bevelled cut-out facing forwards: blades, ears, wings. The first point must see all the others.</summary>
+        /// <summary>A bevelled cut-out facing forwards: blades, ears, wings. The first point should see all the others.</summary>
         public void Plate(Tint face, Tint edge, double depth, double inset, params (double X, double Y)[] outline)
         {
             Vector3[] rim = [.. outline.Select(p => V(p.X, p.Y, 0))];

@@ -25,11 +25,14 @@ public sealed record Element(Tint Tint, (double X, double Y)[] Cut, (double X, d
 
     public static readonly Element[] All = [Fire, Air, Nature];
 
-    /// <summary>The rune stone, upright about the origin.</summary>
-    public void Rune(Shape stone)
+    /// <summary>The three runes in a ring, in a node for a clip to spin.</summary>
+    public static TemplateNode Circle(string name, double radius, double size) => Node(name).Holding(
+        [.. All.Select((element, i) => Node("stone", element.Rune(size)) with { Position = Around((double)i / All.Length) * (float)radius })]);
+
+    public MeshDescription Rune(double size) => Token(shape =>
     {
-        stone.Plate(Tint.Lit, (Tint * .75).Glowing(.5), .45, .7, Cut);
-        foreach (var side in stone.Radial(2))
-            side.Mark(White.Lit, .47, Sign);
-    }
+        var stone = shape.At(Size(size));
+        stone.Plate(Tint.Mix(White, .12).Lit, Tint * .9, .45, .7, Cut);
+        stone.Mark(White.Lit, .47, Sign);
+    });
 }

@@ -25,11 +25,11 @@ public static class Treasures
             Piece(side.At(Turn(side.Roll(8, 25), 0, 0) * Move(0, .25, side.Roll(1.3, 1.7))));
     })));
 
-    public static TemplateNode Rune(Element element) => Lying(element.Tint, Altars.Floating(Prop(element.Rune)).At(0, 1.7, 0));
+    public static TemplateNode Rune(Element element) => Lying(element.Tint, Floating(element.Rune(1.1)).At(0, 1.7, 0));
 
-    public static TemplateNode Key() => Lying(Gold, Altars.Floating(Prop(shape =>
+    public static TemplateNode Key() => Lying(Gold, Floating(Token(shape =>
     {
-        var key = shape.At(Turn(0, 0, 50));
+        var key = shape.At(Size(1.15) * Turn(0, 0, 50));
         key.At(0, 1.1, 0).Hoop(7, .62, .27, Coin);
         key.Lathe(5, Coin, (-1.7, .22), (.5, .22));
         key.Gem(V(0, 1.1, 0), .3, .42, Arcane);
@@ -37,8 +37,10 @@ public static class Treasures
         key.Slab(V(-.38, -.9, 0), V(.6, .3, .3), Coin);
     })).At(0, 1.8, 0));
 
-    public static TemplateNode Book(Tint cover, Tint jewel) => Lying(jewel, Node("model", Prop(shape =>
+    /// <summary>Bound in the colour that its picture has.</summary>
+    public static TemplateNode Book(string alias, Tint jewel) => Lying(jewel, Node("model", Prop(shape =>
     {
+        Tint cover = (int)(uint)Sprites.Book.Named(alias).Cover;
         var book = shape.At(Turn(-8, 24, 0) * Move(0, .7, 0));
         book.Slab(V(.05, 0, 0), V(2.1, .6, 2.7), Paper);
         book.Box(V(-1.1, 0, 0), V(.4, .9, 3), cover * .85, .12);

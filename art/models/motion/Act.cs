@@ -17,12 +17,22 @@ public sealed record Act(ClipEnding Ending, params Beat[] Beats)
 
     public AnimationEvent[] Events { get; init; } = [];
 
+    /// <summary>The seconds between which the weapon leaves a streak.</summary>
+    public (double From, double To)? Swing { get; init; }
+
+    /// <summary>It begins with a blow taken.</summary>
+    public bool IsHit { get; init; }
+
     /// <summary>A loop that spends the same time between each pose and the next.</summary>
     public static Act Cycle(double seconds, params Pose[] poses) =>
         new(ClipEnding.Loop, [.. poses.Append(poses[0]).Select((pose, i) => new Beat(seconds * i / poses.Length, pose))]);
 
     /// <summary>Wind-up, a blow that lands at <paramref name="moment"/>, follow-through and the way back to rest.</summary>
-    public static Act Blow(Pose rest, Pose windUp, Pose strike, double moment = .42) => new Act(ClipEnding.Return,
+    public static Act Blow(Pose rest, Pose windUp, Pose strike, double moment = .42) =>
+        Gesture(rest, windUp, strike, moment) with { Swing = (moment - .1, moment + .08) };
+
+    /// <summary>Timed like a blow, but cutting nothing.</summary>
+    public static Act Gesture(Pose rest, Pose windUp, Pose strike, double moment) => new Act(ClipEnding.Return,
         new(0, rest),
         new(moment - .13, windUp, Ease.Out),
         new(moment, strike, Ease.In),
@@ -53,7 +63,8 @@ public sealed record Act(ClipEnding Ending, params Beat[] Beats)
             .. Enum.GetValues<Bone>().Select(bone => TrackOf(bone, Channel.Rotation, pose => pose.RotationOf(bone))),
             .. winged && Ending != ClipEnding.Hold ? new[] { Flutter(Bone.RightWing, duration, 1), Flutter(Bone.LeftWing, duration, -1) } : [],
         ];
-        return new((float)duration, Ending, [.. tracks.Where(track => track.Keys.Any(key => key.Value != Vector3.Zero))]) { Events = Events };
+        var moving = tracks.Where(track => track.Keys.Any(key => key.Value != Vector3.Zero));
+        return new((float)duration, Ending, [.. moving, .. Flourishes.TracksOf(this)]) { Events = Events };
     }
 
     private static AnimationTrack Flutter(Bone wing, double duration, int side)

@@ -53,7 +53,8 @@ public sealed class Blows(Pose rest)
                 new(.38, Lunge with { Left = Raised, Offset = V(0, .3, 1.1) }),
                 new(.52, second, Ease.In),
                 new(.68, second with { Squash = .1 }, Ease.Out),
-                new(1, rest)).Landing(.52);
+                new(1, rest))
+            { Swing = (.2, .36) }.Landing(.52);
         }
     }
 
@@ -74,7 +75,8 @@ public sealed class Blows(Pose rest)
                 new(.2, whirl with { Offset = Vector3.Zero, Whole = V(0, 55, 0), Squash = .14, Tail = Vector3.Zero }, Ease.Out),
                 new(.45, whirl with { Whole = V(0, -300, 0) }, Ease.In),
                 new(.85, whirl with { Whole = V(0, -720, 0), Offset = Vector3.Zero, Squash = .08 }, Ease.Out),
-                new(1.1, rest with { Whole = V(0, -720, 0) })).Landing(.45);
+                new(1.1, rest with { Whole = V(0, -720, 0) }))
+            { Swing = (.24, .72) }.Landing(.45);
         }
     }
 
@@ -89,7 +91,7 @@ public sealed class Blows(Pose rest)
         Lunge with { Offset = V(0, 0, 1.8), Body = V(30, 0, 0), Head = V(-22, 0, 0), Squash = .16, Right = Down with { Raise = 55, Tilt = 65 }, Left = Down with { Raise = 55, Tilt = 20 } },
         moment: .52);
 
-    public Act Spell => Act.Blow(rest,
+    public Act Spell => Act.Gesture(rest,
         new() { Squash = .13, Body = V(12, 0, 0), Head = V(10, 0, 0), Right = new(25, 10, Swing: -30, Lean: 14), Left = new(25, Swing: -35) },
         new()
         {
@@ -113,7 +115,7 @@ public sealed class Blows(Pose rest)
     {
         Aim.Bow => Loose(new() { Body = V(0, -42, 0), Head = V(0, 38, 0), Right = new(52, Lean: 14), Left = new(55, Swing: -62), Legs = (18, -18) }),
         Aim.Crossbow => Loose(new() { Body = V(0, -22, 0), Head = V(6, 20, 8), Right = new(45, 90, Swing: 18), Left = new(45, Swing: -55), Legs = (18, -18) }),
-        _ => Act.Blow(rest,
+        _ => Act.Gesture(rest,
             Coiled with { Right = new(80, -22, Lean: 12) },
             Lunge with { Offset = V(0, 0, .5), Body = V(10, -24, 0), Right = new(58, 38, Swing: 12) },
             moment: .45),

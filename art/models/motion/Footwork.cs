@@ -10,18 +10,19 @@ namespace Velmoran.Art.Models;
 /// <summary>Standing, going, flinching and falling on two legs.</summary>
 public sealed class Footwork(Gait gait)
 {
+    /// <summary>The chin is up, so that the camera high above still sees a face.</summary>
     public Pose Rest { get; } = gait == Gait.Shamble
-        ? new() { Body = V(5, 0, 4), Head = V(-6, 0, 11), Right = new(28, 18, Lean: 14), Left = new(45), Legs = (10, -10) }
-        : new() { Right = new(Tilt: 12, Lean: 17), Left = new(Tilt: -4, Lean: 6), Legs = (-5, 5) };
+        ? new() { Body = V(5, 0, 4), Head = V(-16, 0, 11), Right = new(28, 18, Lean: 14), Left = new(45), Legs = (10, -10) }
+        : new() { Head = V(-12, 0, 0), Right = new(Tilt: 12, Lean: 17), Left = new(Tilt: -4, Lean: 6), Legs = (-5, 5) };
 
     public Act Idle => gait switch
     {
         Gait.Shamble => Act.Cycle(3,
             Rest,
-            Rest with { Body = V(8, 5, -5), Head = V(-3, 0, -7), Right = Rest.Right with { Raise = 38 }, Left = new(33), Squash = .025 }),
+            Rest with { Body = V(8, 5, -5), Head = V(-16, 0, -7), Right = Rest.Right with { Raise = 38 }, Left = new(33), Squash = .025 }),
         Gait.Flutter => Act.Cycle(1.8,
             Rest with { Left = new(Spread: 22), Legs = (-20, -8) },
-            Rest with { Offset = V(0, .55, 0), Head = V(-3, 0, 5), Left = new(Spread: 40), Legs = (-8, -20) }),
+            Rest with { Offset = V(0, .55, 0), Head = V(-14, 0, 5), Left = new(Spread: 40), Legs = (-8, -20) }),
         _ => Act.Cycle(4.4, Rest, Breath(9), Rest, Breath(-7)),
     };
 
@@ -42,7 +43,12 @@ public sealed class Footwork(Gait gait)
         new(.68, Rest with { Squash = .18 }, Ease.Out),
         new(.9, Rest));
 
-    public Act Flinch => new(ClipEnding.Return, new(0, Rest), new(.07, Struck, Ease.Out), new(.2, Struck with { Squash = -.03 }), new(.5, Rest));
+    public Act Flinch => new(ClipEnding.Return,
+        new(0, Rest),
+        new(.07, Struck, Ease.Out),
+        new(.2, Struck with { Squash = -.03 }),
+        new(.5, Rest))
+    { IsHit = true };
 
     public Act Fall => new Act(ClipEnding.Hold,
         new(0, Rest),
@@ -50,7 +56,8 @@ public sealed class Footwork(Gait gait)
         new(.36, Struck with { Offset = V(0, .9, .3), Whole = V(-32, 8, 0), Squash = -.05 }, Ease.Out),
         new(.62, Fallen with { Squash = .06 }, Ease.In),
         new(.76, Fallen with { Offset = Fallen.Offset + V(0, .35, 0), Legs = (65, 45) }, Ease.Out),
-        new(.95, Fallen, Ease.In)).Landing(.62, AnimationEvent.Die);
+        new(.95, Fallen, Ease.In))
+    { IsHit = true }.Landing(.62, AnimationEvent.Die);
 
     private static Pose Airborne => new()
     {
@@ -84,12 +91,12 @@ public sealed class Footwork(Gait gait)
         Left = new(-25, 0, Spread: 40, Lean: 40),
     };
 
-    private Pose Glide => Rest with { Body = V(24, 0, 0), Head = V(-18, 0, 0), Left = new(-35, Spread: 25), Legs = (-35, -45) };
+    private Pose Glide => Rest with { Body = V(24, 0, 0), Head = V(-28, 0, 0), Left = new(-35, Spread: 25), Legs = (-35, -45) };
 
     private Pose Breath(double glance) => Rest with
     {
         Squash = .035,
-        Head = V(2, glance, 0),
+        Head = Rest.Head + V(2, glance, 0),
         Tail = V(5, 0, 0),
         Right = Rest.Right with { Raise = 7, Tilt = 15 },
         Left = Rest.Left with { Raise = 5, Spread = 4 },
@@ -99,7 +106,7 @@ public sealed class Footwork(Gait gait)
     {
         Whole = V(0, 0, side * 6),
         Body = V(12, side * 9, 0),
-        Head = V(-10, 0, side * -12),
+        Head = V(-20, 0, side * -12),
         Legs = (side * 30, side * -30),
         Right = new(52 - side * 10, 25, Lean: 14),
         Left = new(52 + side * 10),
@@ -115,7 +122,7 @@ public sealed class Footwork(Gait gait)
             Squash = side == 0 ? .06 : -.04,
             Legs = (side * 50, side * -50),
             Body = V(lean, side * 9, 0),
-            Head = V(-lean * .8, side * -7, 0),
+            Head = V(-lean - 6, side * -7, 0),
             Tail = V(24 + lean + side * 7, 0, 0),
             Right = new(12 - side * 28, weaponTilt, Lean: 12),
             Left = new(12 + side * 32, -lean),

@@ -10,7 +10,7 @@ namespace Velmoran.Art.Models;
 /// <summary>Everything that is done on four legs.</summary>
 public static class Prowling
 {
-    private static readonly Pose Rest = new();
+    private static readonly Pose Rest = new() { Head = V(-10, 0, 0) };
 
     private static readonly Pose Crouch = new()
     {
@@ -63,14 +63,15 @@ public static class Prowling
 
     public static Act Leap => new(ClipEnding.Return, new(0, Crouch), new(.25, Stretched, Ease.Out), new(.62, Gathered), new(.85, Rest));
 
-    public static Act Flinch => new(ClipEnding.Return, new(0, Rest), new(.08, Struck, Ease.Out), new(.5, Rest));
+    public static Act Flinch => new(ClipEnding.Return, new(0, Rest), new(.08, Struck, Ease.Out), new(.5, Rest)) { IsHit = true };
 
     public static Act Fall => new Act(ClipEnding.Hold,
         new(0, Rest),
         new(.25, Struck with { Offset = V(0, .8, -.4), Whole = V(0, 0, 20) }, Ease.Out),
         new(.58, Fallen, Ease.In),
         new(.7, Fallen with { Offset = Fallen.Offset + V(0, .3, 0) }, Ease.Out),
-        new(.88, Fallen, Ease.In)).Landing(.58, AnimationEvent.Die);
+        new(.88, Fallen, Ease.In))
+    { IsHit = true }.Landing(.58, AnimationEvent.Die);
 
     public static Act Pounce => Act.Blow(Rest,
         Stretched with { Offset = V(0, 2.2, .4), Whole = V(-24, 0, 0) },
@@ -83,7 +84,7 @@ public static class Prowling
         new(.65, Stretched with { Whole = V(0, -360, 0) }),
         new(.9, Rest with { Whole = V(0, -360, 0) })).Landing(.45);
 
-    public static Act Howl => Act.Blow(Rest,
+    public static Act Howl => Act.Gesture(Rest,
         Crouch with { Offset = Vector3.Zero, Head = V(14, 0, 0) },
         new() { Body = V(-18, 0, 0), Head = V(-42, 0, 0), Squash = -.08, Right = new(-18), Left = new(-18), Legs = (18, 18) },
         moment: .5);
@@ -95,5 +96,5 @@ public static class Prowling
         Stretched with { Offset = V(0, .4, 2.1), Head = V(20, 0, 16) },
         moment);
 
-    private static Pose Wag(int side, double glance) => new() { Squash = side * .012, Head = V(side, glance, 0), Tail = V(0, 0, side * 20) };
+    private static Pose Wag(int side, double glance) => new() { Squash = side * .012, Head = Rest.Head + V(side, glance, 0), Tail = V(0, 0, side * 20) };
 }

@@ -11,7 +11,7 @@ namespace Velmoran.Art.Models;
 /// <summary>What lies about a room. Whatever may land on a cell is small and dull, so that nobody takes it for loot.</summary>
 public static class Decor
 {
-    private static readonly Tint OldBone = Ivory * .88;
+    private static readonly Tint OldBone = Ivory * .8, Timber = Wood.Mix(Masonry, .3) * .85;
 
     public static TemplateNode Rubble() => Root(Scenery(spot =>
     {
@@ -62,12 +62,12 @@ public static class Decor
         spot.At(0, -1.2, 0).Crag(1.7, 8);
         foreach (var side in spot.Radial(4))
         {
-            side.Tube(4, Wood, (.95, -1.3, .95, .2), (.9, 2.9, .9, .18));
-            side.Tube(4, Wood * .8, (-.95, .2, 1, .13), (.95, 2.1, 1, .13));
+            side.Tube(4, Timber, (.95, -1.3, .95, .2), (.9, 2.9, .9, .18));
+            side.Tube(4, Timber * .8, (-.95, .2, 1, .13), (.95, 2.1, 1, .13));
         }
 
         for (var plank = -1; plank <= 1; plank++)
-            spot.Slab(V(plank * .8, 2.4, spot.Roll(-.15, .15)), V(.74, .18, 2.6), Wood * spot.Roll(1.05, 1.35));
+            spot.Slab(V(plank * .8, 2.4, spot.Roll(-.15, .15)), V(.74, .18, 2.6), Timber * spot.Roll(1.05, 1.35));
         Barrel(spot.At(Size(.75) * Move(.2, 2.5, .1)));
     }));
 
@@ -95,25 +95,25 @@ public static class Decor
     })).Holding(Shadow(3.4));
 
     private static void Skull(Shape spot, double x, double y, double z) =>
-        Faces.Skull(spot.At(Size(.44) * Turn(-32, spot.Roll(-40, 40), 10) * Move(x, y + .42, z)), OldBone, Dark);
+        Faces.Skull(spot.At(Size(.48) * Turn(-68, spot.Roll(-40, 40), 10) * Move(x, y + .42, z)), OldBone, Dark);
 
     private static void LongBone(Shape spot) =>
         spot.Tube(4, OldBone, (0, 0, -1.05, .24), (0, 0, -.75, .12), (0, 0, .75, .12), (0, 0, 1.05, .24));
 
     private static void Barrel(Shape spot)
     {
-        spot.Lathe(8, Wood * 1.2, (0, .75), (.95, .95), (1.9, .75));
+        spot.Lathe(8, Timber * 1.2, (0, .75), (.95, .95), (1.9, .75));
         spot.Lathe(8, Iron, (.35, .87), (.55, .91));
         spot.Lathe(8, Iron, (1.35, .91), (1.55, .87));
     }
 
     private static void Crate(Shape spot)
     {
-        spot.Slab(V(0, 1.1, 0), V(2.2, 2.2, 2.2), Wood * 1.25);
+        spot.Slab(V(0, 1.1, 0), V(2.2, 2.2, 2.2), Timber * 1.25);
         foreach (var side in spot.Radial(4))
         {
-            side.Slab(V(1.05, 1.15, 1.05), V(.36, 2.3, .36), Wood * .85);
-            side.Slab(V(0, 2.15, 1.05), V(2, .32, .34), Wood * .85);
+            side.Slab(V(1.05, 1.15, 1.05), V(.36, 2.3, .36), Timber * .85);
+            side.Slab(V(0, 2.15, 1.05), V(2, .32, .34), Timber * .85);
         }
     }
 }
