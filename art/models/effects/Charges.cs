@@ -3,7 +3,6 @@ using Velmoran.Engine.Assets;
 using static Velmoran.Art.Models.Keys;
 using static Velmoran.Art.Models.Motes;
 using static Velmoran.Art.Models.Nodes;
-using static Velmoran.Art.Models.Sections;
 using static Velmoran.Art.Models.Space;
 using static Velmoran.Art.Models.Tints;
 

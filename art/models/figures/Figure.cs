@@ -1,11 +1,8 @@
 using System.Numerics;
 using System.Text.Json;
 using Velmoran.Engine.Assets;
-using static Velmoran.Art.Models.Keys;
 using static Velmoran.Art.Models.Nodes;
-using static Velmoran.Art.Models.Sections;
 using static Velmoran.Art.Models.Space;
-using static Velmoran.Art.Models.Tints;
 
 namespace Velmoran.Art.Models;
 

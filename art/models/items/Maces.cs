@@ -1,4 +1,3 @@
-using static Velmoran.Art.Models.Sections;
 using static Velmoran.Art.Models.Space;
 using static Velmoran.Art.Models.Tints;
 

@@ -1,10 +1,7 @@
-using System.Numerics;
 using Velmoran.Engine.Assets;
 using static Velmoran.Art.Models.Keys;
 using static Velmoran.Art.Models.Motes;
 using static Velmoran.Art.Models.Nodes;
-using static Velmoran.Art.Models.Sections;
-using static Velmoran.Art.Models.Space;
 using static Velmoran.Art.Models.Tints;
 
 namespace Velmoran.Art.Models;

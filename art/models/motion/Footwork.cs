@@ -1,9 +1,5 @@
-using System.Numerics;
 using Velmoran.Engine.Assets;
-using static Velmoran.Art.Models.Keys;
-using static Velmoran.Art.Models.Sections;
 using static Velmoran.Art.Models.Space;
-using static Velmoran.Art.Models.Tints;
 
 namespace Velmoran.Art.Models;
 
