@@ -29,7 +29,8 @@ public static class ModelRecipes
         ("creature_wolf_item", "creature_wolf"),
     ];
 
-    public static Character Find(string alias) => Cast.SelectMany(family => family.Members).Single(character => character.Alias == alias);
+    public static Character Find(string alias) =>
+        Cast.SelectMany(family => family.Members).Single(character => character.Alias == alias);
 
     public static void Register(Catalogue catalogue)
     {
@@ -63,7 +64,8 @@ public static class ModelRecipes
                 catalogue.Add(bundle, name, make);
         }
 
-        void Picture(string name, Func<int, SKImage> take) => catalogue.Add(Bundles.Gui, name, () => new Sprite(name, take(PicturePixels)));
+        void Picture(string name, Func<int, SKImage> take) =>
+            catalogue.Add(Bundles.Gui, name, () => new Sprite(name, take(PicturePixels)));
 
         void Arm(Armament[] rack, Func<Action<Shape>, TemplateNode> template, Func<Action<Shape>, int, SKImage> picture)
         {

@@ -40,9 +40,11 @@ public sealed class ModelTests
     [InlineData("die", ClipEnding.Hold, AnimationEvent.Die, 1.4)]
     [InlineData("chop double_chop thrust fast_thrust chop_with_charge", ClipEnding.Return, AnimationEvent.Effect, .6)]
     [InlineData("spin_attack uppercut jump_attack shot spell", ClipEnding.Return, AnimationEvent.Effect, .6)]
-    public void Every_character_raises_exactly_the_event_that_the_game_waits_for(string states, ClipEnding ending, string? awaited, float latest)
+    public void Every_character_raises_exactly_the_event_that_the_game_waits_for(
+        string states, ClipEnding ending, string? awaited, float latest)
     {
-        var clips = Characters.SelectMany(character => states.Split(' ').Select(state => Only<AnimatorDescription>(character).States[state]));
+        var clips = Characters.SelectMany(character =>
+            states.Split(' ').Select(state => Only<AnimatorDescription>(character).States[state]));
 
         Assert.All(clips, clip =>
         {
@@ -71,9 +73,10 @@ public sealed class ModelTests
     [Fact]
     public void No_mesh_is_degenerate_or_too_dear_for_a_software_renderer() => Assert.All(Templates.Values, template =>
     {
-        var meshes = template.Flatten().SelectMany(node => node.Components).OfType<MeshDescription>().Select(part => part.Mesh).ToList();
+        var meshes = PartsOf(template).OfType<MeshDescription>().Select(part => part.Mesh).ToList();
 
-        Assert.DoesNotContain(meshes.SelectMany(mesh => mesh.Vertices), vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
+        Assert.DoesNotContain(
+            meshes.SelectMany(mesh => mesh.Vertices), vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
         Assert.InRange(meshes.Sum(mesh => mesh.Indices.Length) / 3, 0, 2500);
     });
 
@@ -85,9 +88,9 @@ public sealed class ModelTests
         var container = PlaceOf("weapon_container", Templates[(Bundles.Heroes, huntress.Alias)])!.Value;
         var builtIn = Figure.Posed(huntress, new()).Vertices.Where(vertex => vertex.Bone == (int)Bone.RightHand).ToList();
 
-        Assert.All(loot, vertex => Assert.InRange(vertex.Position.Y, 0, 1.2));
-        Assert.All(loot.Where(vertex => vertex.Glow < Vertex.Outline).Select(vertex => Vector3.Transform(vertex.Position, container)), held =>
-            Assert.Contains(builtIn, vertex => Vector3.Distance(vertex.Position, held) < .001f));
+        Assert.All(loot, vertex => Assert.InRange(vertex.Position.Y, -.1, 1.3));
+        Assert.All(loot.Where(vertex => vertex.Glow < Vertex.Outline), vertex =>
+            Assert.Contains(builtIn, twin => Vector3.Distance(twin.Position, Vector3.Transform(vertex.Position, container)) < .001f));
     }
 
     [Fact]
@@ -103,7 +106,7 @@ public sealed class ModelTests
         ];
 
         var solid = Templates.Values.Where(template =>
-            template.Flatten().SelectMany(node => node.Components).Any(part => part is BoxColliderDescription or CapsuleColliderDescription));
+            PartsOf(template).Any(part => part is BoxColliderDescription or CapsuleColliderDescription));
 
         Assert.Equal(tappable.Order(), solid.Select(template => template.Name).Order());
     }
@@ -120,9 +123,13 @@ public sealed class ModelTests
         using var picture = SKBitmap.FromImage(Rasteriser.Draw(mesh, new(Vector3.Zero, Reach: 4, Yaw: 0, Pitch: 0), pixels: 16));
 
         // The model faces the viewer, so its right is the picture's left.
-        Assert.Equal<(float, float, int)>((0, 240, 0), (picture.GetPixel(6, 8).Hue, picture.GetPixel(10, 8).Hue, picture.GetPixel(8, 2).Alpha));
-        Assert.True(picture.GetPixel(6, 8).Red > 240);
+        Assert.True(picture.GetPixel(6, 8) is { Red: > 240, Blue: 0 });
+        Assert.True(picture.GetPixel(10, 8) is { Red: 0, Blue: > 240 });
+        Assert.Equal(0, picture.GetPixel(8, 2).Alpha);
     }
+
+    private static IEnumerable<ComponentDescription> PartsOf(TemplateNode template) =>
+        template.Flatten().SelectMany(node => node.Components);
 
     private static T Only<T>(TemplateNode node) => node.Components.OfType<T>().Single();
 

@@ -17,14 +17,29 @@ public static class Auras
         Once(
             Grows("circle", (0, .3), (.35, 1)), Fades("circle", (.8, 1), (1.5, 0)),
             Grows("column", (0, .4), (.3, 1)), Fades("column", (0, 0), (.2, 1), (1.3, 0))),
-        Rising(tint, sign, 2.4, .7).For(.8) with { Burst = 3, Rate = (float)(14 * strength), FromRim = true, Speed = new(5, 8), Swirl = 50 })
+        Rising(tint, sign, 2.4, .7).For(.8) with
+        {
+            Burst = 3,
+            Rate = (float)(14 * strength),
+            FromRim = true,
+            Speed = new(5, 8),
+            Swirl = 50,
+        })
         .Holding(
             Node("circle", Decal(floor => floor.Ring(2.6, .8, tint.Glowing(.6)))),
             Node("column", Veil(column => column.Beam(2.4, 7 * strength, tint.Lit, .6))));
 
     public static TemplateNode Ablaze() => Root(
         Once(Grows("circle", (0, .3), (.3, 1)), Fades("circle", (.7, 1), (1.3, 0))),
-        Flames(Fire, Ember, 1).For(.8) with { Rate = 45, Area = V(2.2, 0, 2.2), FromRim = true, Swirl = 160, Speed = new(4, 8), Lift = 1 })
+        Flames(Fire, Ember, 1).For(.8) with
+        {
+            Rate = 45,
+            Area = V(2.2, 0, 2.2),
+            FromRim = true,
+            Swirl = 160,
+            Speed = new(4, 8),
+            Lift = 1,
+        })
         .Holding(Node("circle", Decal(floor => floor.Ring(2.4, 1.4, Fire.Glowing(.6)))));
 
     public static TemplateNode Poisoned() => Root(
@@ -44,7 +59,9 @@ public static class Auras
             Glints(tint, 3).For(1)).At(0, Chest, 0));
 
     public static TemplateNode Lightning() => Root(
-        Once(Fades("bolt", (0, 1), (.1, 1), (.14, .2), (.2, 1), (.3, .3), (.36, 1), (.6, 0)), Grows("scorch", (0, .3), (.35, 1.3)), Fades("scorch", (.2, 1), (.6, 0))))
+        Once(
+            Fades("bolt", (0, 1), (.1, 1), (.14, .2), (.2, 1), (.3, .3), (.36, 1), (.6, 0)),
+            Grows("scorch", (0, .3), (.35, 1.3)), Fades("scorch", (.2, 1), (.6, 0))))
         .Holding(
             Node("bolt", Billboard(sky =>
             {
@@ -59,11 +76,16 @@ public static class Auras
 
     /// <summary>The three runes, circling up.</summary>
     public static TemplateNode Runes() => Root(
-        Once(Spins("runes", 1.6, V(0, 540, 0)), Rises("runes", (0, 1), (1.6, 6)), Grows("runes", (0, 0), (.3, 1), (1.3, 1), (1.6, 0))),
+        Once(
+            Spins("runes", 1.6, V(0, 540, 0)),
+            Rises("runes", (0, 1), (1.6, 6)),
+            Grows("runes", (0, 0), (.3, 1), (1.3, 1), (1.6, 0))),
         Rising(Arcane, MoteShape.Star, 2.2, .45).For(1))
         .Holding(Element.Circle("runes", radius: 2.9, size: .8));
 
-    public static TemplateNode Whirlwind() => Root(Once(Spins("gusts", 1.3, V(0, 1440, 0)), Fades("gusts", (0, 0), (.2, 1), (.9, 1), (1.3, 0))))
+    public static TemplateNode Whirlwind() => Root(Once(
+        Spins("gusts", 1.3, V(0, 1440, 0)),
+        Fades("gusts", (0, 0), (.2, 1), (.9, 1), (1.3, 0))))
         .Holding(Node("gusts", Veil(wind =>
         {
             for (var gust = 0; gust < 4; gust++)
@@ -83,7 +105,9 @@ public static class Auras
     public static TemplateNode Dust() => Root(Smoke(0xB5A894, 0, 1.1) with { Rate = 24, Area = V(.8, 0, .8), Spread = 60, Lift = 0 });
 
     /// <summary>The game sets it a unit above the floor, and opens and closes it by its scale.</summary>
-    public static TemplateNode Portal() => Root(Forever(Spins("swirl", 1, V(0, 360, 0))), Rising(Arcane, MoteShape.Star, 2.2, .5) with { Swirl = 200 })
+    public static TemplateNode Portal() => Root(
+        Forever(Spins("swirl", 1, V(0, 360, 0))),
+        Rising(Arcane, MoteShape.Star, 2.2, .5) with { Swirl = 200 })
         .Holding(Node("swirl", Veil(pool =>
         {
             pool.Blot(3.2, Arcane * .4, 1);

@@ -17,13 +17,17 @@ public static class Charges
         Halo(Nature, 2.2),
         Gathering(Wood * 1.4, 2.4) with { Shape = MoteShape.Shard, Radii = [.6f, .4f], Additive = 0, Spin = new(-300, 300) });
 
-    public static TemplateNode Gleaming(Tint tint, MoteShape heart) => Root(Halo(tint, 2.5), Kernel(tint, heart, 1.2), Gathering(tint, 2.4));
+    public static TemplateNode Gleaming(Tint tint, MoteShape heart) =>
+        Root(Halo(tint, 2.5), Kernel(tint, heart, 1.2), Gathering(tint, 2.4));
 
     public static TemplateNode Bubbling() => Root(
         Halo(Water, 2.5), Kernel(Air, MoteShape.Ring, 1.4), Rising(Air, MoteShape.Ring, 1.3, .7) with { Burst = 5, Lifetime = .6f });
 
     /// <summary>A question mark: something was cast, but not what.</summary>
-    public static TemplateNode Secret() => Root(Once(Grows("sign", (0, 0), (.25, 1.2), (.4, 1), (1.2, 1), (1.45, 0))), Halo(Arcane, 2.6), Glints(Arcane, 1.8))
+    public static TemplateNode Secret() => Root(
+        Once(Grows("sign", (0, 0), (.25, 1.2), (.4, 1), (1.2, 1), (1.45, 0))),
+        Halo(Arcane, 2.6),
+        Glints(Arcane, 1.8))
         .Holding(Node("sign", Billboard(sign =>
         {
             sign.Stroke(.85, Holy, 1, (-.7, 1.5), (-.55, 2.05), (0, 2.3), (.6, 2.05), (.68, 1.45), (.1, .95), (0, .3));

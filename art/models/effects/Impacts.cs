@@ -11,18 +11,32 @@ namespace Velmoran.Art.Models;
 public static class Impacts
 {
     public static TemplateNode Fiery() => Root(
-        Smoke(0x4A3040, 5, 1.5), Bloom(Fire, 5), Scatter(Fire, MoteShape.Flame, 12, 1) with { Gravity = -10 }, Flash(Ember, 3), Scatter(Ember, MoteShape.Streak, 9, .4));
+        Smoke(0x4A3040, 5, 1.5),
+        Bloom(Fire, 5),
+        Scatter(Fire, MoteShape.Flame, 12, 1) with { Gravity = -10 },
+        Flash(Ember, 3),
+        Scatter(Ember, MoteShape.Streak, 9, .4));
 
     public static TemplateNode Icy() => Root(
-        Bloom(Water, 4.5), Shock(Air, 4), Flash(Air, 2.6), Scatter(Air, MoteShape.Shard, 16, .75) with { Spin = new(-300, 300), Gravity = 22 });
+        Bloom(Water, 4.5),
+        Shock(Air, 4),
+        Flash(Air, 2.6),
+        Scatter(Air, MoteShape.Shard, 16, .75) with { Spin = new(-300, 300), Gravity = 22 });
 
     public static TemplateNode Earthen() => Root(
-        Smoke(0xB59A74, 8, 1.6), Shock(Nature, 4), Flash(Nature, 3), Scatter(Leather * 1.3, MoteShape.Shard, 14, 1) with { Additive = 0, Spin = new(-400, 400), Gravity = 34 });
+        Smoke(0xB59A74, 8, 1.6),
+        Shock(Nature, 4),
+        Flash(Nature, 3),
+        Scatter(Leather * 1.3, MoteShape.Shard, 14, 1) with { Additive = 0, Spin = new(-400, 400), Gravity = 34 });
 
     public static TemplateNode Bloody() => Root(
-        Smoke(0x3A1040, 7, 1.7), Shock(Death, 4), Flash(Death, 2.8), Scatter(Death, MoteShape.Puff, 14, .36) with { Additive = 0, Gravity = 30 });
+        Smoke(0x3A1040, 7, 1.7),
+        Shock(Death, 4),
+        Flash(Death, 2.8),
+        Scatter(Death, MoteShape.Puff, 14, .36) with { Additive = 0, Gravity = 30 });
 
-    public static TemplateNode Starry(Tint tint) => Root(Bloom(tint, 4), Shock(tint, 3.2), Flash(tint, 2.2), Scatter(tint, MoteShape.Star, 10, .6));
+    public static TemplateNode Starry(Tint tint) =>
+        Root(Bloom(tint, 4), Shock(tint, 3.2), Flash(tint, 2.2), Scatter(tint, MoteShape.Star, 10, .6));
 
     public static TemplateNode Acid() => Root(
         Smoke(Venom * .7, 7, 2),
@@ -50,7 +64,12 @@ public static class Impacts
         .Holding(Node("ward", Billboard(ward =>
         {
             (double X, double Z)[] outline = [(0, 2.2), (1.8, 1.7), (1.7, -.5), (0, -2.4), (-1.7, -.5), (-1.8, 1.7), (0, 2.2)];
-            ward.Sheet(6, 1, (u, v) => (V(outline[(int)Math.Round(u * 6)].X * v, 0, outline[(int)Math.Round(u * 6)].Z * v), Air.Mix(Water, v), .35 + v * .35));
+            var sides = outline.Length - 1;
+            ward.Sheet(sides, 1, (u, v) =>
+            {
+                var (x, z) = outline[(int)Math.Round(u * sides)];
+                return (V(x * v, 0, z * v), Air.Mix(Water, v), .35 + v * .35);
+            });
             ward.Stroke(.65, Holy, 1, outline);
         })));
 

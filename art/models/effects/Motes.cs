@@ -11,7 +11,8 @@ public static class Motes
     private const float InFront = 2.5f;
 
     /// <summary>One bright star that opens and is gone.</summary>
-    public static ParticlesDescription Flash(Tint tint, double size) => Single(MoteShape.Burst, tint, .28f, [.4f, 1, .85f, .2f], size) with { Additive = .5f, Spin = 40 };
+    public static ParticlesDescription Flash(Tint tint, double size) =>
+        Single(MoteShape.Burst, tint, .28f, [.4f, 1, .85f, .2f], size) with { Additive = .5f, Spin = 40 };
 
     /// <summary>The soft light round a flash.</summary>
     public static ParticlesDescription Bloom(Tint tint, double size) => Single(MoteShape.Soft, tint, .45f, [.7f, 1, 1], size);
@@ -121,12 +122,15 @@ public static class Motes
 
     public static GlowDescription Halo(Tint tint, double size) => new(tint.Alpha(.75), (float)size) { Flicker = .15f };
 
-    public static GlowDescription Kernel(Tint tint, MoteShape shape, double size) => new(tint, (float)size) { Shape = shape, Additive = .15f, Flicker = .2f };
+    public static GlowDescription Kernel(Tint tint, MoteShape shape, double size) =>
+        new(tint, (float)size) { Shape = shape, Additive = .15f, Flicker = .2f };
 
-    public static TrailDescription Ribbon(Tint tint, double width) => new(tint.Mix(White, .5).Alpha(.9), tint.Alpha(0), (float)width, .18f) { Additive = .6f };
+    public static TrailDescription Ribbon(Tint tint, double width) =>
+        new(tint.Mix(White, .5).Alpha(.9), tint.Alpha(0), (float)width, .18f) { Additive = .6f };
 
     /// <summary>Ends a stream after a while, so that the effect is over before the game takes it away.</summary>
-    public static ParticlesDescription For(this ParticlesDescription stream, double seconds) => stream with { Duration = (float)seconds };
+    public static ParticlesDescription For(this ParticlesDescription stream, double seconds) =>
+        stream with { Duration = (float)seconds };
 
     private static Rgba[] Fading(Tint tint) => [tint.Mix(White, .3), tint, tint, tint.Alpha(0)];
 

@@ -14,7 +14,8 @@ public static class Beasts
         body.Tube(7, character.Skin, (0, 1.5, -1.7, .45), (0, 1.55, -1.1, .8), (0, 1.7, .4, 1), (0, 1.9, 1, .7));
         body.Tube(6, character.Hair, (0, 2.2, .9, .95), (0, 1.5, 1.2, .75), (0, .7, 1.4, 0));
         for (var tuft = 0; tuft < 3; tuft++)
-            body.Tube(4, character.Cloth, (0, 2.35 - tuft * .16, .1 - tuft * .5, .62 - tuft * .08), (0, 2.95 - tuft * .24, -.75 - tuft * .45, 0));
+            body.Tube(4, character.Cloth, (0, 2.35 - tuft * .16, .1 - tuft * .5, .62 - tuft * .08),
+                (0, 2.95 - tuft * .24, -.75 - tuft * .45, 0));
 
         var tail = body.On(Bone.Tail);
         tail.Tube(5, character.Cloth, (0, 1.7, -1.6, .2), (0, 2.2, -2.15, .5), (0, 2.95, -2.25, .4));
@@ -45,7 +46,8 @@ public static class Beasts
         for (var pitch = 5; pitch > -100; pitch -= 26)
         {
             for (var roll = -90; roll <= 90; roll += 22)
-                back.At(Turn(pitch, 0, roll + pitch % 2 * 10)).Tube(4, character.Cloth * back.Roll(.85, 1.35), (0, 1.2, 0, .45), (0, 3, -.2, 0));
+                back.At(Turn(pitch, 0, roll + pitch % 2 * 10))
+                    .Tube(4, character.Cloth * back.Roll(.85, 1.35), (0, 1.2, 0, .45), (0, 3, -.2, 0));
         }
 
         Legs(body, character);

@@ -77,7 +77,8 @@ public static class Faces
 
     public static void Skull(Shape head, Tint bone, Tint eyes)
     {
-        head.Loft(Soft, bone, (-.55, .8, .8, .2), (-.3, 1.15, 1, 0), (.5, 1.18, 1.02, -.02), (.92, .95, .85, -.05), (1.15, .5, .45, -.05));
+        head.Loft(Soft, bone, (-.55, .8, .8, .2), (-.3, 1.15, 1, 0), (.5, 1.18, 1.02, -.02),
+            (.92, .95, .85, -.05), (1.15, .5, .45, -.05));
         head.Box(V(0, -.92, .35), V(1.3, .3, 1.3), bone * .92, .1);
         head.Inlaid.Slab(V(0, -.66, .3), V(1.1, .3, 1.25), Dark);
         for (var tooth = 0; tooth < 4; tooth++)
@@ -132,7 +133,8 @@ public static class Faces
     private static void Beard(Shape head, Character character)
     {
         var length = character.Beard;
-        head.Loft(Soft, character.Hair, (-.9 - length, .2, .1, 1.1), (-.8 - length * .55, .8, .4, .85), (-.95, 1.12, .6, .6), (-.5, 1.2, .62, .42));
+        head.Loft(Soft, character.Hair, (-.9 - length, .2, .1, 1.1), (-.8 - length * .55, .8, .4, .85),
+            (-.95, 1.12, .6, .6), (-.5, 1.2, .62, .42));
         head.Dot(V(0, -.8, 1.25), .27, .15, 0x5A1626, 6);
         head.Ball(V(0, -.3, 1.15), V(.22, .19, .22), character.Skin.Mix(Blood, .2), 5);
         foreach (var side in head.BothSides)

@@ -69,7 +69,8 @@ public static class Figure
         if (!armed)
             return;
         character.Weapon?.Invoke(figure.On(Bone.RightHand).At(Turn(0, WeaponYaw(character), 0) * Move(frame.Hand)));
-        character.Shield?.Invoke(figure.On(Bone.LeftHand).At(HeldItem.Strap * Turn(0, ShieldYaw, 0) * Move(frame.JointOf(Bone.LeftHand))));
+        var leftFist = figure.On(Bone.LeftHand).At(Move(frame.JointOf(Bone.LeftHand)));
+        character.Shield?.Invoke(leftFist.At(HeldItem.Strap * Turn(0, ShieldYaw, 0)));
     });
 
     /// <summary>A blade is held between edge-first, to cut, and broadside, to be seen.</summary>
@@ -89,7 +90,11 @@ public static class Figure
     private static TemplateNode Joint(Character character, Bone bone) => new(NameOf(bone))
     {
         Position = Frame.ParentOf(bone) is { } parent ? JointOf(character, bone) - JointOf(character, parent) : Vector3.Zero,
-        Children = [.. Bones.Where(child => Frame.ParentOf(child) == bone).Select(child => Joint(character, child)), .. Anchors(character, bone)],
+        Children =
+        [
+            .. Bones.Where(child => Frame.ParentOf(child) == bone).Select(child => Joint(character, child)),
+            .. Anchors(character, bone),
+        ],
     };
 
     private static TemplateNode[] Anchors(Character character, Bone bone) => bone switch
@@ -104,7 +109,10 @@ public static class Figure
         Bone.LeftHand =>
         [
             // Mirrored, so that a second weapon turns its edge away from the head as the first does.
-            new("left_grip") { Rotation = V(0, ShieldYaw, 0), Scale = V(-1, 1, 1), Children = [HeldItem.Container("shield_container")] },
+            new("left_grip")
+            {
+                Rotation = V(0, ShieldYaw, 0), Scale = V(-1, 1, 1), Children = [HeldItem.Container("shield_container")],
+            },
             new("shield_effect") { Position = V(-.2, 0, .9) },
         ],
         _ => [],

@@ -4,7 +4,8 @@ using static Velmoran.Art.Models.Space;
 namespace Velmoran.Art.Models;
 
 /// <summary>Where a figure's joints are when it stands at rest. Paired joints are given for the right side.</summary>
-public sealed record Frame(Vector3 Waist, Vector3 Neck, Vector3 Shoulder, Vector3 Hand, Vector3 Hip, Vector3 Tail, double HeadSize = 1.04)
+public sealed record Frame(
+    Vector3 Waist, Vector3 Neck, Vector3 Shoulder, Vector3 Hand, Vector3 Hip, Vector3 Tail, double HeadSize = 1.04)
 {
     public static readonly Frame Hulking =
         new(V(0, 1.3, 0), V(0, 3.2, .5), V(1.5, 3.3, 0), V(1.8, 1.4, .5), V(.7, 1.2, 0), V(0, 3, -1), HeadSize: .85);

@@ -12,7 +12,8 @@ public static class Hair
     {
         head.Loft(Soft, character.Hair, (-.45, 1.22, .58, -.58), (.75, 1.2, .55, -.52));
         for (var strand = -1; strand <= 1; strand++)
-            head.Tube(4, character.Hair * (strand == 0 ? 1.06 : .92), (strand * .66, .3, -.85, .56), (strand * .74, -.45, -.9, .48), (strand * .85, -1.15, -1.05, 0));
+            head.Tube(4, character.Hair * (strand == 0 ? 1.06 : .92), (strand * .66, .3, -.85, .56),
+                (strand * .74, -.45, -.9, .48), (strand * .85, -1.15, -1.05, 0));
     }
 
     /// <summary>A full head of hair, parted over the brow.</summary>
@@ -26,7 +27,8 @@ public static class Hair
 
     public static void Ponytail(Shape head, Character character)
     {
-        head.Tube(6, character.Hair * 1.08, (0, 1.3, -.4, .3), (-.1, 2, -.8, .52), (-.5, 1.85, -1.5, .6), (-.8, .7, -1.85, .45), (-1, -.6, -1.7, 0));
+        head.Tube(6, character.Hair * 1.08, (0, 1.3, -.4, .3), (-.1, 2, -.8, .52),
+            (-.5, 1.85, -1.5, .6), (-.8, .7, -1.85, .45), (-1, -.6, -1.7, 0));
         head.Tube(6, character.Accent, (0, 1.36, -.43, .48), (-.04, 1.66, -.6, .5));
     }
 
@@ -34,7 +36,8 @@ public static class Hair
     {
         foreach (var side in head.BothSides)
         {
-            side.Tube(5, character.Hair * 1.1, (1.15, .5, -.5, .35), (1.55, -.1, -.6, .42), (1.6, -.8, -.7, .24), (1.65, -1.2, -.8, .34), (1.7, -1.8, -.9, 0));
+            side.Tube(5, character.Hair * 1.1, (1.15, .5, -.5, .35), (1.55, -.1, -.6, .42),
+                (1.6, -.8, -.7, .24), (1.65, -1.2, -.8, .34), (1.7, -1.8, -.9, 0));
             side.Tube(5, Gold, (1.6, -.68, -.68, .33), (1.61, -.92, -.72, .33));
         }
     }
@@ -78,7 +81,8 @@ public static class Hair
     public static void RamHorns(Shape head, Character character)
     {
         foreach (var side in head.BothSides)
-            side.Tube(5, character.Accent, (.6, .9, .4, .36), (1.2, 1.55, .1, .4), (1.7, 1.2, -.5, .34), (1.75, .4, -.3, .24), (1.8, .3, .5, 0));
+            side.Tube(5, character.Accent, (.6, .9, .4, .36), (1.2, 1.55, .1, .4),
+                (1.7, 1.2, -.5, .34), (1.75, .4, -.3, .24), (1.8, .3, .5, 0));
     }
 
     public static void Antlers(Shape head, Character character)

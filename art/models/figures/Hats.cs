@@ -11,14 +11,16 @@ public static class Hats
     {
         var hat = head.At(Turn(-12, 0, -4) * Move(0, .9, 0));
         hat.Loft(Round(10), character.Cloth, (-.08, 1.8, 1.7, 0), (.05, 1.8, 1.7, 0), (.25, 1.1, 1.05, 0));
-        hat.Tube(8, character.Cloth, (0, .15, 0, 1.15), (0, 1.05, 0, .68), (-.25, 1.7, -.1, .4), (-.85, 1.9, -.2, .22), (-1.35, 1.55, -.2, 0));
+        hat.Tube(8, character.Cloth, (0, .15, 0, 1.15), (0, 1.05, 0, .68), (-.25, 1.7, -.1, .4),
+            (-.85, 1.9, -.2, .22), (-1.35, 1.55, -.2, 0));
         hat.Inlaid.Lathe(8, Gold, (.2, 1.19), (.55, 1.04));
         hat.Gem(V(0, .45, 1.08), .24, .34, character.Accent);
     }
 
     public static void Hood(Shape head, Character character)
     {
-        head.Loft(Soft, character.Cloth, (-1, 1.2, .9, -.3), (-.2, 1.45, 1.05, -.35), (.8, 1.3, 1.1, -.2), (1.4, .7, .7, -.35), (1.6, .25, .25, -.8));
+        head.Loft(Soft, character.Cloth, (-1, 1.2, .9, -.3), (-.2, 1.45, 1.05, -.35),
+            (.8, 1.3, 1.1, -.2), (1.4, .7, .7, -.35), (1.6, .25, .25, -.8));
         head.Tube(5, character.Cloth * .9, (0, 1.15, -.6, .55), (0, 1.1, -1.45, .36), (0, .1, -1.8, 0));
         foreach (var side in head.BothSides)
             side.Tube(5, character.Cloth * 1.15, (.5, -1.1, .8, .2), (1.2, -.4, .8, .26), (1.05, .6, .85, .28), (0, 1.08, 1, .28));

@@ -17,7 +17,8 @@ public static class Helmets
     {
         Dome(head, metal);
         Band(head, trim);
-        head.Inlaid.Tube(4, trim, (0, .45, 1.25, .15), (0, 1.1, 1.1, .16), (0, 1.56, .5, .16), (0, 1.56, -.5, .16), (0, .9, -1.2, .14));
+        head.Inlaid.Tube(4, trim, (0, .45, 1.25, .15), (0, 1.1, 1.1, .16),
+            (0, 1.56, .5, .16), (0, 1.56, -.5, .16), (0, .9, -1.2, .14));
     };
 
     public static Feature Spiked(Tint metal) => (head, _) =>
@@ -35,7 +36,8 @@ public static class Helmets
     /// <summary>A closed helm with eyes that shine in its slit.</summary>
     public static void Great(Shape head, Character character)
     {
-        head.Loft(Soft, Steel, (-1, 1.1, 1.02, .05), (-.3, 1.28, 1.14, 0), (.65, 1.28, 1.14, 0), (1.15, .9, .8, 0), (1.35, .3, .3, 0));
+        head.Loft(Soft, Steel, (-1, 1.1, 1.02, .05), (-.3, 1.28, 1.14, 0),
+            (.65, 1.28, 1.14, 0), (1.15, .9, .8, 0), (1.35, .3, .3, 0));
         Band(head, Gold);
         head.Dot(V(0, .08, 1.15), 1.02, .36, Dark.Lit, 4);
         head.Inlaid.Tube(4, Gold, (0, -.95, 1.12, .12), (0, .7, 1.22, .13));
@@ -52,7 +54,8 @@ public static class Helmets
     public static void Wings(Shape head, Character character)
     {
         foreach (var side in head.BothSides)
-            side.At(Turn(0, 35, 0) * Move(1.2, .7, .1)).Plate(White, Steel, .1, .7, (0, 0), (.7, .1), (.95, .65), (.7, .7), (1, 1.6), (.2, .9));
+            side.At(Turn(0, 35, 0) * Move(1.2, .7, .1))
+                .Plate(White, Steel, .1, .7, (0, 0), (.7, .1), (.95, .65), (.7, .7), (1, 1.6), (.2, .9));
     }
 
     public static void Crown(Shape head, Character character)
@@ -75,10 +78,12 @@ public static class Helmets
     public static void Tiara(Shape head, Character character)
     {
         head.Loft(Round(10), Gold, (.72, 1.38, 1.3, .03), (.92, 1.33, 1.26, .03));
-        head.At(Turn(-15, 0, 0) * Move(0, 1.05, 1.28)).Plate(character.Accent.Glowing(.5), Gold, .1, .55, (0, -.42), (.36, 0), (0, .6), (-.36, 0));
+        head.At(Turn(-15, 0, 0) * Move(0, 1.05, 1.28))
+            .Plate(character.Accent.Glowing(.5), Gold, .1, .55, (0, -.42), (.36, 0), (0, .6), (-.36, 0));
     }
 
-    public static void Halo(Shape head, Character character) => head.At(Turn(72, 0, 0) * Move(0, 2.15, -.2)).Hoop(10, .95, .13, Holy.Lit);
+    public static void Halo(Shape head, Character character) =>
+        head.At(Turn(72, 0, 0) * Move(0, 2.15, -.2)).Hoop(10, .95, .13, Holy.Lit);
 
     /// <summary>The skull of some beast, worn as a trophy.</summary>
     public static void Trophy(Shape head, Character character)

@@ -30,7 +30,8 @@ public static class Humanoid
             case Dress.Ribs:
                 body.Inlaid.Tube(5, Dark, (0, 1.4, 0, .45), (0, 2.9, 0, .55));
                 for (var rib = 0; rib < 3; rib++)
-                    body.Loft(Round(6), character.Skin, (1.85 + rib * .38, width * (.75 + rib * .13), .7, 0), (2.08 + rib * .38, width * (.78 + rib * .13), .72, 0));
+                    body.Loft(Round(6), character.Skin, (1.85 + rib * .38, width * (.75 + rib * .13), .7, 0),
+                        (2.08 + rib * .38, width * (.78 + rib * .13), .72, 0));
                 body.Inlaid.Slab(V(0, 2.3, -.62), V(.26, 1.3, .2), character.Skin * .9);
                 return;
             case Dress.Belly:
@@ -47,8 +48,10 @@ public static class Humanoid
         }
         else if (character.Dress != Dress.Robe)
         {
-            body.Inlaid.Tube(4, Leather, (width * .7, 2.85, depth * .8, .15), (width * .2, 2.35, depth + .05, .15), (-width * .55, 1.75, depth * .95, .15));
-            body.Inlaid.Tube(4, Leather, (width * .7, 2.85, -depth * .75, .15), (width * .2, 2.35, -depth, .15), (-width * .55, 1.75, -depth * .92, .15));
+            body.Inlaid.Tube(4, Leather, (width * .7, 2.85, depth * .8, .15),
+                (width * .2, 2.35, depth + .05, .15), (-width * .55, 1.75, depth * .95, .15));
+            body.Inlaid.Tube(4, Leather, (width * .7, 2.85, -depth * .75, .15),
+                (width * .2, 2.35, -depth, .15), (-width * .55, 1.75, -depth * .92, .15));
         }
     }
 
@@ -74,7 +77,8 @@ public static class Humanoid
         var (x, bony) = (character.Bulk * .5, character.Dress == Dress.Ribs);
         var boot = character.Dress == Dress.Plate ? Iron : character.Kin == Kin.Human ? Leather : character.Skin * .85;
         if (character.Dress != Dress.Robe)
-            leg.Inlaid.Tube(5, bony ? character.Skin : character.Cloth * .55, (x, 1.25, 0, bony ? .18 : .38), (x + .03, .4, 0, bony ? .16 : .3));
+            leg.Inlaid.Tube(5, bony ? character.Skin : character.Cloth * .55,
+                (x, 1.25, 0, bony ? .18 : .38), (x + .03, .4, 0, bony ? .16 : .3));
         leg.Box(V(x + .04, .28, .2), V(Math.Min(.76, x * 1.7), .56, 1.15), boot, .18, .85);
     }
 
@@ -85,15 +89,18 @@ public static class Humanoid
         var thickness = character.Dress == Dress.Ribs ? .17 : .34 * character.Bulk;
         var sleeve = character.Dress is Dress.Robe or Dress.Plate ? character.Cloth : character.Skin;
 
-        arm.Tube(5, sleeve, (shoulder.X, shoulder.Y, 0, thickness * 1.1), (hand.X - .12, 2.05, 0, thickness), (hand.X, hand.Y, .5, thickness));
+        arm.Tube(5, sleeve, (shoulder.X, shoulder.Y, 0, thickness * 1.1),
+            (hand.X - .12, 2.05, 0, thickness), (hand.X, hand.Y, .5, thickness));
         if (character.Dress != Dress.Ribs)
-            arm.Inlaid.Tube(5, character.Dress == Dress.Robe ? Gold : Leather, (hand.X - .06, 1.95, .15, thickness * 1.2), (hand.X, hand.Y, .42, thickness * 1.4));
+            arm.Inlaid.Tube(5, character.Dress == Dress.Robe ? Gold : Leather,
+                (hand.X - .06, 1.95, .15, thickness * 1.2), (hand.X, hand.Y, .42, thickness * 1.4));
         arm.Ball(hand, .2 + .27 * character.Bulk, character.Dress == Dress.Plate ? Iron : character.Skin);
 
         if (character.Weapon is null)
         {
             for (var claw = -1; claw <= 1; claw++)
-                arm.Tube(3, Ivory, (hand.X + claw * .26, hand.Y, hand.Z + .3, .22), (hand.X + claw * .4, hand.Y - .75, hand.Z + 1, 0));
+                arm.Tube(3, Ivory, (hand.X + claw * .26, hand.Y, hand.Z + .3, .22),
+                    (hand.X + claw * .4, hand.Y - .75, hand.Z + 1, 0));
         }
 
         if (character.Pauldrons is not { } pauldron)
@@ -107,7 +114,8 @@ public static class Humanoid
     private static void Cape(Shape back, Character character, Tint cloth)
     {
         var (width, behind) = (character.Bulk, -DepthOf(character));
-        back.Loft(Soft, cloth, (.75, width * 1.34, .2, behind - .62), (1.9, width * 1.15, .22, behind - .25), (3.05, width * .85, .3, behind + .25));
+        back.Loft(Soft, cloth, (.75, width * 1.34, .2, behind - .62), (1.9, width * 1.15, .22, behind - .25),
+            (3.05, width * .85, .3, behind + .25));
         back.Loft(Soft, character.Accent, (.5, width * 1.4, .2, behind - .7), (.76, width * 1.35, .21, behind - .62));
         back.At(Turn(-18, 180, 0) * Move(0, 1.45, behind - .63)).Mark(character.Accent, 0, (0, -.42), (.34, 0), (0, .42), (-.34, 0));
     }

@@ -12,7 +12,10 @@ public static class Monsters
 
     public static readonly Character[] Orcs =
     [
-        new("orc_green_micro", Kin.Orc, Skin: 0x9BD04A, Cloth: Wood) { Hair = Fire, Dress = Dress.Bare, Bulk = .8, Scale = .7, Head = [Hair.Tufts] },
+        new("orc_green_micro", Kin.Orc, Skin: 0x9BD04A, Cloth: Wood)
+        {
+            Hair = Fire, Dress = Dress.Bare, Bulk = .8, Scale = .7, Head = [Hair.Tufts],
+        },
         new("orc_green_grunt", Kin.Orc, GreenOrc, Cloth: Wood)
         {
             Hair = Blood, Dress = Dress.Bare, Bulk = 1.05, Scale = .92, Head = [Hair.Mohawk], Weapon = Maces.Club,
@@ -32,7 +35,8 @@ public static class Monsters
         },
         new("orc_white_fighter", Kin.Orc, WhiteOrc, Cloth: Navy)
         {
-            Accent = Water, Bulk = 1.1, Pauldrons = Iron, Head = [Faces.WarPaint, Helmets.Spiked(Iron)], Weapon = Axes.Orcish, Shield = Shields.Orcish,
+            Accent = Water, Bulk = 1.1, Pauldrons = Iron, Head = [Faces.WarPaint, Helmets.Spiked(Iron)],
+            Weapon = Axes.Orcish, Shield = Shields.Orcish,
         },
         new("orc_white_archer", Kin.Orc, WhiteOrc, Cloth: Wine)
         {
@@ -74,7 +78,8 @@ public static class Monsters
         },
         new("zombie_blue_boss", Kin.Zombie, BlueFlesh, Cloth: Navy)
         {
-            Accent = Air, Dress = Dress.Bare, Bulk = 1.3, Scale = 1.14, Pauldrons = Navy, Head = [Faces.Maw, Helmets.Shards], Gear = [Gear.Spurs],
+            Accent = Air, Dress = Dress.Bare, Bulk = 1.3, Scale = 1.14, Pauldrons = Navy,
+            Head = [Faces.Maw, Helmets.Shards], Gear = [Gear.Spurs],
         },
         new("zombie_black_boss", Kin.Zombie, BlackFlesh, Cloth: Wine)
         {
@@ -96,7 +101,8 @@ public static class Monsters
         },
         new("skeleton_white_grunt", Kin.Skeleton, Ivory, Cloth: Soot)
         {
-            Accent = Fire, Dress = Dress.Ribs, Bulk = 1.1, Pauldrons = Rust, Head = [Helmets.Spiked(Rust)], Weapon = Maces.Morgenstern,
+            Accent = Fire, Dress = Dress.Ribs, Bulk = 1.1, Pauldrons = Rust,
+            Head = [Helmets.Spiked(Rust)], Weapon = Maces.Morgenstern,
         },
         new("skeleton_blue_swordman", Kin.Skeleton, BlueBone, Cloth: Navy)
         {
@@ -105,7 +111,8 @@ public static class Monsters
         },
         new("skeleton_blue_archer", Kin.Skeleton, BlueBone, Cloth: Navy)
         {
-            Accent = Ember, Dress = Dress.Ribs, Bulk = .85, Scale = .95, Head = [Hats.Hood], Gear = [Gear.Quiver], Weapon = Bows.Crossbow, Aim = Aim.Crossbow,
+            Accent = Ember, Dress = Dress.Ribs, Bulk = .85, Scale = .95, Head = [Hats.Hood],
+            Gear = [Gear.Quiver], Weapon = Bows.Crossbow, Aim = Aim.Crossbow,
         },
         new("skeleton_blue_grunt", Kin.Skeleton, BlueBone, Cloth: Soot)
         {

@@ -66,7 +66,8 @@ public static class Party
         },
         new("creature_archer", Kin.Human, Skin: Fair, Cloth: 0x6BAA35)
         {
-            Hair = 0xF5CF5E, Bulk = .88, Head = [Hats.Hood, Hats.Fringe, Hats.Feather], Gear = [Gear.Quiver], Weapon = Bows.Longbow, Aim = Aim.Bow,
+            Hair = 0xF5CF5E, Bulk = .88, Head = [Hats.Hood, Hats.Fringe, Hats.Feather],
+            Gear = [Gear.Quiver], Weapon = Bows.Longbow, Aim = Aim.Bow,
         },
         new("creature_amazon", Kin.Human, Skin: Deep, Cloth: 0xF0A92E)
         {
@@ -76,5 +77,6 @@ public static class Party
     ];
 
     /// <summary>It has a card picture but never takes the field.</summary>
-    public static readonly Character Hedgehog = new("creature_hedgehog", Kin.Hedgehog, Skin: 0xE8BE8C, Cloth: 0x7A4E36) { Hair = Ivory };
+    public static readonly Character Hedgehog =
+        new("creature_hedgehog", Kin.Hedgehog, Skin: 0xE8BE8C, Cloth: 0x7A4E36) { Hair = Ivory };
 }

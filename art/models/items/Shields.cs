@@ -43,7 +43,8 @@ public static class Shields
     {
         Board(shield, Tints.Air, Edge, Disc(10, 1.05));
         for (var gust = 0; gust < 3; gust++)
-            shield.At(Turn(0, 0, gust * 120)).Tube(4, White, (0, 0, Face, .13), (.36, .2, Face, .14), (.36, .58, Face, .1), (0, .72, Face, 0));
+            shield.At(Turn(0, 0, gust * 120)).Tube(4, White, (0, 0, Face, .13),
+                (.36, .2, Face, .14), (.36, .58, Face, .1), (0, .72, Face, 0));
         foreach (var side in shield.BothSides)
             side.Plate(White, Steel, .08, .7, (.85, 0), (1.3, .1), (1.55, .6), (1.6, 1.2), (.75, .65));
     }
@@ -57,7 +58,8 @@ public static class Shields
 
     public static void Water(Shape shield)
     {
-        Board(shield, 0x1F5FC8, 0x8FE8E0, (0, 1.5), (.7, .6), (1.05, -.2), (.75, -.95), (0, -1.25), (-.75, -.95), (-1.05, -.2), (-.7, .6));
+        Board(shield, 0x1F5FC8, 0x8FE8E0, (0, 1.5), (.7, .6), (1.05, -.2), (.75, -.95),
+            (0, -1.25), (-.75, -.95), (-1.05, -.2), (-.7, .6));
         Emblem(shield, Tints.Air.Glowing(.6), (0, .65), (.42, -.2), (.3, -.58), (0, -.7), (-.3, -.58), (-.42, -.2));
     }
 

@@ -44,13 +44,15 @@ public static class Swords
     public static void Rusty(Shape sword)
     {
         Hilt(sword, 1.2, Iron);
-        sword.Plate(Rust, Steel, .12, .55, (.12, 1.9), (.42, 2.15), (.42, 2.7), (-.1, 3.2), (-.4, 2.7), (-.3, .6), (.3, .6), (.38, 1.65));
+        sword.Plate(Rust, Steel, .12, .55, (.12, 1.9), (.42, 2.15), (.42, 2.7),
+            (-.1, 3.2), (-.4, 2.7), (-.3, .6), (.3, .6), (.38, 1.65));
     }
 
     public static void PoisonDagger(Shape dagger)
     {
         Hilt(dagger, 1, 0x7431A8);
-        dagger.Plate(Venom * .7, Venom.Mix(White, .5), .12, .45, (.45, 1.5), (.2, 2.1), (-.3, 2.65), (-.15, 1.6), (-.3, .6), (.3, .6));
+        dagger.Plate(Venom * .7, Venom.Mix(White, .5), .12, .45, (.45, 1.5), (.2, 2.1),
+            (-.3, 2.65), (-.15, 1.6), (-.3, .6), (.3, .6));
         dagger.Gem(V(0, .58, 0), .28, .3, Venom);
     }
 
@@ -73,5 +75,6 @@ public static class Swords
     }
 
     private static void Blade(Shape sword, double length, double width, Tint flat, Tint edge) =>
-        sword.Plate(flat, edge, .12, .45, (-width * .75, .6), (width * .75, .6), (width, length - .65), (0, length), (-width, length - .65));
+        sword.Plate(flat, edge, .12, .45, (-width * .75, .6), (width * .75, .6),
+            (width, length - .65), (0, length), (-width, length - .65));
 }

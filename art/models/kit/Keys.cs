@@ -38,5 +38,6 @@ public static class Keys
 
     public static AnimatorDescription Forever(params AnimationTrack[] tracks) => Playing(Clip(ClipEnding.Loop, tracks));
 
-    private static AnimatorDescription Playing(AnimationClip clip) => new("play", new Dictionary<string, AnimationClip> { ["play"] = clip });
+    private static AnimatorDescription Playing(AnimationClip clip) =>
+        new("play", new Dictionary<string, AnimationClip> { ["play"] = clip });
 }

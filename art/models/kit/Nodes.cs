@@ -15,13 +15,15 @@ public static class Nodes
     public static MeshDescription Prop(Action<Shape> build) => new(Shape.Inked(build), Material.Figure);
 
     /// <summary>A prop that turns its front to the camera, however the room is turned.</summary>
-    public static MeshDescription Token(Action<Shape> build) => Prop(shape => build(shape.At(Turn(0, 180, 0) * Mirror))) with { FacesCamera = true };
+    public static MeshDescription Token(Action<Shape> build) =>
+        Prop(shape => build(shape.At(Turn(0, 180, 0) * Mirror))) with { FacesCamera = true };
 
     /// <summary>A solid that is dark until a light falls on it.</summary>
     public static MeshDescription Scenery(Action<Shape> build) => new(Shape.Plain(build), Material.Scenery);
 
     /// <summary>Something translucent that lies on the floor.</summary>
-    public static MeshDescription Decal(Action<Shape> build) => new(Shape.Plain(floor => build(floor.At(0, FloorTop, 0))), Material.Ground);
+    public static MeshDescription Decal(Action<Shape> build) =>
+        new(Shape.Plain(floor => build(floor.At(0, FloorTop, 0))), Material.Ground);
 
     /// <summary>Something translucent in the air.</summary>
     public static MeshDescription Veil(Action<Shape> build) => new(Shape.Plain(build), Material.Effect);

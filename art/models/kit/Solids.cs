@@ -82,7 +82,10 @@ public static class Solids
             .Lathe(5, tint.Glowing(.7), (-height, 0), (-height * .2, radius), (height * .35, radius * .85), (height, 0));
 
         /// <summary>A hoop facing forwards, with a hole to see through.</summary>
-        public void Hoop(int sides, double radius, double thickness, Tint tint) => shape.Tube(4, tint,
-            [.. Enumerable.Range(0, sides + 1).Select(i => Around((double)i / sides)).Select(p => (p.X * radius, p.Z * radius, 0.0, thickness))]);
+        public void Hoop(int sides, double radius, double thickness, Tint tint)
+        {
+            var rim = Disc(sides, radius);
+            shape.Tube(4, tint, [.. rim.Append(rim[0]).Select(p => (p.X, p.Y, 0.0, thickness))]);
+        }
     }
 }

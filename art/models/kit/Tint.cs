@@ -3,7 +3,9 @@ using Velmoran.Engine.Assets;
 
 namespace Velmoran.Art.Models;
 
-/// <summary>The colour of a surface, written as 0xRRGGBB. With a glow of 1 a solid ignores the lights and a veil adds light.</summary>
+/// <summary>
+/// The colour of a surface, written as 0xRRGGBB. With a glow of 1 a solid ignores the lights and a veil adds light.
+/// </summary>
 public readonly record struct Tint(Vector3 Rgb, float Glow = 0)
 {
     public Tint Lit => Glowing(1);

@@ -25,7 +25,8 @@ public static class Veils
         public void Crescent(double radius, double width, double turns, Tint tint) => shape.Sheet(12, 2, (u, v) =>
         {
             var reach = radius - v * width * Wave(u * u / 2);
-            return (Around((u - .5) * turns) * (float)reach, v == 0 ? White.Glowing(tint.Glow) : tint, Math.Min(1, u * 3) * (1 - v * v));
+            return (Around((u - .5) * turns) * (float)reach, v == 0 ? White.Glowing(tint.Glow) : tint,
+                Math.Min(1, u * 3) * (1 - v * v));
         });
 
         /// <summary>A band of even width through points on the ground.</summary>

@@ -25,7 +25,10 @@ public sealed record Element(Tint Tint, (double X, double Y)[] Cut, (double X, d
 
     /// <summary>The three runes in a ring, in a node for a clip to spin.</summary>
     public static TemplateNode Circle(string name, double radius, double size) => Node(name).Holding(
-        [.. All.Select((element, i) => Node("stone", element.Rune(size)) with { Position = Around((double)i / All.Length) * (float)radius })]);
+    [
+        .. All.Select((element, i) =>
+            Node("stone", element.Rune(size)) with { Position = Around((double)i / All.Length) * (float)radius }),
+    ]);
 
     public MeshDescription Rune(double size) => Token(shape =>
     {

@@ -62,7 +62,8 @@ public static class Treasures
     ]))).Holding(Node("loot"));
 
     private static void Piece(Shape coin) =>
-        coin.Skin(new[] { 0, .21 }.Select(y => Round(8).Select(p => p * .62f + V(0, y, 0))), Coin * coin.Roll(.95, 1.1), Coin * coin.Roll(.7, .85));
+        coin.Skin(new[] { 0, .21 }.Select(y => Round(8).Select(p => p * .62f + V(0, y, 0))),
+            Coin * coin.Roll(.95, 1.1), Coin * coin.Roll(.7, .85));
 
     private static TemplateNode Lying(Tint shine, TemplateNode model) => Root(
         Decal(floor => floor.Blot(2.6, shine.Lit, .26)),

@@ -59,16 +59,22 @@ public sealed record Act(ClipEnding Ending, params Beat[] Beats)
             TrackOf(Bone.Figure, Channel.Position, pose => pose.Offset),
             TrackOf(Bone.Figure, Channel.Scale, pose => pose.Stretch),
             .. Enum.GetValues<Bone>().Select(bone => TrackOf(bone, Channel.Rotation, pose => pose.RotationOf(bone))),
-            .. winged && Ending != ClipEnding.Hold ? new[] { Flutter(Bone.RightWing, duration, 1), Flutter(Bone.LeftWing, duration, -1) } : [],
+            .. winged && Ending != ClipEnding.Hold ? Flutter(duration) : [],
         ];
         var moving = tracks.Where(track => track.Keys.Any(key => key.Value != Vector3.Zero));
         return new((float)duration, Ending, [.. moving, .. Flourishes.TracksOf(this)]) { Events = Events };
     }
 
-    private static AnimationTrack Flutter(Bone wing, double duration, int side)
+    /// <summary>A whole number of beats, so that the wings do not jump when a loop starts over.</summary>
+    private static AnimationTrack[] Flutter(double duration)
     {
         var strokes = 2 * (int)Math.Ceiling(duration / WingBeat / 2);
-        return Turns(Figure.NameOf(wing), [.. Enumerable.Range(0, strokes + 1).Select(i => (duration * i / strokes, V(0, side * (i % 2 * 42 + 6), 0)))]);
+        var keys = Enumerable.Range(0, strokes + 1).Select(i => (Time: duration * i / strokes, Fold: i % 2 == 0 ? 6 : 48)).ToList();
+        return
+        [
+            Turns(Figure.NameOf(Bone.RightWing), [.. keys.Select(key => (key.Time, V(0, key.Fold, 0)))]),
+            Turns(Figure.NameOf(Bone.LeftWing), [.. keys.Select(key => (key.Time, V(0, -key.Fold, 0)))]),
+        ];
     }
 
     private AnimationTrack TrackOf(Bone bone, Channel channel, Func<Pose, Vector3> value) =>

@@ -42,7 +42,14 @@ public sealed class Blows(Pose rest)
     {
         get
         {
-            var second = Lunge with { Body = V(22, 24, 0), Head = V(-14, -18, 0), Legs = (-35, 35), Right = Behind with { Tilt = 70 }, Left = Down };
+            var second = Lunge with
+            {
+                Body = V(22, 24, 0),
+                Head = V(-14, -18, 0),
+                Legs = (-35, 35),
+                Right = Behind with { Tilt = 70 },
+                Left = Down,
+            };
             return new Act(ClipEnding.Return,
                 new(0, rest),
                 new(.18, Coiled, Ease.Out),
@@ -57,7 +64,14 @@ public sealed class Blows(Pose rest)
 
     /// <summary>A long wind-up that shows off what is gathering on the weapon, then a throw.</summary>
     public Act Hurl => Act.Blow(rest,
-        Coiled with { Body = V(-18, 38, 0), Head = V(8, -30, 0), Right = Raised with { Tilt = -25 }, Left = new(60), Legs = (-20, 40) },
+        Coiled with
+        {
+            Body = V(-18, 38, 0),
+            Head = V(8, -30, 0),
+            Right = Raised with { Tilt = -25 },
+            Left = new(60),
+            Legs = (-20, 40),
+        },
         Lunge with { Offset = V(0, 0, .7), Right = new(65, 55, Swing: 5) },
         moment: .58);
 
@@ -66,7 +80,14 @@ public sealed class Blows(Pose rest)
         get
         {
             var wide = new Arm(45, 85, Swing: 55);
-            var whirl = new Pose { Offset = V(0, .5, 0), Right = wide, Left = wide with { Tilt = 40 }, Tail = V(60, 0, 0), Legs = (20, -20) };
+            var whirl = new Pose
+            {
+                Offset = V(0, .5, 0),
+                Right = wide,
+                Left = wide with { Tilt = 40 },
+                Tail = V(60, 0, 0),
+                Legs = (20, -20),
+            };
             return new Act(ClipEnding.Return,
                 new(0, rest),
                 new(.2, whirl with { Offset = Vector3.Zero, Whole = V(0, 55, 0), Squash = .14, Tail = Vector3.Zero }, Ease.Out),
@@ -78,18 +99,55 @@ public sealed class Blows(Pose rest)
     }
 
     public Act Uppercut => Act.Blow(rest,
-        Coiled with { Offset = V(0, 0, .4), Body = V(26, 35, 0), Head = V(-22, -25, 0), Squash = .2, Right = new(-40, 100, Swing: 10) },
-        Lunge with { Offset = V(0, 1.9, 1.4), Body = V(-16, -28, 0), Squash = -.16, Right = new(135, -10, Lean: 10), Legs = (55, -25) },
+        Coiled with
+        {
+            Offset = V(0, 0, .4),
+            Body = V(26, 35, 0),
+            Head = V(-22, -25, 0),
+            Squash = .2,
+            Right = new(-40, 100, Swing: 10),
+        },
+        Lunge with
+        {
+            Offset = V(0, 1.9, 1.4),
+            Body = V(-16, -28, 0),
+            Squash = -.16,
+            Right = new(135, -10, Lean: 10),
+            Legs = (55, -25),
+        },
         moment: .46);
 
     /// <summary>A leap that comes down with both arms.</summary>
     public Act Slam => Act.Blow(rest,
-        Coiled with { Offset = V(0, 3, .6), Body = V(-18, 0, 0), Head = V(12, 0, 0), Squash = -.12, Left = Raised, Legs = (-35, -25) },
-        Lunge with { Offset = V(0, 0, 1.8), Body = V(30, 0, 0), Head = V(-22, 0, 0), Squash = .16, Right = Down with { Raise = 55, Tilt = 65 }, Left = Down with { Raise = 55, Tilt = 20 } },
+        Coiled with
+        {
+            Offset = V(0, 3, .6),
+            Body = V(-18, 0, 0),
+            Head = V(12, 0, 0),
+            Squash = -.12,
+            Left = Raised,
+            Legs = (-35, -25),
+        },
+        Lunge with
+        {
+            Offset = V(0, 0, 1.8),
+            Body = V(30, 0, 0),
+            Head = V(-22, 0, 0),
+            Squash = .16,
+            Right = Down with { Raise = 55, Tilt = 65 },
+            Left = Down with { Raise = 55, Tilt = 20 },
+        },
         moment: .52);
 
     public Act Spell => Act.Gesture(rest,
-        new() { Squash = .13, Body = V(12, 0, 0), Head = V(10, 0, 0), Right = new(25, 10, Swing: -30, Lean: 14), Left = new(25, Swing: -35) },
+        new()
+        {
+            Squash = .13,
+            Body = V(12, 0, 0),
+            Head = V(10, 0, 0),
+            Right = new(25, 10, Swing: -30, Lean: 14),
+            Left = new(25, Swing: -35),
+        },
         new()
         {
             Offset = V(0, .7, 0),
@@ -104,14 +162,35 @@ public sealed class Blows(Pose rest)
         moment: .5);
 
     public Act Thrust(double moment) => Act.Blow(rest,
-        Coiled with { Offset = V(0, 0, -.8), Body = V(-6, 38, 0), Head = V(4, -32, 0), Squash = .08, Right = new(-40, 92, Swing: -36) },
+        Coiled with
+        {
+            Offset = V(0, 0, -.8),
+            Body = V(-6, 38, 0),
+            Head = V(4, -32, 0),
+            Squash = .08,
+            Right = new(-40, 92, Swing: -36),
+        },
         Lunge with { Offset = V(0, 0, 1.6), Body = V(15, -32, 0), Head = V(-10, 28, 0), Right = new(62, 72, Swing: 22) },
         moment);
 
     public Act Shot(Aim aim) => aim switch
     {
-        Aim.Bow => Loose(new() { Body = V(0, -42, 0), Head = V(0, 38, 0), Right = new(52, Lean: 14), Left = new(55, Swing: -62), Legs = (18, -18) }),
-        Aim.Crossbow => Loose(new() { Body = V(0, -22, 0), Head = V(6, 20, 8), Right = new(45, 90, Swing: 18), Left = new(45, Swing: -55), Legs = (18, -18) }),
+        Aim.Bow => Loose(new()
+        {
+            Body = V(0, -42, 0),
+            Head = V(0, 38, 0),
+            Right = new(52, Lean: 14),
+            Left = new(55, Swing: -62),
+            Legs = (18, -18),
+        }),
+        Aim.Crossbow => Loose(new()
+        {
+            Body = V(0, -22, 0),
+            Head = V(6, 20, 8),
+            Right = new(45, 90, Swing: 18),
+            Left = new(45, Swing: -55),
+            Legs = (18, -18),
+        }),
         _ => Act.Gesture(rest,
             Coiled with { Right = new(80, -22, Lean: 12) },
             Lunge with { Offset = V(0, 0, .5), Body = V(10, -24, 0), Right = new(58, 38, Swing: 12) },

@@ -15,7 +15,14 @@ public sealed class Footwork(Gait gait)
     {
         Gait.Shamble => Act.Cycle(3,
             Rest,
-            Rest with { Body = V(8, 5, -5), Head = V(-16, 0, -7), Right = Rest.Right with { Raise = 38 }, Left = new(33), Squash = .025 }),
+            Rest with
+            {
+                Body = V(8, 5, -5),
+                Head = V(-16, 0, -7),
+                Right = Rest.Right with { Raise = 38 },
+                Left = new(33),
+                Squash = .025,
+            }),
         Gait.Flutter => Act.Cycle(1.8,
             Rest with { Left = new(Spread: 22), Legs = (-20, -8) },
             Rest with { Offset = V(0, .55, 0), Head = V(-14, 0, 5), Left = new(Spread: 40), Legs = (-8, -20) }),
@@ -24,7 +31,7 @@ public sealed class Footwork(Gait gait)
 
     public Act Run => gait switch
     {
-        Gait.Shamble => Act.Cycle(.9, Lurch(1), Rest with { Offset = V(0, .18, 0), Legs = (0, 0) }, Lurch(-1), Rest with { Legs = (0, 0) }),
+        Gait.Shamble => Act.Cycle(.9, Lurch(1), Lurch(0) with { Offset = V(0, .18, 0) }, Lurch(-1), Lurch(0)),
         Gait.Flutter => Act.Cycle(.7, Glide, Glide with { Offset = V(0, .4, 0) }),
         _ => Stride(.48, lean: 9, weaponTilt: 25),
     };

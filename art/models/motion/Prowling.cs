@@ -58,7 +58,12 @@ public static class Prowling
 
     public static Act Idle => Act.Cycle(2.4, Wag(1, 0), Wag(-1, 6), Wag(1, 10), Wag(-1, 4), Wag(1, -5), Wag(-1, -8));
 
-    public static Act Leap => new(ClipEnding.Return, new(0, Crouch), new(.25, Stretched, Ease.Out), new(.62, Gathered), new(.85, Rest));
+    public static Act Leap => new(
+        ClipEnding.Return,
+        new(0, Crouch),
+        new(.25, Stretched, Ease.Out),
+        new(.62, Gathered),
+        new(.85, Rest));
 
     public static Act Flinch => new(ClipEnding.Return, new(0, Rest), new(.08, Struck, Ease.Out), new(.5, Rest)) { IsHit = true };
 
@@ -93,5 +98,6 @@ public static class Prowling
         Stretched with { Offset = V(0, .4, 2.1), Head = V(20, 0, 16) },
         moment);
 
-    private static Pose Wag(int side, double glance) => new() { Squash = side * .012, Head = Rest.Head + V(side, glance, 0), Tail = V(0, 0, side * 20) };
+    private static Pose Wag(int side, double glance) =>
+        new() { Squash = side * .012, Head = Rest.Head + V(side, glance, 0), Tail = V(0, 0, side * 20) };
 }

@@ -17,7 +17,8 @@ public static class Altars
 
     /// <summary>The altar of all the elements, whose three runes circle a white crystal.</summary>
     public static TemplateNode OfAll() => Altar(Holy, [.. Element.All.Select(element => element.Tint)],
-        Node("crystal", Prop(crystal => crystal.Gem(V(0, .3, 0), .7, 1.7, Holy.Mix(White, .4))), Forever(Spins("stones", 6, V(0, 360, 0))))
+        Node("crystal", Prop(crystal => crystal.Gem(V(0, .3, 0), .7, 1.7, Holy.Mix(White, .4))),
+            Forever(Spins("stones", 6, V(0, 360, 0))))
             .Holding(Element.Circle("stones", radius: 1.9, size: .7)));
 
     private static TemplateNode Altar(Tint light, Tint[] crystals, TemplateNode rune) => Root(
@@ -39,6 +40,9 @@ public static class Altars
         .Holding(Node("rune",
             new GlowDescription(light.Alpha(.7), 4) { Flicker = .05f, Lift = -1.5f },
             Motes.Rising(light, MoteShape.Star, radius: 2.2, size: .28) with { Rate = 4, Lifetime = 1.6f, Speed = 1.5f })
-            .Holding(rune, Node("column", Veil(column => column.Beam(2.4, 3.2, light.Lit, .4))).At(0, .3 - RuneHeight, 0), Node("light", new LightDescription(light * 1.3, 11)).At(0, 1.5, 0))
+            .Holding(
+                rune,
+                Node("column", Veil(column => column.Beam(2.4, 3.2, light.Lit, .4))).At(0, .3 - RuneHeight, 0),
+                Node("light", new LightDescription(light * 1.3, 11)).At(0, 1.5, 0))
             .At(0, RuneHeight, 0));
 }

@@ -36,7 +36,8 @@ public static class Architecture
             wall.At(0, -1.6, -1.2).Crag(2.1, 10.5);
             wall.At(2.7, -1.6, -1.5).Crag(2.3, 8.5);
         }),
-        Decal(floor => floor.Sheet(1, 1, (u, v) => (V((u - .5) * 2 * Stonework.HalfCell, 0, Stonework.HalfCell - v * 1.5), Shade, .5 * (1 - v)))));
+        Decal(floor => floor.Sheet(1, 1, (u, v) =>
+            (V((u - .5) * 2 * Stonework.HalfCell, 0, Stonework.HalfCell - v * 1.5), Shade, .5 * (1 - v)))));
 
     /// <summary>Closes the border at the cell's front left corner, and carries the torch that stands there.</summary>
     public static TemplateNode Corner() => Root(Scenery(cell =>
@@ -58,7 +59,8 @@ public static class Architecture
             foreach (var end in wall.BothSides)
                 end.At(3.95, 0, 0).Box(V(0, 1.05, 0), V(1.2, 2.1, 1.2), Masonry * 1.1, .2, .92);
         }),
-        Decal(floor => floor.Sheet(1, 2, (u, v) => (V((v - .5) * 3.4, 0, (u - .5) * 2 * Stonework.HalfCell), Shade, v == .5 ? .7 : 0))));
+        Decal(floor => floor.Sheet(1, 2, (u, v) =>
+            (V((v - .5) * 3.4, 0, (u - .5) * 2 * Stonework.HalfCell), Shade, v == .5 ? .7 : 0))));
 
     public static TemplateNode Brazier() => Pillar(post =>
     {

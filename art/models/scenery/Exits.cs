@@ -24,7 +24,11 @@ public static class Exits
 
     public static TemplateNode Hatch() => Root(
         Scenery(Kerb),
-        new AnimatorDescription("impassable", new Dictionary<string, AnimationClip> { ["impassable"] = Shut(), ["passable"] = Opening() }),
+        new AnimatorDescription("impassable", new Dictionary<string, AnimationClip>
+        {
+            ["impassable"] = Shut(),
+            ["passable"] = Opening(),
+        }),
         new BoxColliderDescription(V(0, .1, 0), V(7.4, .2, 7.4)))
         .Holding(
             Vortex(),
@@ -43,7 +47,8 @@ public static class Exits
 
     private static void Kerb(Shape well)
     {
-        well.Sheet(12, 3, (u, v) => (Around(u) * (float)(v * 3.7) + V(0, Surface, 0), White.Mix(Arcane, Math.Min(1, v * 2.2)).Mix(Deep, v * v).Lit, 1));
+        well.Sheet(12, 3, (u, v) => (Around(u) * (float)(v * 3.7) + V(0, Surface, 0),
+            White.Mix(Arcane, Math.Min(1, v * 2.2)).Mix(Deep, v * v).Lit, 1));
         foreach (var side in well.Radial(12, 15))
             side.At(0, -1.2, 3.5).Block(V(1.95, 1.5, .85));
         foreach (var corner in well.Radial(4).SelectMany(side => side.BothSides))
@@ -60,7 +65,8 @@ public static class Exits
             side.Box(V(Span, 2.2, 0), V(.95, 2.4, 1.15), stone * .9, .16);
             side.Box(V(Span, Spring - .25, 0), V(1.3, .5, 1.5), stone, .16);
             foreach (var roll in new[] { 22, 49, 76 })
-                side.At(Move(0, Span, 0) * Turn(0, 0, -roll) * Move(0, Spring, 0)).Box(V(0, 0, 0), V(1.35, .9, 1.1), stone * side.Roll(.88, 1.05), .15, 1.25);
+                side.At(Move(0, Span, 0) * Turn(0, 0, -roll) * Move(0, Spring, 0))
+                    .Box(V(0, 0, 0), V(1.35, .9, 1.1), stone * side.Roll(.88, 1.05), .15, 1.25);
         }
 
         arch.Box(V(0, Spring + Span + .1, 0), V(1.1, 1.4, 1.4), stone, .18, 1.3);
@@ -70,8 +76,9 @@ public static class Exits
     private static TemplateNode Vortex() => Node("vortex", Forever(Spins("arms", 3, V(0, -360, 0)))).Holding(
         Node("arms", Decal(pool =>
         {
+            var spiral = Enumerable.Range(0, 9).Select(i => Around(i * .07) * (.3f + i * .36f));
             foreach (var side in pool.Radial(3))
-                side.Stroke(.8, White.Glowing(.5), .4, [.. Enumerable.Range(0, 9).Select(i => Around(i * .07) * (.3f + i * .36f)).Select(p => ((double)p.X, (double)p.Z))]);
+                side.Stroke(.8, White.Glowing(.5), .4, [.. spiral.Select(p => (p.X, p.Z))]);
         })).At(0, Surface, 0),
         Node("shine",
             Veil(column => column.Beam(2.8, 7, Arcane.Lit, .45)),

@@ -55,14 +55,20 @@ public static class Markers
     /// <summary>The collider is taller than a building's, so the marker gets the tap where both lie on a cell.</summary>
     private static TemplateNode Cell(string name, Tint tint, float reach, Action<SKCanvas, SKPaint> draw) =>
         Root(new BoxColliderDescription(V(0, .2, 0), V(Side, .4, Side))).Holding(
-            Node("picture", new SpriteDescription(new(name, Paint(tint, reach, draw)), new(Side, Side))).At(0, .32, 0) with { Rotation = V(90, 0, 0) });
+            new TemplateNode("picture")
+            {
+                Position = V(0, .32, 0),
+                Rotation = V(90, 0, 0),
+                Components = [new SpriteDescription(new(name, Paint(tint, reach, draw)), new(Side, Side))],
+            });
 
-    /// <summary>In units of the board: a wash that fades inwards from <paramref name="reach"/>, the lines blurred, and the lines crisp.</summary>
+    /// <summary>A wash that fades inwards from its reach, under the lines and their glow. Units are the board's.</summary>
     private static SKImage Paint(Tint tint, float reach, Action<SKCanvas, SKPaint> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Pixels, Pixels));
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, .16f);
-        using var fade = SKShader.CreateRadialGradient(default, reach * 1.4f, [tint.Alpha(0).ToSkia(), tint.Alpha(.3).ToSkia()], [.35f, 1], SKShaderTileMode.Clamp);
+        using var fade = SKShader.CreateRadialGradient(default, reach * 1.4f,
+            [tint.Alpha(0).ToSkia(), tint.Alpha(.3).ToSkia()], [.35f, 1], SKShaderTileMode.Clamp);
         using var wash = new SKPaint { Shader = fade };
         surface.Canvas.SetMatrix(Units);
         surface.Canvas.DrawRoundRect(new SKRect(-reach, -reach, reach, reach), .8f, .8f, wash);

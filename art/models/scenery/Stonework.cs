@@ -27,7 +27,8 @@ public static class Stonework
             var start = -blocks.Sum() / 2;
             foreach (var length in blocks)
             {
-                shape.At(start + length / 2, 0, 0).Block(V(length - .06, height * shape.Roll(.95, 1.12), thickness * shape.Roll(.92, 1.08)));
+                var size = V(length - .06, height * shape.Roll(.95, 1.12), thickness * shape.Roll(.92, 1.08));
+                shape.At(start + length / 2, 0, 0).Block(size);
                 start += length;
             }
         }
@@ -38,7 +39,8 @@ public static class Stonework
             const double Wear = .18;
             var tint = Masonry.Mix(Moss * .85, shape.Roll(0, 1) < .12 ? .3 : 0) * shape.Roll(.88, 1.12);
             var (x, z) = (size.X / 2, size.Z / 2);
-            shape.At(Turn(0, shape.Roll(-2, 2), 0)).Loft(Square, tint, (0, x, z, 0), (size.Y - Wear, x, z, 0), (size.Y, x - Wear, z - Wear, 0));
+            shape.At(Turn(0, shape.Roll(-2, 2), 0)).Loft(Square, tint, (0, x, z, 0),
+                (size.Y - Wear, x, z, 0), (size.Y, x - Wear, z - Wear, 0));
         }
 
         /// <summary>A tooth of the rock on which the room floats, hanging from the origin.</summary>
@@ -51,7 +53,8 @@ public static class Stonework
         public void Grass(double x, double z)
         {
             for (var blade = 0; blade < 4; blade++)
-                shape.At(x, 0, z).Tube(3, Moss * shape.Roll(.8, 1.2), (blade * .14 - .2, -.1, 0, .17), (blade * .4 - .6, shape.Roll(.6, 1.1), shape.Roll(-.4, .4), 0));
+                shape.At(x, 0, z).Tube(3, Moss * shape.Roll(.8, 1.2), (blade * .14 - .2, -.1, 0, .17),
+                    (blade * .4 - .6, shape.Roll(.6, 1.1), shape.Roll(-.4, .4), 0));
         }
     }
 

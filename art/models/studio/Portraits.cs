@@ -26,13 +26,21 @@ public static class Portraits
     {
         var ready = character.Kin.Gait == Gait.Prowl
             ? new Pose { Head = V(-5, 14, 0), Right = new(25), Tail = V(0, 0, 15) }
-            : new Pose { Body = V(0, 8, 0), Head = V(-4, 2, 0), Right = new(22, 4, Swing: 14, Lean: 20), Left = new(14, Spread: 6), Legs = (-12, 14) };
+            : new Pose
+            {
+                Body = V(0, 8, 0),
+                Head = V(-4, 2, 0),
+                Right = new(22, 4, Swing: 14, Lean: 20),
+                Left = new(14, Spread: 6),
+                Legs = (-12, 14),
+            };
         var mesh = Figure.Posed(character, ready);
         return Rasteriser.Draw(mesh, View.Fitting(mesh, yaw: character.Kin.Gait == Gait.Prowl ? 38 : 14, pitch: 10), pixels);
     }
 
     /// <summary>A weapon along the diagonal, and stouter than in the hand so that it reads on a small card.</summary>
-    public static SKImage Weapon(Action<Shape> model, int pixels) => Still(shape => model(shape.At(Size(1.3, 1, 1.3) * Mirror * Turn(0, 0, 42))), pixels);
+    public static SKImage Weapon(Action<Shape> model, int pixels) =>
+        Still(shape => model(shape.At(Size(1.3, 1, 1.3) * Mirror * Turn(0, 0, 42))), pixels);
 
     public static SKImage Shield(Action<Shape> model, int pixels) => Still(shape => model(shape.At(Size(1.7))), pixels);
 

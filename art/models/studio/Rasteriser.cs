@@ -85,7 +85,8 @@ public sealed class Rasteriser
         {
             for (var x = (int)low.X; x <= high.X; x++)
             {
-                var shares = new Vector3(Winding(b.Place, c.Place, x, y), Winding(c.Place, a.Place, x, y), Winding(a.Place, b.Place, x, y)) / area;
+                var shares = new Vector3(
+                    Winding(b.Place, c.Place, x, y), Winding(c.Place, a.Place, x, y), Winding(a.Place, b.Place, x, y)) / area;
                 var depth = Vector3.Dot(shares, new(a.Place.Z, b.Place.Z, c.Place.Z));
                 if (shares.X < 0 || shares.Y < 0 || shares.Z < 0 || depth >= depths[y * side + x])
                     continue;
