@@ -1,7 +1,25 @@
 namespace Velmoran.Client.Layouts;
 
-/// <summary>A fight: the room and the interface over it.</summary>
+/// <summary>A fight: its model and session, the room, and the interface over it.</summary>
 public static class DungeonScene
 {
-    public static IEnumerable<SceneObject> Build() => [Ui.Screen()];
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        Fight(),
+        Ui.Screen(),
+    ];
+
+    /// <summary>First in the scene, so that the stores have started before any view does.</summary>
+    private static SceneObject Fight() => new(
+        "Fight",
+        new BoardStore(),
+        new ActorsStore(),
+        new FightPlayersStore(),
+        new TreasuresStore(),
+        new ArenaStore(),
+
+        new CharactersService(),
+        new GameConnectionService(),
+        new FightService(),
+        new FightScreen());
 }

@@ -29,6 +29,7 @@ internal static class SceneTable
         new LocalizationStore(),
         EmbededLayouts.Build(),
         new AssetsStore(),
+        new EffectsStore(),
 
         new HttpService(),
         new ApiService(),

@@ -1,0 +1,111 @@
+namespace Velmoran.Client.Assets.Scripts.Stores;
+
+// What is taken from the server's results as they arrive. A refused action changes nothing, but the walk before it stands.
+public sealed partial class ActorsStore
+{
+    private void FollowResults()
+    {
+        SceneObject.Subscribe<FightMoveResult>(OnMove, priority: FightPriority.Store);
+        SceneObject.Subscribe<FightCastResult>(OnCast, filter: cast => !cast.HasError(), priority: FightPriority.Store);
+        SceneObject.Subscribe<FightAttackResults>(OnAttack, priority: FightPriority.Store);
+        SceneObject.Subscribe<FightNextPlayer>(OnNextPlayer, priority: FightPriority.Store);
+        SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentAction, priority: FightPriority.Store);
+        SceneObject.Subscribe<FightRotateResult>(OnRotate, filter: rotation => !rotation.HasError(), priority: FightPriority.Store);
+        SceneObject.Subscribe<UseTreasureResultPackage>(OnUseTreasure, filter: use => !use.HasError());
+    }
+
+    private void OnMove(FightMoveResult? result)
+    {
+        if (result is null || result.HasError())
+            return;
+
+        var actor = FindOrCreate(result.Actor);
+        UpdateActors(result.VisibleActors);
+        if (string.IsNullOrEmpty(result.ScrollAlias))
+            return;
+
+        ReplaceTreasures(actor, result.TreasuresLeft);
+        TrySetScrollCooldown(result.PlayerId, result.CharacterId, result.ScrollAlias, result.ScrollCooldown);
+    }
+
+    private void OnAttack(FightAttackResults results)
+    {
+        OnMove(results.Move);
+        if (results.HasError())
+            return;
+
+        UpdateActors(results.Attack?.VisibleActors);
+        UpdateActors(results.Response?.VisibleActors);
+        if (results.Attack is { } attack)
+            TrySetScrollCooldown(results.PlayerId, attack.CharacterId, attack.ScrollAlias, attack.ScrollCooldown);
+    }
+
+    private void OnCast(FightCastResult result)
+    {
+        TrySetScrollCooldown(result.PlayerId, result.CharacterId, result.ScrollAlias, result.Cooldown);
+        if (result.PlayerId == LocalPlayerId)
+            TryDisableCastForFree();
+    }
+
+    private void OnEnvironmentAction(EnvironmentActionResult result)
+    {
+        OnMove(result.Move);
+        if (!result.HasError())
+            ReplaceTreasures(FindActor(result.CharacterId), result.TreasuresLeft);
+    }
+
+    private void OnRotate(FightRotateResult result)
+    {
+        if (FindActor(result.ActorId) is { } actor)
+        {
+            Turn(actor, result.Direction);
+            actor.Characters.Positions = result.Positions ?? actor.Characters.Positions;
+            actor.MovePoints = result.MovePointsLeft;
+            SceneObject.Notify(new ActorDirection { Model = actor, Direction = result.Direction, VisibleActors = result.VisibleActors });
+            SceneObject.Notify(new SetMovePoints { ActorId = actor.Id, MovePoints = result.MovePointsLeft });
+        }
+
+        UpdateActors(result.VisibleActors);
+    }
+
+    private void OnUseTreasure(UseTreasureResultPackage result)
+    {
+        if (FindCharacter(result.CharcterId) is not { } character)
+            return;
+
+        if (result.Weapon is { } weapon && (weapon.Alias, weapon.Level) != (character.Weapon.Alias, character.Weapon.Level))
+            SetWeapon(character, weapon.Alias, weapon.Level);
+        if (result.Shield is { } second && (second.Alias, second.Level) != (character.LeftHand.Alias, character.LeftHand.Level))
+            SetSecondWeapon(character, second.Alias, second.Level);
+        ReplaceTreasures(character.Actor, result.Treasures ?? character.Actor.Treasures);
+    }
+
+    private void OnNextPlayer(FightNextPlayer turn)
+    {
+        if (turn.PlayerId != LocalPlayerId)
+            return;
+
+        foreach (var character in FindByPlayer().SelectMany(actor => actor.Characters.List))
+        {
+            foreach (var scroll in character.Scrolls)
+            {
+                if (scroll.TryReduceCooldown())
+                    AnnounceCooldown(character, scroll);
+            }
+        }
+    }
+
+    private void TrySetScrollCooldown(string playerId, string characterId, string? scrollAlias, byte cooldown)
+    {
+        if (playerId != LocalPlayerId || FindCharacter(characterId) is not { } character)
+            return;
+        if (character.Scrolls.FirstOrDefault(held => held.Alias == scrollAlias) is not { } scroll)
+            return;
+
+        scroll.Cooldown = cooldown;
+        AnnounceCooldown(character, scroll);
+    }
+
+    private void AnnounceCooldown(CharacterModel character, CharacterScrollModel scroll) =>
+        SceneObject.Notify(new ScrollCooldownChanged { Alias = scroll.Alias, Cooldown = scroll.Cooldown, CharacterId = character.Id });
+}
