@@ -6,7 +6,7 @@ namespace Velmoran.Art.Models;
 /// <summary>The templates that are neither characters nor held items, by the names that the game asks for.</summary>
 public static class TemplateTables
 {
-    private static readonly Tint Life = 0x62F08A;
+    private static readonly Tint Life = 0x3FE070;
 
     public static readonly Dictionary<string, Func<TemplateNode>> Environment = new()
     {

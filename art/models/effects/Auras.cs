@@ -26,8 +26,8 @@ public static class Auras
             Swirl = 50,
         })
         .Holding(
-            Node("circle", Decal(floor => floor.Ring(2.6, .8, tint.Glowing(.6)))),
-            Node("column", Veil(column => column.Beam(2.4, 7 * strength, tint.Lit, .6))));
+            Node("circle", Decal(floor => floor.Ring(2.6, .8, tint.Glowing(.2)))),
+            Node("column", Veil(column => column.Beam(2.4, 7 * strength, tint.Glowing(.55), .55))));
 
     public static TemplateNode Ablaze() => Root(
         Once(Grows("circle", (0, .3), (.3, 1)), Fades("circle", (.7, 1), (1.3, 0))),

@@ -41,7 +41,7 @@ public static class Motes
         Shape = shape,
         Colours = Fading(tint),
         Radii = [0, (float)size, (float)size, (float)size * .6f],
-        Additive = .35f,
+        Additive = .1f,
         Lift = 1,
         Rate = 18,
         Lifetime = new(.8f, 1.2f),

@@ -21,7 +21,8 @@ public static class Faces
         {
             Eye(side, .42, -.02, .235, White, 0x2A2350, .68);
             Brow(side, bearded ? .3 : .4, .46, bearded ? .13 : .05, character.Hair * .8);
-            side.Tube(4, skin, (1.05, -.15, .2, .28), (elfin ? 1.8 : 1.42, .1, .1, elfin ? 0 : .16));
+            if (!character.Head.Contains(Hats.Hood))
+                side.Tube(4, skin, (1.05, -.15, .2, .28), (elfin ? 1.8 : 1.42, .1, .1, elfin ? 0 : .16));
             if (!bearded)
                 side.Dot(V(.56, -.44, 1.012), .14, .08, skin.Mix(Blood, .4), 6);
         }

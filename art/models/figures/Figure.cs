@@ -76,9 +76,9 @@ public static class Figure
     /// <summary>A blade is held between edge-first, to cut, and broadside, to be seen.</summary>
     private static double WeaponYaw(Character character) => character.Aim switch
     {
-        Aim.Bow => -35,
+        Aim.Bow => -12,
         Aim.Crossbow => 0,
-        _ => -25,
+        _ => -20,
     };
 
     /// <summary>The business end of the weapon or claw, from the fist.</summary>

@@ -12,8 +12,8 @@ public static class Bows
     public static void Longbow(Shape bow)
     {
         foreach (var up in new[] { -1, 1 })
-            bow.Tube(5, Yew, (.15, 0, 0, .22), (.5, up * .75, 0, .25), (-.2, up * 1.55, 0, .17), (0, up * 1.95, 0, .09));
-        bow.Tube(3, Ivory.Lit, (-.3, -1.55, 0, .05), (-.3, 1.55, 0, .05));
+            bow.Tube(5, Yew, (.45, 0, 0, .24), (.38, up * .7, 0, .23), (.02, up * 1.4, 0, .17), (-.6, up * 1.9, 0, .1));
+        bow.Tube(3, Ivory.Lit, (-.55, -1.85, 0, .05), (-.55, 1.85, 0, .05));
     }
 
     /// <summary>It shoots the way it points, with the bolt on the side that is uppermost when levelled.</summary>

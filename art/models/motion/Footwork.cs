@@ -8,8 +8,8 @@ public sealed class Footwork(Gait gait)
 {
     /// <summary>The chin is up, so that the camera high above still sees a face.</summary>
     public Pose Rest { get; } = gait == Gait.Shamble
-        ? new() { Body = V(5, 0, 4), Head = V(-16, 0, 11), Right = new(28, 18, Lean: 14), Left = new(45), Legs = (10, -10) }
-        : new() { Head = V(-12, 0, 0), Right = new(Tilt: 12, Lean: 17), Left = new(Tilt: -4, Lean: 6), Legs = (-5, 5) };
+        ? new() { Body = V(5, 0, 4), Head = V(-16, 0, 11), Right = new(28, -4, Lean: 22), Left = new(45), Legs = (10, -10) }
+        : new() { Head = V(-12, 0, 0), Right = new(Tilt: -3, Lean: 20), Left = new(Tilt: -4, Lean: 6), Legs = (-5, 5) };
 
     public Act Idle => gait switch
     {
@@ -101,7 +101,7 @@ public sealed class Footwork(Gait gait)
         Squash = .035,
         Head = Rest.Head + V(2, glance, 0),
         Tail = V(5, 0, 0),
-        Right = Rest.Right with { Raise = 7, Tilt = 15 },
+        Right = Rest.Right with { Raise = 7, Tilt = 1 },
         Left = Rest.Left with { Raise = 5, Spread = 4 },
     };
 

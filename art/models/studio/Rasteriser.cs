@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Velmoran.Engine.Assets;
 using static Velmoran.Art.Models.Space;
@@ -28,7 +29,7 @@ public sealed record View(Vector3 Centre, double Reach, double Yaw, double Pitch
 public sealed class Rasteriser
 {
     /// <summary>Samples along each side of a pixel.</summary>
-    private const int Samples = 3;
+    private const int Samples = 2;
 
     /// <summary>Outlines sit back, so they show on silhouettes and not in every crease.</summary>
     private const float OutlineSetback = .22f;
@@ -73,6 +74,8 @@ public sealed class Rasteriser
             new(Vector3.Min(Vector3.Lerp(lit, paint, Math.Min(vertex.Glow, 1)), Vector3.One), 1));
     }
 
+    // A bake is over before the runtime would get round to optimising this by itself.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Corner a, Corner b, Corner c)
     {
         var area = Winding(a.Place, b.Place, c.Place.X, c.Place.Y);
@@ -88,7 +91,7 @@ public sealed class Rasteriser
                 var shares = new Vector3(
                     Winding(b.Place, c.Place, x, y), Winding(c.Place, a.Place, x, y), Winding(a.Place, b.Place, x, y)) / area;
                 var depth = Vector3.Dot(shares, new(a.Place.Z, b.Place.Z, c.Place.Z));
-                if (shares.X < 0 || shares.Y < 0 || shares.Z < 0 || depth >= depths[y * side + x])
+                if (Vector3.LessThanAny(shares, Vector3.Zero) || depth >= depths[y * side + x])
                     continue;
                 depths[y * side + x] = depth;
                 colours[y * side + x] = a.Colour * shares.X + b.Colour * shares.Y + c.Colour * shares.Z;
@@ -96,6 +99,7 @@ public sealed class Rasteriser
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private SKImage Resolve(int pixels)
     {
         var sums = new Vector4[pixels * pixels];
