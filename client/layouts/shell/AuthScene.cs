@@ -9,7 +9,8 @@ public static class AuthScene
     {
         var canvas = Ui.Screen(
             PreloadScene.Backdrop(),
-            Ui.Heading("Login.Entrance", Theme.Heading with { Size = 60 }).Named("Title").Width(800).At(Anchor.Top, 0, -90).As(out var title),
+            Ui.Heading("Login.Entrance", Theme.Heading with { Size = 60 }).Named("Title")
+                .Width(800).At(Anchor.Top, 0, -90).As(out var title),
             Ui.Spinner().At(Anchor.Bottom, 0, 290).As(out var spinner),
             Panel("MainPanel", "Login.SelectAuthMethod", Ui.Column("Providers").As(out var providers)).As(out var mainPanel),
             Panel(
@@ -76,5 +77,6 @@ public static class AuthScene
     private static SceneObject ComingSoon() => Ui.Paragraph("InDevelopment").Height(132);
 
     private static Template Provider(string key, Sprite glyph, Sprite face) =>
-        new(() => Ui.Key(key, face, Ui.Icon(glyph, 80), Ui.Text(key, Theme.Title).MaxWidth(600)).Gap(Theme.Gap).Size(Theme.WindowContentWidth, 144));
+        new(() => Ui.Key(key, face, Ui.Icon(glyph, 80), Ui.Text(key, Theme.Title).MaxWidth(600))
+            .Gap(Theme.Gap).Size(Theme.WindowContentWidth, 144));
 }

@@ -7,12 +7,14 @@ namespace Velmoran.Client.Layouts;
 public static class BuiltIn
 {
     private static readonly Lock Gate = new();
-    private static readonly Lazy<BundleReader> Bundle = new(() => BundleReader.Open(Path.Combine(AppContext.BaseDirectory, "bundles", "builtin")));
+    private static readonly Lazy<BundleReader> Bundle =
+        new(() => BundleReader.Open(Path.Combine(AppContext.BaseDirectory, "bundles", "builtin")));
 
     public static Sprite Sprite(string name)
     {
         lock (Gate)
-            return Bundle.Value.Load<Sprite>(name) ?? throw new ArgumentException($"There is no built-in sprite \"{name}\".", nameof(name));
+            return Bundle.Value.Load<Sprite>(name)
+                ?? throw new ArgumentException($"There is no built-in sprite \"{name}\".", nameof(name));
     }
 
     /// <summary>The sprite that the calling property is named after: <c>ButtonGreen</c> is "button_green".</summary>

@@ -14,7 +14,9 @@ public static partial class Ui
         return canvas.WithChildren([ShellTemplates.Toast(canvas.Rect()), .. children]);
     }
 
-    /// <summary>Interface that stands in the 3D world and faces the camera; <paramref name="unit"/> is a canvas unit's length there.</summary>
+    /// <summary>
+    /// Interface that stands in the 3D world and faces the camera; <paramref name="unit"/> is a canvas unit's length there.
+    /// </summary>
     public static SceneObject InWorld(string name, float unit, params IEnumerable<SceneObject> children) =>
         Node(name, new Canvas { WorldUnit = unit }).WithChildren(children);
 
@@ -34,8 +36,10 @@ public static partial class Ui
     public static SceneObject Column(params IEnumerable<SceneObject> children) => Column("Column", children);
 
     /// <summary>Cells of one size, with no gap between them: the size is the pitch.</summary>
-    public static SceneObject Grid(string name, int columns, float cellWidth, float cellHeight, params IEnumerable<SceneObject> children) =>
-        Node(name, new GridLayout(columns, new Vector2(cellWidth, cellHeight)) { Alignment = Anchor.Top }, Fitter()).WithChildren(children);
+    public static SceneObject Grid(
+        string name, int columns, float cellWidth, float cellHeight, params IEnumerable<SceneObject> children) =>
+        Node(name, new GridLayout(columns, new Vector2(cellWidth, cellHeight)) { Alignment = Anchor.Top }, Fitter())
+            .WithChildren(children);
 
     /// <summary>Takes up the room that is left in a row or a column.</summary>
     public static SceneObject Spacer() => Node("Spacer").Grow();
@@ -54,7 +58,9 @@ public static partial class Ui
     public static SceneObject Frame(string name, params IEnumerable<SceneObject> children) =>
         Column(name, children).On(Sprites.Window).Width(Theme.WindowWidth).Pad(new Insets(64, 124, 64, 76)).Gap(36);
 
-    /// <summary>A modal window: a <see cref="Frame"/> as tall as its content, on a clear sheet that keeps the pointer from what is behind.</summary>
+    /// <summary>
+    /// A modal window: a <see cref="Frame"/> as tall as its content, on a clear sheet that keeps the pointer from what is behind.
+    /// </summary>
     public static SceneObject Window(string name, params IEnumerable<SceneObject> children) =>
         Block(name, Rgba.Clear).WithChildren(Frame("Frame", children));
 

@@ -4,7 +4,8 @@ public static partial class Ui
 {
     /// <summary>A sprite at the size it was drawn for, named after it.</summary>
     public static SceneObject Picture(Sprite sprite, params IEnumerable<SceneObject> children) =>
-        Node(sprite.Name).On(sprite).Size(sprite.Width / sprite.PixelsPerUnit, sprite.Height / sprite.PixelsPerUnit).WithChildren(children);
+        Node(sprite.Name).On(sprite).Size(sprite.Width / sprite.PixelsPerUnit, sprite.Height / sprite.PixelsPerUnit)
+            .WithChildren(children);
 
     /// <summary>A sprite fitted into a square.</summary>
     public static SceneObject Icon(Sprite sprite, float size = 72) =>

@@ -6,13 +6,21 @@ public static partial class Ui
     /// The text of a key in the player's language, named after the key. It is as large as its one line until it is given a size, a
     /// <see cref="Modifiers.MaxWidth"/> or <see cref="Modifiers.Wrapped"/>; then it shrinks to fit.
     /// </summary>
-    public static SceneObject Text(string key, TextStyle? style = null) => Value(key, style).With(new LocalizationComponent { LocalizationKey = key });
+    public static SceneObject Text(string key, TextStyle? style = null) =>
+        Value(key, style).With(new LocalizationComponent { LocalizationKey = key });
 
     /// <summary>An empty text for code to fill, sized like a <see cref="Text"/>.</summary>
     public static SceneObject Value(string name, TextStyle? style = null)
     {
         var (size, colour, outline, weight) = style ?? Theme.Label;
-        var label = new Label { FontSize = size, MinFontSize = size * Theme.SmallestText, Colour = colour, Outline = outline, Weight = weight };
+        var label = new Label
+        {
+            FontSize = size,
+            MinFontSize = size * Theme.SmallestText,
+            Colour = colour,
+            Outline = outline,
+            Weight = weight,
+        };
         return Node(name, label, Fitter());
     }
 

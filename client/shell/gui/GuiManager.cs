@@ -1,6 +1,8 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
-/// <summary>Darkens the screen behind modal interface, with at most one overlay at a time. It outlives scenes; an overlay does not.</summary>
+/// <summary>
+/// Darkens the screen behind modal interface, with at most one overlay at a time. It outlives scenes; an overlay does not.
+/// </summary>
 public sealed class GuiManager : Component
 {
     public static readonly Rgba Invisible = Rgba.Clear;

@@ -91,7 +91,8 @@ public sealed partial class AuthScreen : Component
         }
 
         var login = AnonymousLogin();
-        LookUp(login, AuthProveders.ANONYMOUS, () => Follow(authService.SignInAnymous(login), ShowFirstPanel), () => SignUp(""), ShowFirstPanel);
+        LookUp(login, AuthProveders.ANONYMOUS, () => Follow(authService.SignInAnymous(login), ShowFirstPanel),
+            () => SignUp(""), ShowFirstPanel);
     }
 
     private void OnAuthButtonClick(AuthButtonClick click)
@@ -134,7 +135,8 @@ public sealed partial class AuthScreen : Component
     private void LookUp(string login, string by, Callback found, Callback missing, Callback? failed)
     {
         provider = by;
-        apiService.FindAccount(login, by).Then(reply => UnlessOvertaken(reply.Account is null ? missing : found), () => UnlessOvertaken(failed));
+        apiService.FindAccount(login, by)
+            .Then(reply => UnlessOvertaken(reply.Account is null ? missing : found), () => UnlessOvertaken(failed));
     }
 
     /// <summary>A link may have begun or even finished its sign-in while an answer was on its way.</summary>

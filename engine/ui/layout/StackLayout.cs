@@ -1,6 +1,9 @@
 namespace Velmoran.Engine.Ui;
 
-/// <summary>A row, from left to right, or a column, from the top down. Children keep their size unless a <see cref="LayoutItem"/> says otherwise.</summary>
+/// <summary>
+/// A row, from left to right, or a column, from the top down. Children keep their size unless a <see cref="LayoutItem"/> says
+/// otherwise.
+/// </summary>
 public sealed class StackLayout(Axis direction) : LayoutGroup
 {
     public float Spacing { get; set; }

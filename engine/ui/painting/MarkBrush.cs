@@ -100,7 +100,8 @@ internal sealed class MarkBrush : IDisposable
         var scale = Math.Min(mark.BorderScale / sprite.PixelsPerUnit, Math.Min(box.Width / (left + right), box.Height / (top + bottom)));
         canvas.Scale(scale);
         var middle = new SKRectI(left, top, sprite.Width - right, sprite.Height - bottom);
-        canvas.DrawImageNinePatch(sprite.Image, middle, SKRect.Create(box.Width / scale, box.Height / scale), SKFilterMode.Linear, picture);
+        canvas.DrawImageNinePatch(sprite.Image, middle, SKRect.Create(box.Width / scale, box.Height / scale),
+            SKFilterMode.Linear, picture);
     }
 
     private void Tint(Rgba colour, bool isGreyed)

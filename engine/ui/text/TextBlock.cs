@@ -7,7 +7,10 @@ namespace Velmoran.Engine.Ui;
 internal readonly record struct TextRequest(
     string Text, FontWeight Weight, float FontSize, float MinFontSize, bool Wraps, float Alignment, Vector2 Box);
 
-/// <summary>A text broken into lines at the largest size that fits its box. It never changes, so it is drawn as it is for as long as it is wanted.</summary>
+/// <summary>
+/// A text broken into lines at the largest size that fits its box. It never changes, so it is drawn as it is for as long as
+/// it is wanted.
+/// </summary>
 internal sealed class TextBlock
 {
     private const float ShrinkStep = 0.96f;

@@ -60,8 +60,15 @@ public sealed class PointerTests : IDisposable
         stage.World.Add(new SceneObject("Ground", new Picker(), Clicker("world")));
         var button = Box(0, 0, 100, 100, new Image { IsRaycastTarget = cover != "no target" }, Clicker("cover"));
         button.Add(new Button { IsInteractable = cover != "disabled" });
-        button.Transform.LocalScale = cover switch { "zero" => Vector3.Zero, "flat" => new(1, 1, 0), "mirrored" => new(1, -1, 0), _ => Vector3.One };
-        var parent = Box(0, 0, 20, 20, new CanvasGroup { BlocksRaycasts = cover != "group" }, new Clip { IsEnabled = cover == "clipped" });
+        button.Transform.LocalScale = cover switch
+        {
+            "zero" => Vector3.Zero,
+            "flat" => new(1, 1, 0),
+            "mirrored" => new(1, -1, 0),
+            _ => Vector3.One,
+        };
+        var parent = Box(0, 0, 20, 20, new CanvasGroup { BlocksRaycasts = cover != "group" },
+            new Clip { IsEnabled = cover == "clipped" });
         parent.IsActive = cover != "inactive";
         stage.Show(parent.WithChildren(button));
 
@@ -90,7 +97,8 @@ public sealed class PointerTests : IDisposable
         stage.Stroke((50, 50), (55, 50), (350, 50));
 
         Assert.Equal(
-            ["card enter", "card press", "card begin", "card drag 300", "card exit", "slot enter", "card release", "slot drop", "card end"],
+            ["card enter", "card press", "card begin", "card drag 300",
+            "card exit", "slot enter", "card release", "slot drop", "card end"],
             heard);
     }
 

@@ -48,7 +48,8 @@ public sealed class LayoutTests : IDisposable
     public void Row_shares_out_the_spare_room_and_skips_the_inactive_the_ignored_and_the_doomed()
     {
         var (first, doomed, ignored) = (Box(0, 0, 100, 40), Box(0, 0, 70, 70), Box(1, 2, 3, 4, new LayoutItem { IsIgnored = true }));
-        var (third, twoThirds) = (Box(0, 0, 0, 20, new LayoutItem { Grow = 1 }), Box(0, 0, 0, 0, new LayoutItem { Grow = 2, Spans = true }));
+        var (third, twoThirds) = (Box(0, 0, 0, 20, new LayoutItem { Grow = 1 }),
+            Box(0, 0, 0, 0, new LayoutItem { Grow = 2, Spans = true }));
         var row = new StackLayout(Axis.Horizontal) { Spacing = 10, Padding = 5, Alignment = Anchor.Top };
         stage.Show(Box(0, 0, 430, 110, row).WithChildren(first, doomed, Box(0, 0, 9, 9).Inactive(), ignored, third, twoThirds));
 

@@ -25,7 +25,8 @@ public sealed class PainterTests : IDisposable
     public void Later_siblings_cover_earlier_ones_within_their_clip_and_their_groups_alpha()
     {
         var clipped = Box(0, 0, 200, 200, new Clip { CornerRadius = 100 }).WithChildren(Box(0, 0, 400, 400, new Image { Colour = Blue }));
-        var faded = Box(300, 0, 100, 100, new CanvasGroup { Alpha = 0.5f }).WithChildren(Box(0, 0, 100, 100, new Image { Colour = Blue }));
+        var faded = Box(300, 0, 100, 100, new CanvasGroup { Alpha = 0.5f })
+            .WithChildren(Box(0, 0, 100, 100, new Image { Colour = Blue }));
         stage.Show(Box(0, 0, 400, 400, new Image { Colour = Red }), clipped, faded);
         screen.Paint(stage.World);
 
@@ -89,7 +90,8 @@ public sealed class PainterTests : IDisposable
             Box(0, 0, 200, 80, label, new ContentFitter { FitsWidth = true }));
         stage.Show(Box(0, 0, 300, 300, new Clip(), new Image(), new ScrollView(list.Rect())).WithChildren(list));
         stage.World.Add(new SceneObject("Eye", new Viewpoint()));
-        stage.World.Add(Box(0, 0, 100, 100, new Canvas { WorldUnit = 0.02f }, new Label { Text = "-3" })).Transform.Position = Vector3.UnitZ;
+        stage.World.Add(Box(0, 0, 100, 100, new Canvas { WorldUnit = 0.02f }, new Label { Text = "-3" }))
+            .Transform.Position = Vector3.UnitZ;
         stage.World.Pointer.Move(new Vector2(150, 40));
 
         AllocatedByFrames();

@@ -65,7 +65,9 @@ public abstract class AbstractTweener(TweenEasing ease, SceneObject sceneObject,
         promise?.Resolve();
     }
 
-    /// <summary>Runs from 0 to 1 over a forward interval and back over a backward one. An interval of no length is over at once.</summary>
+    /// <summary>
+    /// Runs from 0 to 1 over a forward interval and back over a backward one. An interval of no length is over at once.
+    /// </summary>
     public float GetCurrentStepTime()
     {
         var duration = StopConditions.IntervalDuration;

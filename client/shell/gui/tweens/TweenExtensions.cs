@@ -33,7 +33,8 @@ public static class TweenExtensions
             ease ?? TweenEasings.EaseIn,
             target,
             new TweenStopConditions(duration, intervalsCount, isInfinite, isBeatnik),
-            new VectorTweenerData((from ?? target.Rect().AnchoredPosition).AsVector3(), to.AsVector3(), end?.AsVector3(), only, returnEase)));
+            new VectorTweenerData((from ?? target.Rect().AnchoredPosition).AsVector3(),
+                to.AsVector3(), end?.AsVector3(), only, returnEase)));
 
     /// <summary>Moves the local position.</summary>
     public static IPromise Moving(
