@@ -48,7 +48,7 @@ public static class Axes
 
     private static void Chaos(Shape axe, Tint cheek, Tint edge)
     {
-        Haft(axe, -.9, 3, 0x43354F);
+        Haft(axe, -.9, 3, 0x7C6798);
         var head = axe.At(0, 2.3, 0);
         head.Plate(cheek, edge, .14, .68, (.8, .2), (0, .4), (0, -.35), (.65, -.45), (.6, -1.4), (1.45, -.7),
             (1.35, -.3), (1.75, .1), (1.4, .45), (1.5, .9), (.7, 1.45));

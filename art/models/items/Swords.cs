@@ -62,7 +62,7 @@ public static class Swords
 
     private static void Sickle(Shape sickle, Tint blade, Tint edge)
     {
-        sickle.Tube(5, 0x43354F, (0, -.9, 0, .15), (-.15, 1.2, 0, .17), (0, 2.7, 0, .17));
+        sickle.Tube(5, 0x7C6798, (0, -.9, 0, .15), (-.15, 1.2, 0, .17), (0, 2.7, 0, .17));
         sickle.Plate(blade, edge, .12, .62, (1.15, 3.05), (0, 3.1), (0, 2.35), (.9, 2.4), (1.6, 2), (2.05, 1.2), (2, 2.35));
         Faces.Skull(sickle.At(Size(.4) * Move(0, 2.8, 0)), Ivory, Death);
     }

@@ -25,7 +25,7 @@ public sealed record View(Vector3 Centre, double Reach, double Yaw, double Pitch
     }
 }
 
-/// <summary>Draws a solid mesh on a clear ground without a graphics card, lit as figures are in the game.</summary>
+/// <summary>Draws a solid mesh on a clear ground without a graphics card, lit much as figures are in the game.</summary>
 public sealed class Rasteriser
 {
     /// <summary>Samples along each side of a pixel.</summary>
@@ -37,6 +37,9 @@ public sealed class Rasteriser
     private static readonly Vector3 Ambient = V(.68, .63, .69);
     private static readonly Vector3 Key = V(.6, .58, .46), TowardsKey = Vector3.Normalize(V(-.45, .55, -.72));
     private static readonly Vector3 Rim = V(.3, .46, .68), TowardsRim = Vector3.Normalize(V(.8, .5, .33));
+
+    /// <summary>Warm light from below, without which every chin looks unshaven.</summary>
+    private static readonly Vector3 Bounce = V(.42, .3, .24);
 
     private readonly int side;
     private readonly float[] depths;
@@ -67,7 +70,7 @@ public sealed class Rasteriser
         var (place, normal) = (Vector3.Transform(vertex.Position, view), Vector3.TransformNormal(vertex.Normal, view));
         var grazing = 1 - Math.Max(-normal.Z, 0);
         var paint = vertex.Colour.ToRgb();
-        var lit = paint * (Ambient + Key * Math.Max(Vector3.Dot(normal, TowardsKey), 0))
+        var lit = paint * (Ambient + Key * Math.Max(Vector3.Dot(normal, TowardsKey), 0) + Bounce * Math.Max(-normal.Y, 0))
             + Rim * (grazing * grazing * Math.Max(Vector3.Dot(normal, TowardsRim), 0));
         return new(
             new((1 + place.X / reach) * side / 2, (1 - place.Y / reach) * side / 2, place.Z + (vertex.Glow > 1 ? OutlineSetback : 0)),
