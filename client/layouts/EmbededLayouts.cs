@@ -32,6 +32,11 @@ public static class EmbededLayouts
         TownArenaIcon = Sprites.TownArenaIcon,
         CapitolArenaIcon = Sprites.CapitolArenaIcon,
 
+        Rune = new(CardLayouts.Rune),
+        CabinetScrollTemplate = new(CardLayouts.Cabinet),
+        ScrollsFoundWindow = new(FoundCardsLayout.Window),
+        ScrollFound = new(FoundCardsLayout.Card),
+
         ModalOverlay = new(ShellTemplates.ModalOverlay),
         Shadow = new(ShellTemplates.Shadow),
         LoadingWindow = new(ShellTemplates.LoadingWindow),

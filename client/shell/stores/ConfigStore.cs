@@ -20,6 +20,10 @@ public sealed class ConfigStore : Component
     public DungeonConfig? FindNextDungeon(string alias) =>
         Data.Dungeons.SkipWhile(dungeon => dungeon.Alias != alias).ElementAtOrDefault(1);
 
+    /// <summary>What it takes to raise a card from this level; none when it can rise no further.</summary>
+    public ItemLevelUpCostConfig? FindLevelUpCost(byte level) =>
+        level < Data.Common.MaxCardLevel ? Data.ItemLevelUpCosts.ElementAtOrDefault(level) : null;
+
     public WeaponConfig FindDefaultWeapon() => Card(DefaultWeaponAlias).Weapon!;
 
     public bool CanNotMove(string alias) => HasAbility(alias, CharacterAbilities.CanNotMove);

@@ -13,6 +13,9 @@ public sealed class PlayerStore : Component
 
     public bool IsItemLocked(string scrollAlias) => FindItem(scrollAlias) is null;
 
+    /// <summary>The spare copies of a card.</summary>
+    public int CountItem(string alias) => FindItem(alias)?.Count ?? 0;
+
     public byte DefineItemLevel(string alias) => FindItem(alias)?.Level ?? 0;
 
     /// <summary>The alias of the selected hero.</summary>

@@ -27,6 +27,8 @@ internal static partial class Texts
         new("Error.NotEnoughActionPoints", "Not enough action points", "Не хватает очков действия"),
         new("Error.NeedWeaponToEnterDungeon", "It is dangerous to enter the dungeon without weapons", "Опасто заходить в подземелье без оружия"),
         new("Error.NeedAKey", "Need a key", "Нужен ключ"),
+        new("Error.DeckNotSaved", "The deck was not saved", "Колода не сохранилась"),
+        new("Error.HeroNotSelected", "The hero was not selected", "Не удалось выбрать героя"),
         new("Error.ForOtherHero", "Not for this hero", "Не для этого героя"),
         new("Error.OnlyFor.hero_huntress", "Only for the huntress", "Только для охотницы"),
         new("Error.OnlyFor.hero_wizard", "Only for the wizard", "Только для волшебника"),

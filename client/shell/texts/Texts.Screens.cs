@@ -59,6 +59,15 @@ internal static partial class Texts
     private static Row[] Menu =>
     [
         new("DoLevelUp", "Level up", "Улучшить"),
+        new("ScrollsFound", "New scrolls!", "Новые свитки!"),
+        new("Deck", "Deck", "Колода"),
+        new("AvailableScrolls", "Your scrolls", "Твои свитки"),
+        new("ChooseScrollToReplace", "Tap the scroll in the deck that this one replaces", "Нажми на свиток в колоде, который нужно заменить"),
+        new("FoundIn", "Found in", "Где искать"),
+        new("OnlyForHero", "Only for", "Только для героя"),
+        new("TestScrolls", "Try a scroll", "Испытать свиток"),
+        new("ClearTestedScrolls", "Clear marks", "Снять отметки"),
+        new("LockedHeroes", "Locked heroes", "Закрытые герои"),
         new("StillNotFound", "Not found yet", "Еще не найдено"),
         new("Level", "Level", "Уровень"),
         new("LevelNum", "Level {0}", "Уровень {0}"),

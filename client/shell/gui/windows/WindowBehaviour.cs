@@ -10,6 +10,9 @@ public class WindowBehaviour : UiComponent
     private readonly List<Callback> opened = [];
     private readonly List<Callback> callbacks = [];
 
+    /// <summary>Its buttons still take clicks while it slides out.</summary>
+    protected bool IsHiding { get; private set; }
+
     protected virtual bool WithAnimation => true;
 
     protected virtual bool WithOverlay => true;
@@ -38,6 +41,7 @@ public class WindowBehaviour : UiComponent
         // Whoever opened it may only come to hide it after it went with its scene.
         if (IsDestroyed)
             return;
+        IsHiding = true;
         var gui = World.Require<GuiManager>();
         if (WithOverlay)
             gui.HideOverlay();

@@ -1,0 +1,45 @@
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+/// <summary>A list of cards, each named after its alias. In a fight it follows the selected character.</summary>
+public sealed class ScrollsComponent : UiComponent
+{
+    public required Template ScrollTemplate;
+
+    private ScrollModel[] scrolls = [];
+
+    public void Show(IEnumerable<ScrollModel> models)
+    {
+        scrolls = [.. models];
+        Show();
+    }
+
+    public void Show()
+    {
+        SceneObject.RemoveAllChildren();
+        foreach (var scroll in scrolls)
+            Show(scroll);
+    }
+
+    /// <summary>Adds one card after the others.</summary>
+    public void Show(ScrollModel scroll)
+    {
+        var card = World.Instantiate(ScrollTemplate, SceneObject);
+        card.Name = scroll.Alias;
+        card.Require<ScrollComponent>().Model = scroll;
+    }
+
+    public void Clear() => Show([]);
+
+    protected override void OnStart() => SceneObject.Subscribe<SelectedModel>(OnSelected);
+
+    private void OnSelected(SelectedModel selected)
+    {
+        var configStore = World.Require<ConfigStore>();
+        Show(selected.Character.Scrolls.Select(scroll => new ScrollModel(configStore.Card(scroll.Alias), scroll.Level)
+        {
+            CharacterId = selected.Character.Id,
+            PlayerId = selected.Actor.PlayerId,
+            Cooldown = scroll.Cooldown,
+        }));
+    }
+}
