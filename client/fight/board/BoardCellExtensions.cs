@@ -22,7 +22,8 @@ public static class BoardCellExtensions
     public static BuildingModel? ToModel(this BoardBuildingPackage? building) =>
         building is null ? null : new BuildingModel { Alias = building.Alias, IsPassable = building.IsPassable };
 
-    public static BoardCellPackage Add(this BoardCellPackage cell, int x, int y) => new() { X = (byte)(cell.X + x), Y = (byte)(cell.Y + y) };
+    public static BoardCellPackage Add(this BoardCellPackage cell, int x, int y) =>
+        new() { X = (byte)(cell.X + x), Y = (byte)(cell.Y + y) };
 
     public static bool IsTheSame(this BoardCellPackage cell, BoardCellPackage? otherCell) =>
         otherCell is not null && cell.X == otherCell.X && cell.Y == otherCell.Y;
@@ -31,9 +32,11 @@ public static class BoardCellExtensions
     public static bool IsNeighbour(this BoardCellPackage cell, BoardCellPackage otherCell) =>
         Math.Abs(cell.X - otherCell.X) + Math.Abs(cell.Y - otherCell.Y) == 1;
 
-    public static bool AtLine(this BoardCellPackage cell, BoardCellPackage otherCell) => cell.X == otherCell.X || cell.Y == otherCell.Y;
+    public static bool AtLine(this BoardCellPackage cell, BoardCellPackage otherCell) =>
+        cell.X == otherCell.X || cell.Y == otherCell.Y;
 
-    public static float Magnitude(this BoardCellPackage cell, BoardCellPackage other) => new Vector2(cell.X - other.X, cell.Y - other.Y).Length();
+    public static float Magnitude(this BoardCellPackage cell, BoardCellPackage other) =>
+        new Vector2(cell.X - other.X, cell.Y - other.Y).Length();
 
     public static string ToStr(this BoardCellPackage cell) => Invariant($"{{{cell.X},{cell.Y}}}");
 

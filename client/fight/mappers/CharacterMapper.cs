@@ -23,8 +23,9 @@ public static class CharacterMapper
 
     public static void UpdateActor(ActorModel model, ActorPackage package, GameplayConfig config)
     {
+        var place = Invariant($"({package.Cell?.X},{package.Cell?.Y})");
         World.CurrentOrNull?.Log.Message(Invariant(
-            $"[UPDATE ACTOR] {model.Id} cell:({package.Cell?.X},{package.Cell?.Y}) direction:{package.Direction} movePoints:{package.MovePoints}"));
+            $"[UPDATE ACTOR] {model.Id} cell:{place} direction:{package.Direction} movePoints:{package.MovePoints}"));
 
         model.Id = package.Id;
         model.PlayerId = package.PlayerId;

@@ -9,8 +9,6 @@ public sealed class FightScreen : Component
 
     private static readonly TimeSpan SleepTimeout = TimeSpan.FromSeconds(960);
 
-    private Timeout? timeout;
-
     protected override void OnStart()
     {
         World.Platform.Device.SleepTimeout = SleepTimeout;
@@ -37,7 +35,7 @@ public sealed class FightScreen : Component
 
         PlayAmbience(assets.General);
         World.Require<FightService>().Connect();
-        timeout = SceneObject.Timeout(FirstRoomMilliseconds, HandleLoadTimeout);
+        var timeout = SceneObject.Timeout(FirstRoomMilliseconds, HandleLoadTimeout);
         SceneObject.Subscribe<NextRoomPackage>(timeout.Stop);
     }
 

@@ -16,7 +16,8 @@ public sealed class CharactersService : Component
 
     public void Select(ActorModel model)
     {
-        if (actorsStore.Selected?.Actor.Id != model.Id && (model.Characters.FindMain() ?? model.Characters.List.FirstOrDefault()) is { } character)
+        var character = model.Characters.FindMain() ?? model.Characters.List.FirstOrDefault();
+        if (character is not null && actorsStore.Selected?.Actor.Id != model.Id)
             SceneObject.Notify(new SelectedModel(model, character));
     }
 

@@ -8,7 +8,8 @@ public sealed class TreasuresStore : Component
     /// <summary>By actor id. A list is refilled, never replaced, so whoever holds one sees every change.</summary>
     public Dictionary<string, List<TreasurePackage>> Treasures { get; } = [];
 
-    public List<TreasurePackage> Find(string actorId) => Treasures.TryGetValue(actorId, out var carried) ? carried : Treasures[actorId] = [];
+    public List<TreasurePackage> Find(string actorId) =>
+        Treasures.TryGetValue(actorId, out var carried) ? carried : Treasures[actorId] = [];
 
     protected override void OnStart()
     {
@@ -18,8 +19,10 @@ public sealed class TreasuresStore : Component
         SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentActionResult);
         SceneObject.Subscribe<FightCastResult>(OnFightCastResult, filter: cast => !cast.HasError());
         SceneObject.Subscribe<NextRoomPackage>(OnNextRoomPackage);
-        SceneObject.Subscribe<UseTreasureResultPackage>(use => SetOwnTreasures(use.CharcterId, use.Treasures), filter: use => !use.HasError());
-        SceneObject.Subscribe<DropTreasureResultPackage>(drop => SetOwnTreasures(drop.ActorId, drop.Treasures), filter: drop => !drop.HasError());
+        SceneObject.Subscribe<UseTreasureResultPackage>(
+            use => SetOwnTreasures(use.CharcterId, use.Treasures), filter: use => !use.HasError());
+        SceneObject.Subscribe<DropTreasureResultPackage>(
+            drop => SetOwnTreasures(drop.ActorId, drop.Treasures), filter: drop => !drop.HasError());
     }
 
     private void OnNextRoomPackage(NextRoomPackage room)

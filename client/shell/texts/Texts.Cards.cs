@@ -226,7 +226,9 @@ internal static partial class Texts
             "Two blades, and both of them hurt.",
             "Два лезвия, и от обоих больно."),
         new("hand", "Bare hands", "Голые руки"),
-        new("test_kill_target", "Instant kill", "Мгновенная смерть"),
+        .. Card("test_kill_target", "Instant kill", "Мгновенная смерть",
+            "For testers: deals {Value} damage.",
+            "Для тестировщиков: наносит {Value} урона."),
     ];
 
     private static Row[] Enchants =>

@@ -9,12 +9,16 @@ public static class ShellStage
     public const string Backend = "http://backend/";
 
     /// <summary>Adds and starts the bus, the dispatcher and the settings, and after them the given services.</summary>
-    public static SceneObject StartServices(this Stage stage, params Component[] services)
+    public static SceneObject StartServices(this Stage stage, params Component[] services) =>
+        stage.StartServices(new BuildSettings(Backend, "http://content/"), services);
+
+    /// <inheritdoc cref="StartServices(Stage, Component[])"/>
+    public static SceneObject StartServices(this Stage stage, BuildSettings build, params Component[] services)
     {
         Log.Level = LogLevel.Debug;
         DebugLogWriter.Register();
 
-        var settings = new SettingsStore(new BuildSettings(Backend, "http://content/"));
+        var settings = new SettingsStore(build);
         var owner = new SceneObject("Services", [new NotificationsService(), new ThreadsafeService(), settings, .. services]);
         stage.World.Add(owner);
         stage.Step();

@@ -1,0 +1,94 @@
+using Nuvrek.Network.Packages;
+using static Velmoran.Tests.Client.Packages;
+
+namespace Velmoran.Tests.Client;
+
+public sealed class GameConnectionTests
+{
+    [Fact]
+    public void Entering_authenticates_and_asks_for_the_dungeon_without_logging_the_auth_id()
+    {
+        using var fight = new FightStage();
+
+        Assert.Single(fight.Stage.Lines, line => line.Contains("<<< REQUEST SENT] AuthenticatePackage", StringComparison.Ordinal));
+        Assert.Single(fight.Stage.Lines, line => line.Contains("<<< PACKAGE SENT] FindOrCreateDungeonPackage", StringComparison.Ordinal));
+        Assert.DoesNotContain(fight.Stage.Lines, line => line.Contains(FightStage.AuthId, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_stores_have_an_answer_before_whoever_asked()
+    {
+        using var fight = FightStage.InRoom();
+        string? seen = null;
+        fight.Answer<FightMovePackage>(Walk(1, 0));
+
+        fight.Connection.Request<FightMoveResult>(new FightMovePackage()).Then(_ => seen = fight.Occupancy);
+        fight.Stage.Step(2);
+
+        Assert.Equal("hero(1,0) orc(2,2)", seen);
+    }
+
+    [Fact]
+    public void A_server_error_rejects_either_kind_of_request()
+    {
+        using var fight = new FightStage();
+        var rejections = new List<string?>();
+        fight.Answer<FightReturnPackage>(new ServerError());
+        fight.Answer<FightCastPackage>(new ServerError { Message = Refused });
+
+        fight.Connection.Request<LeftFromRoomPackage>(new FightReturnPackage()).Catch(() => rejections.Add("no value"));
+        fight.Connection.Request<FightCastResult, ServerError>(new FightCastPackage()).Catch(error => rejections.Add(error.Message));
+        fight.Stage.Step(2);
+
+        Assert.Equal(["no value", Refused], rejections);
+    }
+
+    [Fact]
+    public void A_refusal_is_told_to_its_player_and_still_published()
+    {
+        using var fight = FightStage.InRoom();
+        var (toasts, results) = (fight.Stage.Listen<ShowMessage>(), fight.Stage.Listen<FightCastResult>());
+
+        fight.Send(new FightCastResult { PlayerId = Me, ErrorCode = Refused });
+
+        Assert.Equal([(Refused, Me)], toasts.Select(toast => (toast.Message, toast.PlayerId!)));
+        Assert.Single(results);
+    }
+
+    [Theory]
+    [InlineData(true, "Cabinet")]
+    [InlineData(false, "")]
+    public void Only_a_link_that_the_server_ended_is_reported_and_leads_to_the_menu(bool isByServer, string scene)
+    {
+        using var fight = new FightStage();
+        fight.Stage.Scenes["Cabinet"] = () => [];
+        var toasts = fight.Stage.Listen<ShowMessage>();
+
+        if (isByServer)
+            fight.Server.Disconnect();
+        else
+            fight.Connection.Disconnect();
+        fight.Stage.Run(2.9f);
+        Assert.Equal("", fight.Stage.World.SceneName);
+        fight.Stage.Run(0.3f);
+
+        Assert.Equal(scene, fight.Stage.World.SceneName);
+        Assert.Equal(isByServer ? [ErrorKeys.ConnectionLost] : [], toasts.Select(toast => toast.Message));
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_won_dungeon_closes_the_link_and_is_left_unless_the_tutorial_does_that(bool isTutorialFinished, int leaves)
+    {
+        using var fight = FightStage.InRoom();
+        fight.Get<PlayerStore>().Player.IsDungeonTutorialFinished = isTutorialFinished;
+
+        fight.Send(new DungeonCompletePackage());
+        for (var frame = 0; frame < 180 && fight.Server.IsConnected; frame++)
+            fight.Stage.Step();
+
+        Assert.False(fight.Server.IsConnected);
+        Assert.Equal(leaves, fight.Stage.Web.Calls.Count(call => call.Method == "DELETE"));
+    }
+}
