@@ -40,5 +40,14 @@ public static class EmbededLayouts
         ModalOverlay = new(ShellTemplates.ModalOverlay),
         Shadow = new(ShellTemplates.Shadow),
         LoadingWindow = new(ShellTemplates.LoadingWindow),
+
+        CharacterViewLight = new(BoardTemplates.PartyLight),
+        CellLight = new(BoardTemplates.CellLight),
+        CreaturePhrase = new(BoardTemplates.Phrase),
+        RedFloatingTextTemplate = new(BoardTemplates.HarmText),
+        GreenFloatingTextTemplate = new(BoardTemplates.BoonText),
+        FloatingEnchant = new(BoardTemplates.EnchantText),
+        FloatingIcon = new(BoardTemplates.FloatingIcon),
+        PermanentListIcon = new(BoardTemplates.EnchantEntry),
     };
 }

@@ -6,6 +6,7 @@ public static class DungeonScene
     public static IEnumerable<SceneObject> Build() =>
     [
         Fight(),
+        BoardLayout.Room(),
         Ui.Screen(),
     ];
 

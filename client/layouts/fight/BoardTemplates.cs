@@ -1,0 +1,53 @@
+using Velmoran.Engine.Rendering;
+
+namespace Velmoran.Client.Layouts;
+
+/// <summary>What the fight puts into the room while it runs: lights, speech bubbles and floating texts.</summary>
+internal static class BoardTemplates
+{
+    /// <summary>At the camera's usual distance this makes a canvas unit as large in the room as on the screen.</summary>
+    private const float Unit = 0.03f;
+
+    private static readonly TextStyle Harm = new(92, Rgba.Hex(0xFF7A3C), Theme.Night);
+    private static readonly TextStyle Boon = new(80, Theme.Good, Theme.Night);
+    private static readonly TextStyle Entry = Theme.Label with { Size = 28 };
+
+    public static SceneObject PartyLight() => Lamp("CharacterViewLight", new Rgba(0.95f, 0.66f, 0.26f, 1), range: 24, height: 0);
+
+    public static SceneObject CellLight() => new SceneObject("CellLight").WithChildren(
+        Lamp("common_light", new Rgba(0.2f, 0.17f, 0.13f, 1), range: 12, height: 6),
+        Lamp("exit_light", new Rgba(0.7f, 0.35f, 1, 1), range: 13, height: 4));
+
+    public static SceneObject Phrase() => Ui.InWorld(
+        "CreaturePhrase",
+        Unit,
+        Ui.Row("Bubble", Ui.Text("", Theme.Written with { Size = 38 }).Named("Text").Wrapped().MaxWidth(400))
+            .On(Sprites.Bubble)
+            .Pad(new Insets(34, 20))
+            .At(Anchor.Bottom, 0, 70),
+        Ui.Picture(Sprites.BubbleTail).At(0, 62));
+
+    public static SceneObject HarmText() => FloatingText(Harm);
+
+    public static SceneObject BoonText() => FloatingText(Boon);
+
+    public static SceneObject EnchantText() => FloatingText(Theme.Heading);
+
+    public static SceneObject FloatingIcon() => Ui.Node("FloatingIcon").Size(68, 68).WithChildren(Ui.Icon("Icon", 68));
+
+    public static SceneObject EnchantEntry() => Ui.Row(
+            "PermanentListIcon",
+            Ui.Icon("Image", 42),
+            Ui.Value("name", Entry).MaxWidth(260),
+            Ui.Value("effectGreen", Entry with { Colour = Theme.Good }).MaxWidth(260),
+            Ui.Value("effectRed", Entry with { Colour = Theme.Bad }).MaxWidth(260))
+        .Gap(10)
+        .Height(42)
+        .With<EnchantIconComponent>();
+
+    private static SceneObject FloatingText(TextStyle style) =>
+        Ui.InWorld("FloatingText", Unit, Ui.Row("Line", Ui.Value("Text", style), Ui.Row("Icons").Gap(0)).Gap(8).At(0, 20));
+
+    private static SceneObject Lamp(string name, Rgba colour, float range, float height) =>
+        new(name, new Transform { LocalPosition = Vector3.UnitY * height }, new Light(new LightDescription(colour, range)));
+}

@@ -1,0 +1,57 @@
+using Velmoran.Engine.Rendering;
+
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+/// <summary>Puts what a hero holds into its hands. Everybody else's weapon is part of the body.</summary>
+public sealed class WeaponComponent(CharacterModel characterModel) : Component
+{
+    private const string RightHand = "weapon_container";
+    private const string LeftHand = "shield_container";
+
+    /// <summary>No alias empties the hand; one without a held item leaves it as it is.</summary>
+    /// <param name="weaponAlias">The card of the weapon.</param>
+    /// <param name="showEffectItems">Prefers the look that the item has while its effect is at work.</param>
+    public void SetWeapon(string? weaponAlias, bool showEffectItems) => Hold(RightHand, weaponAlias, showEffectItems);
+
+    public void SetSecondWeapon(string? secondWeaponAlias) => Hold(LeftHand, secondWeaponAlias, showEffectItems: false);
+
+    public SceneObject? GetWeapon() => HeldIn(RightHand);
+
+    public SceneObject? GetShield() => HeldIn(LeftHand);
+
+    protected override void OnCreated()
+    {
+        SceneObject.Subscribe<UpdateCharacterWeapon>(update => Show(update.Model), filter: update => update.Model.Id == characterModel.Id);
+        Show(characterModel);
+    }
+
+    private void Show(CharacterModel model)
+    {
+        SetWeapon(model.Weapon.Alias, showEffectItems: false);
+        SetSecondWeapon(model.LeftHand.Alias);
+    }
+
+    private void Hold(string hand, string? alias, bool showEffectItems)
+    {
+        if (IsDestroyed || !characterModel.Config.IsHero())
+            return;
+        var container = SceneObject.FindChildByName(hand)
+            ?? throw new InvalidOperationException($"{hand} not found {characterModel.Alias} {characterModel.Id}");
+        if (string.IsNullOrEmpty(alias))
+        {
+            container.RemoveAllChildren();
+            return;
+        }
+
+        var view = World.Require<EffectsStore>().Find(alias);
+        if (view?.GetItem?.Invoke() is not { } item)
+            return;
+        container.RemoveAllChildren();
+        var held = World.Instantiate((showEffectItems ? view.GetEffectItem?.Invoke() : null) ?? item, container);
+
+        // The collider is for when it lies on the floor; in a hand it would catch taps meant for what is behind.
+        held.Get<Collider>()?.Destroy();
+    }
+
+    private SceneObject? HeldIn(string hand) => SceneObject.FindChildByName(hand)?.Children.FirstOrDefault(item => !item.IsDoomed);
+}
