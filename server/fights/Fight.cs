@@ -20,7 +20,8 @@ public sealed class Fight(FightState state)
     public bool HasStep => owesRecap || state.Stage switch
     {
         FightStage.Entering or FightStage.TurnOver => true,
-        FightStage.Turn => !state.IsPlayersTurn || !state.IsPartyInRoom || (state.IsPeaceful && Turns.HasSpentPoints(state, state.Party)),
+        FightStage.Turn when state.IsPlayersTurn && state.IsPartyInRoom => state.IsPeaceful && Turns.HasSpentPoints(state, state.Party),
+        FightStage.Turn => true,
         _ => false,
     };
 
@@ -79,7 +80,9 @@ public sealed class Fight(FightState state)
         }
     }
 
-    /// <summary>Takes the fight's own next step: one action of a computer side, a change of turn, the next room or the ending.</summary>
+    /// <summary>
+    /// Takes the fight's own next step: one action of a computer side, a change of turn, the next room or the ending.
+    /// </summary>
     public IReadOnlyList<AbstractPackage> Advance()
     {
         if (!owesRecap)
@@ -133,13 +136,14 @@ public sealed class Fight(FightState state)
     private Actor Own(string? actorId) =>
         Found(state.ActorsOf(state.Current).FirstOrDefault(actor => actor.Id == actorId), ExceptionCodes.OtherPlayerTurn);
 
-    private Character Own(string? actorId, string? characterId) => Found(Own(actorId).Find(characterId), ExceptionCodes.OtherPlayerTurn);
+    private Character Own(string? actorId, string? characterId) =>
+        Found(Own(actorId).Find(characterId), ExceptionCodes.OtherPlayerTurn);
 
     private AbstractPackage Ending() => state.Stage switch
     {
         FightStage.Complete => new DungeonCompletePackage { Treasures = state.Party.BackpackPackages() },
         FightStage.Defeated => new DungeonFailedPackage(),
-        _ => new LeftFromRoomPackage { PlayerId = state.Player.PlayerId, IsReturned = true, Leave = new FightLeaveResult { EnchantsFinished = [] } },
+        _ => new LeftFromRoomPackage { PlayerId = state.Player.PlayerId, IsReturned = true },
     };
 
     private List<AbstractPackage> WithDice(Func<List<AbstractPackage>> step)

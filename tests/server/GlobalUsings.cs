@@ -1,8 +1,16 @@
+global using Nuvrek.Core.Logging;
+global using Nuvrek.Network;
 global using Nuvrek.Network.Http.Packages;
+global using Nuvrek.Network.Packages;
+global using Nuvrek.Serialization;
 global using Velmoran.Api.Network.Dungeon;
 global using Velmoran.Api.Network.Shop;
 global using Velmoran.Core;
+global using Velmoran.Core.Config;
+global using Velmoran.Core.Config.Entities;
 global using Velmoran.Core.Dto;
 global using Velmoran.Core.Exceptions;
+global using Velmoran.Game.Network.Binary.Packages;
 global using Velmoran.Server;
+global using Velmoran.Server.Fights;
 global using Velmoran.Server.Storage;

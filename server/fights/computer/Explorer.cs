@@ -11,7 +11,7 @@ internal static class Explorer
         var party = fight.Party;
         var better = party.Backpack.Find(item =>
             item.Kind == TreasureKinds.Weapon && Worth(fight.NewCard(item.Alias, item.Level)) > Worth(party.Leader!.Weapon));
-        return better is null ? null : new UseTreasurePackage { ActorId = party.Id, TreasureId = better.Id, TargetHand = TargetHand.Right };
+        return better is null ? null : new() { ActorId = party.Id, TreasureId = better.Id, TargetHand = TargetHand.Right };
     }
 
     public static AbstractPackage? NextErrand(FightState fight)
@@ -21,9 +21,13 @@ internal static class Explorer
 
         var (room, party) = (fight.Room, fight.Party);
         var routes = room.RoutesFrom(party.Spot);
-        var treasures = room.Floor.Where(treasure => Finds.CanTake(fight, party.Leader!, treasure)).Select(treasure => treasure.Spot!.Value);
-        var altars = room.Buildings.Where(altar => altar.Offers(BuildingEffectType.GiveRuneToPlayer, party.PlayerId)).Select(altar => altar.Spot);
-        var route = treasures.Concat(altars).Where(spot => spot != party.Spot).Select(spot => routes[spot]).MinBy(path => path.Length) ?? routes[room.Exit];
+        var treasures = room.Floor.Where(treasure => Finds.CanTake(fight, party.Leader!, treasure));
+        var altars = room.Buildings.Where(altar => altar.Offers(BuildingEffectType.GiveRuneToPlayer, party.PlayerId));
+        var route = treasures.Select(treasure => treasure.Spot!.Value)
+            .Concat(altars.Select(altar => altar.Spot))
+            .Where(spot => spot != party.Spot)
+            .Select(spot => routes[spot])
+            .MinBy(path => path.Length) ?? routes[room.Exit];
 
         // No further than the cells that the client marks, so that a finger could follow the advice.
         var path = route.Take(Costs.MovePointsOf(fight, party) + Costs.ActionPointsOf(fight, party.Leader!)).ToArray();

@@ -26,7 +26,8 @@ internal sealed class Options(FightState fight, Actor actor)
     {
         var blows = actor.Characters.SelectMany(Blows).ToList();
         canStrike = blows.Count > 0;
-        return blows.Concat(actor.Characters.SelectMany(Spells)).Where(option => option.Worth > 0).MaxBy(option => option.Worth)?.Request;
+        var options = blows.Concat(actor.Characters.SelectMany(Spells));
+        return options.Where(option => option.Worth > 0).MaxBy(option => option.Worth)?.Request;
     }
 
     private IEnumerable<Option> Blows(Character striker)
@@ -68,8 +69,9 @@ internal sealed class Options(FightState fight, Actor actor)
         var worth = victims.Sum(victim => Harm(victim, damage))
             - (isAnswered ? Risk(striker, target.MeleeAttack) : 0)
             - Math.Max(0, path.Length - Attacks.FreeSteps(card) - actor.MovePoints) * TiringStepCost
+            - path.Length * StepCost
             - Price(card);
-        return new Option(Math.Max(worth, LeastBlowWorth) - path.Length * StepCost * LeastBlowWorth / fight.Room.Width, new FightAttackPackage
+        return new Option(Math.Max(worth, LeastBlowWorth), new FightAttackPackage
         {
             ActorId = actor.Id,
             CharacterId = striker.Id,
@@ -96,7 +98,7 @@ internal sealed class Options(FightState fight, Actor actor)
     {
         var here = actor.Spot;
         if (Aim.EnemyTargetOf(card) is { } type)
-            return Enemies.Where(enemy => Aim.CheckShot(fight, here, enemy, type, card.MaxRange) is null).Select(enemy => new Mark(here, enemy));
+            return from enemy in Enemies where Aim.CheckShot(fight, here, enemy, type, card.MaxRange) is null select new Mark(here, enemy);
         if (ConfigUtil.HasTargetType(card, [TargetType.OwnCharacter]))
             return actor.Characters.Select(own => new Mark(here, own));
 
@@ -115,8 +117,8 @@ internal sealed class Options(FightState fight, Actor actor)
         if (config.Secret is not null)
             return mark.Target is { Secret: null } && canStrike ? Enemies.Max(enemy => enemy.Attack) * ArmorWorth : 0;
 
-        var effects = ConfigUtil.GetEffects(config).Sum(effect =>
-            Aim.Reach(fight, actor, caster, effect.Target, mark).Sum(target => Worth(effect.Type, Effects.Strength(card, effect, caster, target), target)));
+        var effects = ConfigUtil.GetEffects(config).Sum(effect => Aim.Reach(fight, actor, caster, effect.Target, mark)
+            .Sum(target => Worth(effect.Type, Effects.Strength(card, effect, caster, target), target)));
         return config.Enchant is not { } enchant
             ? effects
             : effects + Aim.Reach(fight, actor, caster, enchant.Target, mark)
@@ -128,7 +130,7 @@ internal sealed class Options(FightState fight, Actor actor)
     {
         EffectType.Damage => Harm(target, amount),
         // The closer to death, the more a point of health is worth; a scratch is not worth the card.
-        EffectType.Heal => Math.Min(amount, target.MaxHealth - target.Health) * 2.0 * (target.MaxHealth - target.Health) / target.MaxHealth,
+        EffectType.Heal => Math.Min(amount, target.MaxHealth - target.Health) * 2 * Weakness(target),
         EffectType.AddArmor => canStrike ? amount * ArmorWorth : 0,
         EffectType.ReduceArmor => Math.Min(amount, target.Armor),
         EffectType.AddAttack => canStrike ? amount * target.ActionPoints : 0,
@@ -141,7 +143,7 @@ internal sealed class Options(FightState fight, Actor actor)
     private static double Harm(Character victim, int damage)
     {
         var toughness = victim.Health + victim.Armor;
-        return damage < toughness ? damage * (2.0 - (double)victim.Health / victim.MaxHealth) : toughness * 2 + victim.Attack * KillWorthPerAttack;
+        return damage < toughness ? damage * (1 + Weakness(victim)) : toughness * 2 + victim.Attack * KillWorthPerAttack;
     }
 
     private static double Risk(Character striker, int damage) =>
@@ -149,7 +151,11 @@ internal sealed class Options(FightState fight, Actor actor)
 
     private static double Price(Card? card) => (card?.Config.Runes?.Sum() ?? 0) * RuneWorth;
 
-    private IEnumerable<Card> Playable(Character character) => character.Cards.Where(card => Costs.CheckCard(fight, actor, card) is null);
+    /// <summary>The share of its health that a character has lost.</summary>
+    private static double Weakness(Character character) => 1 - (double)character.Health / character.MaxHealth;
+
+    private IEnumerable<Card> Playable(Character character) =>
+        character.Cards.Where(card => Costs.CheckCard(fight, actor, card) is null);
 
     private sealed record Option(double Worth, AbstractPackage Request);
 }

@@ -6,9 +6,13 @@ namespace Velmoran.Server.Fights;
 /// </summary>
 public static class Tactician
 {
-    /// <summary>What the side whose turn it is should ask for next: a <see cref="FightSkip"/> when there is nothing left to do.</summary>
+    /// <summary>
+    /// What the side whose turn it is should ask for next: a <see cref="FightSkip"/> when there is nothing left to do.
+    /// </summary>
     public static AbstractPackage NextRequest(FightState fight)
     {
+        if (!fight.IsPartyInRoom)
+            return new FightSkip();
         if (fight.Current == fight.Player && (Explorer.BetterWeapon(fight) ?? Explorer.NextErrand(fight)) is { } errand)
             return errand;
 
@@ -30,12 +34,14 @@ public static class Tactician
     private static FightMovePackage? Approach(FightState fight, Actor actor)
     {
         var hasShot = actor.Characters.TrueForAll(character => character is { Shoots: true, ActionPoints: 0 });
-        var route = RouteToEnemy(fight, actor, spot => Moves.CheckCell(fight, spot) is null) ?? RouteToEnemy(fight, actor, spot => spot != fight.Room.Exit);
+        var route = RouteToEnemy(fight, actor, spot => Moves.CheckCell(fight, spot) is null)
+            ?? RouteToEnemy(fight, actor, spot => spot != fight.Room.Exit);
         if (hasShot || route is null)
             return null;
 
         // One step is often enough to open a shot, which a longer march would leave no points for.
-        var steps = actor.Characters.Exists(character => character.Shoots) && actor.MovePoints > 0 ? actor.MovePoints : Costs.LongestWalk(fight, actor);
+        var mayShoot = actor.MovePoints > 0 && actor.Characters.Exists(character => character.Shoots);
+        var steps = mayShoot ? actor.MovePoints : Costs.LongestWalk(fight, actor);
         var path = route.TakeWhile(spot => fight.ActorAt(spot) is null).Take(steps).ToArray();
         return path.Length > 0 ? Walk(fight, actor, path) : null;
     }

@@ -54,7 +54,9 @@ internal sealed class FightController(GameServer server, Authenticator authentic
     {
         if (connection.Session is { } session)
             session.Handle(request);
+        else if (connection.PlayerId is null)
+            connection.Response(new ServerAuthRequired(), request);
         else
-            connection.Response(connection.PlayerId is null ? new ServerAuthRequired() : new ServerError { Message = ErrorKeys.NotFound }, request);
+            connection.Response(new ServerError { Message = ErrorKeys.NotFound }, request);
     }
 }

@@ -10,7 +10,9 @@ namespace Velmoran.Server.Fights;
 /// </summary>
 internal sealed class FightSession(Fight fight, Connection connection, Func<FightState, bool> save, TimeProvider clock) : IDisposable
 {
-    /// <summary>The client ends the turn itself when its dial runs out; the server steps in only when that does not happen.</summary>
+    /// <summary>
+    /// The client ends the turn itself when its dial runs out; the server steps in only when that does not happen.
+    /// </summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
 
     private readonly Lock gate = new();
@@ -42,7 +44,8 @@ internal sealed class FightSession(Fight fight, Connection connection, Func<Figh
             var answer = packages.FirstOrDefault();
             var isRefused = answer is ServerError or AbstractActionResultPackage { ErrorCode: not null };
             answer?.RequestPackageId = request.PackageId;
-            if (!isRefused && IsTimed && request is FightMovePackage or FightAttackPackage or FightCastPackage or EnvironmentActionPackage)
+            var isAction = request is FightMovePackage or FightAttackPackage or FightCastPackage or EnvironmentActionPackage;
+            if (isAction && !isRefused && IsTimed)
                 packages.Add(ExtendTurn());
 
             Publish(packages, isChange: !isRefused);
@@ -102,7 +105,9 @@ internal sealed class FightSession(Fight fight, Connection connection, Func<Figh
         }
     }
 
-    /// <summary>False when the dungeon is gone. A database that fails does not stop the fight: the next save holds everything.</summary>
+    /// <summary>
+    /// False when the dungeon is gone. A database that fails does not stop the fight: the next save holds everything.
+    /// </summary>
     private bool TrySave()
     {
         try

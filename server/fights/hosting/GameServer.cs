@@ -20,7 +20,8 @@ public sealed class GameServer : IDisposable
     private readonly FightSerializer serializer;
     private readonly ControllersInvoker invoker;
 
-    internal GameServer(GameplayConfig config, Authenticator authenticator, DungeonTable dungeons, TimeProvider clock, ISocketServer sockets)
+    internal GameServer(
+        GameplayConfig config, Authenticator authenticator, DungeonTable dungeons, TimeProvider clock, ISocketServer sockets)
     {
         (this.config, this.dungeons, this.clock, this.sockets) = (config, dungeons, clock, sockets);
         serializer = new FightSerializer(config);
@@ -30,8 +31,11 @@ public sealed class GameServer : IDisposable
         sockets.Connected += OnConnected;
     }
 
-    /// <summary>The fight that a player is connected to now. It is safe to read only while the server is not at work on it.</summary>
-    public Fight? FindFight(string playerId) => Connections().LastOrDefault(link => link.PlayerId == playerId && link.Session is not null)?.Session?.Fight;
+    /// <summary>
+    /// The fight that a player is connected to now. It is safe to read only while the server is not at work on it.
+    /// </summary>
+    public Fight? FindFight(string playerId) =>
+        Connections().LastOrDefault(link => link.PlayerId == playerId && link.Session is not null)?.Session?.Fight;
 
     public void Dispose()
     {
@@ -52,7 +56,8 @@ public sealed class GameServer : IDisposable
             other.Session = null;
         }
 
-        if (dungeons.Find(playerId) is not { } stored || config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon)
+        var stored = dungeons.Find(playerId);
+        if (stored is null || config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon)
             return false;
 
         var fight = stored.FightState is null

@@ -21,7 +21,8 @@ internal static class Pacing
     {
         AbstractActionResultPackage result when result.HasError() => 0,
         FightMoveResult move => Of(move, fight.Config),
-        FightAttackResults attack => Of(attack.Move, fight.Config) + Of(attack.Attack) + (attack.Response is { } answer ? PauseBeforeAnswer + Of(answer) : 0),
+        FightAttackResults attack =>
+            Of(attack.Move, fight.Config) + Of(attack.Attack) + (attack.Response is { } answer ? PauseBeforeAnswer + Of(answer) : 0),
         FightCastResult cast => Cast + Deaths(cast.Effects),
         EnvironmentActionResult door => Of(door.Move, fight.Config) + Settling,
         FightEnchantImpactResults impacts => PauseBeforeImpact + Of(impacts.Results),
@@ -34,8 +35,9 @@ internal static class Pacing
         if (move is null)
             return 0;
 
-        var shambles = move.Actor.Characters.List.Any(walker => ConfigUtil.FindCard(walker.Alias, config)?.Character?.Type == CharacterTypes.Zombie);
-        return move.Path.Length * (shambles ? ZombieStep : Step) + (move.Path[^1].Type == CellType.Exit ? LeapIntoExit : Settling) + Of(move.Triggers);
+        var walkers = move.Actor.Characters.List.Select(walker => ConfigUtil.FindCard(walker.Alias, config)?.Character?.Type);
+        var step = walkers.Contains(CharacterTypes.Zombie) ? ZombieStep : Step;
+        return move.Path.Length * step + (move.Path[^1].Type == CellType.Exit ? LeapIntoExit : Settling) + Of(move.Triggers);
     }
 
     private static double Of(FightAttackResult blow) => Blow + Deaths(blow.Effects) + Of(blow.AfterTriggers);

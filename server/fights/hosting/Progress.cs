@@ -11,9 +11,9 @@ internal static class Progress
             Id = party.Id,
             PlayerId = party.PlayerId,
             Characters = party.Characters.ConvertAll(Describe),
-            Treasures = party.Backpack.ConvertAll(item => new TreasuresDto { Kind = item.Kind, Alias = item.Alias, Count = (short)item.Count }),
+            Treasures = party.Backpack.ConvertAll(Describe),
         };
-        return new(Outcome(fight), [actor], new RunesDto { Air = runes.Air, Fire = runes.Fire, Nature = runes.Nature }, actor.Treasures);
+        return new(Outcome(fight), [actor], new() { Air = runes.Air, Fire = runes.Fire, Nature = runes.Nature }, actor.Treasures);
     }
 
     /// <summary>An outcome stands from the action that decided it, not from its announcement a moment later.</summary>
@@ -34,6 +34,8 @@ internal static class Progress
         Items = character.Cards.ConvertAll(Describe),
         IsSelected = character.IsHero,
     };
+
+    private static TreasuresDto Describe(Treasure item) => new() { Kind = item.Kind, Alias = item.Alias, Count = (short)item.Count };
 
     private static DungeonItemDto Describe(Card card) => new() { Alias = card.Alias, Level = card.Level };
 }

@@ -98,12 +98,14 @@ internal sealed class RoomBuilder(FightState fight, DungeonRoomConfig plan, Room
         int Clutter(Spot spot) => 2 * room.Floor.Count(treasure => treasure.Spot == spot) + (room.BuildingAt(spot) is null ? 0 : 1);
     }
 
-    /// <summary>Squads stand in the far half of what is free, so the party has a turn to get ready.</summary>
+    /// <summary>
+    /// Squads leave a third of the cells free, and start in the far half of them, so the party has room and time to move.
+    /// </summary>
     private void PlaceMonsters()
     {
         var side = new Side { PlayerId = IdUtil.GeneratePlayerId(AiType.Monster), Type = AiType.Monster };
         var routes = room.RoutesFrom(fight.Party.Spot);
-        foreach (var squad in Squads.Draw(plan))
+        foreach (var squad in Squads.Draw(plan).Take(Inside.Count() * 2 / 3))
         {
             var free = Inside.Where(spot => fight.ActorAt(spot) is null).OrderByDescending(spot => routes[spot].Length).ToList();
             if (Choose(squad.Cell, free.Take((free.Count + 1) / 2)) is { } spot)
@@ -119,7 +121,8 @@ internal sealed class RoomBuilder(FightState fight, DungeonRoomConfig plan, Room
     {
         Place(DungeonAliases.DoorAlias, room.Exit);
         var key = fight.NewTreasure(TreasureKinds.Key);
-        if (room.Foes.SelectMany(squad => squad.Characters).MaxBy(monster => monster.Health + monster.Armor + monster.Attack) is { } keeper)
+        var monsters = room.Foes.SelectMany(squad => squad.Characters);
+        if (monsters.MaxBy(monster => monster.Health + monster.Armor + monster.Attack) is { } keeper)
             keeper.Loot.Add(key);
         else
             room.Floor.Add(key with { Spot = Choose(null, Inside) });

@@ -11,7 +11,8 @@ internal static class Roster
         var kind = card.Config.Character!;
         var items = (kind.Items ?? []).Select(alias => fight.NewCard(alias, card.Level));
         var shield = string.IsNullOrEmpty(kind.Shield) ? null : fight.NewCard(kind.Shield, card.Level);
-        return Create(fight, id, card, health, OwnWeapon(fight, card), shield, items.Where(item => !item.IsGear && item.Config.Character is null));
+        var abilities = items.Where(item => !item.IsGear && item.Config.Character is null);
+        return Create(fight, id, card, health, OwnWeapon(fight, card), shield, abilities);
     }
 
     /// <summary>The hero sets out holding the deck's first weapon and first shield, with its first creatures at its side.</summary>
@@ -44,10 +45,14 @@ internal static class Roster
 
     public static PositionType UsualRank(Character character) => character.Shoots ? PositionType.Back : PositionType.Front;
 
-    private static Card OwnWeapon(FightState fight, Card card) =>
-        fight.NewCard(ConfigUtil.IsWeapon(card.Config.Character!.Weapon, fight.Config) ? card.Config.Character.Weapon : CharacterAliases.HandAlias, card.Level);
+    private static Card OwnWeapon(FightState fight, Card card)
+    {
+        var alias = card.Config.Character!.Weapon;
+        return fight.NewCard(ConfigUtil.IsWeapon(alias, fight.Config) ? alias : CharacterAliases.HandAlias, card.Level);
+    }
 
-    private static Character Create(FightState fight, string id, Card card, short? health, Card weapon, Card? leftHand, IEnumerable<Card> cards)
+    private static Character Create(
+        FightState fight, string id, Card card, short? health, Card weapon, Card? leftHand, IEnumerable<Card> cards)
     {
         var character = new Character
         {

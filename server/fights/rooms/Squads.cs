@@ -4,19 +4,18 @@ namespace Velmoran.Server.Fights;
 internal static class Squads
 {
     /// <summary>
-    /// The room's own count caps the number of squads. Bosses, which name no count, come first; then every kind gets one squad
-    /// before any gets its second.
+    /// In the order in which they claim the room: bosses, which name no count, then one of each kind, then the rest.
     /// </summary>
     public static IEnumerable<DungeonMonsterActorConfig> Draw(DungeonRoomConfig plan) => (plan.Monsters ?? [])
-        .SelectMany(squad => Enumerable.Range(0, squad.Count?.Random() ?? 1).Select(copy => (Squad: squad, Turn: squad.Count is null ? -1 : copy)))
-        .OrderBy(draw => draw.Turn)
+        .SelectMany(squad => Enumerable.Range(0, squad.Count?.Random() ?? 1), (squad, copy) => (Squad: squad, Copy: copy))
+        .OrderBy(draw => draw.Squad.Count is null ? -1 : draw.Copy)
         .ThenBy(_ => RandomUtil.Double())
-        .Take(plan.Count?.Random() ?? int.MaxValue)
         .Select(draw => draw.Squad);
 
     public static Actor Create(FightState fight, Side side, DungeonMonsterActorConfig plan, Spot spot)
     {
-        var followers = (plan.AdditionalCharacters ?? []).SelectMany(follower => Enumerable.Repeat(follower, follower.Count?.Random() ?? 1));
+        var followers = (plan.AdditionalCharacters ?? [])
+            .SelectMany(follower => Enumerable.Repeat(follower, follower.Count?.Random() ?? 1));
         var squad = new Actor
         {
             Id = IdUtil.GenerateCharacterId(AiType.Monster),

@@ -5,10 +5,14 @@ namespace Velmoran.Server.Fights;
 /// <summary>Puts up a room's inner walls.</summary>
 internal static class Walls
 {
-    /// <summary>A whole maze is all corridors, where nobody can be outflanked; about half of one leaves both cover and room.</summary>
+    /// <summary>
+    /// A whole maze is all corridors, where nobody can be outflanked; about half of one leaves both cover and room.
+    /// </summary>
     private const float ShareKept = 0.55f;
 
-    /// <summary>Takes the walls of a maze one by one, leaving out any that would cut a cell off or leave the exit the only way to it.</summary>
+    /// <summary>
+    /// Takes the walls of a maze one by one, leaving out any that would cut a cell off or leave the exit the only way to it.
+    /// </summary>
     public static void Raise(Room room)
     {
         var maze = new MazeGenerator(room.Width, room.Height).Generate();

@@ -31,7 +31,9 @@ internal static class Aim
             : Sight.Obstruction(fight, from, squad.Spot) ?? CheckCover(from, squad, target, type);
     }
 
-    /// <summary>A guard draws whatever is aimed at one of its squad, wherever it stands. Without one, the near rank covers the far.</summary>
+    /// <summary>
+    /// A guard draws whatever is aimed at one of its squad, wherever it stands. Without one, the near rank covers the far.
+    /// </summary>
     public static string? CheckCover(Spot from, Actor squad, Character target, TargetType type)
     {
         if (type is not (TargetType.TargetCharacter or TargetType.TargetCharacterSiblings or TargetType.TargetAndBehind))
@@ -43,7 +45,8 @@ internal static class Aim
 
     /// <summary>The first target type of a card that needs an enemy picked, if it has one.</summary>
     public static TargetType? EnemyTargetOf(CardConfig card) => ConfigUtil.GetTargetTypes(card)
-        .Where(type => type != TargetType.OwnCharacter && (ConfigUtil.CharacterNeeded.Contains(type) || ConfigUtil.ActorNeeded.Contains(type)))
+        .Intersect([.. ConfigUtil.CharacterNeeded, .. ConfigUtil.ActorNeeded])
+        .Where(type => type != TargetType.OwnCharacter)
         .Cast<TargetType?>()
         .FirstOrDefault();
 

@@ -41,7 +41,8 @@ internal static class Attacks
         : null;
 
     /// <summary>The run of a running attack is part of the card's price.</summary>
-    public static int FreeSteps(Card? card) => card?.Config is { Attack.Type: AttackType.RunAttack, MaxRange: { } range } ? (int)range : 0;
+    public static int FreeSteps(Card? card) =>
+        card?.Config is { Attack.Type: AttackType.RunAttack, MaxRange: { } range } ? (int)range : 0;
 
     public static int Damage(Character striker, Card? card) => striker.Attack + (card?.Scale(card.Config.Attack!.AddAttack) ?? 0);
 
@@ -51,7 +52,9 @@ internal static class Attacks
 
     /// <summary>Whoever survives a blow in close combat strikes back, once between two turns of its own.</summary>
     public static bool WouldAnswer(Character target, Character striker) =>
-        target is { IsAlive: true, HasAnswered: false } && striker is { IsAlive: true, Shoots: false } && !striker.Has(CharacterAbilities.EnemyDontRespond);
+        target is { IsAlive: true, HasAnswered: false }
+        && striker is { IsAlive: true, Shoots: false }
+        && !striker.Has(CharacterAbilities.EnemyDontRespond);
 
     private static FightAttackResult Strike(FightState fight, Actor actor, Character striker, Character target, Card? card)
     {
@@ -69,8 +72,9 @@ internal static class Attacks
             .ToList();
 
         // The one extra effect that attack cards have is a second shot, which finds another member of the squad.
-        if (card?.Config.Attack?.Effect is { } extra && RandomUtil.Element(squad.Characters.Where(other => other != target)) is { } bystander)
-            effects.AddRange(Effects.Apply(fight, extra.Type, Effects.Strength(card, extra, striker, bystander), striker, bystander, card.Alias));
+        var bystanders = squad.Characters.Where(other => other != target);
+        if (card?.Config.Attack?.Effect is { } extra && RandomUtil.Element(bystanders) is { } bystander)
+            effects.AddRange(Effects.Apply(fight, card, extra, striker, bystander));
 
         return new FightAttackResult
         {

@@ -15,7 +15,8 @@ internal static class Belongings
             Stow(actor, spare);
 
         var ended = Powers.Lapse(fight, hero);
-        return [Equipped(actor), .. Notices.Ended(ended), .. Notices.Impacts([.. Changes(before, hero, item), .. Powers.Wake(fight, hero)])];
+        List<FightTriggerResult> impacts = [.. Changes(before, hero, item), .. Powers.Wake(fight, hero)];
+        return [Equipped(actor), .. Notices.Ended(ended), .. Notices.Impacts(impacts)];
     }
 
     public static List<AbstractPackage> Drop(FightState fight, Actor actor, DropTreasurePackage request)
@@ -32,7 +33,9 @@ internal static class Belongings
         return [result, .. Notices.Ended(Powers.Lapse(fight, actor.Leader!))];
     }
 
-    /// <summary>Puts an item into a hand. What was there becomes a treasure, unless its card waits in the hero's row anyway.</summary>
+    /// <summary>
+    /// Puts an item into a hand. What was there becomes a treasure, unless its card waits in the hero's row anyway.
+    /// </summary>
     public static Treasure? Swap(FightState fight, Character hero, Card item, TargetHand hand)
     {
         if (hero.Hold(item, hand) is not { } former || hero.FindCard(former.Alias)?.Level == former.Level)
@@ -63,7 +66,9 @@ internal static class Belongings
         return fight.NewTreasure(carried.Kind) with { Alias = carried.Alias, Count = count };
     }
 
-    /// <summary>No package that puts an item into a hand has room for the new attack or armour, so the item itself announces them.</summary>
+    /// <summary>
+    /// No package that puts an item into a hand has room for the new attack or armour, so the item itself announces them.
+    /// </summary>
     public static List<FightTriggerResult> Changes(Stats before, Character hero, Card item) =>
         before.ChangesTo(hero, item.Alias) is [_, ..] changes ? [Effects.Trigger(hero, item.Alias, changes)] : [];
 

@@ -6,7 +6,13 @@ internal sealed class Casts(FightState fight, Actor actor, Character caster, Car
     /// <summary>Creature cards name no cooldown. Without one, a fallen guard would be back at full strength every turn.</summary>
     public const byte SummonCooldown = 5;
 
-    private readonly FightCastResult result = new() { PlayerId = actor.PlayerId, ActorId = actor.Id, CharacterId = caster.Id, ScrollAlias = card.Alias };
+    private readonly FightCastResult result = new()
+    {
+        PlayerId = actor.PlayerId,
+        ActorId = actor.Id,
+        CharacterId = caster.Id,
+        ScrollAlias = card.Alias,
+    };
 
     public static bool IsCast(CardConfig card) => card.Attack is null && !ConfigUtil.IsJumpOrTeleport(card);
 
@@ -122,7 +128,7 @@ internal sealed class Casts(FightState fight, Actor actor, Character caster, Car
         if (card.Config.IsWeapon())
         {
             loot = [.. loot, .. changes.Where(change => change.Type == EffectType.ReduceArmor)];
-            result.Weapon = new FightWeaponResult { MeleeAttack = (short)caster.MeleeAttack, RangeAttack = (short)caster.RangeAttack, Loot = loot };
+            result.Weapon = new() { MeleeAttack = (short)caster.MeleeAttack, RangeAttack = (short)caster.RangeAttack, Loot = loot };
         }
         else
         {

@@ -58,7 +58,9 @@ internal static class Costs
     public static int ActionPointsFor(Card card) => card.Config.NotTakeActionPoint == true ? 0 : 1;
 
     private static Building? FreeCastAltar(FightState fight, Actor actor) =>
-        fight.Room.BuildingAt(actor.Spot) is { } altar && altar.Offers(BuildingEffectType.CastAnyScroll, actor.PlayerId) ? altar : null;
+        fight.Room.BuildingAt(actor.Spot) is { } altar && altar.Offers(BuildingEffectType.CastAnyScroll, actor.PlayerId)
+            ? altar
+            : null;
 
     private static int Reserve(FightState fight, Character character, Character? striker) =>
         character == striker ? fight.Config.Common.AttackCost : 0;

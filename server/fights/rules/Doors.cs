@@ -15,7 +15,8 @@ internal static class Doors
         // What lies on the way is picked up before the door is reached.
         var inReach = actor.Backpack.Concat(fight.Room.Floor.Where(treasure => path.Contains(treasure.Spot!.Value)));
         var price = cost?.Treasures ?? [];
-        Require(price.All(part => inReach.Where(item => item.Kind == part.Kind).Sum(item => item.Count) >= part.Count), ErrorKeys.NeedAKey);
+        foreach (var part in price)
+            Require(inReach.Any(item => item.Kind == part.Kind && item.Count >= part.Count), ErrorKeys.NeedAKey);
         Require(stand.StepsTo(door.Spot) == 1, ErrorKeys.TargetIsTooFar);
         Require(!fight.Room.HasWall(stand, door.Spot), ErrorKeys.ThreIsAWallBetweenCharacters);
         Require(path.Length <= Costs.LongestWalk(fight, actor), ErrorKeys.NotEnoughMovePoints);

@@ -3,15 +3,16 @@ namespace Velmoran.Server.Fights;
 /// <summary>What one effect of a card does to one character, and the records that tell the client so.</summary>
 internal static class Effects
 {
-    public static FightEffectResult Record(EffectType type, Character source, Character target, string? alias, int change = 0, int become = 0) => new()
-    {
-        Type = type,
-        CharacterId = source.Id,
-        TargetId = target.Id,
-        Alias = alias,
-        ValueChange = (short)change,
-        ValueBecome = (short)become,
-    };
+    public static FightEffectResult Record(
+        EffectType type, Character source, Character target, string? alias, int change = 0, int become = 0) => new()
+        {
+            Type = type,
+            CharacterId = source.Id,
+            TargetId = target.Id,
+            Alias = alias,
+            ValueChange = (short)change,
+            ValueBecome = (short)become,
+        };
 
     public static FightEffectResult Record(EffectType type, Character character, Treasure treasure)
     {
@@ -30,7 +31,11 @@ internal static class Effects
         _ => card.Scale(effect.Value),
     };
 
-    public static List<FightEffectResult> Apply(FightState fight, EffectType type, int amount, Character source, Character target, string alias)
+    public static List<FightEffectResult> Apply(FightState fight, Card card, EffectConfig effect, Character source, Character target) =>
+        Apply(fight, effect.Type, Strength(card, effect, source, target), source, target, card.Alias);
+
+    public static List<FightEffectResult> Apply(
+        FightState fight, EffectType type, int amount, Character source, Character target, string alias)
     {
         switch (type)
         {

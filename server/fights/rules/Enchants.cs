@@ -11,7 +11,9 @@ internal static class Enchants
         carrier.Enchants.RemoveAll(enchant => enchant.Alias == card.Alias);
         carrier.Enchants.Add(new Enchant(card.Alias, config.Effect.Type, card.Scale(config.Effect.Value), strikesEachTurn)
         {
-            TurnsLeft = config.Condition?.RemoveCondition == TriggerRemoveConditions.DontHasRunes ? null : config.Condition?.Values?.Value ?? 1,
+            TurnsLeft = config.Condition?.RemoveCondition == TriggerRemoveConditions.DontHasRunes
+                ? null
+                : config.Condition?.Values?.Value ?? 1,
         });
         carrier.Health += carrier.MaxHealth - maxHealth;
         return [Effects.Record(EffectType.EnchantAdded, source, carrier, card.Alias), .. before.ChangesTo(carrier, card.Alias)];
@@ -30,7 +32,8 @@ internal static class Enchants
     [
         .. carrier.Enchants
             .FindAll(enchant => enchant.StrikesEachTurn)
-            .Select(enchant => Effects.Trigger(carrier, enchant.Alias, Effects.Apply(fight, enchant.Type, enchant.Value, carrier, carrier, enchant.Alias)))
+            .Select(enchant => Effects.Trigger(
+                carrier, enchant.Alias, Effects.Apply(fight, enchant.Type, enchant.Value, carrier, carrier, enchant.Alias)))
             .Where(trigger => trigger.Effects.Length > 0),
     ];
 

@@ -1,6 +1,8 @@
 namespace Velmoran.Server.Fights;
 
-/// <summary>What an actor comes upon along one walk. Every hero takes runes from altars; only the player's takes from the floor.</summary>
+/// <summary>
+/// What an actor comes upon along one walk. Every hero takes runes from altars; only the player's takes from the floor.
+/// </summary>
 internal sealed class Finds(FightState fight, Actor actor)
 {
     public List<FightEffectResult> Picked { get; } = [];

@@ -45,7 +45,8 @@ internal static class Moves
         var here = actor.Spot;
         foreach (var cell in cells ?? [])
         {
-            Require(cell is not null && here != fight.Room.Exit && fight.Room.Adjoins(here, Spot.Of(cell)), ErrorKeys.CellIsImpassable);
+            Require(cell is not null && here != fight.Room.Exit, ErrorKeys.CellIsImpassable);
+            Require(fight.Room.Adjoins(here, Spot.Of(cell)), ErrorKeys.CellIsImpassable);
             here = Spot.Of(cell);
             RequireNo(CheckCell(fight, here, mayLeave && actor == fight.Party));
             path.Add(here);
@@ -105,7 +106,8 @@ internal static class Moves
         var landing = Spot.Of(request.Path[0]);
         var steps = card.Config.NotTakeMovePoint == true ? 0 : 1;
         RequireNo(CheckCell(fight, landing, mayLeave: actor == fight.Party));
-        Require(actor.Spot.Magnitude(landing) <= (card.Config.MaxRange ?? fight.Config.Common.DefaultScrollMaxRange), ErrorKeys.TargetIsTooFar);
+        var range = card.Config.MaxRange ?? fight.Config.Common.DefaultScrollMaxRange;
+        Require(actor.Spot.Magnitude(landing) <= range, ErrorKeys.TargetIsTooFar);
         Require(steps <= Costs.LongestWalk(fight, actor), ErrorKeys.NotEnoughMovePoints);
 
         Costs.PayForWalk(fight, actor, steps);

@@ -4,7 +4,7 @@ namespace Velmoran.Server.Fights;
 internal static class Powers
 {
     public static List<Card> Ready(FightState fight, Character bearer, TriggerCallTime moment) =>
-        [.. bearer.Hands.Where(item => item.Cooldown == 0 && item.Trigger?.Condition.CallTime == moment && HasRunesFor(fight, bearer, item))];
+        [.. bearer.Hands.Where(item => item.Cooldown == 0 && item.Trigger?.Condition.CallTime == moment && HasRunes(fight, bearer, item))];
 
     /// <summary>Sets off an item's or a secret's effects; those not meant for its bearer go to <paramref name="other"/>.</summary>
     public static List<FightEffectResult> Release(FightState fight, Card item, Character bearer, Character other)
@@ -15,7 +15,7 @@ internal static class Powers
         foreach (var effect in new[] { trigger.Effect, trigger.SecondEffect }.OfType<EffectConfig>())
         {
             var target = effect.Target == TargetType.Self ? bearer : other;
-            records.AddRange(Effects.Apply(fight, effect.Type, Effects.Strength(item, effect, bearer, target), bearer, target, item.Alias));
+            records.AddRange(Effects.Apply(fight, item, effect, bearer, target));
         }
 
         if (trigger.Enchant is { } enchant)
@@ -23,9 +23,10 @@ internal static class Powers
         return records;
     }
 
-    public static List<FightTriggerResult> Fire(FightState fight, Character bearer, TriggerCallTime moment, Character other) => bearer.IsAlive
-        ? Ready(fight, bearer, moment).ConvertAll(item => Effects.Trigger(bearer, item.Alias, Release(fight, item, bearer, other)))
-        : [];
+    public static List<FightTriggerResult> Fire(FightState fight, Character bearer, TriggerCallTime moment, Character other) =>
+        bearer.IsAlive
+            ? Ready(fight, bearer, moment).ConvertAll(item => Effects.Trigger(bearer, item.Alias, Release(fight, item, bearer, other)))
+            : [];
 
     /// <summary>Lays the enchants of held items whose runes have been gathered.</summary>
     public static List<FightTriggerResult> Wake(FightState fight, Character bearer) =>
@@ -39,10 +40,11 @@ internal static class Powers
     public static List<FightEffectResult> Lapse(FightState fight, Character bearer) =>
     [
         .. bearer.Enchants
-            .FindAll(enchant => enchant.TurnsLeft is null && !bearer.Hands.Any(item => item.Alias == enchant.Alias && HasRunesFor(fight, bearer, item)))
+            .FindAll(enchant => enchant.TurnsLeft is null)
+            .Where(enchant => !bearer.Hands.Any(item => item.Alias == enchant.Alias && HasRunes(fight, bearer, item)))
             .SelectMany(enchant => Enchants.End(bearer, enchant)),
     ];
 
-    private static bool HasRunesFor(FightState fight, Character bearer, Card item) =>
+    private static bool HasRunes(FightState fight, Character bearer, Card item) =>
         fight.SideOf(fight.ActorOf(bearer)).Runes.Owns(item.Trigger?.Condition.Values?.Runes);
 }

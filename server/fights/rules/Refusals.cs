@@ -2,10 +2,14 @@ using Velmoran.Game.Network.Binary.Packages.Interaces;
 
 namespace Velmoran.Server.Fights;
 
-/// <summary>How a request is turned down. A rule checks everything before it changes anything, so a refusal leaves no trace.</summary>
+/// <summary>
+/// How a request is turned down. A rule checks everything before it changes anything, so a refusal leaves no trace.
+/// </summary>
 internal static class Refusals
 {
-    /// <summary>The answer to a refused request. It tells the player's true values, which a client may take over as they come.</summary>
+    /// <summary>
+    /// The answer to a refused request. It tells the player's true values, which a client may take over as they come.
+    /// </summary>
     public static AbstractPackage Answer(FightState fight, AbstractPackage request, string errorKey)
     {
         var party = fight.Party;

@@ -7,10 +7,14 @@ namespace Velmoran.Server.Fights;
 internal sealed class Sight(Room room, Func<Spot, bool> isObstacle) : IBoard
 {
     /// <summary>What keeps a shot from flying between two cells, as an error key.</summary>
-    public static string? Obstruction(FightState fight, Spot from, Spot to) =>
-        LineChecker.HasObstacleAtLine(new Sight(fight.Room, _ => false), from, to) ? ErrorKeys.WallAtLine
-        : LineChecker.HasObstacleAtLine(new Sight(fight.Room, spot => fight.ActorAt(spot) is not null), from, to) ? ErrorKeys.ObstacleAtLine
-        : null;
+    public static string? Obstruction(FightState fight, Spot from, Spot to)
+    {
+        return IsBlocked(_ => false) ? ErrorKeys.WallAtLine
+            : IsBlocked(spot => fight.ActorAt(spot) is not null) ? ErrorKeys.ObstacleAtLine
+            : null;
+
+        bool IsBlocked(Func<Spot, bool> isObstacle) => LineChecker.HasObstacleAtLine(new Sight(fight.Room, isObstacle), from, to);
+    }
 
     public IBoardCell? GetCell(int x, int y) => room.Contains(new Spot(x, y)) ? CellAt(new Spot(x, y)) : null;
 

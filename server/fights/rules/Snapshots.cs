@@ -1,6 +1,8 @@
 namespace Velmoran.Server.Fights;
 
-/// <summary>The state as the client is told it. Packages share nothing with the state, which goes on changing while they wait.</summary>
+/// <summary>
+/// The state as the client is told it. Packages share nothing with the state, which goes on changing while they wait.
+/// </summary>
 public static class Snapshots
 {
     public static NextRoomPackage ToRoomPackage(this FightState fight)
@@ -16,8 +18,8 @@ public static class Snapshots
             PlayerActors = fight.Party.IsAlive ? [party] : [],
             VisibleActors = fight.FoePackages(),
             VisibleTreasures = fight.FloorPackages(),
-            Cells = [.. room.Spots.GroupBy(spot => spot.X, fight.ToPackage).Select(line => new BoardLinePacakge { Cells = [.. line] })],
-            Walls = [.. room.Walls.Select(wall => new BoardWallPackage { X1 = wall.Low.X, Y1 = wall.Low.Y, X2 = wall.High.X, Y2 = wall.High.Y })],
+            Cells = [.. room.Spots.Select(fight.ToPackage).Chunk(room.Height).Select(line => new BoardLinePacakge { Cells = line })],
+            Walls = [.. room.Walls.Select(ToPackage)],
             Timer = fight.Plan.Timer,
             IsLastRoom = fight.IsLastRoom,
         };
@@ -79,7 +81,7 @@ public static class Snapshots
         Weapon = character.Weapon.ToPackage(),
         Shield = character.LeftHand?.ToPackage(),
         Scrolls = [.. character.Cards.Select(ToPackage)],
-        Enchants = [.. character.Enchants.Select(item => new EnchantPackage { ScrollAlias = item.Alias, TurnsLeft = (short)(item.TurnsLeft ?? 0) })],
+        Enchants = [.. character.Enchants.Select(ToPackage)],
         Abilities = [.. character.Abilities],
         Direction = facing,
     };
@@ -98,7 +100,14 @@ public static class Snapshots
         Level = treasure.Level,
     };
 
-    public static PlayerRunesPackage ToPackage(this RunePouch runes) => new() { Active = Count(runes.Ready), Total = Count(runes.All) };
+    public static PlayerRunesPackage ToPackage(this RunePouch runes) =>
+        new() { Active = Count(runes.Ready), Total = Count(runes.All) };
+
+    private static BoardWallPackage ToPackage(Edge wall) =>
+        new() { X1 = wall.Low.X, Y1 = wall.Low.Y, X2 = wall.High.X, Y2 = wall.High.Y };
+
+    private static EnchantPackage ToPackage(Enchant enchant) =>
+        new() { ScrollAlias = enchant.Alias, TurnsLeft = (short)(enchant.TurnsLeft ?? 0) };
 
     private static RunesPackage Count(IEnumerable<RuneType> runes) => new()
     {

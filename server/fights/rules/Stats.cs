@@ -1,9 +1,12 @@
 namespace Velmoran.Server.Fights;
 
-/// <summary>A character's numbers before a change. The client works none of them out: it learns each new value from an effect.</summary>
+/// <summary>
+/// A character's numbers before a change. The client works none of them out: it learns each new value from an effect.
+/// </summary>
 internal readonly record struct Stats(int MeleeAttack, int RangeAttack, int Armor, int Health)
 {
-    public static Stats Of(Character character) => new(character.MeleeAttack, character.RangeAttack, character.Armor, character.Health);
+    public static Stats Of(Character character) =>
+        new(character.MeleeAttack, character.RangeAttack, character.Armor, character.Health);
 
     public List<FightEffectResult> ChangesTo(Character character, string alias)
     {

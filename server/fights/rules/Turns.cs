@@ -37,5 +37,6 @@ internal static class Turns
         return [fight.ToTurnPackage(), .. Notices.Impacts([.. characters.SelectMany(character => Enchants.Strike(fight, character))])];
     }
 
-    private static List<Character> CharactersInTurn(FightState fight) => [.. fight.ActorsOf(fight.Current).SelectMany(actor => actor.Characters)];
+    private static List<Character> CharactersInTurn(FightState fight) =>
+        [.. fight.ActorsOf(fight.Current).SelectMany(actor => actor.Characters)];
 }

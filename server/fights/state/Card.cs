@@ -19,7 +19,9 @@ public sealed class Card
     public Card Copy() => new() { Config = Config, Level = Level };
 }
 
-/// <summary>A lasting effect on a character. One with no turns to count lasts while its item is held and its runes are owned.</summary>
+/// <summary>
+/// A lasting effect on a character. One with no turns to count lasts while its item is held and its runes are owned.
+/// </summary>
 public sealed record Enchant(string Alias, EffectType Type, int Value, bool StrikesEachTurn)
 {
     public int? TurnsLeft { get; set; }

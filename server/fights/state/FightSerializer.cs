@@ -4,7 +4,9 @@ using Newtonsoft.Json.Serialization;
 
 namespace Velmoran.Server.Fights;
 
-/// <summary>Writes a fight as JSON and reads it back. Content is stored by alias, so a saved fight follows the configuration.</summary>
+/// <summary>
+/// Writes a fight as JSON and reads it back. Content is stored by alias, so a saved fight follows the configuration.
+/// </summary>
 public sealed class FightSerializer(GameplayConfig config)
 {
     private static readonly WritableProperties Contracts = new();
@@ -41,7 +43,8 @@ public sealed class FightSerializer(GameplayConfig config)
     {
         public override void WriteJson(JsonWriter writer, T? value, JsonSerializer serializer) => writer.WriteValue(aliasOf(value!));
 
-        public override T ReadJson(JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+        public override T ReadJson(
+            JsonReader reader, Type objectType, T? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
             known.Find(item => aliasOf(item) == reader.Value as string)
             ?? throw new JsonException($"The saved fight names \"{reader.Value}\", which the content does not have.");
     }

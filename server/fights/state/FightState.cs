@@ -15,7 +15,9 @@ public enum FightStage
     Returned,
 }
 
-/// <summary>Everything there is to know about one player's dungeon. Whatever has a setter is saved; the rest follows from it.</summary>
+/// <summary>
+/// Everything there is to know about one player's dungeon. Whatever has a setter is saved; the rest follows from it.
+/// </summary>
 public sealed class FightState
 {
     public required DungeonConfig Dungeon { get; init; }

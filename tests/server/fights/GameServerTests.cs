@@ -1,0 +1,232 @@
+using Nuvrek.Core;
+using Nuvrek.Core.Entities;
+using Nuvrek.Network.Sockets;
+using Nuvrek.Tcp.Zarn;
+using Velmoran.Server.Hosting;
+using Velmoran.Tests.Foundation;
+using Velmoran.Tests.Server.Backend;
+
+namespace Velmoran.Tests.Server.Fights;
+
+public sealed class GameServerTests : BackendTest
+{
+    private static readonly TimeSpan Tick = TimeSpan.FromMilliseconds(100);
+
+    private readonly Listener listener = new();
+
+    [Fact]
+    public void Player_enters_moves_loses_the_link_and_comes_back_over_tcp()
+    {
+        using var host = ServerHost.Start(Options with { Clock = TimeProvider.System });
+        var me = Visitor.OverHttp(host.Url).SignUp();
+        me.Enter();
+        var address = me.Call(me.Api.GetGameServer(me.Key));
+
+        using var first = Dial();
+        var room = first.Enter(me.Auth);
+        first.Next<FightNextPlayer>();
+        var move = first.Ask<FightMoveResult>(Walk(me, (1, 0)));
+        first.Disconnect();
+
+        using var second = Dial();
+        var again = second.Enter(me.Auth);
+
+        Assert.Null(move.ErrorCode);
+        Assert.Matches("^[0-9a-f]{32}$", room.Id);
+        Assert.Equal((room.Id, new Spot(1, 0)), (again.Id, Spot.Of(again.PlayerActors[0].Cell)));
+        Assert.Equal(20, Assert.Single(again.PlayerActors[0].Treasures).Count);
+        Assert.Equal("book_tutorial", Assert.Single(again.VisibleTreasures).Alias);
+        Assert.Equal(me.Auth.PlayerId, second.Next<FightNextPlayer>().PlayerId);
+
+        Link Dial()
+        {
+            var socket = new ZarnClient();
+            var link = new Link(socket);
+            socket.Connect(new NetworkAddress { Host = address.IpAddress, Port = address.Port });
+            return link;
+        }
+    }
+
+    [Fact]
+    public void Dungeon_is_played_across_restarts_with_one_answer_to_each_request_and_paid_out()
+    {
+        var me = InDungeon();
+        var mirror = new Mirror();
+        var packages = new List<AbstractPackage>();
+
+        while (packages.LastOrDefault() is not DungeonCompletePackage)
+        {
+            using var link = Connect();
+            mirror.Follow(link.Enter(me.Auth));
+            Follow(Settle(link, me));
+            for (var i = 0; i < 3 && !FightOf(me).State.IsOver; i++)
+            {
+                var request = Tactician.NextRequest(FightOf(me).State);
+                link.Send(request);
+                var news = Settle(link, me);
+                var answered = news.Select(package => package.RequestPackageId).OfType<string>();
+                Assert.Equal(request is FightSkip ? [] : [request.PackageId!], answered);
+                Follow(news);
+            }
+
+            Stop();
+        }
+
+        var payout = me.Leave();
+        Assert.Equal((20, 1), (payout.Player.Coins, payout.Player.Wins));
+        Assert.Equal("book_tutorial", Assert.Single(payout.Player.TempChests).Alias);
+
+        void Follow(List<AbstractPackage> news)
+        {
+            packages.AddRange(news);
+            news.ForEach(mirror.Follow);
+            mirror.AssertMatches(FightOf(me).State);
+        }
+    }
+
+    [Fact]
+    public void Player_is_answered_at_once_and_the_next_room_waits_for_the_walk_to_be_shown()
+    {
+        var me = InDungeon();
+        using var link = Connect();
+        link.Enter(me.Auth);
+        Settle(link, me);
+
+        link.Ask<FightMoveResult>(Walk(me, (1, 0), (1, 1), (2, 1)));
+        Clock.Advance(3 * TimeSpan.FromSeconds(0.7));
+        Assert.Empty(link.News());
+
+        Assert.Equal([typeof(NextRoomPackage), typeof(FightNextPlayer)], Settle(link, me).Select(package => package.GetType()));
+    }
+
+    [Fact]
+    public void Turn_timer_grows_with_each_action_and_ends_the_turn_only_after_the_clients_would_have()
+    {
+        var me = InDungeon("arena_1");
+        using var link = Connect();
+        link.Enter(me.Auth);
+        Assert.Equal(24, Settle(link, me).OfType<FightNextPlayer>().Single().SecondsLeft);
+
+        Clock.Advance(TimeSpan.FromSeconds(20));
+        link.Ask<FightMoveResult>(Tactician.NextRequest(FightOf(me).State));
+        Assert.Equal(24 - 20 + 6, link.Next<FightTurnTimeLeft>().SecondsLeft);
+
+        Clock.Advance(TimeSpan.FromSeconds(11));
+        Assert.Empty(link.News());
+
+        Clock.Advance(TimeSpan.FromSeconds(2));
+        Assert.StartsWith("ai.gamer.", link.Next<FightNextPlayer>().PlayerId, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("arena_tutorial", true)]
+    [InlineData("arena_1", false)]
+    public void Fight_waits_when_the_timer_is_the_clients_or_nobody_is_connected(string arena, bool staysConnected)
+    {
+        var me = InDungeon(arena);
+        using var link = Connect();
+        link.Enter(me.Auth);
+        Settle(link, me);
+        var saved = Saved(me);
+
+        if (!staysConnected)
+            link.Disconnect();
+        Clock.Advance(TimeSpan.FromMinutes(5));
+
+        Assert.Equal(saved, Saved(me));
+    }
+
+    [Fact]
+    public void Strangers_and_garbage_are_refused_and_disturb_nobody()
+    {
+        var (me, other) = (InDungeon(), NewPlayer());
+        using var mine = Connect();
+        mine.Enter(me.Auth);
+        Settle(mine, me);
+        var saved = Saved(me);
+
+        using var stranger = Connect();
+        stranger.Next<ServerWelcome>();
+        stranger.Ask<ServerAuthRequired>(new FindOrCreateDungeonPackage());
+        stranger.Ask<ServerAuthRequired>(Walk(me, (1, 0)));
+        stranger.Ask<ServerError>(new AuthenticatePackage());
+        stranger.Ask<ServerError>(new AuthenticatePackage { Login = me.Auth.Login, AuthId = other.Auth.Id });
+        stranger.Ask<AuthenticatedPackage>(new AuthenticatePackage { Login = other.Auth.Login, AuthId = other.Auth.Id });
+        stranger.Ask<ServerError>(new FindOrCreateDungeonPackage());
+        stranger.Ask<ServerError>(Walk(me, (1, 0)));
+        listener.Newest!.Receive("GET / HTTP/1.1\r\n\r\n"u8.ToArray());
+
+        Assert.Equal(saved, Saved(me));
+        Assert.Empty(mine.News());
+        Assert.Null(mine.Ask<FightMoveResult>(Walk(me, (1, 0))).ErrorCode);
+    }
+
+    [Fact]
+    public void Newer_link_takes_the_fight_over_and_returning_keeps_the_loot()
+    {
+        var me = InDungeon();
+        using var older = Connect();
+        older.Enter(me.Auth);
+        using var newer = Connect();
+        newer.Enter(me.Auth);
+        Settle(newer, me);
+
+        older.Ask<ServerError>(Walk(me, (0, 1)));
+        newer.Ask<FightMoveResult>(Walk(me, (1, 0)));
+        Assert.True(newer.Ask<LeftFromRoomPackage>(new FightReturnPackage()).IsReturned);
+
+        Assert.True(older.IsConnected && newer.IsConnected);
+        Assert.Equal((20, 0), (me.Leave().Player.Coins, me.Player.Wins));
+    }
+
+    private static FightMovePackage Walk(Visitor visitor, params (int, int)[] path) =>
+        new() { ActorId = visitor.Hero.Id, CharacterId = visitor.Hero.Id, Path = Skirmish.Path(path) };
+
+    private Visitor InDungeon(string? alias = null)
+    {
+        using var seed = RandomUtil.Seed(1);
+        var visitor = NewPlayer();
+        Assert.Null(visitor.Enter(alias).Error);
+        return visitor;
+    }
+
+    private Fight FightOf(Visitor visitor) => Server.Fights!.FindFight(visitor.Auth.PlayerId)!;
+
+    private string? Saved(Visitor visitor) => Server.Database.Dungeons.Find(visitor.Auth.PlayerId)!.FightState;
+
+    private Link Connect()
+    {
+        if (Server.Fights is null)
+            Server.HostFights(listener, new NetworkAddress());
+
+        var (near, far) = (new MemorySocket(), new MemorySocket());
+        (near.Peer, far.Peer) = (far, near);
+        near.Disconnected += _ => far.Disconnect();
+        var link = new Link(near);
+        listener.Accept(far);
+        return link;
+    }
+
+    /// <summary>Lets time pass until the server has nothing more to say, and returns what it said.</summary>
+    private List<AbstractPackage> Settle(Link link, Visitor visitor)
+    {
+        for (var ticks = 0; FightOf(visitor).HasStep; ticks++)
+        {
+            Assert.True(ticks < 1000, "The server has stalled.");
+            Clock.Advance(Tick);
+        }
+
+        return link.News();
+    }
+
+    private sealed class Listener : ISocketServer
+    {
+        public event ConnectedHandler? Connected;
+
+        public MemorySocket? Newest { get; private set; }
+
+        public void StartListening(NetworkAddress address) { }
+
+        public void Accept(MemorySocket session) => Connected?.Invoke(Newest = session);
+    }
+}
