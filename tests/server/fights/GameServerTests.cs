@@ -108,7 +108,9 @@ public sealed class GameServerTests : BackendTest
         Assert.Equal(24, Settle(link, me).OfType<FightNextPlayer>().Single().SecondsLeft);
 
         Clock.Advance(TimeSpan.FromSeconds(20));
-        link.Ask<FightMoveResult>(Tactician.NextRequest(FightOf(me).State));
+        var state = FightOf(me).State;
+        var step = state.Room.Adjoining(state.Party.Spot).First();
+        link.Ask<FightMoveResult>(Walk(me, (step.X, step.Y)));
         Assert.Equal(24 - 20 + 6, link.Next<FightTurnTimeLeft>().SecondsLeft);
 
         Clock.Advance(TimeSpan.FromSeconds(11));
