@@ -20,7 +20,7 @@ internal static class ShellTemplates
             Ui.Value("Dots", Theme.Display with { Size = 140 }).Size(300, 150).With<TextSpinner>().As(out TextSpinner spinner),
             Outcome("SuccessText", Theme.Good).As(out LocalizationComponent success),
             Outcome("ErrorText", Theme.Bad).As(out LocalizationComponent error),
-            Ui.Button("Ok").With<CloseWindowButton>().As(out var button))
+            Ui.Button("Ok").Named("OkButton").With<CloseWindowButton>().As(out var button))
         .With(new LoadingWindow { Title = title, Spinner = spinner, SuccessText = success, ErrorText = error, Button = button });
 
     private static SceneObject Outcome(string name, Rgba colour) =>

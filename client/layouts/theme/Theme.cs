@@ -12,6 +12,12 @@ public static class Theme
     /// <summary>Between the screen's edge and what is on it.</summary>
     public const float Margin = 30;
 
+    /// <summary>What the menu's two bars cover of each of its screens.</summary>
+    public const float TopBarHeight = 144;
+
+    /// <inheritdoc cref="TopBarHeight"/>
+    public const float BottomBarHeight = 172;
+
     public const float WindowWidth = 940;
 
     /// <summary>What a window's frame leaves for its content.</summary>

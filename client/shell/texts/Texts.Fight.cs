@@ -45,6 +45,5 @@ internal static partial class Texts
         new("LevelComplete", "Level completed!", "Уровень пройден"),
         new("ExpeditionFinished", "The expedition is over", "Поход окончен"),
         new("CollectedTreasures", "Treasures collected", "Собранные сокровища"),
-        new("ScrollsFound", "Scrolls found!", "Найдены свитки!"),
     ];
 }

@@ -73,6 +73,7 @@ internal static partial class Texts
         new("LevelNum", "Level {0}", "Уровень {0}"),
         new("InDevelopment", "Coming soon", "В разработке"),
         new("FreeCoins", "Free coins", "Бесплатные монеты"),
+        new("FreeChest", "Free chest", "Сундук"),
         new("Take", "Take", "Забрать"),
         new("After", "In", "Через"),
         new("OpeningFreeChest", "Rummaging in the chest", "Роемся в сундуке"),

@@ -15,11 +15,11 @@ public sealed class ModalTests : IDisposable
         var window = OpenLoadingWindow();
         var hidden = window.GetPromise();
         game.Run(1);
-        Assert.False(game.CanTap("Login.ByEmail") || game.CanTap("LoadingWindow/Ok"));
+        Assert.False(game.CanTap("Login.ByEmail") || game.CanTap("LoadingWindow/OkButton"));
 
         game.Do(() => window.Error(ErrorKeys.NotEnoughCoins));
         game.UntilSeen(ErrorKeys.NotEnoughCoins);
-        game.Tap("LoadingWindow/Ok");
+        game.Tap("LoadingWindow/OkButton");
         Assert.True(hidden.IsResolved && window.IsAlive());
 
         game.Run(0.5);
