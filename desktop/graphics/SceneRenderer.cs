@@ -7,7 +7,7 @@ using static Silk.NET.OpenGL.VertexAttribPointerType;
 
 namespace Velmoran.Desktop;
 
-/// <summary>Draws a <see cref="DrawList"/> into the bound framebuffer.</summary>
+/// <summary>Draws a <see cref="DrawList"/> into the bound framebuffer, premultiplied on a clear ground.</summary>
 internal sealed class SceneRenderer(GL gl) : IDisposable
 {
     private const int IndicesPerQuad = 6;
@@ -37,23 +37,23 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         textures.ForgetUnused();
     }
 
-    public void Draw(DrawList list, Camera camera)
+    public void Draw(DrawList list)
     {
         gl.DepthMask(true);
-        gl.ClearColor(camera.Background.R, camera.Background.G, camera.Background.B, 1);
+        gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
-        // Nearest first, so that fewer pixels are coloured twice.
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        DrawFigures(list);
         DrawScenery(list);
+
+        // A software renderer can now fill the scenery in on its other threads while this one places the figures.
+        gl.Flush();
+        DrawFigures(list);
 
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
-        DrawLayer(list.Backdrop, Matrix4x4.Identity);
-
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         DrawLayer(list.Ground, list.View.Projection);

@@ -21,9 +21,9 @@ internal sealed class Screen : IDisposable
     private readonly UiPainter painter = new();
     private readonly DrawList list = new();
     private readonly SceneRenderer renderer;
+    private readonly SmoothBuffer smooth;
     private Viewport viewport;
     private SKSurface? surface;
-    private SmoothBuffer? smooth;
 
     public Screen(Func<string, nint> findFunction)
     {
@@ -33,6 +33,7 @@ internal sealed class Screen : IDisposable
         functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         skia = GRContext.CreateGl(functions) ?? throw new StartupException("Velmoran cannot draw with this computer's graphics driver.");
         renderer = new SceneRenderer(gl);
+        smooth = new SmoothBuffer(gl);
 
         // OpenGL has no portable way to tell the graphics memory.
         Facts = new(gl.GetStringS(StringName.Vendor), gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version), 0);
@@ -57,9 +58,9 @@ internal sealed class Screen : IDisposable
 
         if (list.Camera is { } camera)
         {
-            (smooth ??= new SmoothBuffer(gl, area.Size)).Bind();
-            renderer.Draw(list, camera);
-            smooth.Resolve(area.Left, viewport.Window.Height - area.Bottom);
+            smooth.Bind(area.Size);
+            renderer.Draw(list);
+            smooth.Resolve(camera, area.Left, viewport.Window.Height - area.Bottom);
         }
 
         skia.ResetContext();
@@ -81,7 +82,7 @@ internal sealed class Screen : IDisposable
     {
         painter.Dispose();
         renderer.Dispose();
-        smooth?.Dispose();
+        smooth.Dispose();
         surface?.Dispose();
         skia.Dispose();
         functions.Dispose();
@@ -91,8 +92,6 @@ internal sealed class Screen : IDisposable
     private SKSurface Resize(Viewport place)
     {
         viewport = place;
-        smooth?.Dispose();
-        smooth = null;
         surface?.Dispose();
 
         var (width, height) = (Math.Max(place.Window.Width, 1), Math.Max(place.Window.Height, 1));

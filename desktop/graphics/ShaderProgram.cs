@@ -10,9 +10,11 @@ internal sealed class ShaderProgram(GL gl, string vertexSource, string fragmentS
     private readonly Dictionary<string, int> uniforms = [];
     private uint? program;
 
+    public void Use() => gl.UseProgram(program ??= Link());
+
     public void Use(Matrix4x4 projection)
     {
-        gl.UseProgram(program ??= Link());
+        Use();
         Set("projection", [projection]);
     }
 

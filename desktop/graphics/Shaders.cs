@@ -65,4 +65,35 @@ internal static class Shaders
 
         void main() { pixel = texture(picture, texel) * colour; }
         """;
+
+    /// <summary>One triangle that covers the viewport, made of nothing but its vertex numbers.</summary>
+    public const string Cover = """
+        noperspective out vec2 place;
+
+        void main() {
+            place = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+            gl_Position = vec4(place * 2.0 - 1.0, 0, 1);
+        }
+        """;
+
+    /// <summary>Averages a pixel's samples and puts the hazy background behind them, where it costs next to nothing.</summary>
+    public static string Resolve(int samples) => $$"""
+        noperspective in vec2 place;
+        uniform sampler2DMS picture;
+        uniform vec3 background, haze;
+        out vec4 pixel;
+
+        const vec2 HAZE_CENTRE = vec2(0.5, 0.6), HAZE_RADII = vec2(1.1, 0.5);
+
+        void main() {
+            ivec2 at = ivec2(place * vec2(textureSize(picture)));
+            vec4 scene = vec4(0);
+            for (int i = 0; i < {{samples}}; i++)
+                scene += texelFetch(picture, at, i) / {{samples}}.0;
+
+            vec2 offset = (place - HAZE_CENTRE) / HAZE_RADII;
+            float nearness = max(1.0 - dot(offset, offset), 0.0);
+            pixel = vec4(scene.rgb + mix(background, haze, nearness * nearness * nearness) * (1.0 - scene.a), 1);
+        }
+        """;
 }

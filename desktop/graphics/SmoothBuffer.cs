@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Velmoran.Engine.Rendering;
 
 namespace Velmoran.Desktop;
 
@@ -9,43 +10,59 @@ internal sealed class SmoothBuffer : IDisposable
     private const int WantedSamples = 4;
 
     private readonly GL gl;
-    private readonly SKSizeI size;
+    private readonly int samples;
+    private readonly ShaderProgram resolve;
     private readonly uint frame;
-    private readonly uint[] storage;
+    private readonly uint colour;
+    private readonly uint depth;
+    private readonly uint noVertices;
+    private SKSizeI size;
 
-    public SmoothBuffer(GL gl, SKSizeI size)
+    public SmoothBuffer(GL gl)
     {
-        (this.gl, this.size, frame) = (gl, size, gl.GenFramebuffer());
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-        storage = [Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8), Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24)];
+        this.gl = gl;
+        samples = Math.Clamp(Math.Min(gl.GetInteger(GLEnum.MaxColorTextureSamples), gl.GetInteger(GLEnum.MaxDepthTextureSamples)), 1, WantedSamples);
+        resolve = new ShaderProgram(gl, Shaders.Cover, Shaders.Resolve(samples));
+        (frame, colour, depth, noVertices) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenTexture(), gl.GenVertexArray());
     }
 
-    public void Bind()
+    public void Bind(SKSizeI wanted)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
-        gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        gl.Viewport(0, 0, (uint)wanted.Width, (uint)wanted.Height);
+        if (size == wanted)
+            return;
+        size = wanted;
+        Attach(colour, GLEnum.ColorAttachment0, GLEnum.Rgba8);
+        Attach(depth, GLEnum.DepthAttachment, GLEnum.DepthComponent24);
     }
 
-    /// <summary>Copies the picture into the window, with its lower left corner at that pixel.</summary>
-    public void Resolve(int x, int y)
+    /// <summary>Puts the picture over the camera's background into the window, with its lower left corner at that pixel.</summary>
+    public void Resolve(Camera camera, int x, int y)
     {
-        var (width, height) = (size.Width, size.Height);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(x, y, (uint)size.Width, (uint)size.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        resolve.Use();
+        resolve.Set("background", camera.Background.ToRgb());
+        resolve.Set("haze", camera.Haze.ToRgb());
+        gl.BindTexture(GLEnum.Texture2DMultisample, colour);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(frame);
-        gl.DeleteRenderbuffers(storage);
+        gl.DeleteTextures([colour, depth]);
+        gl.DeleteVertexArray(noVertices);
     }
 
-    private uint Attach(GLEnum slot, GLEnum format)
+    private void Attach(uint texture, GLEnum slot, GLEnum format)
     {
-        var (buffer, samples) = (gl.GenRenderbuffer(), Math.Min(gl.GetInteger(GLEnum.MaxSamples), WantedSamples));
-        gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)size.Width, (uint)size.Height);
-        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, slot, GLEnum.Renderbuffer, buffer);
-        return buffer;
+        gl.BindTexture(GLEnum.Texture2DMultisample, texture);
+        gl.TexImage2DMultisample(GLEnum.Texture2DMultisample, (uint)samples, format, (uint)size.Width, (uint)size.Height, true);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, slot, GLEnum.Texture2DMultisample, texture, 0);
     }
 }

@@ -15,7 +15,7 @@ public record struct FigureDraw(Mesh Mesh, Material Material, int FirstBone, int
 }
 
 /// <summary>
-/// The 3D picture of one frame, ready for any renderer: scenery, figures and backdrop, then ground, sprites and effects.
+/// The 3D picture of one frame, ready for any renderer: scenery and figures, then ground, sprites and effects.
 /// One list is filled again every frame and, once it has grown to size, allocates nothing.
 /// </summary>
 public sealed class DrawList
@@ -37,9 +37,6 @@ public sealed class DrawList
 
     public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(bones);
 
-    /// <summary>Opaque and in clip space, behind everything else.</summary>
-    public TranslucentLayer Backdrop { get; } = new();
-
     public TranslucentLayer Ground { get; } = new();
 
     /// <summary>One quad of six indices for each of <see cref="Pictures"/>.</summary>
@@ -56,8 +53,6 @@ public sealed class DrawList
         if (Camera is not null)
         {
             view = new View(Camera);
-            if (Camera.Haze != Camera.Background)
-                Backdrop.AddHaze(Camera.Haze, Camera.Background);
             var drawables = world.All<Drawable>();
             for (var i = 0; i < drawables.Count; i++)
             {
@@ -93,7 +88,6 @@ public sealed class DrawList
         bones.Clear();
         pictures.Clear();
         Scenery.Begin();
-        Backdrop.Clear();
         Ground.Clear();
         Sprites.Clear();
         Effects.Clear();

@@ -46,15 +46,6 @@ public sealed class TranslucentLayer
         }
     }
 
-    /// <summary>A pool of colour in clip space, at the far end of it.</summary>
-    internal void AddHaze(Rgba middle, Rgba rim)
-    {
-        var mote = Mote.Of(MoteShape.Soft, radius: 1);
-        AddIndices(mote.Indices, vertices.Count);
-        foreach (var (x, y, alpha, _) in mote.Points)
-            vertices.Add(new(new(x * 2.2f, y * 0.9f + 0.2f, 0.9999f), PackedColour.Blended(Rgba.Lerp(rim, middle, MathF.Sqrt(alpha)), 0)));
-    }
-
     internal void AddQuad(Vector3 centre, Vector3 right, Vector3 up, uint colour)
     {
         AddIndices([0, 1, 2, 0, 2, 3], vertices.Count);
