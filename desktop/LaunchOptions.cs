@@ -26,8 +26,11 @@ internal sealed record LaunchOptions(DataFolder Data, string? ServerUrl, string?
         };
 
         var command = new RootCommand("Velmoran, a turn-based dungeon crawler.") { data, server, content, link };
-        command.SetAction(parsed => launch(
-            new(new DataFolder(parsed.GetRequiredValue(data).FullName), parsed.GetValue(server), parsed.GetValue(content), parsed.GetValue(link))));
+        command.SetAction(parsed => launch(new(
+            new DataFolder(parsed.GetRequiredValue(data).FullName),
+            parsed.GetValue(server),
+            parsed.GetValue(content),
+            parsed.GetValue(link))));
         return command.Parse(args).Invoke();
     }
 
@@ -35,7 +38,8 @@ internal sealed record LaunchOptions(DataFolder Data, string? ServerUrl, string?
     {
         Description = description,
         HelpName = "URL",
-        CustomParser = result => Checked(result, uri => uri.Scheme is "http" or "https", "is not an http or https address").TrimEnd('/') + '/',
+        CustomParser = result =>
+            Checked(result, uri => uri.Scheme is "http" or "https", "is not an http or https address").TrimEnd('/') + '/',
     };
 
     private static string Checked(ArgumentResult result, Func<Uri, bool> accepts, string complaint)

@@ -22,7 +22,8 @@ internal static class Program
             Play(options, log);
             return 0;
         }
-        catch (Exception exception) when (exception is StartupException or ServerStartException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is StartupException or ServerStartException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(exception.Message);
             return 1;
@@ -57,11 +58,12 @@ internal static class Program
         return host;
     }
 
-    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        window.Close();
-    });
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) =>
+        PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            window.Close();
+        });
 
     private static void SetIcon(GameWindow window)
     {

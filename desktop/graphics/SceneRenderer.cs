@@ -15,11 +15,25 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private static readonly int MeshStride = Unsafe.SizeOf<Vertex>();
     private static readonly int LayerStride = Unsafe.SizeOf<TranslucentVertex>();
 
-    private static readonly VertexInput[] SceneryInputs = [new(3, Float, 12), new(4, UnsignedByte, 4, Stream: 1)];
-    private static readonly VertexInput[] LayerInputs = [new(3, Float, LayerStride), new(4, UnsignedByte, LayerStride, 12), new(2, Float, LayerStride, 16)];
+    private static readonly VertexInput[] SceneryInputs = [new(3, Float, Stride: 12), new(4, UnsignedByte, Stride: 4, Stream: 1)];
 
+    /// <summary>The fields of <see cref="TranslucentVertex"/>.</summary>
+    private static readonly VertexInput[] LayerInputs =
+    [
+        new(3, Float, LayerStride, Offset: 0),
+        new(4, UnsignedByte, LayerStride, Offset: 12),
+        new(2, Float, LayerStride, Offset: 16),
+    ];
+
+    /// <summary>The fields of <see cref="Vertex"/>, less the colour's alpha.</summary>
     private static readonly VertexInput[] MeshInputs =
-        [new(3, Float, MeshStride), new(3, Float, MeshStride, 12), new(3, Float, MeshStride, 24), new(1, Float, MeshStride, 40), new(1, Int, MeshStride, 44)];
+    [
+        new(3, Float, MeshStride, Offset: 0),
+        new(3, Float, MeshStride, Offset: 12),
+        new(3, Float, MeshStride, Offset: 24),
+        new(1, Float, MeshStride, Offset: 40),
+        new(1, Int, MeshStride, Offset: 44),
+    ];
 
     private readonly ShaderProgram plain = new(gl, Shaders.Plain, Shaders.Fill);
     private readonly ShaderProgram pictured = new(gl, Shaders.Plain, Shaders.Picture);
@@ -56,9 +70,9 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        DrawLayer(list.Ground, list.View.Projection);
+        DrawLayer(list.Ground, list.View);
         DrawSprites(list);
-        DrawLayer(list.Effects, list.View.Projection);
+        DrawLayer(list.Effects, list.View);
     }
 
     public void Dispose()
@@ -111,9 +125,9 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         scenery.Draw();
     }
 
-    private void DrawLayer(TranslucentLayer triangles, Matrix4x4 projection)
+    private void DrawLayer(TranslucentLayer triangles, in View view)
     {
-        if (Load(triangles, plain, projection))
+        if (Load(triangles, plain, view.Projection))
             layer.Draw();
     }
 

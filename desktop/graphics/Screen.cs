@@ -15,6 +15,9 @@ internal sealed class Screen : IDisposable
 {
     public const int StencilBits = 8;
 
+    /// <summary>Room for the pictures of several screens. Those of bundles long unloaded make way when it is full.</summary>
+    private const long PictureCacheBytes = 64 << 20;
+
     private readonly GL gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
@@ -31,7 +34,9 @@ internal sealed class Screen : IDisposable
 
         // GLX gives an address for any name at all, and Skia would then call into an EGL that is not there.
         functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
-        skia = GRContext.CreateGl(functions) ?? throw new StartupException("Velmoran cannot draw with this computer's graphics driver.");
+        skia = GRContext.CreateGl(functions)
+            ?? throw new StartupException("Velmoran cannot draw with this computer's graphics driver.");
+        skia.SetResourceCacheLimit(PictureCacheBytes);
         renderer = new SceneRenderer(gl);
         smooth = new SmoothBuffer(gl);
 
@@ -95,7 +100,8 @@ internal sealed class Screen : IDisposable
         surface?.Dispose();
 
         var (width, height) = (Math.Max(place.Window.Width, 1), Math.Max(place.Window.Height, 1));
-        using var window = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8));
+        var frame = new GRGlFramebufferInfo(fboId: 0, (uint)GLEnum.Rgba8);
+        using var window = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, frame);
         var resized = SKSurface.Create(skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         resized.Canvas.ClipRect(place.Area);
         resized.Canvas.Translate(place.Area.Left, place.Area.Top);

@@ -34,7 +34,9 @@ internal sealed class ShaderProgram(GL gl, string vertexSource, string fragmentS
         gl.AttachShader(linked, Compile(ShaderType.VertexShader, vertexSource));
         gl.AttachShader(linked, Compile(ShaderType.FragmentShader, fragmentSource));
         gl.LinkProgram(linked);
-        return gl.GetProgram(linked, ProgramPropertyARB.LinkStatus) != 0 ? linked : throw new InvalidOperationException(gl.GetProgramInfoLog(linked));
+        return gl.GetProgram(linked, ProgramPropertyARB.LinkStatus) != 0
+            ? linked
+            : throw new InvalidOperationException(gl.GetProgramInfoLog(linked));
     }
 
     private uint Compile(ShaderType type, string source)
@@ -42,6 +44,8 @@ internal sealed class ShaderProgram(GL gl, string vertexSource, string fragmentS
         var shader = gl.CreateShader(type);
         gl.ShaderSource(shader, $"#version 330 core\n{source}");
         gl.CompileShader(shader);
-        return gl.GetShader(shader, ShaderParameterName.CompileStatus) != 0 ? shader : throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
+        return gl.GetShader(shader, ShaderParameterName.CompileStatus) != 0
+            ? shader
+            : throw new InvalidOperationException(gl.GetShaderInfoLog(shader));
     }
 }

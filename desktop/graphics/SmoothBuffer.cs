@@ -21,7 +21,8 @@ internal sealed class SmoothBuffer : IDisposable
     public SmoothBuffer(GL gl)
     {
         this.gl = gl;
-        samples = Math.Clamp(Math.Min(gl.GetInteger(GLEnum.MaxColorTextureSamples), gl.GetInteger(GLEnum.MaxDepthTextureSamples)), 1, WantedSamples);
+        var offered = Math.Min(gl.GetInteger(GLEnum.MaxColorTextureSamples), gl.GetInteger(GLEnum.MaxDepthTextureSamples));
+        samples = Math.Clamp(offered, 1, WantedSamples);
         resolve = new ShaderProgram(gl, Shaders.Cover, Shaders.Resolve(samples));
         (frame, colour, depth, noVertices) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenTexture(), gl.GenVertexArray());
     }

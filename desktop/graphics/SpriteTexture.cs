@@ -17,7 +17,8 @@ internal sealed class SpriteTexture : IDisposable
 
         Bind();
         ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)image.Width, (uint)image.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
+        var (width, height) = ((uint)image.Width, (uint)image.Height);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
         gl.GenerateMipmap(GLEnum.Texture2D);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)GLEnum.ClampToEdge);

@@ -8,13 +8,14 @@ public sealed class DesktopPlatform : IDisposable
     private static readonly TimeSpan WebPatience = TimeSpan.FromSeconds(15);
 
     private readonly HttpWeb web = new(TimeProvider.System, WebPatience);
+    private readonly GameWindow window;
     private readonly SoundDevice? sound;
 
     public DesktopPlatform(GameWindow window, DataFolder data, PlatformLog log, string? launchLink = null)
     {
+        this.window = window;
         sound = SoundDevice.Open(log);
-        if (sound is not null)
-            window.MinimisedChanged += sound.Mute;
+        window.MinimisedChanged += Mute;
         Services = new PlatformServices
         {
             Clock = TimeProvider.System,
@@ -32,7 +33,10 @@ public sealed class DesktopPlatform : IDisposable
 
     public void Dispose()
     {
+        window.MinimisedChanged -= Mute;
         sound?.Dispose();
         web.Dispose();
     }
+
+    private void Mute(bool isMuted) => sound?.Mute(isMuted);
 }

@@ -17,7 +17,8 @@ public sealed class LogFile(string path, TextWriter terminal, TimeProvider clock
     public void Write(LogEntry entry)
     {
         var text = entry.Stack.Length == 0 ? entry.Text : $"{entry.Text}\n{entry.Stack}";
-        var line = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{clock.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Kind} {text}\n"));
+        var time = clock.GetUtcNow().ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        var line = Encoding.UTF8.GetBytes($"{time} {entry.Kind} {text}\n");
         lock (gate)
         {
             if (entry.Kind != LogKind.Message)

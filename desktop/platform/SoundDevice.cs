@@ -18,9 +18,10 @@ public sealed unsafe class SoundDevice : ISoundOutput, IDisposable
     private SoundDevice()
     {
         self = new GCHandle<SoundDevice>(this);
+        var address = GCHandle<SoundDevice>.ToIntPtr(self);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = ISoundOutput.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, GCHandle<SoundDevice>.ToIntPtr(self));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Supply, address);
     }
 
     /// <summary>The device or, after one warning, none.</summary>
@@ -54,7 +55,9 @@ public sealed unsafe class SoundDevice : ISoundOutput, IDisposable
     // Left to itself, it fills the terminal with complaints on a computer without a sound card.
     private static void HushAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var export))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)export)(&Ignore);
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -13,6 +13,9 @@ namespace Velmoran.Desktop;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Velmoran";
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private const int PreferredHeight = 960;
     private const int SmallestHeight = 320;
 
@@ -36,8 +39,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var height = FittingHeight();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, (int)(height * Viewport.Aspect), height, flags);
+        window = SDL_CreateWindow(Title, (int)(height * Viewport.Aspect), height, Flags);
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {

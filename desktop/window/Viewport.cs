@@ -4,7 +4,9 @@ using Velmoran.Engine.Ui;
 
 namespace Velmoran.Desktop;
 
-/// <summary>Where the game lies in a window of so many pixels. Not every window manager keeps the aspect, so there may be bars.</summary>
+/// <summary>
+/// Where the game lies in a window of so many pixels. Not every window manager keeps the aspect, so there may be bars.
+/// </summary>
 public readonly record struct Viewport(SKSizeI Window)
 {
     public static float Aspect => Canvas.ScreenSize.X / Canvas.ScreenSize.Y;

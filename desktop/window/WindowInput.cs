@@ -92,5 +92,6 @@ internal sealed unsafe class WindowInput(SDL_Window* window) : IDisposable
             keyboard.Press(key);
     }
 
-    private Vector2 ToCanvas(float x, float y, Viewport viewport) => viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    private Vector2 ToCanvas(float x, float y, Viewport viewport) =>
+        viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 }

@@ -41,7 +41,9 @@ public enum Channel
     /// <summary>A factor for each axis; at rest (1, 1, 1).</summary>
     Scale,
 
-    /// <summary>X is a factor on the alpha of the object's own translucent mesh, sprite and glow, and on its light; at rest 1.</summary>
+    /// <summary>
+    /// X is a factor on the alpha of the object's own translucent mesh, sprite and glow, and on its light; at rest 1.
+    /// </summary>
     Opacity,
 }
 

@@ -51,7 +51,9 @@ public sealed record SpriteDescription(Sprite Sprite, Vector2 Size) : ComponentD
 /// </summary>
 public sealed record AnimatorDescription(string DefaultState, IReadOnlyDictionary<string, AnimationClip> States) : ComponentDescription;
 
-/// <summary>Tips its object away from the camera, so that a high camera still sees a face. Give it an object that no clip turns.</summary>
+/// <summary>
+/// Tips its object away from the camera, so that a high camera still sees a face. Give it an object that no clip turns.
+/// </summary>
 public sealed record LeanDescription(float Degrees) : ComponentDescription;
 
 /// <summary>A point light that falls off as (1 - d²/r²)³. Channels of its colour may exceed 1.</summary>

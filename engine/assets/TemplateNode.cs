@@ -24,7 +24,9 @@ public sealed record TemplateNode(string Name)
 {
     public Vector3 Position { get; init; }
 
-    /// <summary>Degrees: roll about Z, then pitch about X (positive tips +Z down), then yaw about Y (positive turns +Z to +X).</summary>
+    /// <summary>
+    /// Degrees: roll about Z, then pitch about X (positive tips +Z down), then yaw about Y (positive turns +Z to +X).
+    /// </summary>
     public Vector3 Rotation { get; init; }
 
     public Vector3 Scale { get; init; } = Vector3.One;
@@ -40,5 +42,7 @@ public sealed record TemplateNode(string Name)
 
     /// <summary>The node's place in its parent.</summary>
     public Matrix4x4 ToMatrix() =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(Rotation)) * Matrix4x4.CreateTranslation(Position);
+        Matrix4x4.CreateScale(Scale)
+        * Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(Rotation))
+        * Matrix4x4.CreateTranslation(Position);
 }

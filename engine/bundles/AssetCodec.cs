@@ -25,8 +25,12 @@ internal static class AssetCodec
         var indices = MemoryMarshal.Cast<byte, int>(body[MemoryMarshal.AsBytes(vertices).Length..]);
 
         // Both numbers end up as offsets in the graphics driver, which does not check them.
-        if (indices.Length % 3 != 0 || (indices.Length > 0 && (vertices.IsEmpty || indices.ContainsAnyExceptInRange(0, vertices.Length - 1))))
-            throw new InvalidDataException("A mesh names a vertex that it does not have.");
+        foreach (var index in indices)
+        {
+            if (index < 0 || index >= vertices.Length)
+                throw new InvalidDataException("A mesh names a vertex that it does not have.");
+        }
+
         foreach (var vertex in vertices)
         {
             if (vertex.Bone is < 0 or >= MeshDescription.MaxBones)

@@ -5,7 +5,9 @@ using Velmoran.Engine.Ui;
 
 namespace Velmoran.Engine.Rendering;
 
-/// <summary>Looks along its object's +Z. The main camera is <c>World.Find&lt;Camera&gt;()</c>; screen points are canvas units, Y up.</summary>
+/// <summary>
+/// Looks along its object's +Z. The main camera is <c>World.Find&lt;Camera&gt;()</c>; screen points are canvas units, Y up.
+/// </summary>
 public sealed class Camera : Component, IViewpoint, IPicker
 {
     private static readonly Vector2 ScreenSize = Canvas.ScreenSize;

@@ -7,7 +7,9 @@ namespace Velmoran.Engine.Rendering;
 /// <param name="Colour">With the intensity multiplied in.</param>
 public readonly record struct PointLight(Vector3 Position, float Range, Vector3 Colour);
 
-/// <summary>A mesh of <see cref="Shading.Figure"/>, with its bones at <paramref name="FirstBone"/> of <see cref="DrawList.Bones"/>.</summary>
+/// <summary>
+/// A mesh of <see cref="Shading.Figure"/>, with its bones at <paramref name="FirstBone"/> of <see cref="DrawList.Bones"/>.
+/// </summary>
 public record struct FigureDraw(Mesh Mesh, Material Material, int FirstBone, int BoneCount, bool IsMirrored)
 {
     /// <summary>What the point lights add where the figure stands.</summary>
@@ -57,7 +59,7 @@ public sealed class DrawList
             for (var i = 0; i < drawables.Count; i++)
             {
                 if (drawables[i] is { IsRunning: true, Opacity: > 0 })
-                    drawables[i].Draw(this);
+                    Draw(drawables[i]);
             }
         }
 
@@ -79,6 +81,20 @@ public sealed class DrawList
     {
         pictures.Add(sprite);
         Sprites.AddQuad(space.Translation, space.X.AsVector3() * (size.X / 2), space.Y.AsVector3() * (size.Y / 2), colour);
+    }
+
+    private void Draw(Drawable drawable)
+    {
+        try
+        {
+            drawable.Draw(this);
+        }
+        catch (Exception exception)
+        {
+            // It would fail again in every frame.
+            drawable.IsEnabled = false;
+            drawable.World.Log.Exception(exception);
+        }
     }
 
     private void Clear()

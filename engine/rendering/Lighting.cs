@@ -60,7 +60,8 @@ internal static class Lighting
     private static Vector<int> Channel(Vector<float> paint, Vector<float> light, float dark, Vector<float> depth, Vector<float> glow)
     {
         var colour = Vector.Lerp(Vector.Lerp(paint * light, new Vector<float>(dark), depth), paint, glow);
-        return Vector.ConvertToInt32Native(Vector.ClampNative(colour, Vector<float>.Zero, Vector<float>.One) * 255 + new Vector<float>(0.5f));
+        colour = Vector.ClampNative(colour, Vector<float>.Zero, Vector<float>.One);
+        return Vector.ConvertToInt32Native(colour * 255 + new Vector<float>(0.5f));
     }
 }
 

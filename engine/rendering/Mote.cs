@@ -17,7 +17,11 @@ internal sealed class Mote
     private static readonly Mote Burst = new(Spikes(1, 0.24f, 0.7f, 0.24f, 1, 0.24f, 0.7f, 0.24f), heart: (1, 1), (1, 1, 0));
     private static readonly Mote Ring = new(Circle(22), heart: null, (0.72f, 0, 0), (0.9f, 1, 0.2f), (1, 0, 0));
     private static readonly Mote Shard = new([new(0, 1), new(0.5f, 0), new(0, -1), new(-0.5f, 0)], heart: (1, 0.45f), (1, 1, 0));
-    private static readonly Mote Streak = new([new(0, 1.6f), new(0.22f, 0.8f), new(0, -2.4f), new(-0.22f, 0.8f)], heart: (1, 0.5f), (1, 0.7f, 0));
+
+    private static readonly Mote Streak = new(
+        [new(0, 1.6f), new(0.22f, 0.8f), new(0, -2.4f), new(-0.22f, 0.8f)],
+        heart: (1, 0.5f),
+        (1, 0.7f, 0));
 
     private static readonly Mote Plus = new(
         Mirrored([new(0.33f, 1), new(0.33f, 0.33f), new(1, 0.33f), new(1, -0.33f), new(0.33f, -0.33f), new(0.33f, -1)]),
@@ -36,7 +40,7 @@ internal sealed class Mote
         var count = outline.Length;
         Points =
         [
-            .. rings.SelectMany(ring => outline.Select(corner => (corner.X * ring.Size, corner.Y * ring.Size, ring.Alpha, ring.Whiteness))),
+            .. rings.SelectMany(ring => outline.Select(at => (at.X * ring.Size, at.Y * ring.Size, ring.Alpha, ring.Whiteness))),
             (0, 0, heart?.Alpha ?? 0, heart?.Whiteness ?? 0),
         ];
 
@@ -46,8 +50,8 @@ internal sealed class Mote
             var next = (corner + 1) % count;
             if (heart is not null)
                 indices.AddRange(Points.Length - 1, corner, next);
-            for (var outer = count; outer < rings.Length * count; outer += count)
-                indices.AddRange(outer - count + corner, outer + corner, outer + next, outer - count + corner, outer + next, outer - count + next);
+            for (int inner = 0, outer = count; outer < rings.Length * count; inner = outer, outer += count)
+                indices.AddRange(inner + corner, outer + corner, outer + next, inner + corner, outer + next, inner + next);
         }
 
         Indices = [.. indices];
@@ -77,5 +81,6 @@ internal sealed class Mote
     private static Vector2[] Around(float[] radii) =>
         [.. radii.Select((radius, i) => new Vector2(float.SinPi(2f * i / radii.Length), float.CosPi(2f * i / radii.Length)) * radius)];
 
-    private static Vector2[] Mirrored(Vector2[] right) => [.. right, .. Enumerable.Reverse(right).Select(corner => corner with { X = -corner.X })];
+    private static Vector2[] Mirrored(Vector2[] right) =>
+        [.. right, .. Enumerable.Reverse(right).Select(corner => corner with { X = -corner.X })];
 }

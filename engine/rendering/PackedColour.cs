@@ -11,7 +11,8 @@ internal static class PackedColour
     public static uint Blended(Rgba colour, float additive)
     {
         var channels = new Vector4(colour.R, colour.G, colour.B, 1 - additive) * colour.A;
-        var whole = Vector128.ConvertToInt32Native((Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f)).AsVector128());
+        var scaled = Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+        var whole = Vector128.ConvertToInt32Native(scaled.AsVector128());
         return (uint)(whole[0] | whole[1] << 8 | whole[2] << 16 | whole[3] << 24);
     }
 }

@@ -90,7 +90,8 @@ public sealed class SceneryBatch
             ref readonly var space = ref pose.Bone(vertex.Bone);
             var position = positions[first + i] = Vector3.Transform(vertex.Position, space);
             var normal = Vector3.TransformNormal(vertex.Normal, space).Unit();
-            target[piece.FirstBlock + i / Lanes].Set(i % Lanes, position, normal, (vertex.Colour * tint).ToRgb(), Math.Min(vertex.Glow, 1));
+            var paint = (vertex.Colour * tint).ToRgb();
+            target[piece.FirstBlock + i / Lanes].Set(i % Lanes, position, normal, paint, Math.Min(vertex.Glow, 1));
             (piece.Low, piece.High) = (Vector3.MinNative(piece.Low, position), Vector3.MaxNative(piece.High, position));
         }
 

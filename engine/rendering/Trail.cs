@@ -34,5 +34,8 @@ public sealed class Trail(TrailDescription description) : Drawable
             var packed = PackedColour.Blended(colour.WithAlpha(i == 0 ? 0 : colour.A * Opacity), description.Additive);
             list.Effects.AddRib(position, side, packed, joinsPrevious: i > 0);
         }
+
+        var tip = path[^1].Position + (path[^1].Position - path[^2].Position).Unit() * (description.Width / 2);
+        list.Effects.AddRib(tip, Vector3.Zero, colour: 0, joinsPrevious: true);
     }
 }

@@ -29,7 +29,10 @@ public sealed class TranslucentLayer
             return;
         AddIndices(mesh.Indices, vertices.Count);
         foreach (ref readonly var vertex in mesh.Vertices.AsSpan())
-            vertices.Add(new(Vector3.Transform(vertex.Position, pose.Bone(vertex.Bone)), PackedColour.Blended(vertex.Colour * tint, vertex.Glow)));
+        {
+            var position = Vector3.Transform(vertex.Position, pose.Bone(vertex.Bone));
+            vertices.Add(new(position, PackedColour.Blended(vertex.Colour * tint, vertex.Glow)));
+        }
     }
 
     /// <summary><paramref name="right"/> and <paramref name="up"/> reach from the centre to the rim.</summary>

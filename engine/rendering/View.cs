@@ -7,7 +7,8 @@ public readonly struct View
 {
     internal View(Camera camera)
     {
-        (Eye, Rotation, Right, Up) = (camera.Transform.Position, camera.Transform.Rotation, camera.Transform.Right, camera.Transform.Up);
+        var place = camera.Transform;
+        (Eye, Rotation, Right, Up) = (place.Position, place.Rotation, place.Right, place.Up);
         Projection = camera.ViewProjection;
         var ahead = Vector3.Cross(Right, Vector3.UnitY);
         KeyLight = -0.42f * Right + 0.6f * Vector3.UnitY - 0.68f * ahead;

@@ -21,7 +21,9 @@ public sealed class FileTests : IDisposable
 
         foreach (var preferences in new[] { first, OpenPreferences() })
         {
-            Assert.Equal(("Ёжик \"1\"", 7, ""), (preferences.GetText("name"), preferences.GetNumber("build"), preferences.GetText("gone")));
+            Assert.Equal(
+                ("Ёжик \"1\"", 7, ""),
+                (preferences.GetText("name"), preferences.GetNumber("build"), preferences.GetText("gone")));
             Assert.Equal(("", 0), (preferences.GetText("build"), preferences.GetNumber("name")));
         }
 

@@ -32,7 +32,11 @@ public sealed class HttpWebTests : IDisposable
     [Fact]
     public async Task A_request_carries_its_headers_and_body_and_any_status_is_an_answer()
     {
-        var reply = web.Send(new("PUT", Url) { Headers = [new("VelmoranAuth", "id"), new("Content-Type", "application/json")], Body = [.. "{}\n"u8] });
+        var reply = web.Send(new("PUT", Url)
+        {
+            Headers = [new("VelmoranAuth", "id"), new("Content-Type", "application/json")],
+            Body = [.. "{}\n"u8],
+        });
 
         using var link = await host.AcceptTcpClientAsync();
         using var reader = new StreamReader(link.GetStream());
@@ -41,7 +45,7 @@ public sealed class HttpWebTests : IDisposable
             lines.Add(line);
         await link.GetStream().WriteAsync(Encoding.ASCII.GetBytes("HTTP/1.1 404 Not Found\r\nContent-Length: 2\r\n\r\nno"));
 
-        Assert.Superset(new HashSet<string> { "PUT /api HTTP/1.1", "VelmoranAuth: id", "Content-Type: application/json" }, lines.ToHashSet());
+        Assert.All(["PUT /api HTTP/1.1", "VelmoranAuth: id", "Content-Type: application/json"], line => Assert.Contains(line, lines));
         Assert.True(await reply is { Status: 404, Text: "no", Error: null });
     }
 

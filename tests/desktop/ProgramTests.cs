@@ -5,6 +5,8 @@ namespace Velmoran.Tests.Desktop;
 /// <summary>The program as a player starts it.</summary>
 public sealed class ProgramTests : IDisposable
 {
+    private const string NoSound = "Warning: No sound device was found, so the game will be silent.";
+
     private readonly TempFolder data = new();
     private readonly List<Process> games = [];
 
@@ -30,8 +32,12 @@ public sealed class ProgramTests : IDisposable
         await Until(() => game.HasExited || Log.Contains("[LOAD_SCENE] Cabinet"));
         Assert.False(game.HasExited, Log);
 
-        // Neither a blank window nor a bare backdrop has this many colours.
-        await Until(() => display.Screenshot().Pixels.Distinct().Count() > 1000);
+        // A window that failed to draw has nowhere near this many colours.
+        await Until(() =>
+        {
+            using var screen = display.Screenshot();
+            return screen.Pixels.Distinct().Count() > 1000;
+        });
 
         var second = await Outcome(Start(display.Name));
         Assert.Equal(1, second.ExitCode);
@@ -40,7 +46,7 @@ public sealed class ProgramTests : IDisposable
         game.Terminate();
         var first = await Outcome(game);
         Assert.Equal(0, first.ExitCode);
-        Assert.Equal(["Warning: No sound device was found, so the game will be silent."], first.Terminal);
+        Assert.True(first.Terminal is [NoSound], string.Join('\n', first.Terminal));
         Assert.DoesNotContain(File.ReadAllText(data["device-id"]), Log);
     }
 

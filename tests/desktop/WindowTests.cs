@@ -5,6 +5,7 @@ using SkiaSharp;
 using Velmoran.Desktop;
 using Velmoran.Engine;
 using Velmoran.Engine.Assets;
+using Velmoran.Engine.Audio;
 using Velmoran.Engine.Input;
 using Velmoran.Engine.Platform;
 using Velmoran.Engine.Rendering;
@@ -18,7 +19,7 @@ public sealed class WindowTests
     private static readonly Rgba Night = Rgba.Hex(0x202020);
 
     [DisplayFact]
-    public void The_window_takes_every_click_and_keeps_its_picture_when_resized()
+    public void The_window_shows_the_world_at_any_size_and_passes_on_every_click_and_key()
     {
         using var display = new VirtualDisplay();
         using var data = new TempFolder();
@@ -60,25 +61,35 @@ public sealed class WindowTests
         display.Do("key --window 0 a BackSpace shift+b Return");
         Until(() => button.Typed.Count == 4);
         Assert.Equal(["a", "Backspace", "B", "Enter"], button.Typed);
+
+        // Without a window manager, unmapping is what minimising comes down to.
+        display.Do("windowunmap %1");
+        Until(() => button.Focus.Count > 0);
+        Assert.Equal([false], button.Focus);
+
+        var beep = button.SceneObject.Add(new AudioSource { Clip = new("beep", new short[100], 8000) });
+        beep.Play();
+        Until(() => !beep.IsPlaying);
         Assert.Empty(log);
     }
 
     private static (Probe Button, Probe Figure) BuildTestCard(World world)
     {
         var (button, figure) = (new Probe(), new Probe());
-        var square = new Mesh(
-            [.. new Vector3[] { new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(2, -2, 0) }.Select(at => new Vertex(at, -Vector3.UnitZ, Rgba.White))],
-            [0, 1, 2, 0, 2, 3]);
+        Vector3[] corners = [new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0), new(2, -2, 0)];
+        var square = new Mesh([.. corners.Select(at => new Vertex(at, -Vector3.UnitZ, Rgba.White))], [0, 1, 2, 0, 2, 3]);
+        var green = Material.Figure with { Tint = new(0, 1, 0) };
+        var strip = new RectTransform { AnchoredPosition = new(0, -740), SizeDelta = new(1080, 200) };
         using var blue = SKSurface.Create(new SKImageInfo(4, 4));
         blue.Canvas.Clear(SKColors.Blue);
 
         Place(0, 0, -50, new Camera { Background = Night, Haze = Night });
         Place(-3, 0, 0, new MeshRenderer(new(square, Material.Scenery)));
         Place(-3, 0, -4, new Light(new(new(2, 0, 0), Range: 30)));
-        Place(3, 0, 0, new MeshRenderer(new(square, Material.Figure with { Tint = new(0, 1, 0) })), new BoxCollider(new(default, new(4))), figure);
+        Place(3, 0, 0, new MeshRenderer(new(square, green)), new BoxCollider(new(default, new(4))), figure);
         Place(0, 7, 0, new SpriteRenderer(new(new("blue", blue.Snapshot()), new(4, 4))));
         world.Add(new SceneObject("canvas", new RectTransform(), new Canvas()).WithChildren(
-            new SceneObject("button", new RectTransform { AnchoredPosition = new(0, -740), SizeDelta = new(1080, 200) }, new Image(), button)));
+            new SceneObject("button", strip, new Image(), button)));
         return (button, figure);
 
         void Place(float x, float y, float z, params Component[] components) =>
@@ -104,10 +115,14 @@ public sealed class WindowTests
 
         public List<string> Typed { get; } = [];
 
+        public List<bool> Focus { get; } = [];
+
         public void OnClick() => Clicks++;
 
         public void OnText(string text) => Typed.Add(text);
 
         public void OnKey(Key key) => Typed.Add(key.ToString());
+
+        protected override void OnFocusChanged(bool hasFocus) => Focus.Add(hasFocus);
     }
 }

@@ -21,8 +21,10 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "800x1100x24", "-fbdir", folder.Root, "-nolisten", "tcp", "-noreset", .. options];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "800x1100x24", "-fbdir", folder.Root, "-nolisten", "tcp", "-noreset", .. options];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }

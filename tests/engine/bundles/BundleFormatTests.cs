@@ -11,7 +11,8 @@ namespace Velmoran.Tests.Engine.Bundles;
 public sealed class BundleFormatTests
 {
     private static readonly Mesh Triangle = new(
-        [new(Vector3.Zero, Vector3.UnitY, Rgba.White), new(Vector3.UnitZ, Vector3.UnitY, Rgba.Black, 1, 1), new(Vector3.UnitX, default, default)],
+        [new(Vector3.Zero, Vector3.UnitY, Rgba.White), new(Vector3.UnitZ, Vector3.UnitY, Rgba.Black, 1, 1),
+            new(Vector3.UnitX, default, default)],
         [0, 1, 2]);
 
     private static readonly AnimationClip Chop =
@@ -79,7 +80,8 @@ public sealed class BundleFormatTests
     [Fact]
     public void A_mesh_that_points_outside_itself_is_refused()
     {
-        var broken = new TemplateNode("rock") { Components = [new MeshDescription(new(Triangle.Vertices, [0, 1, 3]), Material.Scenery)] };
+        var mesh = new Mesh(Triangle.Vertices, [0, 1, 3]);
+        var broken = new TemplateNode("rock") { Components = [new MeshDescription(mesh, Material.Scenery)] };
         using var bundle = new BundleReader(new MemoryStream(Bake([writer => writer.Add(broken)])));
 
         Assert.Throws<InvalidDataException>(() => bundle.Load<TemplateNode>("rock"));

@@ -9,7 +9,8 @@ namespace Velmoran.Tests.Engine.Rendering;
 public sealed class DrawListTests : IDisposable
 {
     private static readonly Mesh Floor = new(
-        [.. new[] { Vector3.Zero, Vector3.UnitZ, Vector3.UnitX }.Select(corner => new Vertex(corner, Vector3.UnitY, Rgba.White * 0.5f))],
+        [.. new[] { Vector3.Zero, Vector3.UnitZ, Vector3.UnitX }
+            .Select(corner => new Vertex(corner, Vector3.UnitY, Rgba.White * 0.5f))],
         [0, 1, 2]);
 
     private readonly Stage stage = new();
@@ -81,6 +82,17 @@ public sealed class DrawListTests : IDisposable
         }
 
         Assert.Equal([0, 5, 15, 0], [CountAfter(4), CountAfter(1), CountAfter(14), CountAfter(20)]);
+    }
+
+    [Fact]
+    public void What_cannot_be_drawn_is_reported_once_and_spoils_nothing_else()
+    {
+        Spawn(Vector3.Zero, new ParticlesDescription { Burst = 1, Colours = [] }, new MeshDescription(Floor, Material.Figure));
+        Frame();
+        Frame();
+
+        Assert.Single(stage.TakeProblems());
+        Assert.Equal(1, list.Figures.Length);
     }
 
     [Theory]

@@ -41,7 +41,8 @@ public sealed class PickingTests : IDisposable
     public void The_nearest_collider_is_picked(float x, float y, float z, string? name)
     {
         stage.World.Add(new SceneObject("cell", new BoxCollider(new(Vector3.Zero, new(8, 0, 8)))));
-        stage.World.Add(new SceneObject("orc", new CapsuleCollider(new(new(0, 1.5f, 0), 0.75f, 3)))).Transform.LocalScale = new(-2, 2, 2);
+        var orc = stage.World.Add(new SceneObject("orc", new CapsuleCollider(new(new(0, 1.5f, 0), 0.75f, 3))));
+        orc.Transform.LocalScale = new(-2, 2, 2);
 
         Assert.Equal(name, camera.Pick(camera.WorldToScreen(new(x, y, z)))?.Name);
     }
