@@ -48,6 +48,7 @@ public static class EmbededLayouts
         GreenFloatingTextTemplate = new(BoardTemplates.BoonText),
         FloatingEnchant = new(BoardTemplates.EnchantText),
         FloatingIcon = new(BoardTemplates.FloatingIcon),
+        FloatingTreasureTemplate = new(BoardTemplates.FloatingTreasure),
         PermanentListIcon = new(BoardTemplates.EnchantEntry),
     };
 }

@@ -35,6 +35,9 @@ internal static class BoardTemplates
 
     public static SceneObject FloatingIcon() => Ui.Node("FloatingIcon").Size(68, 68).WithChildren(Ui.Icon("Icon", 68));
 
+    /// <summary>It is shown at a twentieth of this size.</summary>
+    public static SceneObject FloatingTreasure() => Ui.InWorld("FloatingTreasure", Unit * 20, Ui.Node("Treasure", new FloatTreasureComponent()));
+
     public static SceneObject EnchantEntry() => Ui.Row(
             "PermanentListIcon",
             Ui.Icon("Image", 42),

@@ -7,6 +7,7 @@ public static class DungeonScene
     [
         Fight(),
         BoardLayout.Room(),
+        BoardLayout.CameraRig(),
         Ui.Screen(),
     ];
 

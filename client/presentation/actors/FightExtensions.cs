@@ -19,6 +19,9 @@ public static class TreasuresExtension
 
 public static class FacingExtensions
 {
+    /// <summary>About the vertical, clockwise from <see cref="Direction.Up"/>.</summary>
+    public static float ToDegrees(this Direction direction) => (int)direction * 90;
+
     /// <summary>Turns the object in a direction of the board.</summary>
     public static void Face(this SceneObject target, Direction direction) => target.LookTo(Vector3.Zero, Vector3.Zero.GetDirectionVector(direction));
 }
