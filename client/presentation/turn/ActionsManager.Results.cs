@@ -1,0 +1,118 @@
+using Newtonsoft.Json;
+
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+// The server's results, each one item of the presentation queue.
+public sealed partial class ActionsManager
+{
+    private const int PauseBeforeImpactMilliseconds = 1000;
+
+    /// <summary>How many results are queued or on show.</summary>
+    private int unshownResults;
+
+    private void FollowResults()
+    {
+        SceneObject.Subscribe<FightMoveResult>(result => Present(result, "Move queue timeout ", finished => move.Show(result, finished)));
+        SceneObject.Subscribe<FightAttackResults>(result => Present(result, "Attack queue timeout ", finished => attack.Show(result, finished)));
+        SceneObject.Subscribe<FightCastResult>(OnFightCastResult);
+        SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentActionResult);
+        SceneObject.Subscribe<FightEnchantImpactResults>(OnFightEnchantAffects);
+        SceneObject.Subscribe<VisibleActorsPackage>(OnVisibleActors);
+        SceneObject.Subscribe<FightNextPlayer>(OnNextPlayer);
+        SceneObject.Subscribe<NextRoomPackage>(OnNextRoom);
+    }
+
+    /// <summary>Queues a result that takes time to show. However its item ends, the player gets the input back.</summary>
+    private void Present(AbstractPackage package, string timeoutLine, Callback<Callback> show)
+    {
+        var isOver = false;
+        unshownResults++;
+        queue.Call(
+            finished => show(() =>
+            {
+                finished();
+                End();
+            }),
+            () =>
+            {
+                Log.Error(timeoutLine + JsonConvert.SerializeObject(package));
+                End();
+            });
+
+        void End()
+        {
+            if (isOver)
+                return;
+
+            isOver = true;
+            unshownResults--;
+            ResumeInput();
+        }
+    }
+
+    /// <summary>Queues a change that is over at once.</summary>
+    private void Apply(AbstractPackage package, string timeoutLine, Callback change)
+    {
+        unshownResults++;
+        queue.Call(
+            finished =>
+            {
+                unshownResults--;
+                finished();
+                change();
+                ResumeInput();
+            },
+            () => Log.Error(timeoutLine + JsonConvert.SerializeObject(package)));
+    }
+
+    private void ResumeInput()
+    {
+        if (!targetSelector.IsPending && actorsStore.Selected is { Actor.CanAct: true })
+            WaitForAction();
+    }
+
+    private void OnFightCastResult(FightCastResult result) => Present(result, "Cast queue timeout ", finished => cast.ShowCastResult(result, () =>
+    {
+        if (!result.HasError())
+            FinishAction(result.PlayerId, result.ActorId, result.CharacterId, result.PointsLeft);
+        finished();
+    }));
+
+    private void OnEnvironmentActionResult(EnvironmentActionResult result) =>
+        Present(result, "Environment action queue timeout ", finished => move.Show(result.Move, () =>
+        {
+            if (!result.HasError())
+                ShowEnvironmentAction(result);
+            finished();
+        }));
+
+    private void ShowEnvironmentAction(EnvironmentActionResult result)
+    {
+        var character = actorsManager.FindCharacter(result.CharacterId);
+        if (result.Door is { } door)
+        {
+            character?.LookTo(door.Cell.ToVector());
+            board.SetBuildingPassable(door.Cell, door.IsPassabele);
+        }
+
+        if (character?.Model is { } model)
+            FinishAction(model.PlayerId, model.Actor.Id, model.Id, result.PointsLeft);
+    }
+
+    private void FinishAction(string? playerId, string actorId, string characterId, byte pointsLeft)
+    {
+        SceneObject.Notify(new SetActionPoints { ActorId = actorId, CharacterId = characterId, ActionPoints = pointsLeft });
+        SceneObject.Notify(new ActionFinishedNotification { PlayerId = playerId, ActorId = actorId });
+    }
+
+    private void OnFightEnchantAffects(FightEnchantImpactResults impacts) => Present(
+        impacts,
+        "Enchant affects queue timeout ",
+        finished => SceneObject.Timeout(PauseBeforeImpactMilliseconds, () => cast.ShowTriggers(impacts.Results, finished)));
+
+    private void OnVisibleActors(VisibleActorsPackage package) => Apply(package, "", () =>
+    {
+        actorsStore.VerifyVisibleActors(package);
+        actorsManager.VerifyVisibleActors(package);
+    });
+}

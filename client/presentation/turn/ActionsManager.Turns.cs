@@ -1,0 +1,85 @@
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+// The changes of turn and of room.
+public sealed partial class ActionsManager
+{
+    private const int TurnMessageMilliseconds = 1000;
+    private const int BannerWidth = 37;
+
+    /// <summary>The enemies' turn is announced once, however many of them follow each other.</summary>
+    public bool IsEnemiesTurnMessageDisplayed { get; private set; }
+
+    private void OnNextPlayer(FightNextPlayer turn)
+    {
+        DropScroll();
+        World.Log.Message("ENQUEUE NEXT PLAYER " + turn.PlayerId);
+        Apply(turn, "Next player queue timeout ", () => ChangeTurn(turn));
+    }
+
+    private void ChangeTurn(FightNextPlayer turn)
+    {
+        LogBanner('*', "NEXT PLAYER " + turn.PlayerId);
+        fight.TurnPlayerId = turn.PlayerId;
+        UpdateActionPoints(turn);
+        if (turn.PlayerId == LocalPlayerId)
+        {
+            BeginOwnTurn(turn.PlayerId);
+        }
+        else if (!IsEnemiesTurnMessageDisplayed)
+        {
+            IsEnemiesTurnMessageDisplayed = true;
+            Announce("EnemiesTurn");
+        }
+    }
+
+    private void BeginOwnTurn(string playerId)
+    {
+        IsEnemiesTurnMessageDisplayed = false;
+        if (actorsStore.Selected is null)
+            charactersService.TrySelect();
+        if (actorsStore.HasEnemies(playerId))
+            Announce("YourTurn");
+        SceneObject.Notify(new YourTurn());
+    }
+
+    private void UpdateActionPoints(FightNextPlayer turn)
+    {
+        foreach (var actions in turn.Actions ?? [])
+        {
+            if (actorsStore.FindActor(actions.ActorId) is not { } actor)
+                continue;
+
+            actor.MovePoints = actions.MovePoints;
+            foreach (var points in actions.Characters ?? [])
+            {
+                if (actor.Characters.Find(points.Id) is not { } character)
+                    continue;
+
+                (character.ActionPoints, character.Armor) = (points.ActionPoints, points.Armor);
+                SceneObject.Notify(new SetArmor { CharacterId = character.Id, Armor = points.Armor });
+                SceneObject.Notify(new ActionPointsChanged { ActorId = actor.Id, CharacterId = character.Id, ActionPoints = points.ActionPoints });
+            }
+        }
+
+        SceneObject.Notify(new ActionPointsUpdated());
+    }
+
+    private void OnNextRoom(NextRoomPackage room) => Apply(room, "Next room queue timeout ", () =>
+    {
+        LogBanner('-', "            NEXT ROOM");
+        targetSelector.Cancel();
+        DropScroll();
+        World.Require<GuiManager>().HideOverlay();
+        SceneObject.Notify(new NextRoom { Package = room });
+    });
+
+    private void Announce(string key) => SceneObject.Notify(new ShowMessage { Message = key, Timeout = TurnMessageMilliseconds });
+
+    private void LogBanner(char edge, string text)
+    {
+        var line = new string(edge, BannerWidth);
+        World.Log.Message(line);
+        World.Log.Message(text);
+        World.Log.Message(line);
+    }
+}

@@ -1,0 +1,139 @@
+using Nuvrek.Network.Packages;
+
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+/// <summary>
+/// The turn controller. It turns the player's taps into requests, has every result shown in the order of its arrival, and opens the
+/// input again once the player has seen all there is to see. A request's promise serves only to learn of a failure.
+/// </summary>
+public sealed partial class ActionsManager : Component
+{
+    private GameConnectionService connection = null!;
+    private TargetSelectionManager targetSelector = null!;
+    private FightService fight = null!;
+    private BoardStore board = null!;
+    private CharactersService charactersService = null!;
+    private ActorsStore actorsStore = null!;
+    private ConfigStore configStore = null!;
+    private ActorsManager actorsManager = null!;
+    private AuthStore auth = null!;
+    private ThreadsafeQueueService queue = null!;
+    private CastManager cast = null!;
+    private MovementManager move = null!;
+    private AttackManager attack = null!;
+    private DungeonService dungeon = null!;
+
+    private string? LocalPlayerId => auth.Auth?.PlayerId;
+
+    /// <summary>The selection, provided that it is the local player's turn and the actor is still in the room.</summary>
+    private SelectedModel? InTurn =>
+        actorsStore.Selected is { Actor.Characters.List.Count: > 0 } selected
+        && fight.TurnPlayerId == LocalPlayerId
+        && actorsStore.IsPlayersActor(selected.Actor.Id)
+        && !isReturning
+            ? selected
+            : null;
+
+    protected override void OnStart()
+    {
+        connection = World.Require<GameConnectionService>();
+        targetSelector = World.Require<TargetSelectionManager>();
+        fight = World.Require<FightService>();
+        board = World.Require<BoardStore>();
+        charactersService = World.Require<CharactersService>();
+        actorsStore = World.Require<ActorsStore>();
+        configStore = World.Require<ConfigStore>();
+        actorsManager = World.Require<ActorsManager>();
+        auth = World.Require<AuthStore>();
+        queue = World.Require<ThreadsafeQueueService>();
+        cast = World.Require<CastManager>();
+        move = World.Require<MovementManager>();
+        attack = World.Require<AttackManager>();
+        dungeon = World.Require<DungeonService>();
+
+        targetSelector.Failed += WaitForAction;
+        SceneObject.Subscribe<SelectedModel>(OnCharacterSelected);
+        SceneObject.Subscribe<ActionFinishedNotification>(OnActionFinished);
+        SceneObject.Subscribe<ActionPointsUpdated>(WaitForAction);
+        SceneObject.Subscribe<FightRotateResult>(WaitForAction);
+        SceneObject.Subscribe<BuildingClicked>(click => OnBuildingClick(click.Cell));
+        SceneObject.Subscribe<ScrollUseNotification>(OnScrollClick);
+        FollowButtons();
+        FollowResults();
+    }
+
+    private void OnCharacterSelected()
+    {
+        DropScroll();
+        WaitForAction();
+    }
+
+    private void OnActionFinished(ActionFinishedNotification finished)
+    {
+        if (finished is { ActorId: { } actorId, MovePoints: { } points })
+            SceneObject.Notify(new SetMovePoints { ActorId = actorId, MovePoints = points });
+
+        if (actorsStore.Selected is { Actor.CanAct: true })
+            WaitForAction();
+        else
+            charactersService.TrySelect();
+    }
+
+    /// <summary>Offers whatever the selected character can do without a card. While results are being shown, that waits for the last.</summary>
+    private void WaitForAction()
+    {
+        if (unshownResults > 0 || InTurn is not { Actor: var actor })
+        {
+            targetSelector.Cancel();
+            return;
+        }
+
+        var actionPoints = actor.Characters.List.Max(character => character.ActionPoints);
+        targetSelector.SelectAny(actor.Cell, actor.MovePoints, actionPoints).Then(OnActionChosen);
+    }
+
+    private void OnActionChosen(SelectedTarget target)
+    {
+        if (target.Character is { } character)
+            AttackCharacter(character);
+        else if (target is { Treasure: null, Cell.Building: not null })
+            OnBuildingClick(target.Cell);
+        else
+            MoveToCell(target.Cell);
+        DropScroll();
+    }
+
+    private void Request<TResult>(AbstractPackage request) where TResult : AbstractActionResultPackage =>
+        Ask<TResult>(request).Then(OnActionResult);
+
+    private IPromise<TResult> Ask<TResult>(AbstractPackage request) where TResult : AbstractActionResultPackage
+    {
+        targetSelector.Cancel();
+        return connection.Request<TResult, ServerError>(request).Catch(OnRequestError);
+    }
+
+    private void OnActionResult(AbstractActionResultPackage result)
+    {
+        if (result.HasError() && actorsStore.Selected is { } selected)
+            Refuse(selected.Actor.Id, result.ErrorCode!);
+    }
+
+    private void OnRequestError(ServerError error)
+    {
+        var message = error.Message ?? ErrorKeys.General;
+        if (error is { EntityType: "CharacterId", EntityId: { } characterId })
+        {
+            Refuse(characterId, message);
+            return;
+        }
+
+        SceneObject.Notify(new ShowMessage { Message = message });
+        WaitForAction();
+    }
+
+    private void Refuse(string characterId, string reason)
+    {
+        SceneObject.Notify(new CharacterPhrase { CharacterId = characterId, Message = reason });
+        WaitForAction();
+    }
+}
