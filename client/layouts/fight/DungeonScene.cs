@@ -8,6 +8,7 @@ public static class DungeonScene
         Fight(),
         BoardLayout.Room(),
         BoardLayout.CameraRig(),
+        Turn(),
         Ui.Screen(),
     ];
 
@@ -24,4 +25,16 @@ public static class DungeonScene
         new GameConnectionService(),
         new FightService(),
         new FightScreen());
+
+    /// <summary>What takes the player's taps and shows the server's results. The cell markers become its children.</summary>
+    private static SceneObject Turn() => new(
+        "Turn",
+        new AvailableCellsManager(),
+        new TargetSelectionManager(),
+        new ActionsManager(),
+
+        new MovementManager(),
+        new AttackManager(),
+        new CastManager(),
+        new EffectsManager());
 }

@@ -102,10 +102,7 @@ public sealed partial class EffectsManager
     {
         var effects = cast.Effects ?? [];
         if (useMeth == EffectMesh.Weapon)
-        {
-            var hands = character.SceneObject.Require<WeaponComponent>();
-            return effects.Any(effect => effect.TargetHand == TargetHand.Left) ? hands.GetShield() : hands.GetWeapon();
-        }
+            return effects.Any(effect => effect.TargetHand == TargetHand.Left) ? character.Weapon.GetShield() : character.Weapon.GetWeapon();
 
         return Array.Find(effects, effect => effect.Treasure is not null)?.Treasure is { } treasure
             && effectsStore.Find(treasure.Alias)?.GetItem?.Invoke() is { } item

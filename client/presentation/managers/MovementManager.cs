@@ -141,7 +141,7 @@ public sealed class MovementManager : Component
         }
 
         castManager.ShowTriggers(package.Triggers);
-        actor.SceneObject.Require<ShiftsComponent>().MoveToShifts(actor.Model.Direction);
+        actor.Shifts.MoveToShifts();
         actor.Transform.Position = cell.ToVector();
     }
 
