@@ -7,7 +7,6 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public sealed class TargetSelectionManager : Component
 {
     private AvailableCellsManager availableCellsManager = null!;
-    private PossibleActionsManager possibleActionsManager = null!;
     private ActorsStore actorsStore = null!;
     private BoardStore boardStore = null!;
     private AuthStore authStore = null!;
@@ -72,7 +71,6 @@ public sealed class TargetSelectionManager : Component
     protected override void OnStart()
     {
         availableCellsManager = World.Require<AvailableCellsManager>();
-        possibleActionsManager = World.Require<PossibleActionsManager>();
         actorsStore = World.Require<ActorsStore>();
         boardStore = World.Require<BoardStore>();
         authStore = World.Require<AuthStore>();
@@ -153,7 +151,9 @@ public sealed class TargetSelectionManager : Component
             return;
 
         var type = waitForTargetType is null ? PossibleActionType.Attack : PossibleActionType.Select;
-        possibleActionsManager.Show(actor.Cell, GetTargets(selected, actor), type).Then(choice => OnCharacterClick(choice.Character));
+        World.Require<PossibleActionsManager>()
+            .Show(actor.Cell, GetTargets(selected, actor), type)
+            .Then(choice => OnCharacterClick(choice.Character));
     }
 
     private void OnCharacterClick(CharacterModel? character)
