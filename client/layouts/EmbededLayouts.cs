@@ -41,6 +41,14 @@ public static class EmbededLayouts
         Shadow = new(ShellTemplates.Shadow),
         LoadingWindow = new(ShellTemplates.LoadingWindow),
 
+        Avatar = new(PortraitLayouts.Avatar),
+        TreasureIcon = new(TreasureLayouts.Icon),
+        TreasureEmptySlot = new(TreasureLayouts.EmptySlot),
+        PossibleAction = new(ChoiceLayouts.Choice),
+        MovePoint = new(HudLayout.Pip),
+        DungeonCompleteWindow = new(ResultLayouts.CompleteWindow),
+        DungeonFailedWindow = new(ResultLayouts.FailedWindow),
+
         CharacterViewLight = new(BoardTemplates.PartyLight),
         CellLight = new(BoardTemplates.CellLight),
         CreaturePhrase = new(BoardTemplates.Phrase),

@@ -11,7 +11,7 @@ internal static class BoardLayout
     private const float Yaw = 7;
 
     /// <summary>Between the cards and the dial.</summary>
-    private static readonly Rect FreeScreen = new(new Vector2(20, 540), new Vector2(1060, 1700));
+    private static readonly Rect FreeScreen = new(new Vector2(20, 590), new Vector2(1060, 1700));
 
     public static SceneObject Room() => new(
         "Room",

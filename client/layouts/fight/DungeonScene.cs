@@ -9,7 +9,8 @@ public static class DungeonScene
         BoardLayout.Room(),
         BoardLayout.CameraRig(),
         Turn(),
-        Ui.Screen(),
+        new("HoverTreasure", new HoverTreasureManager { TreasureIconTemplate = new(TreasureLayouts.HoverIcon) }),
+        Ui.Screen(HudLayout.Build()),
     ];
 
     /// <summary>First in the scene, so that the stores have started before any view does.</summary>
@@ -20,6 +21,7 @@ public static class DungeonScene
         new FightPlayersStore(),
         new TreasuresStore(),
         new ArenaStore(),
+        new RunesStore(),
 
         new CharactersService(),
         new GameConnectionService(),

@@ -35,6 +35,9 @@ public static partial class Ui
     /// <inheritdoc cref="Column(string, IEnumerable{SceneObject})"/>
     public static SceneObject Column(params IEnumerable<SceneObject> children) => Column("Column", children);
 
+    /// <inheritdoc cref="Layouts.FittedRow"/>
+    public static SceneObject FittedRow(string name, float maxWidth, float gap) => Node(name, new FittedRow(maxWidth, gap), Fitter());
+
     /// <summary>Cells of one size, with no gap between them: the size is the pitch.</summary>
     public static SceneObject Grid(
         string name, int columns, float cellWidth, float cellHeight, params IEnumerable<SceneObject> children) =>

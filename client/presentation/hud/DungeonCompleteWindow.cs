@@ -7,4 +7,19 @@ public sealed class DungeonCompleteWindow : WindowBehaviour
 
     /// <summary>The party walked out before the end.</summary>
     public bool IsReturned;
+
+    protected override AudioClip? Audio => World.Require<AssetsStore>().Gui.Win;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+
+        var kinds = (Result.Response.Treasures ?? []).GroupBy(treasure => treasure.Kind).ToList();
+        SceneObject.Child("Loot").IsActive = kinds.Count > 0;
+        SceneObject.GetInTree<TreasuresComponent>()?.Show(
+            kinds.Select(kind => new TreasureModel(kind.First(), kind.Sum(treasure => treasure.Count))));
+        SceneObject.Child<Label>("Glory/Text").Text = Invariant($"{Result.Response.GloryChange}");
+        if (IsReturned)
+            SceneObject.Child<LocalizationComponent>("Title/Text").SetKey("ReturnedFromDungeon");
+    }
 }

@@ -1,7 +1,16 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
-/// <summary>Shows what a lost dungeon cost.</summary>
+/// <summary>Shows what a lost dungeon cost, and leads back to the menu.</summary>
 public sealed class DungeonFailedWindow : WindowBehaviour
 {
     public DungeonLeaveResult Result = null!;
+
+    protected override AudioClip? Audio => World.Require<AssetsStore>().Gui.Lose;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SceneObject.Child<Label>("Glory/Text").Text = Invariant($"{Result.Response.GloryChange}");
+        Then(ScenesService.Cabinet);
+    }
 }

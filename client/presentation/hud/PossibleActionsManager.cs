@@ -1,8 +1,39 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
-/// <summary>Opens the popup of possible actions at the pointer.</summary>
+/// <summary>The popup that opens at the pointer, for a tap on the board that could mean several things.</summary>
 public sealed class PossibleActionsManager : Component
 {
-    public IPromise<PossibleAction> Show(BoardCellPackage cell, IEnumerable<CharacterModel> characters, PossibleActionType type) =>
-        SceneObject.Promise<PossibleAction>();
+    private const int AVATAR_WIDTH = 120;
+    private const int AbovePointer = 80;
+
+    private PossibleActionsList list = null!;
+
+    /// <summary>One choice for each character.</summary>
+    public IPromise<PossibleAction> Show(BoardCellPackage cell, IEnumerable<CharacterModel> characters, PossibleActionType type)
+    {
+        var key = World.Require<LocalizationStore>().GetPossibleActionKey(type);
+        return Show(characters.Select(character => new PossibleAction { Cell = cell, Character = character, Type = type, LocalizationKey = key }));
+    }
+
+    public IPromise<PossibleAction> Show(IEnumerable<PossibleAction> actions)
+    {
+        PossibleAction[] choices = [.. actions];
+        Transform.Position = new Vector3(World.Pointer.Position.Add(0, AbovePointer), 0);
+
+        var position = Transform.LocalPosition;
+        var limit = (Canvas.ScreenSize.X - (choices.Length + 1) * AVATAR_WIDTH) / 2;
+        if (Math.Abs(position.X) >= limit)
+            Transform.LocalPosition = position with { X = position.X > 0 ? AVATAR_WIDTH : -AVATAR_WIDTH };
+        return list.Show(choices);
+    }
+
+    protected override void OnStart()
+    {
+        list = SceneObject.Add<PossibleActionsList>();
+        SceneObject.Subscribe<SelectedTarget>(list.Hide);
+        SceneObject.Subscribe<FightNextPlayer>(list.Hide);
+        SceneObject.Subscribe<FightMoveResult>(list.Hide);
+        SceneObject.Subscribe<FightAttackResults>(list.Hide);
+        SceneObject.Subscribe<FightCastResult>(list.Hide);
+    }
 }

@@ -1,44 +1,21 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
-/// <summary>A price in runes, one picture for each.</summary>
-public sealed class RunesComponent : UiComponent
+/// <summary>A price in runes, which the layout group on its object arranges.</summary>
+public class RunesComponent : AbstractRunesComponent
 {
-    private AssetsStore? assets;
-    private int air;
-    private int fire;
-    private int nature;
+    private (int Air, int Fire, int Nature) counts;
 
-    public void SetRunes(RunesConfig? meta)
+    public void SetRunes(RunesConfig? meta) => SetRunes(meta?.Air ?? 0, meta?.Fire ?? 0, meta?.Nature ?? 0);
+
+    public void SetRunes(int air, int fire, int nature)
     {
-        Clear();
-        if (meta is not null)
-            SetRunes(meta.Air, meta.Fire, meta.Nature);
+        counts = (air, fire, nature);
+        if (IsStarted)
+            DrawRunes();
     }
 
-    public void SetRunes(int airRunes, int fireRunes, int natureRunes)
-    {
-        (air, fire, nature) = (airRunes, fireRunes, natureRunes);
-        DrawRunes();
-    }
+    protected override void OnStart() => DrawRunes();
 
-    public void Clear() => SceneObject.RemoveAllChildren();
-
-    protected override void OnStart()
-    {
-        assets = World.Require<AssetsStore>();
-        DrawRunes();
-    }
-
-    private void DrawRunes()
-    {
-        if (assets?.Embeded is not { } embeded)
-            return;
-
-        Clear();
-        foreach (var (sprite, count) in new[] { (embeded.RuneAir, air), (embeded.RuneFire, fire), (embeded.RuneNature, nature) })
-        {
-            for (var drawn = 0; drawn < count; drawn++)
-                World.Instantiate(embeded.Rune, SceneObject).GetInTree<Image>()?.Sprite = sprite;
-        }
-    }
+    protected virtual List<SceneObject> DrawRunes() =>
+        Draw((Assets.RuneAir, counts.Air), (Assets.RuneFire, counts.Fire), (Assets.RuneNature, counts.Nature));
 }

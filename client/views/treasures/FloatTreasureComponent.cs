@@ -1,7 +1,9 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
-/// <summary>The icon of a treasure that floats up from the board.</summary>
+/// <summary>Pops in the icon of a treasure that rises from the board.</summary>
 public sealed class FloatTreasureComponent : Component
 {
-    public TreasurePackage Treasure { get; set; } = null!;
+    public TreasurePackage Treasure = null!;
+
+    protected override void OnStart() => TreasureIconComponent.Create(SceneObject, new TreasureModel(Treasure)).SceneObject.PopIn();
 }

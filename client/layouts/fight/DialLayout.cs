@@ -1,0 +1,34 @@
+namespace Velmoran.Client.Layouts;
+
+/// <summary>The dial in the top right corner, with the ribbon beside it that tells of the opponents' turn.</summary>
+internal static class DialLayout
+{
+    /// <summary>Brings the ring of numerals out to the sectors of the dial's picture.</summary>
+    private const float RingScale = 2.63f;
+
+    public static SceneObject Build() => Ui.Group(
+        "Turn",
+        Ui.Group("EnemiesTurn", Ui.Ribbon("EnemiesTurn").Width(720)).Size(720, 140).At(-150, 756).PassThrough().As(out var enemiesTurn),
+        Ui.Picture(
+                Sprites.Dial,
+                Ui.Node("numbers").Scaled(RingScale),
+                Ui.Picture(Sprites.DialWaiting),
+                Ui.Picture(Sprites.DialButton, Ui.Text("SkipRound", Theme.Label with { Size = 33 }).Wrapped().Size(104, 84).At(0, 3))
+                    .Named("Label")
+                    .As(out var label))
+            .Named("SkipButton")
+            .Scaled(1.14f)
+            .At(384, 804)
+            .With(new SkipButtonComponent { NumberTemplate = new(Number), EnemiesTurn = enemiesTurn, Label = label })
+            .OnClick<SkipButtonComponent>(dial => dial.OnClick()));
+
+    private static SceneObject Number() => Ui.Node("Number", new SkipButtonNumber
+    {
+        GreenNumberTemplate = new(() => Face("Green", Rgba.Hex(0x3F9E3A))),
+        OrangeNumberTemplate = new(() => Face("Orange", Rgba.Hex(0xE8781E))),
+    });
+
+    private static SceneObject Face(string name, Rgba colour) => Ui.Node(name, new LabelComponent()).WithChildren(
+        Ui.Icon(Sprites.Circle, 42).Tinted(colour).Scaled(1 / RingScale),
+        Ui.Value("Text", Theme.Label with { Size = 22 }).Size(42, 30).Scaled(1 / RingScale));
+}

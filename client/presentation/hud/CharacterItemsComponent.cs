@@ -1,0 +1,46 @@
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+/// <summary>What the leader of the selected party holds in each hand.</summary>
+public sealed class CharacterItemsComponent : Component
+{
+    public required Image WeaponIcon;
+    public required Label WeaponAttack;
+    public required Image ShiledIcon;
+    public required Label ShiledArmor;
+    public required Label SecondWeaponAttack;
+
+    private EmbededAssets Assets => World.Require<AssetsStore>().Embeded;
+
+    protected override void OnStart()
+    {
+        foreach (var element in new Graphic[] { WeaponIcon, WeaponAttack, ShiledIcon, ShiledArmor, SecondWeaponAttack })
+            element.SceneObject.IsActive = false;
+
+        SceneObject.Subscribe<SelectedModel>(OnChanged);
+        SceneObject.Subscribe<UpdateCharacterWeapon>(OnChanged);
+    }
+
+    private static void ShowNumber(Label label, int? number)
+    {
+        label.SceneObject.IsActive = number is not null;
+        label.Text = Invariant($"{number}");
+    }
+
+    private void OnChanged()
+    {
+        if (World.Require<ActorsStore>().Selected?.Actor.Characters.FindMain() is not { Weapon: var weapon, LeftHand: var left })
+            return;
+
+        ShowIcon(WeaponIcon, weapon.IsSet ? weapon.Alias : null, Assets.AttackIcon);
+        ShowNumber(WeaponAttack, weapon.Config?.MasterAttack);
+        ShowIcon(ShiledIcon, left.Alias, Assets.ArmorIcon);
+        ShowNumber(ShiledArmor, left.Shield.Config?.Armor);
+        ShowNumber(SecondWeaponAttack, left.Weapon.Config?.MasterAttack);
+    }
+
+    private void ShowIcon(Image icon, string? alias, Sprite fallback)
+    {
+        icon.SceneObject.IsActive = alias is not null;
+        icon.Sprite = alias is null ? Assets.Empty : World.Require<EffectsStore>().GetIconByAlias(alias) ?? fallback;
+    }
+}
