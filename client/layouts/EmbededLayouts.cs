@@ -37,6 +37,18 @@ public static class EmbededLayouts
         ScrollsFoundWindow = new(FoundCardsLayout.Window),
         ScrollFound = new(FoundCardsLayout.Card),
 
+        BuyShopOfferWindow = new(PurchaseLayouts.BuyWindow),
+        PaymentSheet = new(PurchaseLayouts.Sheet),
+        PaymentWebView = new(PurchaseLayouts.WebViewCover),
+        SpecialOfferWindow = new(SpecialOfferLayouts.Popup),
+        BuySpecialOfferWindow = new(SpecialOfferLayouts.Contents),
+        BuyWizzardOffer = SpecialOfferLayouts.Artwork(IapAliases.BuyWizzard),
+        BuyWarriorOffer = SpecialOfferLayouts.Artwork(IapAliases.BuyWarrior),
+        UpgradeHuntressOffer = SpecialOfferLayouts.Artwork(IapAliases.UpgradeHuntress),
+        Treasures1Offer = SpecialOfferLayouts.Artwork(IapAliases.Treasures1),
+        Treasures2Offer = SpecialOfferLayouts.Artwork(IapAliases.Treasures2),
+        Treasures3Offer = SpecialOfferLayouts.Artwork(IapAliases.Treasures3),
+
         ModalOverlay = new(ShellTemplates.ModalOverlay),
         Shadow = new(ShellTemplates.Shadow),
         LoadingWindow = new(ShellTemplates.LoadingWindow),

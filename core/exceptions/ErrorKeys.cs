@@ -57,6 +57,11 @@ public static class ErrorKeys
     public const string OfferExpired = "Error.OfferExpired";
     public const string WrongReceipt = "Error.WrongReceipt";
     public const string PurchaseNotPaid = "Error.PurchaseNotPaid";
+    public const string PaymentCancelled = "Error.PaymentCancelled";
+    public const string PaymentFailed = "Error.PaymentFailed";
+    public const string PaymentDeferred = "Error.PaymentDeferred";
+    public const string ProductNotFound = "Error.ProductNotFound";
+    public const string PurchaseInterrupted = "Error.PurchaseInterrupted";
 
     /// <summary>A failure that has no key of its own.</summary>
     public const string General = "Error";

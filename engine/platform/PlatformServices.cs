@@ -18,6 +18,9 @@ public sealed record PlatformServices
     /// <summary>None means silence.</summary>
     public ISoundOutput? Sound { get; init; }
 
+    /// <summary>None means that the game takes payments on a sheet of its own.</summary>
+    public IStore? Store { get; init; }
+
     /// <summary>Where downloaded bundles are kept. Without one, every bundle is downloaded every time.</summary>
     public string? BundleCacheFolder { get; init; }
 }

@@ -21,6 +21,7 @@ internal static class ShellTemplates
             Outcome("SuccessText", Theme.Good).As(out LocalizationComponent success),
             Outcome("ErrorText", Theme.Bad).As(out LocalizationComponent error),
             Ui.Button("Ok").Named("OkButton").With<CloseWindowButton>().As(out var button))
+        .Shaded()
         .With(new LoadingWindow { Title = title, Spinner = spinner, SuccessText = success, ErrorText = error, Button = button });
 
     private static SceneObject Outcome(string name, Rgba colour) =>

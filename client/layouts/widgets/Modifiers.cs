@@ -94,6 +94,16 @@ public static class Modifiers
 
     public static SceneObject Tinted(this SceneObject piece, Rgba colour) => piece.Set<Graphic>(graphic => graphic.Colour = colour);
 
+    /// <summary>For a window that may lie on another one: gives it a <see cref="Backdrop"/>.</summary>
+    public static SceneObject Shaded(this SceneObject window)
+    {
+        // A screen wider on either side, so that it covers the screen wherever the window has slid to.
+        var backdrop = Ui.Block("Backdrop", Rgba.Clear).Fill(new Insets(-Canvas.ScreenSize.X, 0)).With<Backdrop>();
+        window.WithChildren(backdrop);
+        backdrop.SiblingIndex = 0;
+        return window;
+    }
+
     /// <summary>The pointer passes through it and all that is in it.</summary>
     public static SceneObject PassThrough(this SceneObject piece) => piece.With(new CanvasGroup { BlocksRaycasts = false });
 

@@ -64,6 +64,8 @@ public sealed class EmbededAssets : Component
     public Template Arrow = null!;
     public Template SpecialOfferWindow = null!;
     public Template BuySpecialOfferWindow = null!;
+    public Template PaymentSheet = null!;
+    public Template PaymentWebView = null!;
     public Template BuyWizzardOffer = null!;
     public Template BuyWarriorOffer = null!;
     public Template UpgradeHuntressOffer = null!;

@@ -42,6 +42,7 @@ internal static class SceneTable
         new PlayerService(),
         new DungeonService(),
         new ShopOffersService(),
+        new PurchaseService(),
         new GuiManager(),
         new AudioManager(),
         new TutorialService());

@@ -54,6 +54,18 @@ internal static partial class Texts
         new("much_gold", "Lots of gold", "Много золота"),
         new("very_much_gold", "Mountain of gold", "Гора золота"),
         new("OfGold", "gold", "золота"),
+        new("Shop.Coins", "Coins", "Монеты"),
+        new("Shop.DailyOffers", "Offers of the day", "Предложения дня"),
+        new("Pay", "Pay", "Оплатить"),
+        new("Cancel", "Cancel", "Отмена"),
+        new("Payment", "Payment", "Оплата"),
+        new("Payment.Store", "Velmoran Store", "Магазин Velmoran"),
+        new("Payment.NoMoney", "This is a local game: no money is charged.", "Это локальная игра: деньги не списываются."),
+        new("Payment.InBrowser",
+            "The payment page has opened in your browser. The game goes on as soon as you pay or cancel there.",
+            "Страница оплаты открыта в браузере. Игра продолжится, как только ты оплатишь или отменишь покупку."),
+        new("Payment.OpenAgain", "Open the page again", "Открыть еще раз"),
+        new("Payment.Return", "Back to the game", "Вернуться в игру"),
     ];
 
     private static Row[] Menu =>

@@ -1,0 +1,68 @@
+namespace Velmoran.Client.Assets.Scripts.Utils;
+
+/// <summary>A purchase for money as the player sees it: a window that waits, and then says how it went.</summary>
+public static class MoneyPurchase
+{
+    /// <param name="world">Where the window opens.</param>
+    /// <param name="alias">The store's id of the product.</param>
+    /// <param name="bought">Runs when the purchase has succeeded, while the window still says so.</param>
+    public static void Start(World world, string alias, Callback<ShopOfferBuyResponse, LoadingWindow>? bought = null)
+    {
+        AnalyticsUtil.CustomEvent(AnalyticsEvents.PRODUCT_BUY_CLICK, alias);
+        var window = OpenWindow(world);
+        window.Opened(async () =>
+        {
+            if (await Buy(window, alias) is { } reply)
+                bought?.Invoke(reply, window);
+        });
+    }
+
+    public static LoadingWindow OpenWindow(World world)
+    {
+        var window = world.Instantiate(world.Require<AssetsStore>().Embeded.LoadingWindow).Require<LoadingWindow>();
+        window.TitleKey = "Purchasing";
+        return window;
+    }
+
+    public static string SuccessText(World world, string? alias) =>
+        Array.Find(world.Require<ConfigStore>().Data.Shop.GoldOffers, offer => offer.Alias == alias) is { } coins
+            ? world.Require<LocalizationStore>().Interporate("CoinsBought", coins)
+            : "Success";
+
+    public static void ShowCardsAfter(ShopOfferBuyResponse reply, LoadingWindow window) => window.Then(() =>
+    {
+        var template = window.World.Require<AssetsStore>().Embeded.ScrollsFoundWindow;
+        window.World.Instantiate(template).Require<ScrollsFoundWindow>().AddedItems = reply.ItemsAdded;
+    });
+
+    /// <summary>The reply of a purchase that succeeded, or none.</summary>
+    private static async Task<ShopOfferBuyResponse?> Buy(LoadingWindow window, string alias)
+    {
+        ShopOfferBuyResponse reply;
+        try
+        {
+            reply = await window.World.Require<PurchaseService>().BuyProduct(alias);
+        }
+        catch (Exception exception)
+        {
+            Fail(window, exception is PaymentFailedException payment ? payment.ErrorKey : ErrorKeys.PurchaseInterrupted);
+            throw;
+        }
+
+        if (reply.HasError)
+        {
+            Fail(window, reply.Error!);
+            return null;
+        }
+
+        window.Success(SuccessText(window.World, alias));
+        AnalyticsUtil.CustomEvent(AnalyticsEvents.PRODUCT_BOUGHT, alias);
+        return reply;
+    }
+
+    private static void Fail(LoadingWindow window, string errorKey)
+    {
+        AnalyticsUtil.CustomEvent(AnalyticsEvents.PRODUCT_BUY_ERROR, errorKey);
+        window.Error(errorKey);
+    }
+}
