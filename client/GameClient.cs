@@ -6,8 +6,6 @@ public static class GameClient
     /// <summary>The game at its launch. The caller steps the world once a frame, and disposes of it to quit.</summary>
     public static World Launch(PlatformServices platform, BuildSettings settings)
     {
-        GamePackages.Register();
-
         var world = new World(platform, SceneTable.For(settings));
         AllowInBundles(world.System<BundleLoader>().Components);
         ScenesService.Preload();

@@ -4,7 +4,10 @@ namespace Velmoran.Core.Config;
 public static partial class ConfigUtil
 {
     public static readonly TargetType[] CharacterNeeded =
-        [TargetType.OwnCharacter, TargetType.TargetCharacter, TargetType.TargetAndBehind, TargetType.TargetCharacterWithoutRestrictions];
+    [
+        TargetType.OwnCharacter, TargetType.TargetCharacter, TargetType.TargetAndBehind,
+        TargetType.TargetCharacterWithoutRestrictions,
+    ];
 
     public static readonly TargetType[] TargetBeCovered =
         [TargetType.OwnCharacter, TargetType.TargetCharacter, TargetType.TargetAndBehind];

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 namespace Nuvrek.Tcp;
 
 /// <summary>A listening socket that hands over each client, and outlives both a failed accept and a failed hand-over.</summary>
-internal sealed class Acceptor : IDisposable
+internal class Acceptor : IDisposable
 {
     private const int Backlog = 1000;
 
@@ -40,7 +40,7 @@ internal sealed class Acceptor : IDisposable
         {
             try
             {
-                HandOver(await listener.AcceptAsync().ConfigureAwait(false), accepted);
+                HandOver(await Accept().ConfigureAwait(false), accepted);
             }
             catch (Exception) when (isStopped)
             {
@@ -59,6 +59,9 @@ internal sealed class Acceptor : IDisposable
         isStopped = true;
         listener.Dispose();
     }
+
+    /// <summary>Overridable because nothing short of exhausting the process makes a real accept fail.</summary>
+    protected virtual Task<Socket> Accept() => listener.AcceptAsync();
 
     private static void HandOver(Socket client, Callback<Socket> accepted)
     {

@@ -28,6 +28,8 @@ public sealed class OverrideTests : IDisposable
     [Theory]
     [InlineData("common.json", """{ "deckSize": {} }""", "deckSize")]
     [InlineData("common.json", """{ "deckSize": 300 }""", "deckSize")]
+    [InlineData("common.json", """{ "deckSize": 1.5 }""", "deckSize")]
+    [InlineData("common.json", """{ "deckSize": 100000000000000000000000 }""", "deckSize")]
     [InlineData("common.json", """{ "deckSize": null }""", "deckSize")]
     [InlineData("common.json", """{ "freeChest": null }""", "freeChest")]
     [InlineData("common.json", """{ "winGloryRange": 5 }""", "winGloryRange")]

@@ -36,6 +36,15 @@ public sealed class SightTests
     }
 
     [Fact]
+    public void Hole_in_the_board_blocks_the_view()
+    {
+        var board = Boards.Open(3, 1);
+        board.Cells[1] = [];
+
+        Assert.True(LineChecker.HasObstacleAtLine(board, board.Cells[0][0], board.Cells[2][0]));
+    }
+
+    [Fact]
     public void Obstacle_blocks_only_between_the_ends_and_perhaps_one_way_only()
     {
         var board = Boards.Open(3, 2);

@@ -58,5 +58,33 @@ public sealed class RandomTests
         Assert.DoesNotContain('d', counts.Keys);
     }
 
+    [Fact]
+    public void Draw_that_rounding_leaves_past_the_last_weight_goes_to_the_last_weighted_group()
+    {
+        // Beside so large a weight the small ones count in the total, yet subtracting one from the draw changes nothing.
+        var crumbs = Enumerable.Repeat(new RandomWeightedItem<char> { Chance = 0.4f, Items = ['a'] }, 10_000);
+        var weighted = new RandomWeighted<char>([.. crumbs, new() { Chance = 1 << 24, Items = ['b'] }, new() { Items = ['c'] }]);
+        var drawsHigh = Enumerable.Range(0, int.MaxValue).First(candidate => new Random(candidate).NextDouble() > 0.9999);
+        using var seed = RandomUtil.Seed(drawsHigh);
+
+        Assert.Equal('b', weighted.Random());
+    }
+
+    [Fact]
+    public void Threads_that_share_a_generator_neither_lose_nor_repeat_a_draw()
+    {
+        var alone = DrawOn(threads: 1);
+
+        Assert.Equal(alone, DrawOn(threads: 8));
+
+        static int[] DrawOn(int threads)
+        {
+            using var seed = RandomUtil.Seed(1);
+            var draws = new int[200_000];
+            Parallel.For(0, draws.Length, new() { MaxDegreeOfParallelism = threads }, index => draws[index] = RandomUtil.Int());
+            return [.. draws.Order()];
+        }
+    }
+
     private static T[] Draw<T>(Func<T> draw) => [.. Enumerable.Range(0, 4000).Select(_ => draw())];
 }

@@ -91,9 +91,10 @@ public sealed class ConnectionTests
 
         socket.Receive(new Question { PackageId = "1" });
         socket.Receive(Wire.Frame("unknown", "{}"));
+        socket.Receive(new Question { PackageId = null });
         socket.Receive(new Question { PackageId = "2" });
 
-        Assert.Equal(["1", null, "2"], reported);
+        Assert.Equal(["1", null, null, "2"], reported);
         Assert.Equal(["1", "2"], socket.Sent.Cast<ApprovePackage>().Select(approval => approval.ApprovePackageId));
     }
 
@@ -134,6 +135,22 @@ public sealed class ConnectionTests
 
         Assert.Equal(1, ends);
         Assert.Empty(socket.Frames);
+    }
+
+    [Fact]
+    public void New_session_starts_afresh_and_the_old_one_is_no_longer_heard()
+    {
+        var connection = Connect();
+        var delivered = connection.Deliveries();
+        var old = MemorySocket.Under(connection);
+        old.Receive(PackageSerializer.Serialize(new Question { PackageId = "cut short" })[..^1]);
+
+        var current = MemorySocket.Under(connection);
+        old.Receive(new Question { PackageId = "stale" });
+        old.Disconnect();
+        current.Receive(new Question { PackageId = "fresh" });
+
+        Assert.Equal("fresh", Assert.Single(delivered).PackageId);
     }
 
     [Fact]

@@ -45,6 +45,8 @@ public sealed class HttpTests
     [Fact]
     public async Task Failure_status_fails_a_get_but_not_a_post()
     {
+        // A proxy named in the machine's environment would take loopback calls too.
+        HttpClient.DefaultProxy = new WebProxy();
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         var url = $"http://{listener.LocalEndpoint}/";

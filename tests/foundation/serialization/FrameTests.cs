@@ -76,6 +76,19 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void Frame_pushed_by_a_handler_waits_until_every_handler_has_the_one_before()
+    {
+        byte[] question = Wire.Frame("question", ""), answer = Wire.Frame("answer", "");
+        var seenLast = new List<byte[]>();
+        waiter.Ready += _ => waiter.Push(bodies.Count == 1 ? answer : []);
+        waiter.Ready += seenLast.Add;
+
+        waiter.Push(question);
+
+        Assert.Equal([question[Wire.HeaderSize..], answer[Wire.HeaderSize..]], seenLast);
+    }
+
+    [Fact]
     public void Chunk_of_very_many_frames_does_not_exhaust_the_stack()
     {
         waiter.Push([.. Enumerable.Repeat(Wire.Frame("", ""), 100_000).SelectMany(frame => frame)]);
