@@ -1,7 +1,7 @@
 namespace Velmoran.Client.Assets.Scripts.Services;
 
 /// <summary>Leads a new player through the first dungeon.</summary>
-public sealed class DungeonTutorialStrategy
+public sealed class DungeonTutorialStrategy(TutorialCollaborators services) : AbstractTutorialStrategy(services)
 {
-    public bool InProgress { get; private set; }
+    protected override void BeginInternal() => Abort();
 }

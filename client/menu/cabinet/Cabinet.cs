@@ -1,0 +1,98 @@
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+/// <summary>Decides what greets the player in the menu: the cards won, a special offer, the tutorial, unfinished purchases.</summary>
+public sealed class Cabinet : Component
+{
+    private const int TutorialDelayMilliseconds = 300;
+    private const int AfterTheOffersService = -10;
+    private const string TutorialLabel = "BEGIN TUTORIAL";
+
+    private static readonly TimeSpan SleepTimeout = TimeSpan.FromSeconds(480);
+
+    private PlayerStore player = null!;
+    private AssetsStore assets = null!;
+    private ApiService api = null!;
+    private ShopOffersService shopOffers = null!;
+    private TutorialService tutorialService = null!;
+
+    protected override void OnStart()
+    {
+        player = World.Require<PlayerStore>();
+        assets = World.Require<AssetsStore>();
+        api = World.Require<ApiService>();
+        shopOffers = World.Require<ShopOffersService>();
+        tutorialService = World.Require<TutorialService>();
+
+        var audio = World.Require<AudioManager>();
+        audio.StopAmbience();
+        audio.ClearRandom();
+        World.Platform.Device.SleepTimeout = SleepTimeout;
+
+        CheckTempScrolls();
+        CheckSpecialOffers();
+        CheckTutorial();
+        CheckPurchases();
+        SceneObject.Notify(new CabinetEntered());
+        SceneObject.Subscribe<NewShopOffer>(CheckSpecialOffers, priority: AfterTheOffersService);
+    }
+
+    private void CheckTempScrolls()
+    {
+        if (player.Player.TempItems is [_, ..])
+            api.OpenTempItems().Then(OnTempScrollsOpened);
+        else
+            OpenTempChests();
+    }
+
+    private void OnTempScrollsOpened(OpenTempItemsResponse response) => ShowFound(response.AddedItems).Then(OpenTempChests);
+
+    private void OpenTempChests()
+    {
+        if (player.Player.TempChests is [_, ..])
+            api.OpenTempChests().Then(OnTempChestsOpened);
+    }
+
+    private void OnTempChestsOpened(OpenTempChestsResponse response) => ShowFound(response.AddedItems).OpenedChests = response.OpenedChests;
+
+    private ScrollsFoundWindow ShowFound(IEnumerable<ItemDto> items)
+    {
+        var window = World.Instantiate(assets.Embeded.ScrollsFoundWindow).Require<ScrollsFoundWindow>();
+        window.AddedItems = items;
+        return window;
+    }
+
+    /// <summary>Only the first special offer counts, and without a payment provider it could not be bought.</summary>
+    private void CheckSpecialOffers()
+    {
+        var offer = shopOffers.Offers?.Find(each => each.SpecialOffer is not null);
+        if (offer is not { IsBought: false, IsViewed: false } || !World.Require<ConfigStore>().HasPaymentProvider)
+            return;
+
+        var popup = World.Instantiate(assets.Embeded.SpecialOfferWindow);
+        popup.GetInTree<SpecialOffer>()!.SetOffer(offer);
+        popup.Add<SpecialOfferWindow>().SetOffer(offer);
+    }
+
+    private void CheckTutorial()
+    {
+        if (player.Player.IsDungeonTutorialFinished)
+            return;
+
+        Log.Info(TutorialLabel, "Dungeon");
+        SceneObject.Timeout(TutorialDelayMilliseconds, () =>
+        {
+            SceneObject.Notify(new CabinetScreenShow { ScreenIndex = ScreensComponent.DUNGEONS_SCREEN_INDEX });
+            SceneObject.Notify(new ScrollToDungeon { Level = DungeonGroup.Orcs });
+            tutorialService.DungeonTutorial.Begin().Then(OnDungeonTutorialComplete);
+        });
+    }
+
+    // This runs in the next visit to the menu, when this component is long gone.
+    private void OnDungeonTutorialComplete()
+    {
+        Log.Info(TutorialLabel, "Cabinet");
+        tutorialService.CabinetTutorial.Begin();
+    }
+
+    private void CheckPurchases() => World.Require<PurchaseService>().CheckPurchases();
+}

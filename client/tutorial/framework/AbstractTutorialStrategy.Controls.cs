@@ -1,0 +1,102 @@
+using System.Collections;
+
+namespace Velmoran.Client.Assets.Scripts.Services;
+
+// A control is named by a path below the main canvas, and by the types of the components that it must carry.
+public abstract partial class AbstractTutorialStrategy
+{
+    // A control may only appear with the reply to the tap before.
+    private const int SecondsToAppear = 10;
+
+    /// <summary>Resolves inside the tap, after the control's own handlers. A control that is missing fails the tutorial.</summary>
+    protected IPromise WaitClickOnUITarget(string name, params Type[] types)
+    {
+        var promise = new Promise();
+        AwaitTap(name, types, Run.Guard(promise.Resolve));
+        return promise;
+    }
+
+    /// <summary>Leaves the screen as it is until the time is over.</summary>
+    protected IPromise WaitClickOnUITargetWithTimeout(int milliseconds, string name, params Type[] types)
+    {
+        var promise = Run.CreatePromise();
+        Run.Timeout(milliseconds, () => WaitClickOnUITarget(name, types).Then(promise.Resolve));
+        return promise;
+    }
+
+    /// <summary>The first match that is shown, or else the first that may yet be.</summary>
+    protected SceneObject? FindUITarget(string name, params Type[] types) =>
+        Gui.GetObject<MainGuiCanvas>()?.SceneObject.FindChildrenByName(name)
+            .Where(match => !match.IsDoomed && match.GetInParents<WindowBehaviour>() is not { IsHiding: true })
+            .Where(match => types.All(type => match.Components.Any(type.IsInstanceOfType)))
+            .OrderBy(match => !match.IsActiveInScene)
+            .FirstOrDefault();
+
+    /// <summary>Darkens all but the control's band, and bounces the arrow at it.</summary>
+    protected SceneObject? ShowArrowOnUITarget(string name, params Type[] types)
+    {
+        Hide();
+        var target = FindUITarget(name, types);
+        if (target is null)
+            FailToFind(name);
+        else
+            Pointing.Transform.StartRoutine(PointWhenStill(target, name));
+        return target;
+    }
+
+    private void AwaitTap(string name, Type[] types, Callback tapped)
+    {
+        if (ShowArrowOnUITarget(name, types) is not { } target)
+            return;
+
+        // Lists are drawn afresh when a reply comes, so a control that is gone has often only been replaced.
+        var step = Pointing;
+        target.Add<TutorialTarget>().Promise.Then(tapped, () => Run.Timeout(0, () =>
+        {
+            if (step == pointing)
+                AwaitTap(name, types, tapped);
+        }));
+    }
+
+    private IEnumerable PointWhenStill(SceneObject target, string name)
+    {
+        var time = Gui.World.Time;
+        var (step, deadline) = (Pointing, time.SinceStart + SecondsToAppear);
+        Vector3? place = null;
+        while (!target.IsActiveInScene || target.Transform.Position != place)
+        {
+            place = target.Transform.Position;
+            yield return null;
+
+            if (step.IsDoomed || target.IsDoomed)
+                yield break;
+            if (time.SinceStart > deadline)
+            {
+                FailToFind(name);
+                yield break;
+            }
+
+            target.Parent?.GetInParents<ScrollView>()?.Reveal(target.Rect());
+        }
+
+        var box = target.Rect().WorldRect;
+        Locate(box.Centre, position =>
+        {
+            ShowBand((int)(position.Y + box.Size.Y / 2), (int)(position.Y - box.Size.Y / 2));
+            ShieldNeighbours(box);
+            ShowArrow(position, box.Size);
+        });
+    }
+
+    /// <summary>The band is as wide as the screen, and a tap beside the control could take it out of reach for good.</summary>
+    private void ShieldNeighbours(Rect control)
+    {
+        var width = MainCanvas.RectTransform.Width;
+        Pointing.Rect().Stretch();
+        foreach (var side in new Insets[] { new(0, 0, width - control.Min.X, 0), new(control.Max.X, 0, 0, 0) })
+            Gui.World.Add(new SceneObject("Shield", new RectTransform(), new Image { Colour = Rgba.Clear }), Pointing).Rect().Stretch(side);
+        Pointing.SiblingIndex = int.MaxValue;
+    }
+
+    private void FailToFind(string name) => Fail($"Tutorial target not found '{name}'");
+}

@@ -1,0 +1,73 @@
+namespace Velmoran.Client.Assets.Scripts.Services;
+
+// Positions are measured from the middle of the main canvas, Y up.
+public abstract partial class AbstractTutorialStrategy
+{
+    protected const int ARROW_SHIFT = 50;
+
+    private const int ARROW_HIDE_TIMEOUT = 10000;
+    private const int PointOffset = 100;
+    private const int NearTopMargin = 150;
+    private const int HalfBandHeight = 50;
+    private const float BounceSeconds = 0.35f;
+
+    private SceneObject? arrow;
+
+    /// <summary>Stands for what the current step points at; whatever that step put on the screen or still waits for ends with it.</summary>
+    private SceneObject? pointing;
+
+    private MainGuiCanvas MainCanvas => Gui.FindCanvas();
+
+    private SceneObject Pointing
+    {
+        get
+        {
+            if (!pointing.IsAlive())
+                pointing = Gui.World.Add(new SceneObject("TutorialPointing", new RectTransform()), MainCanvas.SceneObject);
+            return pointing;
+        }
+    }
+
+    /// <summary>Tells a moment later where a point of the screen lies on the canvas, unless the step was hidden meanwhile.</summary>
+    protected void Locate(Vector2 screenPoint, Callback<Vector2> located)
+    {
+        var asker = Pointing;
+        GuiUtil.GetCanvasPosition(screenPoint.AsVector3(), MainCanvas.Transform).Then(position =>
+        {
+            if (!asker.IsDoomed)
+                located(position);
+        });
+    }
+
+    /// <summary>Darkens the screen but for a band around a line.</summary>
+    protected void ShowOverlay(int atY) => ShowBand(atY + HalfBandHeight, atY - HalfBandHeight);
+
+    /// <summary>Bounces an arrow above a point, or below it when there is no room above.</summary>
+    protected void ShowArrow(Vector2 position, Vector2? size = null)
+    {
+        HideArrow();
+        var towards = MainCanvas.RectTransform.Height / 2 < position.Y + NearTopMargin ? 1 : -1;
+        var start = position.Add(0, -towards * (size?.Y + ARROW_SHIFT ?? PointOffset));
+
+        arrow = Gui.CreateInstance(Services.Assets.Embeded.Arrow);
+        arrow.SetParent(MainCanvas.SceneObject);
+        arrow.Transform.LocalScale = new Vector3(1, towards, 0);
+        arrow.MovingUi(start.Add(0, towards * ARROW_SHIFT), start, BounceSeconds, isInfinite: true, isBeatnik: true);
+        arrow.Timeout(ARROW_HIDE_TIMEOUT, HideArrow);
+    }
+
+    protected void HideArrow()
+    {
+        Gui.DestroyInstance(arrow);
+        arrow = null;
+    }
+
+    private void ShowBand(int fromY, int toY) => Gui.ShowOverlay(new OverlayOptions { Space = new OverlayVerticalInterval(fromY, toY) });
+
+    private void StopPointing()
+    {
+        HideArrow();
+        Gui.DestroyInstance(pointing);
+        pointing = null;
+    }
+}

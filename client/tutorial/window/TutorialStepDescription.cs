@@ -1,0 +1,94 @@
+namespace Velmoran.Client.Assets.Scripts.Components;
+
+/// <summary>The window of one text step of a tutorial. Its close control cancels the tutorial.</summary>
+public sealed class TutorialStepDescription : WindowBehaviour
+{
+    private static readonly Vector3 FullSize = new(1, 1, 0);
+
+    public required Template TutorialStepButtonTemplate;
+
+    private string? textKey;
+    private IReadOnlyList<ButtonParams>? buttons;
+    private bool isTextHidden = true;
+    private bool isDismissed;
+
+    protected override bool WithAnimation => false;
+
+    protected override bool WithOverlay => !isDismissed;
+
+    private SceneObject TextPanel => SceneObject.Child("Panel");
+
+    public void Set(string? key, IReadOnlyList<ButtonParams>? stepButtons)
+    {
+        (textKey, buttons) = (key, stepButtons);
+        if (IsStarted)
+            Redraw();
+    }
+
+    public void SetWithTimeout(int milliseconds, string key, IReadOnlyList<ButtonParams> stepButtons) =>
+        SceneObject.Timeout(milliseconds, () => Set(key, stepButtons));
+
+    public IPromise ShowText()
+    {
+        if (!isTextHidden)
+            return Promise.Resolved();
+
+        isTextHidden = false;
+        TextPanel.GetOrAdd<CanvasGroup>().BlocksRaycasts = true;
+        return TextPanel.Scaling(FullSize, Vector3.Zero, ease: TweenEasings.BackOut);
+    }
+
+    public IPromise HideText()
+    {
+        if (isTextHidden)
+            return Promise.Resolved();
+
+        isTextHidden = true;
+        TextPanel.GetOrAdd<CanvasGroup>().BlocksRaycasts = false;
+        return TextPanel.Scaling(Vector3.Zero, FullSize, ease: TweenEasings.BackIn);
+    }
+
+    public override void Hide()
+    {
+        if (!SceneObject.IsDoomed)
+            HideText().Then(base.Hide);
+    }
+
+    /// <summary>Hides it and leaves the overlay alone, which by the time the panel has shrunk is the next step's.</summary>
+    public void Dismiss()
+    {
+        isDismissed = true;
+        Hide();
+    }
+
+    public void HandleCloseClick()
+    {
+        Hide();
+        SceneObject.Notify(new CloseTutorialWindow());
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        RectTransform.Stretch();
+        Redraw();
+    }
+
+    private void Redraw()
+    {
+        if (string.IsNullOrEmpty(textKey) || buttons is null || isDismissed)
+            return;
+
+        SceneObject.Child<LocalizationComponent>("Text").SetKey(textKey);
+        var container = SceneObject.Child("Buttons");
+        container.RemoveAllChildren();
+        foreach (var (key, clicks) in buttons)
+        {
+            var button = World.Instantiate(TutorialStepButtonTemplate, container);
+            button.Name = key;
+            button.Require<ButtonComponent>().Set(new ButtonParams(key, [() => HideText(), .. clicks.Reverse()]));
+        }
+
+        ShowText();
+    }
+}
