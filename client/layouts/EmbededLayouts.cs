@@ -48,6 +48,10 @@ public static class EmbededLayouts
         Treasures1Offer = SpecialOfferLayouts.Artwork(IapAliases.Treasures1),
         Treasures2Offer = SpecialOfferLayouts.Artwork(IapAliases.Treasures2),
         Treasures3Offer = SpecialOfferLayouts.Artwork(IapAliases.Treasures3),
+        DungeonInfoWindow = new(DungeonInfoLayout.Window),
+        DungeonLevelStar = new(DungeonsPage.Star),
+        TutorialStepDescription = new(TutorialLayouts.StepWindow),
+        Arrow = new(TutorialLayouts.Arrow),
 
         ModalOverlay = new(ShellTemplates.ModalOverlay),
         Shadow = new(ShellTemplates.Shadow),

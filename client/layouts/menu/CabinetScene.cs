@@ -5,7 +5,7 @@ public static class CabinetScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
-        new SceneObject("Menu", new ScreenStore()),
+        new SceneObject("Menu", new ScreenStore(), new Cabinet()),
         Ui.Screen(Screens(), MenuBars.Top(), MenuBars.Tabs()),
     ];
 
@@ -13,8 +13,8 @@ public static class CabinetScene
             "Screens",
             Screen("ShopScreen", ShopPage.Build()).As(out var shop),
             Screen("HeroesScreen", HeroesPage.Build()).As(out var heroes),
-            Screen("DungeonsScreen", Ui.Picture(Sprites.Wall)).As(out var dungeons),
-            Screen("ArenaScreen", Ui.Picture(Sprites.Wall)).As(out var arena))
+            Screen("DungeonsScreen", DungeonsPage.Build()).As(out var dungeons),
+            Screen("ArenaScreen", ArenaPage.Build()).As(out var arena))
         .With(new ScreensComponent { Shop = shop.Rect(), Characters = heroes.Rect(), Dungeons = dungeons.Rect(), Arena = arena.Rect() });
 
     private static SceneObject Screen(string name, SceneObject page) => Ui.Group(name, page).Width(Canvas.ScreenSize.X);

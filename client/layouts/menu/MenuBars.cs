@@ -11,6 +11,8 @@ internal static class MenuBars
         Ui.Picture(Sprites.TopBar).Along(Anchor.Top).PassThrough(),
         Ui.Row(
                 "Counters",
+                Opener("Profile", Glyphs.Profile, Sprites.ButtonBlue, ProfileLayout.Window),
+                Opener("Rating", Glyphs.Rating, Sprites.ButtonViolet, RatingLayouts.Window),
                 Counter("Coins", Sprites.Coin, 236, Ui.Value("Text", Theme.Heading).With<MenuCoinsComponent>()),
                 Counter("Glory", Glyphs.Glory, 204, Ui.Value("Text").With<GloryComponent>()),
                 FreeChest())
@@ -29,6 +31,9 @@ internal static class MenuBars
                 Tab("Dungeons", Glyphs.Dungeons, ScreensComponent.DUNGEONS_SCREEN_INDEX),
                 Tab("Arena", Glyphs.Arena, ScreensComponent.ARENA_SCREEN_INDEX))
             .Gap(0).At(Anchor.Bottom));
+
+    private static SceneObject Opener(string name, Sprite glyph, Sprite face, Func<SceneObject> window) =>
+        Ui.IconButton(name, glyph, face, 104).With(new OpenWindowButton { Window = new Template(window) });
 
     private static SceneObject Counter(string name, Sprite sign, float width, SceneObject number) =>
         Ui.Node(name).Size(width, WellHeight).WithChildren(

@@ -123,7 +123,12 @@ public static class Sprites
     public static Sprite HealthIcon => BuiltIn.Namesake();
     public static Sprite SecretIcon => BuiltIn.Namesake();
 
-    // The groups of the maps
+    // The maps and their groups
+    public static Sprite NodeComplete => BuiltIn.Namesake();
+    public static Sprite NodeActive => BuiltIn.Namesake();
+    public static Sprite NodeUnavailable => BuiltIn.Namesake();
+    public static Sprite ArenaDuel => BuiltIn.Namesake();
+    public static Sprite ArenaMelee => BuiltIn.Namesake();
     public static Sprite OrcsDungeonIcon => BuiltIn.Namesake();
     public static Sprite ZombiesDungeonIcon => BuiltIn.Namesake();
     public static Sprite SkeletonsDungeonIcon => BuiltIn.Namesake();

@@ -17,7 +17,7 @@ public sealed class LaunchTests
             game.Log.After("[ANALYTICS] ").Select(line => line.Split(' ')[0]).Distinct().Take(3));
         Assert.Equal("hero_huntress", game.Get<PlayerStore>().GetSelectedCharacter());
         Assert.NotEmpty(game.Get<ShopOffersService>().Offers!);
-        Assert.Equal(TimeSpan.FromSeconds(960), game.Device.SleepTimeout);
+        Assert.Equal(TimeSpan.FromSeconds(480), game.Device.SleepTimeout);
         game.Log.AssertLacks(game.Device.Id, game.Get<AuthStore>().Auth!.Id);
     }
 

@@ -11,7 +11,7 @@ public class WindowBehaviour : UiComponent
     private readonly List<Callback> callbacks = [];
 
     /// <summary>Its buttons still take clicks while it slides out.</summary>
-    protected bool IsHiding { get; private set; }
+    public bool IsHiding { get; private set; }
 
     protected virtual bool WithAnimation => true;
 
