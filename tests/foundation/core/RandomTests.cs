@@ -71,18 +71,26 @@ public sealed class RandomTests
     }
 
     [Fact]
-    public void Threads_that_share_a_generator_neither_lose_nor_repeat_a_draw()
+    public async Task Threads_that_share_a_generator_neither_lose_nor_repeat_a_draw()
     {
-        var alone = DrawOn(threads: 1);
+        const int Draws = 400_000;
 
-        Assert.Equal(alone, DrawOn(threads: 8));
+        Assert.Equal(await DrawOn(threads: 1), await DrawOn(threads: 4));
 
-        static int[] DrawOn(int threads)
+        // Threads of their own that start together: a busy pool would run the shares one after another.
+        static async Task<int[]> DrawOn(int threads)
         {
             using var seed = RandomUtil.Seed(1);
-            var draws = new int[200_000];
-            Parallel.For(0, draws.Length, new() { MaxDegreeOfParallelism = threads }, index => draws[index] = RandomUtil.Int());
-            return [.. draws.Order()];
+            using var start = new Barrier(threads);
+            var shares = await Task.WhenAll(
+                Enumerable.Range(0, threads).Select(_ => Task.Factory.StartNew(DrawShare, TaskCreationOptions.LongRunning)));
+            return [.. shares.SelectMany(share => share).Order()];
+
+            int[] DrawShare()
+            {
+                start.SignalAndWait();
+                return [.. Enumerable.Range(0, Draws / threads).Select(_ => RandomUtil.Int())];
+            }
         }
     }
 
