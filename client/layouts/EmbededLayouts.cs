@@ -34,6 +34,8 @@ public static class EmbededLayouts
 
         Rune = new(CardLayouts.Rune),
         CabinetScrollTemplate = new(CardLayouts.Cabinet),
+        ScrollWindow = new(CardWindowLayout.Build),
+        SelectScrollForTestingWindow = new(TestingLayouts.Window),
         ScrollsFoundWindow = new(FoundCardsLayout.Window),
         ScrollFound = new(FoundCardsLayout.Card),
 

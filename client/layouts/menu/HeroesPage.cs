@@ -1,6 +1,130 @@
 namespace Velmoran.Client.Layouts;
 
-internal static class HeroesPage
+/// <summary>The menu's page of heroes: their portraits, and below the screen's edge the details of one.</summary>
+public static class HeroesPage
 {
-    public static SceneObject Build() => Ui.Picture(Sprites.Wall).Fill();
+    private const float TopBar = 144;
+    private const float BottomBar = 172;
+
+    public static SceneObject Build()
+    {
+        var portraits = Ui.Grid("Portraits", 3, 344, 464).At(Anchor.Top, 0, -316).With(new VerticalScrollable { MinY = -316, MaxY = -296, Speed = 1 });
+        portraits.Require<GridLayout>().AlignsLastRow = true;
+
+        return Ui.Group(
+                "Characters",
+                Ui.Picture(Sprites.Wall).Fill(),
+                Ui.Group("List", Ui.Ribbon("SelectHero").At(Anchor.Top, 0, -162), portraits).As(out var list),
+                Details().As(out CharacterDetails details))
+            .With(new CharactersScreen { Characters = portraits, CharactersListContainer = list, CharacterDetails = details });
+    }
+
+    /// <summary>A hero's card with the numbers at its foot, where the lock of a hero not yet owned covers them.</summary>
+    public static SceneObject Portrait() => Ui.Node("Portrait").Size(320, 430).WithChildren(
+            Ui.Group(
+                    "info",
+                    Ui.Picture(Sprites.CardHero).Named("heroBg"),
+                    Ui.Picture(Sprites.CardCreature).Named("characterBg"),
+                    Ui.Picture(Sprites.CardGuardian).Named("shieldBg"),
+                    Ui.Icon("avatar", 168).At(0, 36),
+                    Ui.Value("characterName", Theme.Written with { Size = 27 }).Size(184, 36).At(0, -70),
+                    Ui.Row(
+                            Stat("meleeAttackText", Sprites.BadgeAttack),
+                            Stat("rangeAttackText", Sprites.BadgeRanged),
+                            Stat("healthText", Sprites.HealthIcon),
+                            Stat("armorText", Sprites.ArmorIcon))
+                        .Gap(4)
+                        .At(0, -114),
+                    Ui.Icon("dead"),
+                    CardLayouts.Veil(Ui.Picture(Sprites.Pill, Ui.Icon(Glyphs.Lock, 44)).Size(150, 60).At(0, -114)).Named("lock"),
+                    Ui.Icon(Sprites.BadgeDone, 64).Named("selected").At(80, 116))
+                .Scaled(1.5f))
+        .With<AvatarComponent>()
+        .With<AvatarInfoComponent>()
+        .Pressable();
+
+    private static SceneObject Stat(string textName, Sprite sign)
+    {
+        var badge = Ui.Badge("Stat", sign, 58);
+        badge.Child("Text").Name = textName;
+        return badge;
+    }
+
+    private static SceneObject Details()
+    {
+        var content = Ui.Column(
+                "Content",
+                Header(out var heroCard, out var description),
+                Ui.Column("DeckPanel", CardLayouts.Deck(out var firstRow, out var secondRow), DeckRibbon())
+                    .On(Sprites.Panel)
+                    .Pad(new Insets(18, 42, 18, 30))
+                    .As(out var deck),
+                Ui.Paragraph("ChooseScrollToReplace", Theme.Heading with { Size = 36, Colour = Theme.Good }).Width(1000).As(out var hint),
+                Section("AvailableScrolls", out var available),
+                Section("StillNotFound", out var locked),
+                Ui.Column(
+                        Ui.Button("MakeHeroSelected", Sprites.ButtonPlay).Size(512, 176)
+                            .OnClick<CharacterDetails>(details => details.OnSelectCharacterClick()))
+                    .Pad(new Insets(0, 90))
+                    .As(out var select),
+                UnlockPanel().As(out UnlockPanelComponent unlock),
+                Ui.Column(Ui.Picture(Sprites.Banner, Ui.Text("InDevelopment", Theme.Display)).Size(1000, 170))
+                    .Pad(new Insets(0, 400))
+                    .As(out var inDevelopment))
+            .Gap(16)
+            .Pad(new Insets(0, 0, 0, 50));
+
+        return Ui.Group(
+                "CharacterDetails",
+                Ui.Scroll("Page", content).Fill(new Insets(0, TopBar, 0, BottomBar)).As(out ScrollView page),
+                Ui.Cross().Named("CloseCharacterScreenButton").At(Anchor.TopRight, -24, -TopBar - 26)
+                    .OnClick<CharacterDetails>(details => details.OnHide()))
+            .With(new CharacterDetails
+            {
+                HeroScroll = heroCard,
+                Description = description,
+                Page = page,
+                DeckPanel = deck,
+                SelectedScrollsFirst = firstRow,
+                SelectedScrollsSecond = secondRow,
+                AvailableScrolls = available,
+                LockedScrolls = locked,
+                ReplaceHint = hint,
+                SelectButton = select,
+                UnlockPanel = unlock,
+                InDevelopment = inDevelopment,
+            });
+    }
+
+    /// <summary>The glade is taller than its place in the column, so that it fades out behind the deck.</summary>
+    private static SceneObject Header(out SceneObject heroCard, out Label description) => Ui.Node("Header").Size(1080, 396).WithChildren(
+        Ui.Picture(Sprites.HeroGlade).At(Anchor.Top),
+        CardLayouts.Cabinet().Named("HeroScroll").Scaled(1.12f).At(-330, 14).As(out heroCard),
+        Ui.Group("Title", Ui.Text("", Theme.Display).Named("Text").Size(560, 110).Align(Anchor.Left).At(110, 112)),
+        Ui.Value("Description", Theme.Label with { Size = 36, Weight = FontWeight.Bold })
+            .Wrapped()
+            .Size(670, 170)
+            .Align(Anchor.TopLeft)
+            .At(165, -36)
+            .As(out description));
+
+    private static SceneObject DeckRibbon() => Ui.Ribbon("Deck", Sprites.RibbonViolet).Width(480).Scaled(0.7f).At(Anchor.Top, 0, 46).Free();
+
+    private static SceneObject Section(string titleKey, out ScrollsComponent list) =>
+        Ui.Column(titleKey, Ui.Heading(titleKey), CardLayouts.List("List").As(out list)).Gap(0).Pad(new Insets(0, 8));
+
+    private static SceneObject UnlockPanel() => Ui.Column(
+            "UnlockPanel",
+            Ui.Heading("ComponentsToUnlock"),
+            Ui.Row(
+                    Ui.Row("Components").Gap(0),
+                    Ui.Column(
+                        Ui.Paragraph("FindHeroScrollToUnlockHim", Theme.Caption).Width(600),
+                        Ui.Key("UnlockButton", null, Ui.Text("Unlock", Theme.Title), Ui.Icon(Sprites.Coin, 60), Ui.Value("Coins", Theme.Title))
+                            .Width(600)
+                            .OnClick<CharacterDetails>(details => details.OnUnlockClick())))
+                .Gap(50))
+        .Width(1020)
+        .Gap(0)
+        .With(new UnlockPanelComponent { UnlockComponentTemplate = new(() => CardLayouts.Card(CardLayouts.Face(), CardLayouts.Plate("count"))) });
 }

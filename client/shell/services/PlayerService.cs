@@ -7,7 +7,7 @@ public sealed class PlayerService : Component
 
     public IPromise<PlayerResponse> Load() => api.GetPlayer();
 
-    public void SelectCharacter(string characterId) =>
+    public IPromise SelectCharacter(string characterId) =>
         api.SetCharacterSelected(new SelectedCharacterRequest { CharacterId = characterId })
             .Then(() => SceneObject.Notify(new CharacterSelected { CharacterId = characterId }));
 

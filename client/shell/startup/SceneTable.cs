@@ -26,6 +26,7 @@ internal static class SceneTable
         new AuthStore(),
         new PlayerStore(),
         new DungeonStore(),
+        new TesterStore(),
         new LocalizationStore(),
         EmbededLayouts.Build(),
         new AssetsStore(),

@@ -21,6 +21,10 @@ public sealed class PlayerStore : Component
     /// <summary>The alias of the selected hero.</summary>
     public string? GetSelectedCharacter() => Characters.FirstOrDefault(hero => hero.IsSelected)?.Alias;
 
+    /// <summary>The cards of the heroes that the player does not own.</summary>
+    public IEnumerable<CardConfig> FindLockedHeroes(GameplayConfig config) =>
+        config.Cards.Where(card => card.IsHero() && !Characters.Any(hero => hero.Alias == card.Alias));
+
     protected override void OnStart()
     {
         SceneObject.Subscribe<PlayerDto>(OnPlayer);
