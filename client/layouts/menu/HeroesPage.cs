@@ -3,9 +3,6 @@ namespace Velmoran.Client.Layouts;
 /// <summary>The menu's page of heroes: their portraits, and below the screen's edge the details of one.</summary>
 public static class HeroesPage
 {
-    private const float TopBar = 144;
-    private const float BottomBar = 172;
-
     public static SceneObject Build()
     {
         var portraits = Ui.Grid("Portraits", 3, 344, 464).At(Anchor.Top, 0, -316).With(new VerticalScrollable { MinY = -316, MaxY = -296, Speed = 1 });
@@ -76,8 +73,8 @@ public static class HeroesPage
 
         return Ui.Group(
                 "CharacterDetails",
-                Ui.Scroll("Page", content).Fill(new Insets(0, TopBar, 0, BottomBar)).As(out ScrollView page),
-                Ui.Cross().Named("CloseCharacterScreenButton").At(Anchor.TopRight, -24, -TopBar - 26)
+                Ui.Scroll("Page", content).Fill(new Insets(0, Theme.TopBarHeight, 0, Theme.BottomBarHeight)).As(out ScrollView page),
+                Ui.Cross().Named("CloseCharacterScreenButton").At(Anchor.TopRight, -24, -Theme.TopBarHeight - 26)
                     .OnClick<CharacterDetails>(details => details.OnHide()))
             .With(new CharacterDetails
             {

@@ -98,7 +98,7 @@ public sealed partial class CharacterDetails
         if (IsDestroyed)
             return;
 
-        RedrawAll();
+        SceneObject.Notify(new ScrollsChanged());
         Say("Error.DeckNotSaved");
     }
 }

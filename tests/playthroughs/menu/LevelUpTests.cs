@@ -1,0 +1,90 @@
+namespace Velmoran.Tests.Playthroughs;
+
+public sealed class LevelUpTests
+{
+    private const string Spear = "hero_huntress_spear";
+
+    [Fact]
+    public void Level_up_takes_coins_and_copies_and_shows_on_card_deck_and_portrait()
+    {
+        using var game = WithCard(Spear, copies: 7, coins: 25);
+
+        game.Tap($"DeckPanel/{Spear}/Ready");
+        game.Tap("LevelUpScrollButton");
+        game.UntilSeen("ItemLevelUpSuccess");
+
+        Assert.Equal((15, 1, 2), (game.Stored.Coins, game.Stored.LevelOf(Spear), game.Stored.FindCard(Spear)!.Count));
+        Assert.Superset(new HashSet<string> { "Level 2", "13", "2/10", "15 from 30", "30" }, Texts(game, "ScrollWindow"));
+        Assert.Superset(new HashSet<string> { "Level 2", "13", "2/10" }, Texts(game, "DeckPanel/" + Spear));
+        Assert.Contains("13", Texts(game, "Portraits/hero_huntress"));
+    }
+
+    [Theory]
+    [InlineData(4, 9, ErrorKeys.NotEnoughCoins)]
+    [InlineData(4, 10, ErrorKeys.NotEnoughItems)]
+    public void Level_up_that_cannot_be_paid_is_not_sent(int copies, int coins, string error)
+    {
+        using var game = WithCard(Spear, copies, coins);
+
+        game.Tap("DeckPanel/" + Spear);
+        game.Tap("LevelUpScrollButton");
+
+        game.UntilSeen(error);
+        Assert.Equal(0, game.Web.Count("PUT Items"));
+    }
+
+    [Fact]
+    public void Refused_level_up_can_be_tried_again()
+    {
+        using var game = WithCard(Spear, copies: 5, coins: 10);
+        game.Web.Replace("PUT Items", """{ "Error": "Error.LoadFailed" }""");
+        game.Tap("DeckPanel/" + Spear);
+        game.Tap("LevelUpScrollButton");
+        game.UntilSeen(ErrorKeys.LoadFailed);
+
+        game.Web.Mend();
+        game.Tap("LevelUpScrollButton");
+
+        game.Until(() => game.Stored.LevelOf(Spear) == 1);
+    }
+
+    [Fact]
+    public void Last_level_is_the_last_one_sold()
+    {
+        using var game = WithCard(Spear, copies: 9000, coins: 900_000, level: 8);
+
+        game.Tap("DeckPanel/" + Spear);
+        game.Tap("LevelUpScrollButton");
+        game.UntilSeen("MaxLevel");
+
+        Assert.Empty(game.All("LevelUpScrollButton"));
+        Assert.Superset(new HashSet<string> { "Level 10", "Max" }, Texts(game, "DeckPanel/" + Spear));
+    }
+
+    [Fact]
+    public void Heros_own_card_levels_up_but_cannot_join_the_deck()
+    {
+        using var game = WithCard("hero_huntress", copies: 5, coins: 10);
+
+        game.Tap("HeroScroll/Ready");
+        game.Tap("LevelUpScrollButton");
+        game.UntilSeen("ItemLevelUpSuccess");
+
+        Assert.Empty(game.All("SelectScrollButton"));
+        Assert.Contains("Level 2", Texts(game, "HeroScroll"));
+    }
+
+    private static HashSet<string> Texts(Game game, string path) =>
+        [.. game.All(path).SelectMany(SceneTree.GetAllInTree<Label>).Where(label => label.IsRunning).Select(label => label.Text)];
+
+    private static Game WithCard(string alias, int copies, int coins, byte level = 0)
+    {
+        var game = Game.AfterTutorial(grant: player =>
+        {
+            var card = player.FindCard(alias)!;
+            (player.Coins, card.Count, card.Level) = (coins, copies, level);
+        });
+        game.OpenHero("hero_huntress");
+        return game;
+    }
+}
