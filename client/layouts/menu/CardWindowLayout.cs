@@ -49,7 +49,8 @@ internal static class CardWindowLayout
     private static SceneObject Facts() => Ui.Row(
             "Facts",
             Fact("cooldown", Ui.Icon(Glyphs.Clock), "Cooldown", Ui.Value("cooldownValue")),
-            Fact("book", Ui.Icon("Image"), "FoundIn", Ui.Text("").Named("name")).With(new TreasureIconComponent { WithName = true }),
+            Fact("book", Ui.Icon("bg").WithChildren(Ui.Icon("image"), Ui.Value("count")), "FoundIn", Ui.Text("").Named("name"))
+                .With(new TreasureIconComponent { WithName = true }),
             Fact("hero", Ui.Icon("avatar"), "OnlyForHero", Ui.Text("").Named("name")).With<AvatarComponent>().With<AvatarIconComponent>())
         .Width(Width)
         .Gap(12);
