@@ -34,6 +34,7 @@ public static class EmbededLayouts
 
         Rune = new(CardLayouts.Rune),
         CabinetScrollTemplate = new(CardLayouts.Cabinet),
+        BigAvatar = new(HeroesPage.Portrait),
         ScrollWindow = new(CardWindowLayout.Build),
         SelectScrollForTestingWindow = new(TestingLayouts.Window),
         ScrollsFoundWindow = new(FoundCardsLayout.Window),

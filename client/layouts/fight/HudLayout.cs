@@ -28,6 +28,7 @@ internal static class HudLayout
             HandLayout.Build().At(Anchor.Bottom, 0, 190),
             Party().At(Anchor.Bottom, 0, 12),
             Leave().At(Anchor.TopLeft, Edge, -20),
+            TestingLayouts.OpenButton().At(Anchor.TopLeft, Edge, -148),
             inventory,
             ChoiceLayouts.Popup("PossibleActions").With<PossibleActionsManager>(),
             Curtain());

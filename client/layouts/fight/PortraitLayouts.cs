@@ -46,9 +46,9 @@ internal static class PortraitLayouts
 
     private static SceneObject Name(float size) => Ui.Value("characterName", Theme.Label with { Size = size });
 
-    private static SceneObject Badge(string number, Sprite sign)
+    public static SceneObject Badge(string number, Sprite sign, float size = 74)
     {
-        var badge = Ui.Badge(sign.Name, sign);
+        var badge = Ui.Badge(sign.Name, sign, size);
         badge.Child("Text").Named(number);
         return badge;
     }

@@ -33,19 +33,14 @@ public static class HeroesPage
                         .Gap(4)
                         .At(0, -114),
                     Ui.Icon("dead"),
-                    CardLayouts.Veil(Ui.Picture(Sprites.Pill, Ui.Icon(Glyphs.Lock, 44)).Size(150, 60).At(0, -114)).Named("lock"),
+                    CardLayouts.Veil(Ui.Picture(Sprites.Pill, Ui.Icon(Glyphs.Lock, 44)).Size(156, 64).At(0, -115)).Named("lock"),
                     Ui.Icon(Sprites.BadgeDone, 64).Named("selected").At(80, 116))
                 .Scaled(1.5f))
         .With<AvatarComponent>()
         .With<AvatarInfoComponent>()
         .Pressable();
 
-    private static SceneObject Stat(string textName, Sprite sign)
-    {
-        var badge = Ui.Badge("Stat", sign, 58);
-        badge.Child("Text").Name = textName;
-        return badge;
-    }
+    private static SceneObject Stat(string number, Sprite sign) => PortraitLayouts.Badge(number, sign, size: 60);
 
     private static SceneObject Details()
     {
