@@ -3,14 +3,15 @@ namespace Velmoran.Client.Layouts;
 /// <summary>The layers that every card is stacked from, and the cards and lists of the menu.</summary>
 public static class CardLayouts
 {
-    /// <summary>From one card of a list to the next, with the strip under it.</summary>
-    public static readonly Vector2 Pitch = new(204, 336);
-
     private const int Columns = 5;
+    private const float ListScale = 0.92f;
     private const float PlateY = -109;
     private const float StripY = -160;
     private const float BarInset = 5;
     private const float ShortestFill = 24;
+
+    /// <summary>From one card of a list to the next, with the strip under it.</summary>
+    private static readonly Vector2 Pitch = new(204, 312);
 
     private static readonly TextStyle Small = Theme.Label with { Size = 27 };
 
@@ -81,7 +82,8 @@ public static class CardLayouts
 
     /// <summary>Menu cards in rows of five, or fewer. It carries a <see cref="ScrollsComponent"/>.</summary>
     public static SceneObject List(string name, int columns = Columns, Func<SceneObject>? card = null) =>
-        Ui.Grid(name, columns, Pitch.X, Pitch.Y).With(new ScrollsComponent { ScrollTemplate = new Template(card ?? Cabinet) });
+        Ui.Grid(name, columns, Pitch.X, Pitch.Y)
+            .With(new ScrollsComponent { ScrollTemplate = new(() => (card ?? Cabinet)().Scaled(ListScale)), FollowsSelection = false });
 
     /// <summary>The two rows of a deck over their empty slots, 1020 wide.</summary>
     public static SceneObject Deck(out ScrollsComponent first, out ScrollsComponent second) =>
@@ -120,7 +122,8 @@ public static class CardLayouts
 
     private static SceneObject DeckRow(string name, int slots)
     {
-        var empty = Ui.Grid("Slots", slots, Pitch.X, Pitch.Y, Enumerable.Range(0, slots).Select(_ => Ui.Picture(Sprites.CardSlot)));
+        var empty = Ui.Grid("Slots", slots, Pitch.X, Pitch.Y)
+            .WithChildren(Enumerable.Range(0, slots).Select(_ => Ui.Picture(Sprites.CardSlot).Scaled(ListScale)));
         var cards = List(name, slots);
         cards.Require<ContentFitter>().MinSize = Pitch;
         return Ui.Column(empty.At(Anchor.Top).Free(), cards);

@@ -49,7 +49,7 @@ public static class HeroesPage
                 Header(out var heroCard, out var description),
                 Ui.Column("DeckPanel", CardLayouts.Deck(out var firstRow, out var secondRow), DeckRibbon())
                     .On(Sprites.Panel)
-                    .Pad(new Insets(18, 42, 18, 30))
+                    .Pad(new Insets(18, 42, 18, 40))
                     .As(out var deck),
                 Ui.Paragraph("ChooseScrollToReplace", Theme.Heading with { Size = 36, Colour = Theme.Good }).Width(1000).As(out var hint),
                 Section("AvailableScrolls", out var available),

@@ -10,7 +10,7 @@ public static class TestingLayouts
             Ui.Title("TestScrolls", Sprites.RibbonViolet),
             Ui.CloseButton(),
             Ui.Node("ScrollView").Size(840, 1000).WithChildren(Ui.Scroll("Viewport", CardLayouts.List("Content", columns: 4, Card))),
-            Ui.Row("Characters").Gap(8).Scaled(0.78f).As(out var characters),
+            Ui.Row("Characters").Gap(40).Scaled(0.68f).As(out var characters),
             Ui.Row(
                 Ui.Button("ClearTestedScrolls", Sprites.ButtonRed).Width(394).With<ClearTestingItemsComponent>(),
                 Ui.Button("LockedHeroes", Sprites.ButtonBlue).Width(394).OnClick<UnlockCharacterWindow>(list => list.CreateLockedCharacters())))

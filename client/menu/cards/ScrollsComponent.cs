@@ -1,9 +1,12 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
-/// <summary>A list of cards, each named after its alias. In a fight it follows the selected character.</summary>
+/// <summary>A list of cards, each named after its alias.</summary>
 public sealed class ScrollsComponent : UiComponent
 {
     public required Template ScrollTemplate;
+
+    /// <summary>Whether it shows the cards of whichever character is selected in a fight.</summary>
+    public bool FollowsSelection = true;
 
     private ScrollModel[] scrolls = [];
 
@@ -30,7 +33,7 @@ public sealed class ScrollsComponent : UiComponent
 
     public void Clear() => Show([]);
 
-    protected override void OnStart() => SceneObject.Subscribe<SelectedModel>(OnSelected);
+    protected override void OnStart() => SceneObject.Subscribe<SelectedModel>(OnSelected, filter: _ => FollowsSelection);
 
     private void OnSelected(SelectedModel selected)
     {

@@ -21,10 +21,12 @@ public sealed class TesterTests
 
         game.Tap("OpenTesting");
         game.Tap("LockedHeroes");
+        game.Do(() => game.Get<NotificationsService>().Notify(game.Get<ActorsStore>().Selected));
         game.AssertTextsSound();
         Assert.Equal(2, game.All(Window + "/Content/selected").Count());
         Assert.Equal(6, game.All(Window + "/Characters/lock").Count());
         Assert.Empty(game.All(Window + "/uppercut"));
+        Assert.Single(game.All(Window + "/jump"));
 
         game.Tap("ClearTestedScrolls");
         game.Step();
