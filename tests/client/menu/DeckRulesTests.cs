@@ -15,13 +15,13 @@ public sealed class DeckRulesTests
     [InlineData("hero_warrior", "ax heal", "gladius", "ax heal")]
     [InlineData("hero_huntress", "holy_sword wooden_shield heal", "gladius", "holy_sword")]
     [InlineData("hero_huntress", "wooden_shield heal", "gladius", "wooden_shield heal")]
-    [InlineData("hero_huntress", "gladius wooden_shield heal", "air_shield", "wooden_shield")]
-    [InlineData("hero_warrior", "ax gladius heal", "air_shield", "ax gladius")]
-    [InlineData("hero_warrior", "ax heal", "air_shield", null)]
+    [InlineData("hero_huntress", "gladius wooden_shield heal", "orc_shield", "wooden_shield")]
+    [InlineData("hero_warrior", "ax gladius heal", "orc_shield", "ax gladius")]
+    [InlineData("hero_warrior", "ax heal", "orc_shield", null)]
     [InlineData("hero_huntress", "gladius creature_knight creature_wolf", "creature_fairy", "creature_knight creature_wolf")]
     [InlineData("hero_huntress", "gladius creature_knight", "creature_fairy", null)]
-    [InlineData("hero_huntress", "gladius air_shield " + SixSpells, "jump", null)]
-    [InlineData("hero_huntress", "gladius air_shield creature_wolf " + SixSpells, "jump", "air_shield creature_wolf " + SixSpells)]
+    [InlineData("hero_huntress", "gladius orc_shield " + SixSpells, "jump", null)]
+    [InlineData("hero_huntress", "gladius orc_shield creature_wolf " + SixSpells, "jump", "orc_shield creature_wolf " + SixSpells)]
     [InlineData("hero_warrior", "ax gladius creature_wolf " + SixSpells, "uppercut", "ax gladius creature_wolf " + SixSpells)]
     public void Offered_card_is_added_or_takes_the_place_of_one_that_its_kind_allows(
         string hero, string deck, string offered, string? replaceable)
@@ -35,11 +35,11 @@ public sealed class DeckRulesTests
 
     [Theory]
     [InlineData("ax gladius heal", "holy_sword", "heal holy_sword")]
-    [InlineData("ax air_shield heal", "wooden_shield", "ax heal wooden_shield")]
+    [InlineData("ax orc_shield heal", "wooden_shield", "ax heal wooden_shield")]
     [InlineData("creature_wolf ax creature_knight", "creature_fairy", "ax creature_fairy")]
     [InlineData("heal ax", "heal", "ax heal")]
-    [InlineData("ax air_shield " + SixSpells, "jump", "ax air_shield " + SixSpells + " jump")]
-    [InlineData("air_shield ax creature_wolf " + SixSpells, "jump", "ax creature_wolf " + SixSpells + " jump")]
+    [InlineData("ax orc_shield " + SixSpells, "jump", "ax orc_shield " + SixSpells + " jump")]
+    [InlineData("orc_shield ax creature_wolf " + SixSpells, "jump", "ax creature_wolf " + SixSpells + " jump")]
     public void Tested_card_ousts_its_kind_or_the_first_card_of_a_full_deck(string deck, string picked, string expected) =>
         Assert.Equal(expected.Split(), SelectScrollForTestingWindow.DeckWith(Card(picked), deck.Split(), Config));
 
