@@ -23,6 +23,8 @@ public readonly record struct Spot(int X, int Y) : ICell
 
     /// <summary>The length of the walk to another cell, were there nothing in the way.</summary>
     public int StepsTo(Spot other) => Math.Abs(X - other.X) + Math.Abs(Y - other.Y);
+
+    public override string ToString() => FormattableString.Invariant($"({X},{Y})");
 }
 
 /// <summary>The edge between two neighbouring cells, the same from whichever side it is named.</summary>

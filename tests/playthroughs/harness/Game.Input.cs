@@ -35,6 +35,16 @@ public sealed partial class Game
     /// <summary>Taps whatever the screen shows at a point of the 3D world.</summary>
     public void TapAt(Vector3 worldPoint) => TapAt(World.Require<Camera>().WorldToScreen(worldPoint));
 
+    /// <summary>Waits until a tap at one of the points of the 3D world would go to an object that is wanted, and taps there.</summary>
+    public void TapWhere(Func<IEnumerable<Vector3>> worldPoints, Func<SceneObject, bool> isWanted, string what)
+    {
+        var camera = World.Require<Camera>();
+        if (!TapSteady(() => Points().Cast<Vector2?>().FirstOrDefault(point => World.ClickTargetAt(point!.Value) is { } taker && isWanted(taker))))
+            throw Failure($"Cannot tap {what}: taps there go to {string.Join(", ", Points().Select(p => World.Hit(p)?.Path ?? "nothing").Distinct())}.");
+
+        IEnumerable<Vector2> Points() => worldPoints().Select(camera.WorldToScreen).Where(Screen.Contains);
+    }
+
     /// <param name="point">In canvas units from the lower left corner.</param>
     public void TapAt(Vector2 point)
     {
@@ -71,18 +81,31 @@ public sealed partial class Game
 
     private void Tap(Func<IEnumerable<SceneObject>> targets, string what)
     {
-        Vector2? point = null;
-        if (!Within(Patience, IsSteady))
+        if (!TapSteady(Find))
             throw Failure($"Cannot tap \"{what}\": {Obstacle(targets().FirstOrDefault())}.");
 
+        Vector2? Find()
+        {
+            var point = targets().Select(Aim).FirstOrDefault(aim => aim is not null);
+            if (point is null)
+                ScrollTo(targets().FirstOrDefault());
+            return point;
+        }
+    }
+
+    /// <summary>Taps the point once it has been found in about the same place in two frames running.</summary>
+    private bool TapSteady(Func<Vector2?> find)
+    {
+        Vector2? point = null;
+        if (!Within(Patience, IsSteady))
+            return false;
+
         TapAt(point!.Value);
+        return true;
 
         bool IsSteady()
         {
-            var before = point;
-            point = targets().Select(Aim).FirstOrDefault(aim => aim is not null);
-            if (point is null)
-                ScrollTo(targets().FirstOrDefault());
+            (var before, point) = (point, find());
             return point is { } now && before is { } then && Vector2.Distance(now, then) < Pointer.DragThreshold / 2;
         }
     }

@@ -1,0 +1,151 @@
+using Velmoran.Server.Fights;
+using static Velmoran.Tests.Playthroughs.Crypt;
+
+namespace Velmoran.Tests.Playthroughs;
+
+public sealed class WalkingTests
+{
+    [Fact]
+    public void The_markers_shrink_as_a_walk_spends_the_move_point_and_then_action_points()
+    {
+        using var game = Enter(arrange: state => state.Wall(Start, new(2, 0)));
+        var fight = game.Fight;
+        Assert.Equal([new(0, 0), new(0, 1), new(0, 2), new(1, 0), new(1, 1), new(1, 2), new(2, 0), new(2, 1), new(2, 2)], fight.Marked);
+
+        fight.Walk(new(0, 1));
+
+        Assert.Equal((new Spot(0, 1), 0, 1), (fight.Party.Spot, fight.Party.MovePoints, fight.Hero.ActionPoints));
+        Assert.Equal([new(0, 0), new(0, 2), new(1, 1)], fight.Marked);
+    }
+
+    [Fact]
+    public void Nothing_is_marked_during_the_enemies_turn_and_the_points_are_back_after_it()
+    {
+        using var game = Enter();
+        var (fight, toasts) = (game.Fight, game.Record<ShowMessage>());
+        fight.Walk(new(2, 0));
+
+        game.Tap("SkipButton");
+        game.UntilSeen("EnemiesTurn");
+        game.Until(() => fight.Marked.Any());
+
+        Assert.Equal(["EnemiesTurn", "YourTurn"], toasts.Select(toast => toast.Message));
+        fight.UntilInput();
+        Assert.Equal(1, fight.Party.MovePoints);
+    }
+
+    [Fact]
+    public void A_tap_on_the_party_turns_it_and_the_buttons_turn_it_or_its_formation()
+    {
+        using var game = Enter($"{Spear} creature_knight creature_wolf");
+        var fight = game.Fight;
+        game.Log.Allow("[ROTATE CAMERA]");
+
+        fight.TapActor(fight.Party.Id);
+        fight.UntilInput();
+        Assert.Equal(Direction.Right, fight.Party.Facing);
+
+        game.Tap("RotateButton");
+        fight.UntilInput();
+        Assert.Equal(Direction.Down, fight.Party.Facing);
+
+        var hero = game.Get<ActorsManager>().FindCharacter(fight.Hero.Id)!;
+        game.Run(seconds: 1);
+        var place = hero.GetPosition();
+        game.Tap("FormationButton");
+        game.Tap("Shifts/Mirror");
+        fight.UntilInput();
+        game.Run(seconds: 1);
+
+        Assert.Equal(Direction.Down, fight.Party.Facing);
+        Assert.True(Vector3.Distance(2 * Start.ToVector() - place, hero.GetPosition()) < 1, "The hero stands on the other side of its cell.");
+    }
+
+    [Fact]
+    public void An_altar_gives_its_rune_once()
+    {
+        using var game = Enter(arrange: state =>
+        {
+            state.Room.Foes.Clear();
+            var config = state.Room.Buildings[0].Config;
+            state.Room.Buildings[0] = new Building { Config = new() { Alias = DungeonAliases.FireAltair }, Spot = Altar, IsPassable = config.IsPassable };
+        });
+        var fight = game.Fight;
+
+        fight.Walk(Altar);
+        fight.Walk(Start);
+        fight.Walk(Altar);
+
+        Assert.Equal(4, game.Get<RunesStore>().Total.Fire);
+    }
+
+    [Fact]
+    public void The_door_refuses_a_party_without_its_key_and_leads_one_with_it_into_a_clean_room()
+    {
+        using var game = Enter(arrange: state =>
+        {
+            state.Room.Foes.Clear();
+            state.Party.Spot = SquadSpot;
+            state.Lay(TreasureKinds.Key, new(0, 2));
+            state.Lay(TreasureKinds.Gold, Start, count: 5);
+        });
+        var fight = game.Fight;
+
+        fight.Walk(Door);
+        Assert.Equal([ErrorKeys.NeedAKey], fight.Refusals);
+        Assert.Equal(SquadSpot, fight.Party.Spot);
+
+        fight.Walk(new(0, 2));
+        fight.Walk(Door);
+        Assert.True(fight.State.Room.BuildingAt(Door)!.IsPassable);
+        Assert.Empty(fight.Party.Backpack);
+
+        fight.TapCell(Door);
+        game.Until(() => fight.State.Room.Index == 1);
+        Assert.Empty(fight.Marked);
+        fight.UntilInput();
+        Assert.Contains(fight.Party.Spot, fight.Marked);
+    }
+
+    [Fact]
+    public void Loot_is_picked_up_on_the_way_taken_in_hand_and_dropped_again()
+    {
+        using var game = Enter(arrange: state =>
+        {
+            state.Room.Foes.Clear();
+            state.Lay(TreasureKinds.Gold, new(1, 1), count: 7);
+            state.Lay(TreasureKinds.Shield, new(1, 1), "orc_shield");
+            state.Lay(TreasureKinds.Gold, new(1, 2), count: 5);
+            state.Lay(TreasureKinds.Weapon, new(1, 2), "orc_axe");
+        });
+        var fight = game.Fight;
+
+        fight.Walk(new(1, 2));
+        Assert.Equal([(TreasureKinds.Gold, 12), (TreasureKinds.Weapon, 1)], fight.Party.Backpack.Select(item => (item.Kind, item.Count)));
+        Assert.Equal(14, fight.Hero.Armor);
+
+        fight.UseTreasure(item => item.Alias == "orc_axe", PossibleActionType.Take);
+        Assert.Equal(("orc_axe", 15), (fight.Hero.Weapon.Alias, fight.Hero.MeleeAttack));
+
+        fight.UseTreasure(item => item.Kind == TreasureKinds.Gold, PossibleActionType.DropTreasure);
+        fight.UseTreasure(item => item is { Kind: TreasureKinds.Rune, RuneType: RuneType.Air }, PossibleActionType.DropTreasure);
+        Assert.Equal([(TreasureKinds.Gold, 12), (TreasureKinds.Rune, 3)], fight.State.Room.Floor.Select(item => (item.Kind, item.Count)));
+    }
+
+    [Fact]
+    public void A_weapon_that_does_not_fit_stays_on_the_floor_and_the_hero_says_so()
+    {
+        using var game = Enter(arrange: state =>
+        {
+            for (var slot = 0; slot < state.Party.Leader!.Kind.MaxTreasures; slot++)
+                state.Party.Backpack.Add(state.NewTreasure(TreasureKinds.Weapon) with { Alias = "orc_club" });
+            state.Lay(TreasureKinds.Weapon, new(2, 0), "orc_axe");
+        });
+
+        game.Fight.TapCell(new(2, 0));
+
+        game.UntilSeen("Phrase_NoFreeSpaceAtInventory");
+        game.Fight.UntilInput();
+        Assert.Single(game.Fight.State.Room.Floor);
+    }
+}

@@ -1,0 +1,51 @@
+using Velmoran.Server.Fights;
+
+namespace Velmoran.Tests.Playthroughs;
+
+public sealed partial class Game
+{
+    /// <summary>Plays whichever dungeon or arena the game is in.</summary>
+    public FightDriver Fight => field ??= new FightDriver(this);
+
+    /// <summary>After the tutorials, on the first turn in any dungeon or arena.</summary>
+    public static Game InDungeon(string alias, Deck? deck = null, int seed = 1, string language = "en") =>
+        InDungeon(alias, deck, seed, language, prepare: null);
+
+    /// <summary>On the first turn in a hand-laid room, which stands in for the first room of the dungeon.</summary>
+    /// <param name="alias">The dungeon, which decides the family of monsters that the client can show.</param>
+    /// <param name="room">The room's plan.</param>
+    /// <param name="deck">The party.</param>
+    /// <param name="arrange">Changes what the plan has no words for.</param>
+    public static Game InRoom(string alias, DungeonRoomConfig room, Deck deck, Action<FightState>? arrange = null) =>
+        InDungeon(alias, deck, seed: 1, language: "en", game =>
+        {
+            var (config, dungeons) = (game.Server.Config, game.Server.Database.Dungeons);
+            var stored = dungeons.Find(game.Player.Id)!;
+            var entrant = new Entrant(stored.PlayerId, stored.HeroId, stored.Hero, stored.Deck);
+            var state = Velmoran.Server.Fights.Fight.Start(config, new DungeonConfig { Alias = alias, Rooms = [room] }, entrant, stored.Seed).State;
+            arrange?.Invoke(state);
+            dungeons.SaveFight(stored.Id, new FightSerializer(config).Write(state), stored.Progress);
+        });
+
+    private static Game InDungeon(string alias, Deck? deck, int seed, string language, Action<Game>? prepare)
+    {
+        var game = NewPlayer(seed, language);
+        var dungeon = game.Server.Config.Dungeons.Single(config => config.Alias == alias);
+        game.Grant(player =>
+        {
+            player.IsDungeonTutorialFinished = player.IsArenaTutorialFinished = true;
+            player.Glory = dungeon.MinGlory ?? 0;
+            player.CompleteDungeons.AddRange(
+                game.Server.Config.Dungeons.Where(other => !other.IsArena).TakeWhile(other => !dungeon.IsArena && other != dungeon).Select(other => other.Alias));
+            deck?.GiveTo(player);
+        });
+
+        var dungeons = game.Get<DungeonService>();
+        game.Do(() => dungeons.Create(alias));
+        game.Until(() => !game.Get<DungeonStore>().NoDungeon);
+        prepare?.Invoke(game);
+        game.Do(dungeons.LoadScene);
+        game.Fight.UntilInput();
+        return game;
+    }
+}
