@@ -26,6 +26,9 @@ public sealed class BoardStore : Component, IBoard
 
     public bool IsExitCell(ICell cell) => GetCellModel(cell.X, cell.Y) is { Type: CellType.Exit };
 
+    /// <summary>Where the cell lies that is farthest from (0, 0), in world space.</summary>
+    public Vector3 FarCell() => Board.Select(cell => cell.ToVector()).Aggregate(Vector3.Zero, Vector3.Max);
+
     public CellModel? GetExitCell() => Board.FirstOrDefault(cell => cell.Type == CellType.Exit);
 
     public CellModel[] GetNeibours(BoardCellPackage cell, bool withDiagonals = false)

@@ -5,10 +5,10 @@ namespace Velmoran.Client.Layouts;
 /// <summary>The 3D half of a fight: what fills the room, and the camera that looks at it.</summary>
 internal static class BoardLayout
 {
-    private const float Pitch = 46;
+    private const float Pitch = 52;
 
     /// <summary>Seen a little askew, figures in a column hide less of each other.</summary>
-    private const float Yaw = 7;
+    private const float Yaw = 6;
 
     /// <summary>Between the cards and the dial.</summary>
     private static readonly Rect FreeScreen = new(new Vector2(20, 590), new Vector2(1060, 1700));
@@ -20,6 +20,8 @@ internal static class BoardLayout
         new ActorsManager(),
         new TreasuresManager(),
         new FloatingTreasuresManager());
+
+    public static SceneObject Surroundings() => new("Abyss", new Abyss());
 
     /// <summary>The rig only turns and glides. The pitch is on the camera's own parent, which whatever faces the camera copies.</summary>
     public static SceneObject CameraRig() => new SceneObject(

@@ -8,8 +8,8 @@ internal static class BoardTemplates
     /// <summary>At the camera's usual distance this makes a canvas unit as large in the room as on the screen.</summary>
     private const float Unit = 0.03f;
 
-    private static readonly TextStyle Harm = new(92, Rgba.Hex(0xFF7A3C), Theme.Night);
-    private static readonly TextStyle Boon = new(80, Theme.Good, Theme.Night);
+    private static readonly TextStyle Harm = new(84, Rgba.Hex(0xFF7A3C), Theme.Night);
+    private static readonly TextStyle Boon = new(76, Theme.Good, Theme.Night);
     private static readonly TextStyle Entry = Theme.Label with { Size = 28 };
 
     public static SceneObject PartyLight() => Lamp("CharacterViewLight", new Rgba(0.95f, 0.66f, 0.26f, 1), range: 24, height: 0);
@@ -18,14 +18,14 @@ internal static class BoardTemplates
         Lamp("common_light", new Rgba(0.2f, 0.17f, 0.13f, 1), range: 12, height: 6),
         Lamp("exit_light", new Rgba(0.7f, 0.35f, 1, 1), range: 13, height: 4));
 
-    public static SceneObject Phrase() => Ui.InWorld(
-        "CreaturePhrase",
-        Unit,
-        Ui.Row("Bubble", Ui.Text("", Theme.Written with { Size = 38 }).Named("Text").Wrapped().MaxWidth(400))
+    public static SceneObject Phrase()
+    {
+        var bubble = Ui.Row("Bubble", Ui.Text("", Theme.Written with { Size = 36 }).Named("Text").Wrapped().MaxWidth(460))
             .On(Sprites.Bubble)
             .Pad(new Insets(34, 20))
-            .At(Anchor.Bottom, 0, 70),
-        Ui.Picture(Sprites.BubbleTail).At(0, 62));
+            .At(Anchor.Bottom, 0, 110);
+        return Caption("CreaturePhrase", bubble, Ui.Picture(Sprites.BubbleTail).At(0, 102));
+    }
 
     public static SceneObject HarmText() => FloatingText(Harm);
 
@@ -49,7 +49,10 @@ internal static class BoardTemplates
         .With<EnchantIconComponent>();
 
     private static SceneObject FloatingText(TextStyle style) =>
-        Ui.InWorld("FloatingText", Unit, Ui.Row("Line", Ui.Value("Text", style), Ui.Row("Icons").Gap(0)).Gap(8).At(0, 20));
+        Caption("FloatingText", Ui.Row("Line", Ui.Value("Text", style), Ui.Row("Icons").Gap(0)).Gap(8).At(0, 20));
+
+    private static SceneObject Caption(string name, SceneObject body, params SceneObject[] trimmings) =>
+        Ui.InWorld(name, Unit, Ui.Node("Caption", new Legible { Body = body.Rect() }).WithChildren([body, .. trimmings]));
 
     private static SceneObject Lamp(string name, Rgba colour, float range, float height) =>
         new(name, new Transform { LocalPosition = Vector3.UnitY * height }, new Light(new LightDescription(colour, range)));

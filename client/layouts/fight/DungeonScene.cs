@@ -7,11 +7,20 @@ public static class DungeonScene
     [
         Fight(),
         BoardLayout.Room(),
+        BoardLayout.Surroundings(),
         BoardLayout.CameraRig(),
         Turn(),
         new("HoverTreasure", new HoverTreasureManager { TreasureIconTemplate = new(TreasureLayouts.HoverIcon) }),
-        Ui.Screen(HudLayout.Build()),
+        Screen(),
     ];
+
+    /// <summary>Every turn begins with a toast, so here it passes between the dial and the room instead of over the cells.</summary>
+    private static SceneObject Screen()
+    {
+        var screen = Ui.Screen(HudLayout.Build()).As(out MessageComponent toast);
+        toast.Lift = 335;
+        return screen;
+    }
 
     /// <summary>First in the scene, so that the stores have started before any view does.</summary>
     private static SceneObject Fight() => new(

@@ -9,8 +9,8 @@ namespace Velmoran.Client.Layouts;
 /// <param name="window">The part of the screen that the interface leaves free, in canvas units.</param>
 public sealed class RoomFraming(Rect window) : Component
 {
-    /// <summary>From the middle of an outer cell to just past its border.</summary>
-    private const float Reach = 4.5f;
+    /// <summary>From the middle of an outer cell to the torch at its corner.</summary>
+    private const float Reach = 5.4f;
 
     private const float FigureReach = 2;
     private const float FigureHeight = 7;
@@ -19,7 +19,7 @@ public sealed class RoomFraming(Rect window) : Component
     private const float NearestDistance = 100;
 
     /// <summary>The share of the spare room by which the picture follows the rig.</summary>
-    private const float Lean = 0.3f;
+    private const float Lean = 0.15f;
 
     private const float PullPromptness = 12;
 
@@ -31,7 +31,7 @@ public sealed class RoomFraming(Rect window) : Component
     {
         rig = SceneObject.GetInParents<DungeonCameraPositionComponent>()!;
         var board = World.Require<BoardStore>();
-        SceneObject.Subscribe<NextRoom>(() => farCell = board.Board.Select(cell => cell.ToVector()).Aggregate(Vector3.Zero, Vector3.Max));
+        SceneObject.Subscribe<NextRoom>(() => farCell = board.FarCell());
     }
 
     protected override void OnLateUpdate()

@@ -1,8 +1,15 @@
+using Velmoran.Engine.Rendering;
+
 namespace Velmoran.Client.Assets.Scripts.Components;
 
 /// <summary>The body of one character. It equips itself with its parts as it is made, and answers to damage and death.</summary>
 public sealed partial class CharacterComponent : Component, AttackManager.IAttackCharacter
 {
+    private static readonly CapsuleColliderDescription Bulk = new(Vector3.UnitY * 2.5f, Radius: 1.5f, Height: 5);
+
+    /// <summary>Its share of the actor's collider. Without it, a tap on a companion would go through to the cell behind.</summary>
+    private readonly SceneObject tapTarget = new("TapTarget", new CapsuleCollider(Bulk));
+
     private AssetsStore assetsStore = null!;
     private EffectsStore effectsStore = null!;
 
@@ -74,9 +81,12 @@ public sealed partial class CharacterComponent : Component, AttackManager.IAttac
         if (Config.Character!.CanSayPhrases())
             SceneObject.Add(new MonsterPhraseComponent(Model));
 
+        tapTarget.SetParent(Actor.SceneObject);
         SceneObject.Subscribe<Damage>(HandleDamage, filter: damage => damage.CharacterId == Model.Id);
         SceneObject.Subscribe<Die>(HandleDie, filter: death => death.CharacterId == Model.Id);
     }
+
+    protected override void OnLateUpdate() => tapTarget.Transform.Position = Transform.Position;
 
     private void HandleDamage(Damage damage)
     {
@@ -112,6 +122,7 @@ public sealed partial class CharacterComponent : Component, AttackManager.IAttac
         if (Animation.IsEnded)
             return;
         Animation.Die();
+        tapTarget.Destroy();
         SceneObject.Notify(new CharacterDead { ActorId = Model.Actor.Id, CharacterId = Model.Id });
     }
 }

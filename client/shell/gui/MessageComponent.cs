@@ -4,11 +4,13 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public sealed class MessageComponent : UiComponent
 {
     private const int Y_POSITION = 280;
+    private const int BandReach = 40;
     private const int DefaultMilliseconds = 3000;
 
-    private static readonly OverlayOptions Band = new() { Position = new OverlayVerticalInterval(320, 240), DisableRaycastTarget = true };
-
     public required RectTransform Canvas;
+
+    /// <summary>For a screen on which the usual place would hide too much.</summary>
+    public int Lift;
 
     private readonly Queue<ShowMessage> queue = new();
     private LocalizationStore localization = null!;
@@ -17,7 +19,11 @@ public sealed class MessageComponent : UiComponent
     private Label text = null!;
     private string? current;
 
-    private Vector2 FinishPosition => new((Canvas.Width + RectTransform.Width) / 2, Y_POSITION);
+    private int Y => Y_POSITION + Lift;
+
+    private OverlayOptions Band => new() { Position = new OverlayVerticalInterval(Y + BandReach, Y - BandReach), DisableRaycastTarget = true };
+
+    private Vector2 FinishPosition => new((Canvas.Width + RectTransform.Width) / 2, Y);
 
     private Vector2 StartPosition => FinishPosition with { X = -FinishPosition.X };
 
@@ -36,7 +42,7 @@ public sealed class MessageComponent : UiComponent
         var gui = World.Require<GuiManager>();
         var hasBand = gui.ShowOverlay(Band);
         SceneObject.SiblingIndex = int.MaxValue;
-        SceneObject.MovingUi(new Vector2(0, Y_POSITION), StartPosition, ease: TweenEasings.BackOut);
+        SceneObject.MovingUi(new Vector2(0, Y), StartPosition, ease: TweenEasings.BackOut);
         SceneObject.Timeout(message.Timeout ?? DefaultMilliseconds, () =>
         {
             SceneObject.MovingUi(FinishPosition, ease: TweenEasings.EaseOut).Then(ShowNext);
