@@ -8,7 +8,7 @@ internal static class BoardTemplates
     /// <summary>At the camera's usual distance this makes a canvas unit as large in the room as on the screen.</summary>
     private const float Unit = 0.03f;
 
-    private static readonly TextStyle Harm = new(84, Rgba.Hex(0xFF7A3C), Theme.Night);
+    private static readonly TextStyle Harm = new(84, Rgba.Hex(0xFF8A4C), Theme.Night);
     private static readonly TextStyle Boon = new(76, Theme.Good, Theme.Night);
     private static readonly TextStyle Entry = Theme.Label with { Size = 28 };
 
@@ -23,8 +23,8 @@ internal static class BoardTemplates
         var bubble = Ui.Row("Bubble", Ui.Text("", Theme.Written with { Size = 36 }).Named("Text").Wrapped().MaxWidth(460))
             .On(Sprites.Bubble)
             .Pad(new Insets(34, 20))
-            .At(Anchor.Bottom, 0, 110);
-        return Caption("CreaturePhrase", bubble, Ui.Picture(Sprites.BubbleTail).At(0, 102));
+            .At(Anchor.Bottom, 0, 56);
+        return Caption("CreaturePhrase", bubble, Ui.Picture(Sprites.BubbleTail).At(0, 48));
     }
 
     public static SceneObject HarmText() => FloatingText(Harm);

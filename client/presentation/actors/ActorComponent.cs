@@ -41,6 +41,12 @@ public sealed class ActorComponent : IteractableBehaviour
     public Direction DetermineDirection(BoardCellPackage origin, BoardCellPackage? target) =>
         (target is null ? null : DirectionUtil.DetermineDirection(origin.ToModel(), target.ToModel())) ?? Model.Direction;
 
+    public void SetVisible()
+    {
+        SceneObject.IsActive = true;
+        AllCharacters.ForEach(character => character.SceneObject.IsActive = true);
+    }
+
     /// <summary>Removes the whole actor, with its characters.</summary>
     public new void Destroy()
     {

@@ -31,6 +31,9 @@ public sealed class CharacterAudioComponent(CardConfig config) : Component
 
     public string AliasWithoutColor { get; } = Colors.Aggregate(config.Alias, (alias, colour) => alias.Replace(colour, "", StringComparison.Ordinal));
 
+    /// <summary>The name in the bundle of the sound with this key.</summary>
+    public static string SoundName(string key) => Replaces.GetValueOrDefault(key, key);
+
     public void Die() => TryPlay(AliasWithoutColor + "_die");
 
     public void Damage() => TryPlay(AliasWithoutColor + "_takeDamage");
@@ -77,7 +80,7 @@ public sealed class CharacterAudioComponent(CardConfig config) : Component
         ambience.AddRandom(murmur);
     }
 
-    private AudioClip? TryFind(string alias) => assetsStore.FindAudio(config.Character!.Type, Replaces.GetValueOrDefault(alias, alias));
+    private AudioClip? TryFind(string alias) => assetsStore.FindAudio(config.Character!.Type, SoundName(alias));
 
     private void Play(AudioClip? clip, bool loop)
     {

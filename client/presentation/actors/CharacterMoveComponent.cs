@@ -25,6 +25,9 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
     private Run? run;
     private IPromise? latestMove;
 
+    /// <summary>Its moves end at once, where it stands.</summary>
+    public bool IsDisabled { get; set; }
+
     private bool HasJumpAnimation => HAS_JUMP_ANIMATION.Contains(character.Model.Alias);
 
     public IPromise RunToCells(
@@ -63,18 +66,15 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
     public IPromise MoveToPoint(Vector3 point, string? animationName = AnimationNames.Run, float duration = DefaultDuration)
     {
         var target = point + character.Shift;
-        if (!CanMove(target))
-            return Promise.Resolved();
+        return Move(target, animationName, () => SceneObject.Moving(target, duration: duration, only: VectorTweenOnly.X | VectorTweenOnly.Z));
+    }
 
-        World.Log.Message("[MOVE ANIMATION] play: " + (string.IsNullOrWhiteSpace(animationName) ? "null" : animationName));
-        if (animationName is not (null or AnimationNames.No))
-            character.Animation.Action(animationName);
-        var move = latestMove = Watch(SceneObject.Moving(target, duration: duration, only: VectorTweenOnly.X | VectorTweenOnly.Z));
-        return move.Then(() =>
-        {
-            if (animationName is not null && move == latestMove && run is null)
-                character.Animation.Idle();
-        });
+    /// <summary>In a straight line, at so many units a second.</summary>
+    public IPromise RunWithSpeed(BoardCellPackage cell, float speed)
+    {
+        currentCell = cell;
+        var target = cell.ToVector() + character.Shift;
+        return Move(target, AnimationNames.Run, () => SceneObject.MoveWithSpeed(target, speed));
     }
 
     /// <summary>One who is still on the way goes there on arrival.</summary>
@@ -108,6 +108,22 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
         run = null;
         foreach (var promise in pending.ToArray())
             promise.Resolve();
+    }
+
+    private IPromise Move(Vector3 target, string? animationName, Func<IPromise> start)
+    {
+        if (IsDisabled || !CanMove(target))
+            return Promise.Resolved();
+
+        World.Log.Message("[MOVE ANIMATION] play: " + (string.IsNullOrWhiteSpace(animationName) ? "null" : animationName));
+        if (animationName is not (null or AnimationNames.No))
+            character.Animation.Action(animationName);
+        var move = latestMove = Watch(start());
+        return move.Then(() =>
+        {
+            if (animationName is not null && move == latestMove && run is null)
+                character.Animation.Idle();
+        });
     }
 
     private Promise Keep(Promise promise)

@@ -157,19 +157,19 @@ public sealed class CharacterViewTests : IDisposable
         room.Publish(
             new ShowFloatingText { CharacterId = "hero", Number = 55 },
             new ShowFloatingText { CharacterId = "hero", Number = -33 },
-            new CharacterPhrase { CharacterId = "hero", Message = "First" },
-            new CharacterPhrase { CharacterId = "hero", Message = "Second" },
-            new CharacterPhrase { CharacterId = "hero", Message = "Second" });
+            new CharacterPhrase { CharacterId = "hero", Message = "Hello" },
+            new CharacterPhrase { CharacterId = "hero", Message = "Farewell" },
+            new CharacterPhrase { CharacterId = "hero", Message = "Farewell" });
 
-        Assert.Equal(["+55", "First"], Seen());
+        Assert.Equal(["+55", "Hello"], Seen());
         Game.Run(seconds: 1.5);
-        Assert.Equal(["-33", "First"], Seen());
+        Assert.Equal(["-33", "Hello"], Seen());
         Game.Run(seconds: 2.5);
-        Assert.Equal(["Second"], Seen());
+        Assert.Equal(["Farewell"], Seen());
         Game.Run(seconds: 3);
         Assert.Empty(Seen());
 
-        string[] Seen() => Array.FindAll(["+55", "-33", "First", "Second"], Game.Sees);
+        string[] Seen() => Array.FindAll(["+55", "-33", "Hello", "Farewell"], Game.Sees);
     }
 
     public void Dispose() => room.Dispose();
