@@ -15,14 +15,15 @@ public static class Treasures
 
     public static TemplateNode Coins() => Lying(Gold, Node("model", Prop(pile =>
     {
-        foreach (var (x, z, height) in new[] { (0, .3, 6), (-1.05, -.3, 4), (.95, -.45, 3) })
+        foreach (var (x, z, height) in new[] { (-.1, .55, 8), (-1.15, -.1, 5), (1, .2, 4), (.1, -.7, 2) })
         {
             for (var i = 0; i < height; i++)
                 Piece(pile.At(Turn(0, i * 20, 0) * Move(x + pile.Roll(-.08, .08), .12 + i * .24, z + pile.Roll(-.08, .08))));
         }
 
-        foreach (var side in pile.Radial(4, 5))
-            Piece(side.At(Turn(side.Roll(8, 25), 0, 0) * Move(0, .25, side.Roll(1.3, 1.7))));
+        // Spilt to one side: evenly round the stacks they look like petals from above.
+        foreach (var (x, z) in new[] { (1.25, -1.1), (1.9, -.5), (-.85, -1.35) })
+            Piece(pile.At(Turn(pile.Roll(-25, -8), 0, 0) * Move(x, .25, z)));
     })));
 
     public static TemplateNode Rune(Element element) => Lying(element.Tint, Floating(element.Rune(1.1)).At(0, 1.7, 0));

@@ -3,8 +3,8 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>Builds each room from its package, in place of the one before: floor, border, walls, buildings and exit.</summary>
 public sealed class EnvironmentManager : Component
 {
-    private const string Door = "door";
-    private const string ArenaLastDoor = "arena_last_door";
+    private const string Door = DungeonAliases.DoorAlias;
+    private const string ArenaLastDoor = DungeonAliases.ArenaLastDoorAlias;
 
     private readonly List<SceneObject> elements = [];
 

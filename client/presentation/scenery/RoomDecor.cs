@@ -39,8 +39,10 @@ public sealed class RoomDecor(NextRoomPackage room, ZombiesEnvironmentAssets ass
     /// <summary>A pillar stands where four cells meet, none of which has a torch, an altar or another pillar.</summary>
     private IEnumerable<Decoration> Pillars()
     {
-        var altars = room.Cells.SelectMany(line => line.Cells).Where(cell => cell.Building?.Alias is "air_altair" or "fire_altair" or "nature_altair");
-        HashSet<(int, int)> taken = [(0, 0), (Lines - 1, 0), (0, Length - 1), (Lines - 1, Length - 1), .. altars.Select(cell => ((int)cell.X, (int)cell.Y))];
+        var altars = room.Cells.SelectMany(line => line.Cells)
+            .Where(cell => cell.Building?.Alias is DungeonAliases.AirAltair or DungeonAliases.FireAltair or DungeonAliases.NatureAltair)
+            .Select(cell => ((int)cell.X, (int)cell.Y));
+        HashSet<(int, int)> taken = [(0, 0), (Lines - 1, 0), (0, Length - 1), (Lines - 1, Length - 1), .. altars];
         Template?[] kinds = [assets.Pilar3, assets.Pilar1, assets.Pilar2];
         var count = 0;
         for (var x = 0; x < Lines - 2; x++)

@@ -96,6 +96,18 @@ public sealed class ContentTests(LoadedContent content) : IClassFixture<LoadedCo
     }
 
     [Fact]
+    public void Every_monster_cries_out_when_it_is_hurt()
+    {
+        var monsters = content.Config.Cards.Where(card => card.Character?.Type is CharacterTypes.Orc or CharacterTypes.Zombie or CharacterTypes.Skeleton);
+
+        Assert.All(monsters, card =>
+        {
+            var cry = CharacterAudioComponent.SoundName(new CharacterAudioComponent(card).AliasWithoutColor + "_takeDamage");
+            Assert.True(Assets.FindAudio(card.Character!.Type, cry) is not null, cry);
+        });
+    }
+
+    [Fact]
     public void Every_building_can_be_tapped_and_shows_its_state() => Assert.All(content.Config.Buildings, building =>
     {
         var scenery = Assets.ZombiesEnvironment;
