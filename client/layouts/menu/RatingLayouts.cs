@@ -82,5 +82,6 @@ internal static class RatingLayouts
             Ui.Heading("Deck"),
             Ui.Node("Cards").Size(Theme.WindowContentWidth, 560).WithChildren(CardLayouts.Deck(out var first, out var second).Scaled(0.82f)),
             Ui.Button("Ok").With<CloseWindowButton>())
+        .Shaded()
         .With(new RatingPlayerWindow { HeroName = name, HeroScroll = hero, ScrollsFirstLine = first, ScrollsSecondLine = second });
 }

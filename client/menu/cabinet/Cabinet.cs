@@ -61,11 +61,9 @@ public sealed class Cabinet : Component
         return window;
     }
 
-    /// <summary>Only the first special offer counts, and without a payment provider it could not be bought.</summary>
     private void CheckSpecialOffers()
     {
-        var offer = shopOffers.Offers?.Find(each => each.SpecialOffer is not null);
-        if (offer is not { IsBought: false, IsViewed: false } || !World.Require<ConfigStore>().HasPaymentProvider)
+        if (shopOffers.FindSpecialOffer() is not { IsBought: false, IsViewed: false } offer)
             return;
 
         var popup = World.Instantiate(assets.Embeded.SpecialOfferWindow);

@@ -130,6 +130,7 @@ internal static partial class Texts
         new("Rating.ToTakePartInTheRatingYouNeedToCreateAName",
             "Choose a name to take part in the rating",
             "Придумай имя, чтобы участвовать в рейтинге"),
+        new("Rating.Nameless", "Nameless hero", "Безымянный герой"),
         new("Rating.NamePlaceholder", "Your name", "Твое имя"),
         new("Max.", "Max", "Макс."),
         new("MaxLevel", "Max level", "Макс. уровень"),

@@ -1,3 +1,4 @@
+using System.Text;
 using Velmoran.Server.Storage;
 
 namespace Velmoran.Tests.Playthroughs;
@@ -11,6 +12,10 @@ public sealed partial class Game
 
     /// <summary>The player as the server has stored them.</summary>
     public PlayerRecord Stored => Server.Database.Players.Find(Player.Id)!;
+
+    /// <summary>How many of the client's reports to the backend hold the text.</summary>
+    public int ErrorReports(string text) => Web.Calls.Count(
+        call => call.Route() == "POST Error" && Encoding.UTF8.GetString(call.Body!).Contains(text, StringComparison.Ordinal));
 
     /// <summary>The first launch with content that asks for names, as far as the choice of a provider.</summary>
     public static Game AtSignInScreen(string language = "en")

@@ -17,7 +17,7 @@ public sealed class DungeonInfoWindow : WindowBehaviour
         var monsters = rooms.SelectMany(room => room.Monsters ?? [])
             .Select(squad => squad.Monster.Character)
             .Distinct()
-            .Select(alias => new AvatarModel(configStore.Card(alias), level: 0));
+            .Select(alias => Portrait(alias, configStore));
         SceneObject.Child<AvatarsComponent>("MonstersList").Show(Fit([.. monsters], "monsters"));
 
         var treasures = rooms.SelectMany(room => room.Treasures ?? [])
@@ -28,6 +28,13 @@ public sealed class DungeonInfoWindow : WindowBehaviour
         var list = SceneObject.Child<TreasuresComponent>("TreasuresList");
         list.WithName = true;
         list.Show(Fit([.. treasures], "treasures"));
+    }
+
+    private static AvatarModel Portrait(string alias, ConfigStore configStore)
+    {
+        var card = configStore.Card(alias);
+        var weapon = ConfigUtil.FindCard(card.Character?.Weapon, configStore.Data)?.Weapon;
+        return new AvatarModel(card, level: 0) { MeleeAttack = weapon?.MeleeAttack ?? 0, RangeAttack = weapon?.RangeAttack ?? 0 };
     }
 
     private IEnumerable<T> Fit<T>(T[] models, string kind)

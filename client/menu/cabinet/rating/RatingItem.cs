@@ -23,8 +23,17 @@ public sealed class RatingItem : Component, IClickHandler
         if (Dto.Character is { } hero)
             PlayerAvatar.Sprite = World.Require<AssetsStore>().Gui.GetCharacterImage(hero.Alias);
         IndexText.Text = Invariant($"{Index}.");
-        PlayerName.Text = Dto.Name;
+        PlayerName.Text = Dto.ShownName(World);
         PlayerRating.Text = Invariant($"{Dto.Glory}");
         Medals.ElementAtOrDefault(Index - 1)?.IsActive = true;
+        SceneObject.Subscribe<SetNameToPlayer>(
+            renamed => PlayerName.Text = Dto.Name = renamed.Name, filter: _ => Dto.PlayerId == World.Require<PlayerStore>().Player.Id);
     }
+}
+
+internal static class RatingDtoExtensions
+{
+    /// <summary>A guest is rated before choosing a name.</summary>
+    public static string ShownName(this RatingDto entry, World world) =>
+        entry.Name is { Length: > 0 } name ? name : world.Require<LocalizationStore>().Translate("Rating.Nameless");
 }

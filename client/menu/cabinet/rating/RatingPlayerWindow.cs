@@ -19,7 +19,7 @@ public sealed class RatingPlayerWindow : WindowBehaviour
     protected override void OnStart()
     {
         base.OnStart();
-        HeroName.Text = Dto.Name;
+        HeroName.Text = Dto.ShownName(World);
 
         var deck = (Dto.Items ?? []).Select(FindModel).OfType<ScrollModel>().OrderBy(card => card.SortOrder).Take(Config.Common.DeckSize).ToArray();
         ScrollsFirstLine.Show(deck.Take(FirstLineCount));

@@ -1,0 +1,138 @@
+using Velmoran.Client.Layouts;
+
+namespace Velmoran.Tests.Playthroughs;
+
+/// <summary>The steps that every tutorial is made of, tried with a script of two: a text, then a tap on a control.</summary>
+public sealed class FrameworkTests : IDisposable
+{
+    private readonly Game game = Game.AfterTutorial();
+    private readonly Script script;
+
+    public FrameworkTests() => script = new Script(new TutorialCollaborators(
+        game.Get<AssetsStore>(), game.Get<ApiService>(), game.Get<GuiManager>(),
+        game.Get<ErrorsService>(), game.Get<NotificationsService>(), game.Get<DungeonService>()));
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Tabs/Heroes", "Tabs/Shop", 1)]
+    [InlineData("OpenFreeChest", "TopBar/Profile", -1)]
+    public void Only_the_control_under_the_arrow_takes_a_tap(string target, string neighbour, int arrowSide)
+    {
+        var finished = Begin(target);
+        game.Tap("Buttons/Ok");
+        game.Run(1);
+
+        var (control, arrow) = (game.All(target).Single().Rect().WorldRect, game.All("Arrow").Single().Transform.Position);
+        Assert.Equal(["second", "first"], script.Clicks);
+        Assert.Equal(control.Centre.X, arrow.X, tolerance: 1);
+        Assert.InRange((arrow.Y - control.Centre.Y) * arrowSide, control.Size.Y - 1, control.Size.Y + 51);
+        Assert.False(game.CanTap(neighbour) || game.CanTap("Play"));
+
+        game.Tap(target);
+        game.Run(1);
+        Assert.True(finished.IsResolved);
+        Assert.False(game.CanTap(target) && game.Get<ScreensComponent>().CurrentScreen == ScreensComponent.DUNGEONS_SCREEN_INDEX);
+        Assert.Empty(game.All("Arrow").Concat(game.All("Shield")));
+    }
+
+    [Fact]
+    public void A_tap_that_beats_the_arrow_leaves_nothing_behind()
+    {
+        Begin("Tabs/Heroes");
+        game.Tap("Buttons/Ok");
+        game.Step(3);
+
+        game.TapAt(game.All("Tabs/Heroes").Single().Rect().WorldRect.Centre);
+
+        AssertOver();
+    }
+
+    [Theory]
+    [InlineData("NoSuchControl")]
+    [InlineData("FreeChest/Countdown")]
+    public void A_control_that_is_missing_or_never_shown_is_reported_and_ends_the_tutorial(string target)
+    {
+        var finished = Begin(target);
+
+        game.Tap("Buttons/Ok");
+        game.Until(() => finished.IsRejected);
+
+        AssertOver();
+        Assert.Equal(1, game.ErrorReports($"Tutorial target not found '{target}'"));
+    }
+
+    [Fact]
+    public void A_control_that_is_drawn_afresh_is_found_again()
+    {
+        var canvas = game.Get<MainGuiCanvas>().SceneObject;
+        game.Do(() => canvas.WithChildren(Ui.Button("Next").At(0, -400)));
+        var finished = Begin("Next");
+        game.Tap("Buttons/Ok");
+        game.Run(1);
+
+        game.Do(() =>
+        {
+            canvas.Child("Next").Destroy();
+            canvas.WithChildren(Ui.Button("Next").At(0, 400));
+        });
+        game.Run(1);
+        game.Tap("Next");
+
+        Assert.True(finished.IsResolved);
+    }
+
+    [Fact]
+    public void Beginning_again_drops_the_waits_of_the_first_run()
+    {
+        var first = Begin("Tabs/Heroes");
+        game.Tap("Buttons/Ok");
+        Begin("Tabs/Shop");
+        game.Run(1);
+        Begin("Tabs/Shop");
+        game.Run(1);
+        Assert.Single(game.All("TutorialStep"));
+        Assert.Single(game.All("ModalOverlay"));
+
+        game.Do(game.All("Tabs/Heroes").Single().Require<TutorialTarget>().OnClick);
+        Assert.True(script.InProgress && first.IsRejected);
+
+        game.Tap("TutorialStep/CloseButton");
+        Assert.Equal(1, script.Cancels);
+        AssertOver();
+    }
+
+    private IPromise Begin(string target)
+    {
+        IPromise finished = null!;
+        script.Target = target;
+        game.Do(() => finished = script.Begin());
+        return finished;
+    }
+
+    private void AssertOver()
+    {
+        game.Run(1);
+        Assert.False(script.InProgress);
+        Assert.Empty(game.All("ModalOverlay").Concat(game.All("Arrow")).Concat(game.All("TutorialStep")));
+        Assert.True(game.CanTap("Tabs/Shop"));
+    }
+
+    private sealed class Script(TutorialCollaborators services) : AbstractTutorialStrategy(services)
+    {
+        public string Target { get; set; } = "";
+
+        public List<string> Clicks { get; } = [];
+
+        public int Cancels { get; private set; }
+
+        protected override void BeginInternal()
+        {
+            Run.On<CloseTutorialWindow>(() => Cancels++);
+            Run.On<CloseTutorialWindow>(Abort);
+            ShowDescription("Tutorial.Arena.Step1", new ButtonParams("Ok", Point, () => Clicks.Add("first"), () => Clicks.Add("second")));
+        }
+
+        private void Point() => WaitClickOnUITarget(Target).Then(End);
+    }
+}
