@@ -41,7 +41,8 @@ public sealed class FrameworkTests : IDisposable
     {
         Begin("Tabs/Heroes");
         game.Tap("Buttons/Ok");
-        game.Step(3);
+        game.Until(() => game.CanTap("Tabs/Heroes"));
+        Assert.Empty(game.All("Arrow"));
 
         game.TapAt(game.All("Tabs/Heroes").Single().Rect().WorldRect.Centre);
 
