@@ -32,7 +32,8 @@ internal static class CardWindowLayout
             Buttons());
 
         window.Child("Frame").Gap(Theme.Gap);
-        return window.With(new ScrollWindow { ProgressLabel = progress, CoinsProgress = coins, NextLevel = nextLevel, MaxLevel = maxLevel });
+        return window.Shaded()
+            .With(new ScrollWindow { ProgressLabel = progress, CoinsProgress = coins, NextLevel = nextLevel, MaxLevel = maxLevel });
     }
 
     private static SceneObject Showcase() => Ui.Node("Showcase").Size(Width, 540).WithChildren(

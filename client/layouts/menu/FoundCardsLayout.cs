@@ -14,6 +14,7 @@ internal static class FoundCardsLayout
                 Ui.Title("ScrollsFound"),
                 Ui.Column(cards).Height(1000),
                 Ui.Button("Ok").Named("OkButton").OnClick<ScrollsFoundWindow>(window => window.OnClick()).As(out LocalizationComponent label))
+            .Shaded()
             .With(new ScrollsFoundWindow { NextButtonLabel = label });
     }
 

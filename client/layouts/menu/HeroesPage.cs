@@ -3,9 +3,13 @@ namespace Velmoran.Client.Layouts;
 /// <summary>The menu's page of heroes: their portraits, and below the screen's edge the details of one.</summary>
 public static class HeroesPage
 {
+    private const float PortraitsY = -316;
+
     public static SceneObject Build()
     {
-        var portraits = Ui.Grid("Portraits", 3, 344, 464).At(Anchor.Top, 0, -316).With(new VerticalScrollable { MinY = -316, MaxY = -296, Speed = 1 });
+        var portraits = Ui.Grid("Portraits", 3, 344, 464)
+            .At(Anchor.Top, 0, PortraitsY)
+            .With(new VerticalScrollable { MinY = PortraitsY, MaxY = PortraitsY + 20, Speed = 1 });
         portraits.Require<GridLayout>().AlignsLastRow = true;
 
         return Ui.Group(
@@ -31,9 +35,9 @@ public static class HeroesPage
                             Stat("healthText", Sprites.HealthIcon),
                             Stat("armorText", Sprites.ArmorIcon))
                         .Gap(4)
-                        .At(0, -114),
+                        .At(0, -118),
                     Ui.Icon("dead"),
-                    CardLayouts.Veil(Ui.Picture(Sprites.Pill, Ui.Icon(Glyphs.Lock, 44)).Size(156, 64).At(0, -115)).Named("lock"),
+                    CardLayouts.Veil(Ui.Picture(Sprites.Pill, Ui.Icon(Glyphs.Lock, 44)).Size(156, 62).At(0, -120)).Named("lock"),
                     Ui.Icon(Sprites.BadgeDone, 64).Named("selected").At(80, 116))
                 .Scaled(1.5f))
         .With<AvatarComponent>()
@@ -111,11 +115,11 @@ public static class HeroesPage
             Ui.Row(
                     Ui.Row("Components").Gap(0),
                     Ui.Column(
-                        Ui.Paragraph("FindHeroScrollToUnlockHim", Theme.Caption).Width(600),
+                        Ui.Paragraph("FindHeroScrollToUnlockHim", Theme.Caption).Width(700),
                         Ui.Key("UnlockButton", null, Ui.Text("Unlock", Theme.Title), Ui.Icon(Sprites.Coin, 60), Ui.Value("Coins", Theme.Title))
                             .Width(600)
                             .OnClick<CharacterDetails>(details => details.OnUnlockClick())))
-                .Gap(50))
+                .Gap(20))
         .Width(1020)
         .Gap(0)
         .With(new UnlockPanelComponent { UnlockComponentTemplate = new(() => CardLayouts.Card(CardLayouts.Face(), CardLayouts.Plate("count"))) });

@@ -1,7 +1,7 @@
 namespace Velmoran.Client.Assets.Scripts.Services;
 
 /// <summary>
-/// Changes a deck at once and saves it behind the player's back. A hero has one save under way at a time, so that edits arrive in
+/// Changes a deck at once and saves it in the background. A hero has one save under way at a time, so that edits arrive in
 /// order and a failure can bring back the deck that the server last accepted.
 /// </summary>
 public sealed class DeckSaver(ApiService api, Callback restored)
