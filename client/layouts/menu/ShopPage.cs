@@ -19,7 +19,7 @@ internal static class ShopPage
         {
             Content = content.Rect(),
             GoldHeading = goldHeading,
-            ShopOffer = new(() => OfferTile(Sprites.TileBlue, Ui.Icon("Icon", 196))),
+            ShopOffer = new(() => OfferTile(Sprites.TileBlue, Ui.Icon("Icon", 180))),
             ItemOffer = new(() => OfferTile(Sprites.TileViolet, Ui.Icon("Icon", 164))),
             GoldOffer = new(GoldTile),
         });
@@ -28,7 +28,7 @@ internal static class ShopPage
     public static SceneObject Line() => Ui.Picture(
             Sprites.PanelPlain,
             Ui.Icon("Icon", 170).At(0, 44),
-            Times("Count").At(50, -30),
+            Times("Count").At(Anchor.Right, -20, -30),
             Ui.Text("", Name with { Size = 31 }).Named("Name").Wrapped().Size(230, 76).At(0, -100))
         .Named("SpecialOfferItem")
         .Size(256, 300)
@@ -60,7 +60,7 @@ internal static class ShopPage
             "Offer",
             ground,
             icon.At(0, PictureY - 4),
-            Times("Count").At(88, -44),
+            Times("Count").At(Anchor.Right, -26, -44),
             AtFoot(Bought(34)),
             PriceButton(Ui.Icon(Sprites.Coin, 48).Named("CoinIcon"), Ui.Value("CoinsCount"), Ui.Value("Fiat"))
                 .OnClick<ShopOffer>(tile => tile.OnBuyButtonClick()))

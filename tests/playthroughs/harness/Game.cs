@@ -47,6 +47,9 @@ public sealed partial class Game : IDisposable
 
     public MemoryPreferences Preferences { get; } = new();
 
+    /// <summary>Takes the place of the game's own store from the next launch on.</summary>
+    public IStore? Store { get; set; }
+
     public MemoryWeb Web { get; }
 
     public MemorySockets Sockets { get; }
@@ -160,6 +163,7 @@ public sealed partial class Game : IDisposable
             Device = Device,
             Preferences = Preferences,
             Web = Web,
+            Store = Store,
             Analytics = new LogAnalytics(log),
             BundleCacheFolder = CachesBundles ? Path.Combine(DataFolder, "bundles") : null,
         };

@@ -1,0 +1,98 @@
+using static Velmoran.Tests.Playthroughs.Shopping;
+
+namespace Velmoran.Tests.Playthroughs;
+
+public sealed class SpecialOfferTests
+{
+    private const string Popup = "SpecialOfferWindow";
+    private const string ViewedRoute = "POST Shop/Viewed";
+
+    private static Game WithOffer(string language = "en", int gameplays = 7) =>
+        Game.AfterTutorial(language: language, grant: player => (player.Gameplays, player.Coins) = (gameplays, 0));
+
+    private static void TapBuy(Game game)
+    {
+        game.Tap($"{Popup}/WhatInside");
+        game.AssertTextsSound();
+        game.Tap("BuySpecialOfferWindow/BuyButton");
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_offer_pops_up_in_its_turn_and_gives_what_it_shows(string language)
+    {
+        using var game = WithOffer(language, gameplays: 1000);
+
+        foreach (var offer in game.Server.Config.Shop.SpecialOffers)
+        {
+            var coins = game.Coins;
+            TapBuy(game);
+            Assert.True(game.Sees($"+{offer.Gold}"));
+            Assert.Equal(offer.Items is null ? 0 : 1, game.All("BuySpecialOfferWindow/Avatar").Count());
+            Assert.Equal(offer.Books?.Length ?? offer.Items!.Length - 1, game.All("SpecialOfferItem").Count());
+
+            game.Tap("PaymentSheet/Pay");
+            game.Acknowledge("Success");
+            game.UntilSeen("ScrollsFound");
+
+            Assert.Equal(coins + offer.Gold, game.Coins);
+            Assert.Equal(2, game.All("AlreadyBought").Count(block => block.Parent!.Name == "Title"));
+            Assert.Empty(game.All("WhatInside"));
+            if (offer.CharacterAlias is { } hero)
+                Assert.Contains(game.Get<PlayerStore>().Characters, character => character.Alias == hero);
+            game.Restart();
+        }
+
+        Assert.Empty(game.World.FindAll<SpecialOffer>());
+    }
+
+    [Fact]
+    public void Refused_purchase_leaves_the_offer_on_sale()
+    {
+        using var game = WithOffer();
+        game.Log.Expect(ErrorKeys.PurchaseNotPaid);
+        game.Web.Replace(FinishRoute, $$"""{ "Alias": "{{IapAliases.BuyWizzard}}", "Error": "{{ErrorKeys.PurchaseNotPaid}}" }""");
+
+        TapBuy(game);
+        game.Tap("PaymentSheet/Pay");
+        game.Acknowledge(ErrorKeys.PurchaseNotPaid);
+
+        Assert.True(game.CanTap($"{Popup}/WhatInside"));
+    }
+
+    [Fact]
+    public void Popup_comes_four_times_and_then_the_offer_is_only_on_the_page()
+    {
+        using var game = WithOffer();
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(11), "East", "East"));
+
+        for (var showing = 1; showing <= 4; showing++)
+        {
+            game.Tap($"{Popup}/CloseButton");
+            Assert.Equal(showing == 4 ? 1 : 0, game.Web.Count(ViewedRoute));
+            game.Restart();
+        }
+
+        game.Tap("Tabs/Shop");
+        game.Clock.Advance(TimeSpan.FromHours(42.5));
+        game.Until(() => game.Sees("5 hours"), seconds: 2);
+        Assert.Empty(game.All(Popup));
+        Assert.Equal("""{"buy_wizzard":3}""", game.Preferences.GetText(SpecialOfferUtil.KEY));
+    }
+
+    [Fact]
+    public void Looking_inside_shares_the_count_of_the_popup()
+    {
+        using var game = WithOffer();
+
+        for (var look = 1; look <= 3; look++)
+        {
+            game.Tap($"{Popup}/WhatInside");
+            game.Tap("BuySpecialOfferWindow/CloseButton");
+            Assert.Equal(look == 1 ? 0 : 1, game.Web.Count(ViewedRoute));
+        }
+
+        Assert.Equal("""{"buy_wizzard":2}""", game.Preferences.GetText(SpecialOfferUtil.KEY));
+    }
+}
