@@ -3,6 +3,8 @@ namespace Velmoran.Client.Layouts;
 /// <summary>The window that sells a book or a card, and the two places where money is paid.</summary>
 internal static class PurchaseLayouts
 {
+    private const float SheetContentWidth = 940;
+
     public static SceneObject BuyWindow() => Ui.Window<BuyShopOfferWindow>(
             Ui.Picture(Sprites.Showcase).Size(760, 760).At(Anchor.Top, 0, 20).Free().PassThrough(),
             Ui.Title(""),
@@ -30,14 +32,13 @@ internal static class PurchaseLayouts
                         Ui.Value("Price", Theme.Display with { Size = 68 }).As(out Label price))
                     .On(Sprites.Well)
                     .Pad(new Insets(40, 30))
-                    .Width(940),
-                Ui.Paragraph("Payment.NoMoney", Theme.Caption with { Size = 38 }),
+                    .Width(SheetContentWidth),
+                Ui.Paragraph("Payment.NoMoney", Theme.Caption with { Size = 38 }).Width(SheetContentWidth),
                 Ui.Row(
                     Ui.Button("Cancel", Sprites.ButtonDusk).Width(380).OnClick<PaymentSheet>(sheet => sheet.Cancel()),
                     Ui.Button("Pay").Width(536).OnClick<PaymentSheet>(sheet => sheet.Pay())))
             .Gap(36)
             .Pad(new Insets(50, 50))
-            .Width(1040)
             .At(Anchor.Bottom, 0, 20))
         .Shaded()
         .With(new PaymentSheet { Product = product, Price = price });

@@ -124,5 +124,6 @@ public sealed partial class PurchaseService : Component
         }
     }
 
-    private Task<ShopOfferBuyResponse> Finish(string purchaseId) => apiService.FinishIap(new FinishIapReuqest { PurchaseId = purchaseId });
+    private Task<ShopOfferBuyResponse> Finish(string purchaseId) =>
+        apiService.FinishIap(new FinishIapReuqest { PurchaseId = purchaseId });
 }

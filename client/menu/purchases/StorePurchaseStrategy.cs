@@ -148,7 +148,8 @@ public sealed class StorePurchaseStrategy : Component, IStoreListener, IPurchase
 
     private StoreProduct? FindProduct(string alias) => Store.Products?.FirstOrDefault(product => product.Id == alias);
 
-    private void Fail(string message, StoreFailure reason) => awaited?.Result.TrySetException(new PaymentFailedException(message, reason));
+    private void Fail(string message, StoreFailure reason) =>
+        awaited?.Result.TrySetException(new PaymentFailedException(message, reason));
 
     private BeginPaymentResult ResultOf(StorePayment payment)
     {

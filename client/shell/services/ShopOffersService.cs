@@ -12,10 +12,11 @@ public sealed class ShopOffersService : Component
     public IPromise<ShopOffersResponse> Load() => api.GetShopOffers().Then(reply => Offers = [.. reply.Offers]);
 
     /// <summary>Only the first special offer counts, and only while it can be bought.</summary>
-    public ShopOfferDto? FindSpecialOffer() =>
-        World.Require<ConfigStore>().HasPaymentProvider && Offers?.Find(offer => offer.SpecialOffer is not null) is { IsBought: false } first
-            ? first
-            : null;
+    public ShopOfferDto? FindSpecialOffer()
+    {
+        var first = Offers?.Find(offer => offer.SpecialOffer is not null);
+        return first is { IsBought: false } && World.Require<ConfigStore>().HasPaymentProvider ? first : null;
+    }
 
     public IPromise<ShopOfferBuyResponse> BuyOffer(ShopOfferDto offer) => api.BuyShopOffer(offer.Id).Then(reply =>
     {

@@ -28,8 +28,11 @@ internal static class Shopping
     /// <summary>From the next launch on. An empty name means none.</summary>
     public static void UseProvider(this Game game, string provider)
     {
-        var entry = $$"""{ "Platform": "{{SettingsStore.PlatformType}}", "AuthProviders": ["anonymous"], "PaymentProvider": "{{provider}}" }""";
-        game.Override("system.json", $$"""{ "platforms": [{{entry}}] }""");
+        game.Override("system.json", $$"""
+            { "platforms": [
+                { "Platform": "{{SettingsStore.PlatformType}}", "AuthProviders": ["anonymous"], "PaymentProvider": "{{provider}}" }
+            ] }
+            """);
         if (provider == "")
             game.Log.Expect("Payment method not implemented");
     }

@@ -13,12 +13,13 @@ public sealed class LocalStore : WorldSystem, IStore
 
     public IReadOnlyList<StoreProduct>? Products { get; private set; }
 
+    private IPreferences Preferences => World.Platform.Preferences;
+
     // Not through StorageUtil, which would log the receipts.
     private StorePayment[] Payments
     {
-        get => StorageUtil.ParseOrDefault<StorePayment?[]>(World.Platform.Preferences.GetText(PaymentsKey))?.OfType<StorePayment>().ToArray()
-            ?? [];
-        set => World.Platform.Preferences.SetText(PaymentsKey, JsonConvert.SerializeObject(value));
+        get => [.. StorageUtil.ParseOrDefault<StorePayment?[]>(Preferences.GetText(PaymentsKey))?.OfType<StorePayment>() ?? []];
+        set => Preferences.SetText(PaymentsKey, JsonConvert.SerializeObject(value));
     }
 
     public Task Prepare() => Task.CompletedTask;
