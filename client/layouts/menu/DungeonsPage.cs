@@ -71,7 +71,7 @@ internal static class DungeonsPage
                 .WithChildren(Ui.Icon("Icon", BustSize).As(out Image icon)),
             Ui.Group(
                     "Unavailable",
-                    Ui.Icon(Sprites.Circle, BustSize + 2).Tinted(Theme.Panel.WithAlpha(0.55f)).At(0, BustY),
+                    Ui.Icon(Sprites.Circle, BustSize + 2).Tinted(Theme.Panel.WithAlpha(0.42f)).At(0, BustY),
                     Ui.Icon(Glyphs.Lock, 58).At(52, -24))
                 .As(out var unavailable),
             Ui.Icon(Sprites.BadgeDone, 62).Named("Complete").At(52, -24).As(out var complete))

@@ -18,7 +18,8 @@ internal static class MapLayouts
         [Ui.Ribbon(titleKey).Width(860).Spot(540, 232), .. children]);
 
     /// <summary>Its middle at a point of a map's picture, measured from the top left corner.</summary>
-    public static SceneObject Spot(this SceneObject piece, float x, float y) => piece.At(x - Canvas.ScreenSize.X / 2, Canvas.ScreenSize.Y / 2 - y);
+    public static SceneObject Spot(this SceneObject piece, float x, float y) =>
+        piece.At(x - Canvas.ScreenSize.X / 2, Canvas.ScreenSize.Y / 2 - y);
 
     public static SceneObject Rail(params IEnumerable<SceneObject> buttons) =>
         Ui.Column("Groups", buttons).On(Sprites.Rail).Width(150).Pad(new Insets(22, 22, 12, 20)).Gap(16).At(Anchor.Right, 0, 14);
@@ -36,5 +37,6 @@ internal static class MapLayouts
             Look("Disabled", key, face, Ui.Icon(Glyphs.Hourglass, 92)).With(new CanvasGroup { IsGreyed = true }).As(out disabled));
 
     private static SceneObject Look(string name, string key, Sprite face, SceneObject glyph) =>
-        Ui.Row(name, glyph, Ui.Text(key, Theme.Title with { Size = 72 }).MaxWidth(310)).On(face).Fill().Pad(new Insets(0, 0, 0, 14)).Gap(18);
+        Ui.Row(name, glyph, Ui.Text(key, Theme.Title with { Size = 72 }).MaxWidth(310))
+            .On(face).Fill().Pad(new Insets(0, 0, 0, 14)).Gap(18);
 }

@@ -68,5 +68,6 @@ internal static class MenuBars
                 Ui.Picture(Sprites.TabActive, Ui.Icon(glyph, 124).At(0, 24), Caption(key, Theme.Label with { Size = 36 }))
                     .Named("Label").At(Anchor.Bottom));
 
-    private static SceneObject Caption(string key, TextStyle style) => Ui.Text(key, style).Named("Text").Size(236, 48).At(Anchor.Bottom, 0, 10);
+    private static SceneObject Caption(string key, TextStyle style) =>
+        Ui.Text(key, style).Named("Text").Size(236, 48).At(Anchor.Bottom, 0, 10);
 }

@@ -18,6 +18,6 @@ internal static class ProfileLayout
             Sprites.Well,
             Ui.Icon(glyph, 88).At(Anchor.Left, 26),
             Ui.Text(key, Theme.Caption).Named("Caption").Fill(new Insets(136, 16, 24, 84)).Align(Anchor.Left),
-            Ui.Value("Value", Theme.Title with { Size = 48 }).Fill(new Insets(136, 58, 24, 16)).Align(Anchor.Left).As(out value))
+            Ui.Value("Value", Theme.Title with { Size = 48 }).Fill(new Insets(136, 58, 24, 16)).Align(Anchor.Left).Squeezed().As(out value))
         .Named(key).Height(144);
 }

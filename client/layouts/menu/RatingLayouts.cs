@@ -45,7 +45,8 @@ internal static class RatingLayouts
 
     private static SceneObject Item()
     {
-        SceneObject[] medals = [.. new[] { Sprites.MedalGold, Sprites.MedalSilver, Sprites.MedalBronze }.Select(medal => Ui.Icon(medal, 84).Inactive())];
+        Sprite[] metals = [Sprites.MedalGold, Sprites.MedalSilver, Sprites.MedalBronze];
+        SceneObject[] medals = [.. metals.Select(medal => Ui.Icon(medal, 84).Inactive())];
         var place = Ui.Node("Place").Size(84, 84)
             .WithChildren([.. medals, Ui.Value("Text", Theme.Label with { Size = 36 }).Size(80, 50).At(3, 0).As(out Label index)]);
 
@@ -61,27 +62,36 @@ internal static class RatingLayouts
             });
     }
 
-    private static SceneObject Line(string name, Sprite ground, SceneObject lead, out Image avatar, out Label player, out Label glory) => Ui.Row(
+    private static SceneObject Line(
+        string name, Sprite ground, SceneObject lead, out Image avatar, out Label player, out Label glory) => Ui.Row(
             name,
             lead,
             Ui.Picture(
                     Sprites.PortraitHero,
                     Ui.Group("Mask", Ui.Icon("Avatar").Fill().As(out avatar)).Fill(9).With(new Clip { CornerRadius = 12 }))
                 .Size(PortraitSize, PortraitSize),
-            Ui.Value("Name", Theme.Body with { Size = 38 }).Wrapped().Height(PortraitSize).Align(Anchor.Left).Grow().As(out player),
+            Ui.Value("Name", Theme.Body with { Size = 38 }).Wrapped().Squeezed()
+                .Height(PortraitSize).Align(Anchor.Left).Grow().As(out player),
             Ui.Icon(Glyphs.Glory, 56),
             Ui.Value("Glory", Theme.Heading).Size(104, 60).Align(Anchor.Left).As(out glory))
         .On(ground).Height(RowHeight).Span().Pad(new Insets(20, 0, 16, 4)).Gap(14);
 
     private static SceneObject PlayerWindow() => Ui.Window(
             "RatingPlayerWindow",
-            Ui.Title(cloth: Sprites.RibbonBlue).As(out Label name),
+            Ui.Title(cloth: Sprites.RibbonBlue).As(out var title),
             Ui.Node("Hero").Size(Theme.WindowContentWidth, 480).WithChildren(
                 Ui.Icon(Sprites.Showcase, 720).PassThrough(),
                 CardLayouts.Cabinet().Scaled(1.6f).As(out var hero)),
             Ui.Heading("Deck"),
-            Ui.Node("Cards").Size(Theme.WindowContentWidth, 560).WithChildren(CardLayouts.Deck(out var first, out var second).Scaled(0.82f)),
+            Ui.Node("Cards").Size(Theme.WindowContentWidth, 560)
+                .WithChildren(CardLayouts.Deck(out var first, out var second).Scaled(0.82f)),
             Ui.Button("Ok").With<CloseWindowButton>())
         .Shaded()
-        .With(new RatingPlayerWindow { HeroName = name, HeroScroll = hero, ScrollsFirstLine = first, ScrollsSecondLine = second });
+        .With(new RatingPlayerWindow
+        {
+            HeroName = title.Child("Text").Squeezed().Require<Label>(),
+            HeroScroll = hero,
+            ScrollsFirstLine = first,
+            ScrollsSecondLine = second,
+        });
 }

@@ -79,7 +79,8 @@ public abstract partial class AbstractTutorialStrategy(TutorialCollaborators ser
     private TutorialStepDescription PrepareDescription()
     {
         Hide();
-        return curretnStepDescription = Gui.CreateInstance(Services.Assets.Embeded.TutorialStepDescription).Require<TutorialStepDescription>();
+        var window = Gui.CreateInstance(Services.Assets.Embeded.TutorialStepDescription);
+        return curretnStepDescription = window.Require<TutorialStepDescription>();
     }
 
     private bool Stop()

@@ -18,7 +18,8 @@ public sealed class ArrivalTests
         var book = new TempChestDto { Alias = game.Get<ConfigStore>().Data.Books[0].Alias, Count = 1 };
         game.Server.Database.Players.Edit(game.Player.Id, player => player.UnopenedBooks.Add(book));
         (game.Player.TempItems, game.Player.TempChests) = ([new TempItemDto { Count = 1 }], [book]);
-        var opened = new OpenTempItemsResponse { PlayerItems = game.Player.Items, AddedItems = [new ItemDto { Alias = "shuriken", Count = 1 }] };
+        var won = new ItemDto { Alias = "shuriken", Count = 1 };
+        var opened = new OpenTempItemsResponse { PlayerItems = game.Player.Items, AddedItems = [won] };
         game.Web.Replace(Cards, JsonConvert.SerializeObject(opened));
         game.Do(ScenesService.Cabinet);
         game.Run(3);

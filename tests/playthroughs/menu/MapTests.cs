@@ -86,11 +86,13 @@ public sealed class MapTests
         game.Tap(GreenOcrsDungeon1Alias);
         game.UntilSeen(GreenOcrsDungeon1Alias);
         Assert.Equal([CharacterAliases.OrcGreenMicroAlias, CharacterAliases.OrcGreenGruntAlias], Monsters(game));
-        Assert.Equal([TreasureKinds.Gold, TreasureKinds.Book], game.World.FindAll<TreasureIconComponent>().Select(icon => icon.Treasure!.Kind));
+        Assert.Equal(
+            [TreasureKinds.Gold, TreasureKinds.Book], game.World.FindAll<TreasureIconComponent>().Select(icon => icon.Treasure!.Kind));
         game.Tap("DungeonInfoWindow/Ok");
 
         var dungeons = game.Get<ConfigStore>().Data.Dungeons;
-        dungeons.Single(dungeon => dungeon.Alias == RedOcrsDungeon1Alias).Rooms = [.. dungeons.Where(dungeon => !dungeon.IsArena).SelectMany(dungeon => dungeon.Rooms)];
+        dungeons.Single(dungeon => dungeon.Alias == RedOcrsDungeon1Alias).Rooms =
+            [.. dungeons.Where(dungeon => !dungeon.IsArena).SelectMany(dungeon => dungeon.Rooms)];
         game.Tap(RedOcrsDungeon1Alias);
         game.Run(1);
 

@@ -61,7 +61,9 @@ public sealed class RatingTests : IDisposable
 
         var window = game.Get<RatingPlayerWindow>();
         Assert.Equal("Player 50", window.HeroName.Text);
-        Assert.Equal(["creature_knight", "gladius", "wooden_shield", "shuriken"], window.ScrollsFirstLine.SceneObject.Children.Select(card => card.Name));
+        Assert.Equal(
+            ["creature_knight", "gladius", "wooden_shield", "shuriken"],
+            window.ScrollsFirstLine.SceneObject.Children.Select(card => card.Name));
         Assert.Equal(["run_attack"], window.ScrollsSecondLine.SceneObject.Children.Select(card => card.Name));
         Assert.Contains("Level 5", TextsOf("RatingPlayerWindow/Hero"));
         Assert.Equal(2, game.World.FindAll<WindowBehaviour>().Length);
@@ -117,5 +119,6 @@ public sealed class RatingTests : IDisposable
         game.Tap("SetNamePanel/Save");
     }
 
-    private IEnumerable<string> TextsOf(string path) => game.All(path).SelectMany(piece => piece.GetAllInTree<Label>()).Select(label => label.Text);
+    private IEnumerable<string> TextsOf(string path) =>
+        game.All(path).SelectMany(piece => piece.GetAllInTree<Label>()).Select(label => label.Text);
 }

@@ -28,6 +28,7 @@ public sealed class ArenaMinGlory : AbstractArenaLabel
     protected override void OnStart()
     {
         var texts = World.Require<LocalizationStore>();
-        Show(Glory, arena => arena.MinGlory, glory => Invariant($"{texts.Translate("Need")} {glory} {texts.Plural("Plural.Glory", glory)}"));
+        var need = texts.Translate("Need");
+        Show(Glory, arena => arena.MinGlory, glory => Invariant($"{need} {glory} {texts.Plural("Plural.Glory", glory)}"));
     }
 }

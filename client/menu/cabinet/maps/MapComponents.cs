@@ -11,7 +11,8 @@ public abstract class AbstractMapComponent : Component
 
     private RectTransform canvasRect = null!;
 
-    protected void OnScrollToLevel(int level) => Container.MovingUi(new Vector2(0, Dungeons[level].Height * level), ease: TweenEasings.EaseOut);
+    protected void OnScrollToLevel(int level) =>
+        Container.MovingUi(new Vector2(0, Dungeons[level].Height * level), ease: TweenEasings.EaseOut);
 
     protected override void OnStart() => canvasRect = World.Require<MainGuiCanvas>().RectTransform;
 

@@ -26,6 +26,9 @@ public sealed class ScrollToDungeonComponent : AbstractScrollOnStart
 /// <summary>Goes to the arenas that were picked last.</summary>
 public sealed class ScrollToArenaComponent : AbstractScrollOnStart
 {
-    protected override void ScrollCurrentAvailableDungeoun() =>
-        SceneObject.Notify(new ScrollToArena { Level = World.Require<ScreenStore>().LastScreen.Arena ?? ArenaGroup.Village, DisableStore = true });
+    protected override void ScrollCurrentAvailableDungeoun()
+    {
+        var group = World.Require<ScreenStore>().LastScreen.Arena ?? ArenaGroup.Village;
+        SceneObject.Notify(new ScrollToArena { Level = group, DisableStore = true });
+    }
 }

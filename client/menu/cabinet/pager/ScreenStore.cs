@@ -25,7 +25,8 @@ public sealed class ScreenStore : Component
             Store(new StoredScreen(shown.ScreenIndex, LastScreen.Arena, null));
     }
 
-    private void OnScrollToDungeon(ScrollToDungeon scroll) => Store(new StoredScreen(DUNGEONS_SCREEN_INDEX, LastScreen.Arena, scroll.Level));
+    private void OnScrollToDungeon(ScrollToDungeon scroll) =>
+        Store(new StoredScreen(DUNGEONS_SCREEN_INDEX, LastScreen.Arena, scroll.Level));
 
     private void OnScrollToArena(ScrollToArena scroll) => Store(new StoredScreen(ARENA_SCREEN_INDEX, scroll.Level, null));
 

@@ -21,7 +21,10 @@ public sealed class RatingPlayerWindow : WindowBehaviour
         base.OnStart();
         HeroName.Text = Dto.ShownName(World);
 
-        var deck = (Dto.Items ?? []).Select(FindModel).OfType<ScrollModel>().OrderBy(card => card.SortOrder).Take(Config.Common.DeckSize).ToArray();
+        var deck = (Dto.Items ?? []).Select(FindModel).OfType<ScrollModel>()
+            .OrderBy(card => card.SortOrder)
+            .Take(Config.Common.DeckSize)
+            .ToArray();
         ScrollsFirstLine.Show(deck.Take(FirstLineCount));
         ScrollsSecondLine.Show(deck.Skip(FirstLineCount));
 
