@@ -8,10 +8,12 @@ namespace Velmoran.Art.Sprites;
 internal static class FightHud
 {
     private const string GuardShape = "M-76-74Q-30-72 0-80Q30-72 76-74V56Q74 74 44 75L0 80L-44 75Q-74 74-76 56Z";
+    private const string SectorShape = "M-27-15.6A111 111 0 0 1 27-15.6L17 24.2A70 70 0 0 0-17 24.2Z";
 
     public static Picture[] All =>
     [
         new("dial", 256, 256, Dial),
+        new("dial_sector", 64, 64, ink => ink.Fill(SectorShape, White)),
         new("dial_button", 152, 152, ink => ink.At(0, -2, 1, () => Buttons.Disc(ink, 68, Green))),
         new("dial_waiting", 152, 152, Waiting),
         Portrait("portrait_hero", Plate(152, 152, 24), Gold, 0xFF3F8FD8),

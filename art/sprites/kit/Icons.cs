@@ -75,6 +75,8 @@ internal static class Icons
         Icon("glyph_bag", Medium, Things.Bag),
         Icon("glyph_turn_camera", Medium, Signs.TurnCamera),
         Icon("glyph_turn_party", Medium, Signs.TurnParty),
+        Icon("glyph_formation", Medium, Signs.Formation),
+        Icon("glyph_swap", Small, Signs.Swap),
     ];
 
     public static Picture[] Loot =>

@@ -53,6 +53,21 @@ internal static class Signs
         ink.At(-1, 1, .5f, Person);
     }
 
+    /// <summary>A party in its two ranks.</summary>
+    public static void Formation(Ink ink)
+    {
+        ink.At(-23, -24, .52f, Person);
+        ink.At(23, -24, .52f, Person);
+        ink.At(-23, 22, .52f, Person);
+        ink.At(23, 22, .52f, Person);
+    }
+
+    public static void Swap(Ink ink)
+    {
+        ink.At(-22, -2, .62f, () => ink.Solid("M0-66L36-22H14V60H-14V-22H-36Z", White, 6));
+        ink.At(22, 2, .62f, () => ink.Solid("M0 66L36 22H14V-60H-14V22H-36Z", White, 6));
+    }
+
     public static void Forbidden(Ink ink) => ink.Solid(Tube(Circle(0, 0, 42) + "M-29-29L29 29", 11), Danger, 3);
 
     public static void Portal(Ink ink)

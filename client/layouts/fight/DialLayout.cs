@@ -7,7 +7,7 @@ internal static class DialLayout
     private const float RingScale = 2.63f;
 
     public static SceneObject Build() => Ui.Group(
-        "Turn",
+        "Dial",
         Ui.Group("EnemiesTurn", Ui.Ribbon("EnemiesTurn").Width(720)).Size(720, 140).At(-150, 756).PassThrough().As(out var enemiesTurn),
         Ui.Picture(
                 Sprites.Dial,
@@ -29,6 +29,6 @@ internal static class DialLayout
     });
 
     private static SceneObject Face(string name, Rgba colour) => Ui.Node(name, new LabelComponent()).WithChildren(
-        Ui.Icon(Sprites.Circle, 42).Tinted(colour).Scaled(1 / RingScale),
+        Ui.Picture(Sprites.DialSector).Tinted(colour).Scaled(1 / RingScale).With<FacingOutwards>(),
         Ui.Value("Text", Theme.Label with { Size = 22 }).Size(42, 30).Scaled(1 / RingScale));
 }

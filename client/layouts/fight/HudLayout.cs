@@ -80,12 +80,17 @@ internal static class HudLayout
     private static SceneObject Formation()
     {
         var fan = Ui.Node("Shifts", new RadialLayoutGroup { fDistance = 150, MaxAngle = 96, StartAngle = 42 });
-        var opener = Toggle("FormationButton", Glyphs.Heroes, Sprites.RoundDusk, fan).As(out ToggleButton toggle);
+        var opener = Toggle("FormationButton", Glyphs.Formation, Sprites.RoundDusk, fan).As(out ToggleButton toggle);
         fan.WithChildren(
-            Shift(RotatePositionsTo.Right, Glyphs.Retry), Shift(RotatePositionsTo.Mirror, Glyphs.Retry), Shift(RotatePositionsTo.Left, Glyphs.Retry));
+            Shift(RotatePositionsTo.Right, Ui.Icon(Glyphs.Retry, 64)),
+            Shift(RotatePositionsTo.Mirror, Ui.Icon(Glyphs.Swap, 64)),
+            Shift(RotatePositionsTo.Left, Ui.Icon(Glyphs.Retry, 64).Scaled(-1, 1)));
         return Ui.Node("Formation").Size(ToolSize, ToolSize).WithChildren(fan, opener);
 
-        SceneObject Shift(RotatePositionsTo way, Sprite glyph) => Ui.IconButton(way.ToString(), glyph, Sprites.RoundBlue, ToolSize)
+        SceneObject Shift(RotatePositionsTo way, SceneObject sign) => Ui.Picture(Sprites.RoundBlue, sign.At(0, 5))
+            .Named(way.ToString())
+            .Size(ToolSize, ToolSize)
+            .Pressable()
             .With(new ChangePositionsButton { RotateTo = way, ToggleButton = toggle });
     }
 

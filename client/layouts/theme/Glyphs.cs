@@ -36,4 +36,6 @@ public static class Glyphs
     public static Sprite Bag => BuiltIn.Namesake(Prefix);
     public static Sprite TurnCamera => BuiltIn.Namesake(Prefix);
     public static Sprite TurnParty => BuiltIn.Namesake(Prefix);
+    public static Sprite Formation => BuiltIn.Namesake(Prefix);
+    public static Sprite Swap => BuiltIn.Namesake(Prefix);
 }

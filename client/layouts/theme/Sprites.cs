@@ -95,6 +95,7 @@ public static class Sprites
 
     // The fight
     public static Sprite Dial => BuiltIn.Namesake();
+    public static Sprite DialSector => BuiltIn.Namesake();
     public static Sprite DialButton => BuiltIn.Namesake();
     public static Sprite DialWaiting => BuiltIn.Namesake();
     public static Sprite PortraitHero => BuiltIn.Namesake();
