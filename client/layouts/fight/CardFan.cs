@@ -10,7 +10,7 @@ public sealed class CardFan : LayoutGroup
     public const string Body = "Body";
 
     private const float FullPitch = 208;
-    private const float SmallestScale = 0.8f;
+    private const float SmallestScale = 0.7f;
     private const float OutermostTilt = 4;
     private const float OutermostDrop = 16;
     private const float ChosenLift = 40;
@@ -60,7 +60,10 @@ public sealed class CardFan : LayoutGroup
 
         var lift = held.Mark.IsActive ? ChosenLift : HoverLift;
         var grown = float.Lerp(scale, RaisedScale, held.Raised);
-        held.Body.LocalPosition = new Vector3(shift, float.Lerp(-OutermostDrop * across * across, lift, held.Raised), 0);
+
+        // A card grows towards the middle, or the outermost would leave the screen.
+        var x = shift - across * FullPitch * (grown - scale) / 2;
+        held.Body.LocalPosition = new Vector3(x, float.Lerp(-OutermostDrop * across * across, lift, held.Raised), 0);
         held.Body.LocalAngles = new Vector3(0, 0, -OutermostTilt * across * (1 - held.Raised));
         held.Body.LocalScale = new Vector3(grown, grown, 1);
     }

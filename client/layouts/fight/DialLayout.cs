@@ -1,7 +1,7 @@
 namespace Velmoran.Client.Layouts;
 
 /// <summary>The dial in the top right corner, with the ribbon beside it that tells of the opponents' turn.</summary>
-internal static class DialLayout
+public static class DialLayout
 {
     /// <summary>Brings the ring of numerals out to the sectors of the dial's picture.</summary>
     private const float RingScale = 2.63f;

@@ -18,7 +18,7 @@ internal static class HudLayout
         return Ui.Group(
             "Hud",
             Ui.Picture(Sprites.Fade).Tinted(Theme.Night).Height(560).Along(Anchor.Bottom).PassThrough(),
-            Runes().At(Anchor.TopLeft, 140, -30),
+            Ui.Node("RuneTray").Scaled(1.25f).At(Anchor.TopLeft, 140, -26).WithChildren(Runes().At(Anchor.TopLeft)),
             DialLayout.Build(),
             Ui.Row("Belongings", Tool("InventoryButton", Glyphs.Bag).OnClick(backpack.Toggle), Hands()).Gap(8).At(Anchor.BottomLeft, Edge, ToolsLine),
             Points().At(Anchor.Bottom, 0, ToolsLine + 14),
@@ -37,7 +37,7 @@ internal static class HudLayout
     private static SceneObject Tool(string name, Sprite glyph) => Ui.IconButton(name, glyph, Sprites.RoundDusk, ToolSize);
 
     private static SceneObject Runes() =>
-        Ui.FittedRow("Runes", maxWidth: 510, gap: 2).On(Sprites.PanelPlain).Pad(new Insets(18, 12)).With<PlayerRunesComponent>();
+        Ui.FittedRow("Runes", maxWidth: 500, gap: 2).On(Sprites.PanelPlain).Pad(new Insets(18, 12)).With<PlayerRunesComponent>();
 
     private static SceneObject Party() => Ui.FittedRow("Party", maxWidth: 1056, gap: 10)
         .With(new AvatarsComponent { AvatarTemplate = new(PortraitLayouts.FightAvatar) });
