@@ -24,7 +24,7 @@ internal static class PortraitLayouts
         .WithChildren(
             Ui.Group("selected", Ui.Picture(Sprites.PanelLit).Fill(), Ui.Picture(Sprites.PortraitSelected).Fill(-6)),
             Bust().Scaled(0.92f).At(-99, 1),
-            Name(34).Size(196, 42).At(77, 54),
+            Name(34).Size(180, 42).At(76, 52),
             Figure("healthText", Sprites.HealthIcon).At(Anchor.Left, 162, 6),
             Figure("armorText", Sprites.ArmorIcon).At(Anchor.Left, 264, 6),
             Figure("meleeAttackText", Sprites.AttackIcon).At(Anchor.Left, 162, -44),
