@@ -114,7 +114,7 @@ internal static class HudLayout
             "Inventory",
             Ui.Title("Things", Sprites.RibbonViolet).Width(620),
             Ui.Cross().OnClick<InventoryWindow>(window => window.Toggle()),
-            Ui.Grid("Treasures", columns: 4, cellWidth: 170, cellHeight: 166).As(out var treasures),
+            Ui.Grid("Treasures", columns: 5, cellWidth: 154, cellHeight: 158).As(out var treasures),
             Ui.Row("InventoryRunes").Gap(20).As(out var runes),
             Ui.Row("InventoryActions").Gap(8).As(out var actions))
         .Width(860)

@@ -29,7 +29,7 @@ public sealed class AvatarInfoComponent : Component
         {
             var icon = World.Instantiate(World.Require<AssetsStore>().Embeded.PermanentListIcon, enchantsContainer);
             icon.Transform.LocalPosition = new Vector3(0, index * EnchantPitch, 0);
-            icon.Add(new EnchantIconComponent { Model = enchant });
+            icon.Require<EnchantIconComponent>().Model = enchant;
         }
     }
 

@@ -4,7 +4,7 @@ namespace Velmoran.Tests.Playthroughs;
 
 public sealed class HudTests
 {
-    private const string FourStrong = "chaos_axe creature_knight creature_fairy creature_archer gladius ax uppercut spin_attack heal_lite";
+    private const string FullDeck = "chaos_axe creature_knight creature_fairy creature_archer gladius ax uppercut spin_attack heal_lite";
 
     [Theory]
     [InlineData("green_orcs_dungeon_2", "en")]
@@ -43,7 +43,7 @@ public sealed class HudTests
     [Fact]
     public void Every_card_of_a_full_hand_can_be_tapped_and_a_second_tap_puts_it_back()
     {
-        using var game = Crypt.Enter(FourStrong, Crypt.Warrior);
+        using var game = Crypt.Enter(FullDeck, Crypt.Warrior);
         Assert.All(game.World.FindAll<FightScrollComponent>(), card =>
             Assert.Same(card.SceneObject, game.World.ClickTargetAt(card.SceneObject.Rect().WorldRect.Centre)));
 

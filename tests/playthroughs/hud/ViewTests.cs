@@ -31,7 +31,7 @@ public sealed class ViewTests : IDisposable
 
     [Theory]
     [InlineData("hero_huntress", "heroBg")]
-    [InlineData("creature_knight", "characterBg")]
+    [InlineData("creature_fairy", "characterBg")]
     [InlineData("creature_golem", "shieldBg")]
     public void A_portrait_has_the_one_ground_of_its_kind(string alias, string ground) =>
         Assert.Equal(ground, Portrait(alias).Tree().Single(node => node.IsActive && node.Name.EndsWith("Bg", StringComparison.Ordinal)).Name);
