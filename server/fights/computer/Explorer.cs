@@ -34,6 +34,10 @@ internal static class Explorer
         if (room.BuildingAt(path[^1]) is not { IsPassable: false })
             return Tactician.Walk(fight, party, path);
 
+        // The client finds no way to a door when a wall right beside the party hides the door or its threshold.
+        if (path is [.., var threshold, var door] && (room.HasWall(party.Spot, door) || room.HasWall(party.Spot, threshold)))
+            return Tactician.Walk(fight, party, path.SkipLast(1));
+
         return new EnvironmentActionPackage
         {
             ActorId = party.Id,

@@ -55,7 +55,9 @@ internal sealed class Options(FightState fight, Actor actor)
         if (actor == fight.Party && Aim.CheckCover(actor.Spot, squad, target, striker.WeaponTarget) is not null)
             return null;
 
+        // Nor does a player's client approach by a cell that lies just across a wall from the party.
         return (striker.Shoots ? [actor.Spot] : fight.Room.Adjoining(squad.Spot))
+            .Where(stand => actor != fight.Party || !fight.Room.HasWall(actor.Spot, stand))
             .Where(stand => routes.ContainsKey(stand) && Aim.CheckBlow(fight, stand, striker, target) is null)
             .Select(stand => routes[stand])
             .MinBy(path => path.Length);
