@@ -11,9 +11,10 @@ public sealed partial class ActionsManager
 
     private void FollowButtons()
     {
-        SceneObject.Subscribe<ActorRotate>(OnActorRotate);
+        // A turn counts as soon as its result arrives, and a walk that is still being shown would undo it.
+        SceneObject.Subscribe<ActorRotate>(OnActorRotate, filter: _ => unshownResults == 0);
+        SceneObject.Subscribe<ChangePositions>(OnChangePositions, filter: _ => unshownResults == 0);
         SceneObject.Subscribe<SkipClicked>(() => connection.Send(new FightSkip()));
-        SceneObject.Subscribe<ChangePositions>(OnChangePositions);
         SceneObject.Subscribe<TreasureAction>(OnTreasureAction);
         SceneObject.Subscribe<ReturnToCabinet>(OnReturn);
         SceneObject.Subscribe<LeftFromRoomPackage>(OnLeft, filter: left => left.IsReturned);

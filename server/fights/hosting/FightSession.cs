@@ -96,7 +96,7 @@ internal sealed class FightSession(Fight fight, Connection connection, Func<Figh
         if (isChange && !TrySave())
             Dispose();
 
-        foreach (var package in packages)
+        foreach (var package in packages.SelectMany(whole => Pacing.Portions(whole, fight.State)))
         {
             shownAt = Later(shownAt, Now) + Pacing.Of(package, fight.State);
             if (package is FightNextPlayer turn)

@@ -10,19 +10,34 @@ internal static class Pacing
     private const double ZombieStep = 1.2;
     private const double Settling = 0.3;
     private const double LeapIntoExit = 1.2;
-    private const double Blow = 1.5;
+    private const double Blow = 0.6;
+    private const double Flight = 0.8;
+    private const double Recovery = 0.6;
     private const double PauseBeforeAnswer = 0.7;
-    private const double Cast = 2.0;
+    private const double Cast = 1.6;
+    private const double Trigger = 1.1;
     private const double PauseBeforeImpact = 1.0;
     private const double Death = 0.5;
     private const double RoomOpening = 0.5;
+
+    /// <summary>The client gives up on a result that it has not shown in this time.</summary>
+    private static readonly TimeSpan ClientPatience = TimeSpan.FromSeconds(5);
+
+    /// <summary>The package as it is, or an attack that would take too long in two: its approach, and then the blows.</summary>
+    public static AbstractPackage[] Portions(AbstractPackage package, FightState fight)
+    {
+        if (package is not FightAttackResults { Move: { } approach } attack || Of(attack, fight) < ClientPatience)
+            return [package];
+
+        attack.Move = null;
+        return [approach, attack];
+    }
 
     public static TimeSpan Of(AbstractPackage package, FightState fight) => TimeSpan.FromSeconds(package switch
     {
         AbstractActionResultPackage result when result.HasError() => 0,
         FightMoveResult move => Of(move, fight.Config),
-        FightAttackResults attack =>
-            Of(attack.Move, fight.Config) + Of(attack.Attack) + (attack.Response is { } answer ? PauseBeforeAnswer + Of(answer) : 0),
+        FightAttackResults attack => Of(attack.Move, fight.Config) + Of(attack.Attack) + Aftermath(attack, fight) + Recovery,
         FightCastResult cast => Cast + Deaths(cast.Effects),
         EnvironmentActionResult door => Of(door.Move, fight.Config) + Settling,
         FightEnchantImpactResults impacts => PauseBeforeImpact + Of(impacts.Results),
@@ -40,9 +55,15 @@ internal static class Pacing
         return move.Path.Length * step + (move.Path[^1].Type == CellType.Exit ? LeapIntoExit : Settling) + Of(move.Triggers);
     }
 
+    // A shot is never answered.
+    private static double Aftermath(FightAttackResults attack, FightState fight) =>
+        attack.Response is { } answer ? PauseBeforeAnswer + Of(answer)
+        : fight.Actors.Any(actor => actor.Find(attack.CharacterId) is { Shoots: true }) ? Flight
+        : 0;
+
     private static double Of(FightAttackResult blow) => Blow + Deaths(blow.Effects) + Of(blow.AfterTriggers);
 
-    private static double Of(FightTriggerResult[]? triggers) => (triggers?.Length ?? 0) * Cast;
+    private static double Of(FightTriggerResult[]? triggers) => (triggers?.Length ?? 0) * Trigger;
 
     private static double Deaths(FightEffectResult[]? effects) => effects?.Any(effect => effect.Next is not null) == true ? Death : 0;
 }

@@ -99,6 +99,24 @@ public sealed class AttackTests
     }
 
     [Fact]
+    public void The_longest_exchange_is_shown_within_the_time_of_the_queue()
+    {
+        using var game = Enter("death_sickle", arrange: state =>
+        {
+            state.Room.Foes.RemoveAt(0);
+            state.Room.Foes[0].Leader!.LeftHand = state.NewCard("revenge_shield");
+            state.Sides[1].Runes.Ready.AddRange([RuneType.Fire, RuneType.Fire]);
+            (state.Party.Leader!.ActionPoints, state.Stage) = (3, FightStage.Turn);
+        });
+        var blows = game.Record<FightAttackResults>();
+
+        game.Fight.Attack(game.Fight[Snapper].Id);
+
+        Assert.Equal(3, Start.StepsTo(game.Fight.Party.Spot));
+        Assert.True(blows is [{ Attack.AfterTriggers.Length: 2, Response: not null }]);
+    }
+
+    [Fact]
     public void A_squad_holds_its_cell_without_its_leader_and_the_last_to_fall_frees_it()
     {
         using var game = Enter(Staff, Wizard, state =>

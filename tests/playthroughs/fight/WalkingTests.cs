@@ -62,6 +62,20 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_party_that_is_walking_cannot_be_turned()
+    {
+        using var game = Enter();
+        var steps = game.Record<ActorDirection>();
+
+        game.Fight.TapCell(new(0, 2));
+        game.Until(() => steps.Count > 0);
+        game.Tap("RotateButton");
+        game.Fight.UntilInput();
+
+        Assert.Equal(steps.Last(step => step.Direction is not null).Direction, game.Fight.Party.Facing);
+    }
+
+    [Fact]
     public void An_altar_gives_its_rune_once()
     {
         using var game = Enter(arrange: state =>
