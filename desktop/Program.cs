@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Nuvrek.Core.Logging;
 using Velmoran.Client;
 using Velmoran.Engine.Assets;
 using Velmoran.Engine.Bundles;
@@ -17,6 +18,7 @@ internal static class Program
     {
         using var logFile = new LogFile(options.Data.Log, Console.Error, TimeProvider.System);
         var log = new PlatformLog(logFile.Write);
+        Log.RegisterWriter(new ServerLogWriter(logFile));
         try
         {
             Play(options, log);

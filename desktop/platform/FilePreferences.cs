@@ -18,12 +18,6 @@ public sealed class FilePreferences(string path, PlatformLog log) : IPreferences
 
     public void SetNumber(string key, int value) => Set(key, JsonValue.Create(value));
 
-    public void Remove(string key)
-    {
-        if (values.Remove(key))
-            Save();
-    }
-
     private static JsonObject Load(string path, PlatformLog log)
     {
         if (!File.Exists(path))

@@ -82,13 +82,14 @@ internal sealed unsafe class WindowInput(SDL_Window* window) : IDisposable
             pointer.Release(position, button);
     }
 
+    /// <summary>A held key repeats, except Enter: it would submit its field over and over, and then the next one.</summary>
     private static void HandleKey(SDL_KeyboardEvent press, Keyboard keyboard)
     {
         // By its place too, since under a Russian layout that key is not V.
         var isV = press.key == SDL_Keycode.SDLK_V || press.scancode == SDL_Scancode.SDL_SCANCODE_V;
         if (isV && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0)
             keyboard.Type(SDL_GetClipboardText() ?? "");
-        else if (Keys.TryGetValue(press.key, out var key))
+        else if (Keys.TryGetValue(press.key, out var key) && !(key == Key.Enter && press.repeat))
             keyboard.Press(key);
     }
 

@@ -3,7 +3,7 @@ using Velmoran.Engine.Platform;
 
 namespace Velmoran.Engine.Bundles;
 
-/// <summary>Brings bundles into a world: from the web by way of the disk cache, or from beside the program.</summary>
+/// <summary>Brings bundles into a world: from the web, by way of the disk cache.</summary>
 public sealed class BundleLoader : WorldSystem
 {
     public ComponentTable Components { get; } = new();
@@ -36,9 +36,6 @@ public sealed class BundleLoader : WorldSystem
             return null;
         }
     }
-
-    /// <summary>A bundle that ships with the program.</summary>
-    public AssetBundle OpenFile(string path) => new(Path.GetFileName(path), BundleReader.Open(path), Components);
 
     public void ClearCache() => Cache?.Clear();
 

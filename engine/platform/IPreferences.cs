@@ -12,6 +12,4 @@ public interface IPreferences
     void SetText(string key, string value);
 
     void SetNumber(string key, int value);
-
-    void Remove(string key);
 }

@@ -113,8 +113,7 @@ public sealed class World : IDisposable
     public T[] FindAll<T>() where T : class => [.. index.Of<T>().Where(IsFindable)];
 
     /// <summary>The first active object of that name, depth-first.</summary>
-    public SceneObject? Find(string name) =>
-        RootList.SelectMany(SceneTree.Tree).FirstOrDefault(candidate => candidate.IsActiveInScene && candidate.Name == name);
+    public SceneObject? Find(string name) => FindAmong(RootList, name);
 
     /// <summary>Every component of the type, running or not, as a live list that costs nothing to ask for.</summary>
     public IReadOnlyList<T> All<T>() where T : class => index.Of<T>();
@@ -212,6 +211,18 @@ public sealed class World : IDisposable
 
         index.ForgetDestroyed();
         Scheduler.ForgetDestroyed();
+    }
+
+    private static SceneObject? FindAmong(IReadOnlyList<SceneObject> siblings, string name)
+    {
+        SceneObject? found = null;
+        for (var i = 0; found is null && i < siblings.Count; i++)
+        {
+            if (siblings[i].IsActiveInScene)
+                found = siblings[i].Name == name ? siblings[i] : FindAmong(siblings[i].Children, name);
+        }
+
+        return found;
     }
 
     private static bool IsFindable(object match) => match is Component { IsDestroyed: false, SceneObject.IsActiveInScene: true };

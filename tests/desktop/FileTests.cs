@@ -16,14 +16,12 @@ public sealed class FileTests : IDisposable
         var first = OpenPreferences();
         first.SetText("name", "Ёжик \"1\"");
         first.SetNumber("build", 7);
-        first.SetText("gone", "soon");
-        first.Remove("gone");
 
         foreach (var preferences in new[] { first, OpenPreferences() })
         {
             Assert.Equal(
                 ("Ёжик \"1\"", 7, ""),
-                (preferences.GetText("name"), preferences.GetNumber("build"), preferences.GetText("gone")));
+                (preferences.GetText("name"), preferences.GetNumber("build"), preferences.GetText("absent")));
             Assert.Equal(("", 0), (preferences.GetText("build"), preferences.GetNumber("name")));
         }
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Net.Http.Json;
+using System.Text.RegularExpressions;
 
 namespace Velmoran.Tests.Desktop;
 
@@ -10,7 +12,7 @@ public sealed class ProgramTests : IDisposable
     private readonly TempFolder data = new();
     private readonly List<Process> games = [];
 
-    private string Log => File.Exists(data["logs/client.log"]) ? File.ReadAllText(data["logs/client.log"]) : "";
+    private string Log => Read("logs/client.log");
 
     public void Dispose()
     {
@@ -48,6 +50,26 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, first.ExitCode);
         Assert.True(first.Terminal is [NoSound], string.Join('\n', first.Terminal));
         Assert.DoesNotContain(File.ReadAllText(data["device-id"]), Log);
+    }
+
+    [DisplayFact]
+    public async Task The_local_server_shares_the_log_and_its_link_signs_in_a_game_that_is_pointed_at_it()
+    {
+        using var display = new VirtualDisplay();
+        Start(display.Name);
+        await Until(() => Log.Contains("[LOAD_SCENE] Auth"));
+        var server = Regex.Match(Log, @"http://[\d.:]+/").Value;
+
+        using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var signUp = new { Login = "ann@example.com", Name = "Ann", Platform = "android_google_play", Provider = "email" };
+        using var reply = await web.PostAsJsonAsync(server + "Auth/SignUp", signUp);
+        Assert.Contains("[SERVER] [OUTBOX]", Log);
+
+        var link = Read("outbox.txt").Trim().Split(' ')[^1];
+        StartIn(data["other"], display.Name, ["--server", server, link]);
+        await Until(() => Read("other/logs/client.log").Contains("[LOAD_SCENE] Cabinet"));
+        Assert.Contains("ann@example.com", Read("other/preferences.json"));
+        Assert.False(File.Exists(data["other/server.db"]));
     }
 
     [DisplayFact]
@@ -91,10 +113,14 @@ public sealed class ProgramTests : IDisposable
         return (game.ExitCode, terminal.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 
-    private Process Start(string? display, params string[] arguments)
+    private string Read(string file) => File.Exists(data[file]) ? File.ReadAllText(data[file]) : "";
+
+    private Process Start(string? display, params string[] arguments) => StartIn(data.Root, display, arguments);
+
+    private Process StartIn(string folder, string? display, string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Velmoran.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data", data.Root, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [program, "--data", folder, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -62,6 +62,17 @@ public sealed class WindowTests
         Until(() => button.Typed.Count == 4);
         Assert.Equal(["a", "Backspace", "B", "Enter"], button.Typed);
 
+        // Enter is held for long enough to repeat.
+        button.Typed.Clear();
+        SDL3.SDL_SetClipboardText("pasted");
+        display.Do("key --window 0 ctrl+v keydown --window 0 Return sleep 1 keyup --window 0 Return key --window 0 End");
+        Until(() => button.Typed.Contains("End"));
+        Assert.Equal(["pasted", "Enter", "End"], button.Typed);
+
+        display.Do("mousemove --window %1 300 570 click 4 click 5");
+        Until(() => button.Notches.Count == 2);
+        Assert.Equal([1, -1], button.Notches);
+
         // Without a window manager, unmapping is what minimising comes down to.
         display.Do("windowunmap %1");
         Until(() => button.Focus.Count > 0);
@@ -109,7 +120,7 @@ public sealed class WindowTests
             && (area.Left == 0 || At(-0.02f, 0.89f) is { Red: 0 });
     }
 
-    private sealed class Probe : Component, IClickHandler, IKeyHandler
+    private sealed class Probe : Component, IClickHandler, IKeyHandler, IWheelHandler
     {
         public int Clicks { get; private set; }
 
@@ -117,7 +128,11 @@ public sealed class WindowTests
 
         public List<bool> Focus { get; } = [];
 
+        public List<float> Notches { get; } = [];
+
         public void OnClick() => Clicks++;
+
+        public void OnWheel(float notches) => Notches.Add(notches);
 
         public void OnText(string text) => Typed.Add(text);
 

@@ -13,8 +13,6 @@ public sealed class MemoryPreferences : IPreferences
     public void SetText(string key, string value) => Values[key] = value;
 
     public void SetNumber(string key, int value) => Values[key] = value;
-
-    public void Remove(string key) => Values.Remove(key);
 }
 
 public sealed class TestDevice : IDevice

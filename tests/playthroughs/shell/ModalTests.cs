@@ -30,6 +30,25 @@ public sealed class ModalTests : IDisposable
     }
 
     [Fact]
+    public void Window_hidden_before_it_started_leaves_the_screen_free()
+    {
+        game.Do(() => Gui.CreateInstance(game.Get<EmbededAssets>().LoadingWindow).Require<LoadingWindow>().Hide());
+        game.Run(1);
+
+        Assert.Empty(game.All("ModalOverlay"));
+        Assert.True(game.CanTap("Login.ByEmail"));
+    }
+
+    [Fact]
+    public void Loading_window_keeps_an_outcome_that_came_before_its_start()
+    {
+        OpenLoadingWindow(window => window.Error(ErrorKeys.NotEnoughCoins));
+
+        game.UntilSeen(ErrorKeys.NotEnoughCoins);
+        game.Tap("LoadingWindow/OkButton");
+    }
+
+    [Fact]
     public void Failure_of_what_a_window_began_on_opening_is_logged()
     {
         game.Log.Expect("no goods");

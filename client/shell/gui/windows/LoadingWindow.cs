@@ -14,10 +14,12 @@ public sealed class LoadingWindow : WindowBehaviour
 
     public void Error(string key) => Finish(ErrorText, key);
 
+    // Not at the start, which would undo an outcome that was told before it.
+    protected override void OnCreated() => SuccessText.SceneObject.IsActive = ErrorText.SceneObject.IsActive = Button.IsActive = false;
+
     protected override void OnStart()
     {
         Title.SetKey(TitleKey ?? "Loading");
-        SuccessText.SceneObject.IsActive = ErrorText.SceneObject.IsActive = Button.IsActive = false;
         base.OnStart();
     }
 

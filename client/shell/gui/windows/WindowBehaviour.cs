@@ -43,9 +43,9 @@ public class WindowBehaviour : UiComponent
             return;
         IsHiding = true;
         var gui = World.Require<GuiManager>();
-        if (WithOverlay)
+        if (WithOverlay && IsStarted)
             gui.HideOverlay();
-        if (WithAnimation)
+        if (WithAnimation && IsStarted)
             SceneObject.MovingUi(OneScreenRight(gui), duration: ANIMATION_TIME, ease: TweenEasings.BackIn).Then(SceneObject.Destroy);
         else
             SceneObject.Destroy();
@@ -57,6 +57,9 @@ public class WindowBehaviour : UiComponent
 
     protected override void OnStart()
     {
+        // Hidden before it was ever shown: nobody would take its overlay away.
+        if (IsHiding)
+            return;
         var gui = World.Require<GuiManager>();
         if (WithOverlay)
             gui.ShowOverlay();

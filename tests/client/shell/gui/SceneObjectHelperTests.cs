@@ -59,6 +59,20 @@ public sealed class SceneObjectHelperTests : IDisposable
         Assert.Equal(["third", "inner"], fired);
     }
 
+    [Fact]
+    public void Canvas_position_is_where_the_target_stands_once_it_has_settled()
+    {
+        var canvas = stage.World.Add(new SceneObject("Canvas", new RectTransform(), new Canvas()));
+        Vector2? found = null;
+
+        GuiUtil.GetCanvasPosition(owner, canvas.Transform).Then(position => found = position);
+        stage.Step();
+        owner.Transform.Position = new Vector3(40, 1000, 0);
+        stage.Run(1);
+
+        Assert.Equal(new Vector2(-500, 40), found);
+    }
+
     private Timeout Begin(int milliseconds, string name) => owner.Timeout(milliseconds, () => fired.Add(name));
 
     private static SceneObject Node(string name, params SceneObject[] children) => new SceneObject(name).WithChildren(children);
