@@ -2,7 +2,9 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 
 public sealed partial class AttackManager
 {
-    /// <summary>Whoever gives or takes a blow: a character's view, or the stand-in for one out of sight. Points are in world space.</summary>
+    /// <summary>
+    /// Whoever gives or takes a blow: a character's view, or the stand-in for one out of sight. Points are in world space.
+    /// </summary>
     public interface IAttackCharacter
     {
         CharacterModel Model { get; }

@@ -103,7 +103,8 @@ public sealed partial class AttackManager : Component
     }
 
     /// <summary>One blow or answer from its first trigger to its last. <paramref name="strike"/> calls back when it lands.</summary>
-    private void ShowBlow(FightAttackResult blow, IAttackCharacter character, IAttackCharacter target, Callback<Callback> strike, Callback callback)
+    private void ShowBlow(
+        FightAttackResult blow, IAttackCharacter character, IAttackCharacter target, Callback<Callback> strike, Callback callback)
     {
         ShowTriggers(blow.BeforeTriggers, 0, () => character.ShowReplaceWeapon(blow, Swing));
 

@@ -1,6 +1,8 @@
 namespace Velmoran.Client.Assets.Scripts.Model;
 
-/// <summary>One part of a cast result or a trigger that is shown by itself: its effects, a weapon, a shield, a creature or a secret.</summary>
+/// <summary>
+/// One part of a cast result or a trigger that is shown by itself: its effects, a weapon, a shield, a creature or a secret.
+/// </summary>
 public sealed class Cast
 {
     public FightEffectResult[]? Effects { get; init; }

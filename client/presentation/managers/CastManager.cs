@@ -45,6 +45,9 @@ public sealed partial class CastManager : Component
         effectsManager = World.Require<EffectsManager>();
     }
 
+    private static EffectViewInfo FindEffectView(Cast cast, ItemViewInfo view) =>
+        cast.IsWeapon ? view.FindWeaponView() : view.FindEffectView(view.Alias);
+
     private static void ShowCharacterAnimation(CardConfig card, EffectViewInfo step, CharacterComponent character, Callback callback)
     {
         if (card.Secret is not null)
@@ -63,7 +66,8 @@ public sealed partial class CastManager : Component
             return;
         }
 
-        ShowCasts(trigger.CharacterId, trigger.ScrollAlias, new([new Cast { Effects = trigger.Effects }]), () => ShowTriggersQueue(triggers, callback));
+        var cast = new Cast { Effects = trigger.Effects };
+        ShowCasts(trigger.CharacterId, trigger.ScrollAlias, new([cast]), () => ShowTriggersQueue(triggers, callback));
     }
 
     private void ShowCasts(string characterId, string scrollAlias, Queue<Cast> casts, Callback callback)
@@ -127,9 +131,6 @@ public sealed partial class CastManager : Component
 
     private ItemViewInfo FindView(CardConfig card) => effectsStore.Find(card.Alias) ?? new ItemViewInfo();
 
-    private static EffectViewInfo FindEffectView(Cast cast, ItemViewInfo view) =>
-        cast.IsWeapon ? view.FindWeaponView() : view.FindEffectView(view.Alias);
-
     private CharacterComponent[] FindTargets(Cast cast, CharacterComponent character) => cast switch
     {
         { IsWeapon: true } or { IsShield: true } or { IsCreature: true } => [character],
@@ -179,7 +180,8 @@ public sealed partial class CastManager : Component
             effectsManager.WaitThenDestroy(effectsManager.Place(charge, character, step.EffectPosition), PreEffectMilliseconds);
     }
 
-    private void ShowPreEffect(CardConfig card, EffectViewInfo step, CharacterComponent character, CharacterComponent[] targets, Callback callback)
+    private void ShowPreEffect(
+        CardConfig card, EffectViewInfo step, CharacterComponent character, CharacterComponent[] targets, Callback callback)
     {
         var isSecret = card.Secret is not null;
         if ((isSecret ? assetsStore.General.Secret : step.GetPreEffect?.Invoke()) is not { } template)

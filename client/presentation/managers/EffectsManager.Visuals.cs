@@ -79,15 +79,18 @@ public sealed partial class EffectsManager
         return over.Then(effect.Destroy);
     }
 
-    private static IPromise MoveThenDestroy(SceneObject effect, Vector3 moveTo) => effect.MoveWithSpeed(moveTo, FlightSpeed).Then(effect.Destroy);
+    private static IPromise MoveThenDestroy(SceneObject effect, Vector3 moveTo) =>
+        effect.MoveWithSpeed(moveTo, FlightSpeed).Then(effect.Destroy);
 
-    private IPromise Launch(Template template, EffectViewInfo effectView, CharacterComponent character, CharacterComponent target, Cast cast)
+    private IPromise Launch(
+        Template template, EffectViewInfo effectView, CharacterComponent character, CharacterComponent target, Cast cast)
     {
         var holder = World.Add(new SceneObject("missile"));
         holder.Transform.Position = GetEffectPosition(character, effectView.EffectPosition);
         holder.LookTo(target.GetPosition());
         var effect = World.Instantiate(template, holder);
-        if (effectView.GetMethMaterial?.Invoke() is { } material && (effectView.UseMeth is { } use ? FindMeth(use, character, cast) : effect) is { } load)
+        if (effectView.GetMethMaterial?.Invoke() is { } material
+            && (effectView.UseMeth is { } use ? FindMeth(use, character, cast) : effect) is { } load)
         {
             load.GetFirstMeshRenderer()?.Material = material;
             load.SetParent(holder);
@@ -101,8 +104,9 @@ public sealed partial class EffectsManager
     private SceneObject? FindMeth(EffectMesh useMeth, CharacterComponent character, Cast cast)
     {
         var effects = cast.Effects ?? [];
+        var hands = character.Weapon;
         if (useMeth == EffectMesh.Weapon)
-            return effects.Any(effect => effect.TargetHand == TargetHand.Left) ? character.Weapon.GetShield() : character.Weapon.GetWeapon();
+            return effects.Any(effect => effect.TargetHand == TargetHand.Left) ? hands.GetShield() : hands.GetWeapon();
 
         return Array.Find(effects, effect => effect.Treasure is not null)?.Treasure is { } treasure
             && effectsStore.Find(treasure.Alias)?.GetItem?.Invoke() is { } item
@@ -122,8 +126,9 @@ public sealed partial class EffectsManager
         if (target.SceneObject.IsDoomed)
             return;
 
-        var effect = position == EffectPosition.Bottom ? World.Instantiate(template, target.SceneObject) : Place(template, target, position);
-        if (position != EffectPosition.Bottom)
+        var isAtFeet = position == EffectPosition.Bottom;
+        var effect = isAtFeet ? World.Instantiate(template, target.SceneObject) : Place(template, target, position);
+        if (!isAtFeet)
             effect.LookTo(target.GetPosition());
         WaitThenDestroy(effect, PlacedMilliseconds);
     }

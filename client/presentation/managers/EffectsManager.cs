@@ -122,7 +122,8 @@ public sealed partial class EffectsManager : Component
                 break;
             case EffectType.AddActionPoint or EffectType.ReduceActionPoint:
                 FloatPoints(effect.Type == EffectType.AddActionPoint ? gain : loss, assetsStore.Embeded.ActionPointIcon);
-                SceneObject.Notify(new SetActionPoints { ActorId = target.Actor.Id, CharacterId = effect.CharacterId, ActionPoints = (byte)value });
+                SceneObject.Notify(
+                    new SetActionPoints { ActorId = target.Actor.Id, CharacterId = effect.CharacterId, ActionPoints = (byte)value });
                 break;
             case EffectType.AddAbility:
                 SceneObject.Notify(new AddAbility { CharacterId = effect.CharacterId, Ability = (CharacterAbilities)effect.ValueChange });

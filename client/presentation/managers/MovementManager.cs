@@ -1,6 +1,8 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
-/// <summary>Shows a move: walks or jumps an actor's characters along the path, and tells of what they come upon as they get there.</summary>
+/// <summary>
+/// Shows a move: walks or jumps an actor's characters along the path, and tells of what they come upon as they get there.
+/// </summary>
 public sealed class MovementManager : Component
 {
     private const float SecondsPerCell = 0.7f;
@@ -100,7 +102,8 @@ public sealed class MovementManager : Component
     }
 
     /// <summary>What happens in each cell of the way, the first and the last included.</summary>
-    private Promise Reach(ActorComponent actor, CharacterComponent character, FightMoveResult package, BoardCellPackage cell, BoardCellPackage? next)
+    private Promise Reach(
+        ActorComponent actor, CharacterComponent character, FightMoveResult package, BoardCellPackage cell, BoardCellPackage? next)
     {
         var isOwn = actor.Model.PlayerId == playerStore.Player.Id;
         if (character.Model.Id == actor.Model.Id)

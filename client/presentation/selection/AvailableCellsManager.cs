@@ -28,7 +28,8 @@ public sealed class AvailableCellsManager : Component
             Mark(WithBuilding(cell), assets.General.ActionCell);
     }
 
-    public void SelectActors(BoardCellPackage start, float maxDistanse, TargetType? targetType = null, Func<ActorModel, bool>? filter = null)
+    public void SelectActors(
+        BoardCellPackage start, float maxDistanse, TargetType? targetType = null, Func<ActorModel, bool>? filter = null)
     {
         Cancel();
         if (actorsStore.Selected is not { } selected)
@@ -87,7 +88,9 @@ public sealed class AvailableCellsManager : Component
         return package;
     }
 
-    /// <summary>Clears the board for a new selection. There is nothing to search without a selected actor, or from outside the room.</summary>
+    /// <summary>
+    /// Clears the board for a new selection. There is nothing to search without a selected actor, or from outside the room.
+    /// </summary>
     private CellSearch? Begin(BoardCellPackage start)
     {
         Cancel();

@@ -26,8 +26,8 @@ public sealed partial class ActionsManager
         }
 
         var weapon = striker.Weapon;
-        var approach = FindPath(
-            striker.Cell, target.Cell, (_, from, to) => weapon.IsMeleeAttack ? FindApproach(weapon, target, from, to) : FindShot(weapon, from, to));
+        var approach = FindPath(striker.Cell, target.Cell, (_, from, to) =>
+            weapon.IsMeleeAttack ? FindApproach(weapon, target, from, to) : FindShot(weapon, from, to));
         if (approach is null)
         {
             Refuse(striker.Id, weapon.IsMeleeAttack ? ErrorKeys.CharacterIsCovered : ErrorKeys.WallAtLine);
@@ -50,7 +50,8 @@ public sealed partial class ActionsManager
         var paths = VelmoranPathFinder.FindPathToAllNeighbours(board, from, to);
         return VelmoranPathFinder.GetClosestPath(Array.FindAll(paths, path => IsOpenSide(path.LastOrDefault(from))));
 
-        bool IsOpenSide(ICell side) => !board.IsExitCell(side) && (weapon.TargetType == TargetType.TargetActor || !target.IsCoveredFrom(side));
+        bool IsOpenSide(ICell side) =>
+            !board.IsExitCell(side) && (weapon.TargetType == TargetType.TargetActor || !target.IsCoveredFrom(side));
     }
 
     /// <summary>A shot needs no walk, but no wall either, unless the weapon is one that nothing stops.</summary>
@@ -70,8 +71,7 @@ public sealed partial class ActionsManager
 
     private void OnEnvironmentClick(BoardCellPackage cell)
     {
-        if (InTurn?.Actor.Characters.FindMain() is not { } main
-            || (main.Cell.IsNeighbour(cell) ? [] : FindPath(main.Cell, cell, VelmoranPathFinder.FindPathToClosestNeighbour)) is not { } path)
+        if (InTurn?.Actor.Characters.FindMain() is not { } main || FindWayToBuilding(main.Cell, cell) is not { } path)
         {
             WaitForAction();
             return;
@@ -80,6 +80,9 @@ public sealed partial class ActionsManager
         targetSelector.Cancel();
         connection.Send(new EnvironmentActionPackage { ActorId = main.Actor.Id, CharacterId = main.Id, TargetCell = cell, Path = path });
     }
+
+    private BoardCellPackage[]? FindWayToBuilding(BoardCellPackage from, BoardCellPackage building) =>
+        from.IsNeighbour(building) ? [] : FindPath(from, building, VelmoranPathFinder.FindPathToClosestNeighbour);
 
     private BoardCellPackage[]? FindPath(
         BoardCellPackage from, BoardCellPackage to, Func<IBoard, IBoardCell, IBoardCell, IEnumerable<ICell>?> search) =>

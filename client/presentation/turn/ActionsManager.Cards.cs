@@ -58,8 +58,14 @@ public sealed partial class ActionsManager
                 (request.TargetId, request.TargetHand, request.TargetTreasureId) = (target.Id, use.TargetHand, use.TargetTreasureId)));
     }
 
-    private void WaitForMoveCell(SelectedModel selected, ScrollModel card) => WaitForCell(selected, card, cell => Request<FightMoveResult>(
-        new FightMovePackage { ActorId = selected.Actor.Id, CharacterId = selected.Character.Id, ScrollAlias = card.Alias, Path = [cell] }));
+    private void WaitForMoveCell(SelectedModel selected, ScrollModel card) => WaitForCell(selected, card, cell =>
+        Request<FightMoveResult>(new FightMovePackage
+        {
+            ActorId = selected.Actor.Id,
+            CharacterId = selected.Character.Id,
+            ScrollAlias = card.Alias,
+            Path = [cell],
+        }));
 
     private void WaitForZoneSpell(SelectedModel selected, ScrollModel card) => WaitForTarget(
         targetSelector.SelectZone(selected.Actor.Cell, card),
@@ -77,7 +83,8 @@ public sealed partial class ActionsManager
             WaitForAction();
     });
 
-    private void WaitForTarget(IPromise<SelectedTarget> selection, Callback<SelectedTarget> play) => selection.Then(play).Finally(DropScroll);
+    private void WaitForTarget(IPromise<SelectedTarget> selection, Callback<SelectedTarget> play) =>
+        selection.Then(play).Finally(DropScroll);
 
     private void RequestCast(SelectedModel caster, ScrollModel card, Callback<FightCastPackage> aim)
     {

@@ -12,8 +12,8 @@ public sealed partial class ActionsManager
 
     private void FollowResults()
     {
-        SceneObject.Subscribe<FightMoveResult>(result => Present(result, "Move queue timeout ", finished => move.Show(result, finished)));
-        SceneObject.Subscribe<FightAttackResults>(result => Present(result, "Attack queue timeout ", finished => attack.Show(result, finished)));
+        SceneObject.Subscribe<FightMoveResult>(OnFightMoveResult);
+        SceneObject.Subscribe<FightAttackResults>(OnFightAttackResults);
         SceneObject.Subscribe<FightCastResult>(OnFightCastResult);
         SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentActionResult);
         SceneObject.Subscribe<FightEnchantImpactResults>(OnFightEnchantAffects);
@@ -71,12 +71,19 @@ public sealed partial class ActionsManager
             WaitForAction();
     }
 
-    private void OnFightCastResult(FightCastResult result) => Present(result, "Cast queue timeout ", finished => cast.ShowCastResult(result, () =>
-    {
-        if (!result.HasError())
-            FinishAction(result.PlayerId, result.ActorId, result.CharacterId, result.PointsLeft);
-        finished();
-    }));
+    private void OnFightMoveResult(FightMoveResult result) =>
+        Present(result, "Move queue timeout ", finished => move.Show(result, finished));
+
+    private void OnFightAttackResults(FightAttackResults results) =>
+        Present(results, "Attack queue timeout ", finished => attack.Show(results, finished));
+
+    private void OnFightCastResult(FightCastResult result) =>
+        Present(result, "Cast queue timeout ", finished => cast.ShowCastResult(result, () =>
+        {
+            if (!result.HasError())
+                FinishAction(result.PlayerId, result.ActorId, result.CharacterId, result.PointsLeft);
+            finished();
+        }));
 
     private void OnEnvironmentActionResult(EnvironmentActionResult result) =>
         Present(result, "Environment action queue timeout ", finished => move.Show(result.Move, () =>

@@ -57,7 +57,8 @@ public sealed partial class ActionsManager
 
                 (character.ActionPoints, character.Armor) = (points.ActionPoints, points.Armor);
                 SceneObject.Notify(new SetArmor { CharacterId = character.Id, Armor = points.Armor });
-                SceneObject.Notify(new ActionPointsChanged { ActorId = actor.Id, CharacterId = character.Id, ActionPoints = points.ActionPoints });
+                SceneObject.Notify(
+                    new ActionPointsChanged { ActorId = actor.Id, CharacterId = character.Id, ActionPoints = points.ActionPoints });
             }
         }
 

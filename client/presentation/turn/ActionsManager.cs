@@ -79,7 +79,9 @@ public sealed partial class ActionsManager : Component
             charactersService.TrySelect();
     }
 
-    /// <summary>Offers whatever the selected character can do without a card. While results are being shown, that waits for the last.</summary>
+    /// <summary>
+    /// Offers whatever the selected character can do without a card. While results are being shown, that waits for the last.
+    /// </summary>
     private void WaitForAction()
     {
         if (unshownResults > 0 || InTurn is not { Actor: var actor })

@@ -49,10 +49,12 @@ internal static class Costs
     public static void PayForCard(FightState fight, Actor actor, Card card)
     {
         card.Cooldown = card.Config.Cooldown;
-        if (FreeCastAltar(fight, actor) is { } altar)
-            altar.UsedBy.Add(actor.PlayerId);
-        else
+
+        // A client offers every card on an altar, and counts the altar as spent only by a cast: not by an attack or a jump.
+        if (FreeCastAltar(fight, actor) is not { } altar)
             fight.SideOf(actor).Runes.Pay(card.Config.Runes);
+        else if (Casts.IsCast(card.Config))
+            altar.UsedBy.Add(actor.PlayerId);
     }
 
     public static int ActionPointsFor(Card card) => card.Config.NotTakeActionPoint == true ? 0 : 1;

@@ -63,6 +63,19 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void An_attack_card_is_free_on_the_altar_and_leaves_it_unspent()
+    {
+        using var game = Enter($"{Spear} earth_attack", arrange: state => (state.Party.Spot, state.Squad().Spot) = (Altar, Start));
+
+        game.Fight.Attack(game.Fight.State.Squad().Positions.SelectMany(row => row).First(IsOpen)!, "earth_attack");
+
+        Assert.Equal(3, game.Get<RunesStore>().Active.Nature);
+        Assert.True(game.Fight.Actors.CanCastForFree());
+
+        bool IsOpen(string? id) => !game.Fight.Actors.FindCharacter(id)!.IsCoveredFrom(Altar);
+    }
+
+    [Fact]
     public void A_ward_is_laid_on_the_companion_that_the_card_asks_for_and_stops_one_blow()
     {
         const string Ward = "hero_wizard_prevent_damage";

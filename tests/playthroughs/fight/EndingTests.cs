@@ -11,7 +11,8 @@ public sealed class EndingTests
     public void A_dungeon_is_won_by_taps_and_its_gold_is_paid_in_the_menu(string dungeon, string hero)
     {
         const byte Level = 4;
-        using var game = Game.InDungeon(dungeon, hero switch { Wizard => Deck.Wizard(Level), Warrior => Deck.Warrior(Level), _ => Deck.Huntress(Level) });
+        var deck = hero switch { Wizard => Deck.Wizard(Level), Warrior => Deck.Warrior(Level), _ => Deck.Huntress(Level) };
+        using var game = Game.InDungeon(dungeon, deck);
         var coins = game.Coins;
 
         Assert.True(game.Fight.PlayToEnd());

@@ -1,3 +1,4 @@
+using static Velmoran.Core.EffectType;
 using static Velmoran.Tests.Playthroughs.Crypt;
 
 namespace Velmoran.Tests.Playthroughs;
@@ -12,7 +13,8 @@ public sealed class PresentationTests
     {
         using var game = Enter();
         var fight = game.Fight;
-        var heal = new FightTriggerResult { CharacterId = fight.Hero.Id, ScrollAlias = "heal_lite", Effects = [Effect(EffectType.Heal, fight.Hero.Id, 0, 50)] };
+        var hero = fight.Hero.Id;
+        var heal = new FightTriggerResult { CharacterId = hero, ScrollAlias = "heal_lite", Effects = [Effect(Heal, hero, 0, 50)] };
         game.Log.Allow("Level for heal_lite not found");
         game.Log.Expect("Enchant affects queue timeout {");
 
@@ -65,13 +67,14 @@ public sealed class PresentationTests
     {
         using var game = Enter();
         var hero = game.Fight.Hero.Id;
+        FightEffectResult[] blow = [Effect(EffectType.Damage, hero, 5, 45), Effect(EffectType.Damage, "other", 9, 1)];
 
         game.Receive(new FightAttackResults
         {
             PlayerId = Stranger,
             ActorId = Stranger,
             CharacterId = Stranger,
-            Attack = new() { CharacterId = Stranger, TargetId = hero, Effects = [Effect(EffectType.Damage, hero, 5, 45), Effect(EffectType.Damage, "other", 9, 1)] },
+            Attack = new() { CharacterId = Stranger, TargetId = hero, Effects = blow },
             Response = new() { CharacterId = hero, TargetId = Stranger, Effects = [Effect(EffectType.Damage, Stranger, 10, 2)] },
         });
         game.Until(() => game.Get<ThreadsafeQueueService>().IsIdle);
@@ -88,12 +91,13 @@ public sealed class PresentationTests
 
         game.Receive(new FightEnchantsFinished
         {
-            Effects = [Effect(EffectType.ReduceMovePoint, hero, 1, 0), Effect(EffectType.ReduceActionPoint, hero, 2, 0), Effect(EffectType.AddActionPoint, hero, 3, 3)],
+            Effects = [Effect(ReduceMovePoint, hero, 1, 0), Effect(ReduceActionPoint, hero, 2, 0), Effect(AddActionPoint, hero, 3, 3)],
         });
 
         Assert.Equal([-1, -2, 3], texts.Select(text => text.Number));
     }
 
-    private static FightEffectResult Effect(EffectType type, string id, short change = 0, short become = 0, params FightEffectResult[] next) =>
+    private static FightEffectResult Effect(
+        EffectType type, string id, short change = 0, short become = 0, params FightEffectResult[] next) =>
         new() { Type = type, CharacterId = id, TargetId = id, ValueChange = change, ValueBecome = become, Next = next };
 }

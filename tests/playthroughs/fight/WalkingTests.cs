@@ -58,7 +58,7 @@ public sealed class WalkingTests
         game.Run(seconds: 1);
 
         Assert.Equal(Direction.Down, fight.Party.Facing);
-        Assert.True(Vector3.Distance(2 * Start.ToVector() - place, hero.GetPosition()) < 1, "The hero stands on the other side of its cell.");
+        Assert.True(Vector3.Distance(2 * Start.ToVector() - place, hero.GetPosition()) < 1, "The hero has not changed sides.");
     }
 
     [Fact]
@@ -81,8 +81,7 @@ public sealed class WalkingTests
         using var game = Enter(arrange: state =>
         {
             state.Room.Foes.Clear();
-            var config = state.Room.Buildings[0].Config;
-            state.Room.Buildings[0] = new Building { Config = new() { Alias = DungeonAliases.FireAltair }, Spot = Altar, IsPassable = config.IsPassable };
+            state.Room.Buildings[0] = new() { Config = new() { Alias = DungeonAliases.FireAltair }, Spot = Altar, IsPassable = true };
         });
         var fight = game.Fight;
 

@@ -18,7 +18,10 @@ public sealed partial class FightDriver
     private void UntilEveryoneStandsInTheirCell()
     {
         var views = game.Get<ActorsManager>();
-        game.Until(() => State.Actors.All(actor => actor.Characters.TrueForAll(each => IsSeenIn(each, actor.Spot))), CatchingUpSeconds, "everyone in their cell");
+        game.Until(
+            () => State.Actors.All(actor => actor.Characters.TrueForAll(each => IsSeenIn(each, actor.Spot))),
+            CatchingUpSeconds,
+            "everyone in their cell");
 
         bool IsSeenIn(Character character, Spot spot) =>
             views.Actors.Select(actor => actor.Find(character.Id)).OfType<CharacterComponent>().ToArray() is [var view]
@@ -38,7 +41,8 @@ public sealed partial class FightDriver
 
     private static string Formation(string?[][] positions) => string.Join(" / ", positions.Select(row => string.Join(',', row)));
 
-    private string Describe() => string.Join('\n', ServerFacts().Concat(State.Room.Walls.Select(wall => $"wall {wall}")).Append($"exit {State.Room.Exit}"));
+    private string Describe() =>
+        string.Join('\n', ServerFacts().Concat(State.Room.Walls.Select(wall => $"wall {wall}")).Append($"exit {State.Room.Exit}"));
 
     private IEnumerable<string> Disagreements()
     {
@@ -62,9 +66,11 @@ public sealed partial class FightDriver
             }
         }
 
+        var altar = State.Room.BuildingAt(Party.Spot);
+        yield return Fact("casts for free", altar?.Offers(BuildingEffectType.CastAnyScroll, Party.PlayerId) ?? false);
         yield return Fact("move points", Party.MovePoints);
         foreach (var each in Party.Characters)
-            yield return Fact($"{each.Card.Alias} has points, cooldowns", [each.ActionPoints, .. each.Cards.Select(card => card.Cooldown)]);
+            yield return Fact($"{each.Card.Alias} can spend", [each.ActionPoints, .. each.Cards.Select(card => card.Cooldown)]);
 
         var runes = State.Player.Runes.ToPackage();
         yield return Fact("runes", Runes(runes.Active), "of", Runes(runes.Total));
@@ -97,9 +103,10 @@ public sealed partial class FightDriver
 
         foreach (var party in Actors.FindByPlayer())
         {
+            yield return Fact("casts for free", Actors.CanCastForFree());
             yield return Fact("move points", party.MovePoints);
             foreach (var each in party.Characters.List)
-                yield return Fact($"{each.Alias} has points, cooldowns", [each.ActionPoints, .. each.Scrolls.Select(card => card.Cooldown)]);
+                yield return Fact($"{each.Alias} can spend", [each.ActionPoints, .. each.Scrolls.Select(card => card.Cooldown)]);
             yield return Fact("carried", [.. game.Get<TreasuresStore>().Find(party.Id).Select(Treasure)]);
         }
 

@@ -33,7 +33,8 @@ public sealed partial class FightDriver
         var actor = game.Get<ActorsManager>().Find(actorId) ?? throw game.Failure($"The actor \"{actorId}\" has no view.");
         game.TapWhere(
             () => ActorAims.Select(aim => actor.Transform.Position + aim).Concat(CellAims.Select(aim => actor.Model.Cell.ToVector() + aim)),
-            taker => taker == actor.SceneObject || (taker.Get<AvailableCell>() is { } marker && marker.CurrentCell.IsTheSame(actor.Model.Cell)),
+            taker => taker == actor.SceneObject
+                || (taker.Get<AvailableCell>() is { } marker && marker.CurrentCell.IsTheSame(actor.Model.Cell)),
             $"the actor \"{actorId}\"");
     }
 
@@ -88,7 +89,8 @@ public sealed partial class FightDriver
     public void UseTreasure(Func<TreasureModel, bool> where, params PossibleActionType[] actions)
     {
         game.Tap("InventoryButton");
-        game.Tap<TreasureIconComponent>(icon => icon.SceneObject.GetInParents<InventoryWindow>() is not null && icon.Treasure is { } treasure && where(treasure));
+        game.Tap<TreasureIconComponent>(icon =>
+            icon.SceneObject.GetInParents<InventoryWindow>() is not null && icon.Treasure is { } treasure && where(treasure));
         TapChoice(choice => actions.Contains(choice.Type));
         UntilInput();
     }

@@ -134,11 +134,14 @@ public sealed partial class FightDriver(Game game)
         }
     }
 
-    private Fight? FindFight() =>
-        fight = game.World.Find<PlayerStore>() is { IsLoaded: true } store ? game.Server.Fights!.FindFight(store.Player.Id) ?? KeptFight : KeptFight;
+    private Fight? FindFight()
+    {
+        var hosted = game.World.Find<PlayerStore>() is { IsLoaded: true } ? game.Server.Fights!.FindFight(game.Player.Id) : null;
 
-    // The link is closed once a fight is over, and with it the server forgets the fight.
-    private Fight? KeptFight => game.Scene == "Dungeon" && game.World.Find<FightService>() is { TurnPlayerId: not null } ? fight : null;
+        // The link is closed once a fight is over, and with it the server forgets the fight.
+        var isStillShown = game.World.Find<FightService>() is { TurnPlayerId: not null };
+        return fight = hosted ?? (isStillShown ? fight : null);
+    }
 
     // A restart brings a new bus.
     private void Listen()

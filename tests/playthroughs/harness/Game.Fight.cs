@@ -22,7 +22,8 @@ public sealed partial class Game
             var (config, dungeons) = (game.Server.Config, game.Server.Database.Dungeons);
             var stored = dungeons.Find(game.Player.Id)!;
             var entrant = new Entrant(stored.PlayerId, stored.HeroId, stored.Hero, stored.Deck);
-            var state = Velmoran.Server.Fights.Fight.Start(config, new DungeonConfig { Alias = alias, Rooms = [room] }, entrant, stored.Seed).State;
+            var dungeon = new DungeonConfig { Alias = alias, Rooms = [room] };
+            var state = Velmoran.Server.Fights.Fight.Start(config, dungeon, entrant, stored.Seed).State;
             arrange?.Invoke(state);
             dungeons.SaveFight(stored.Id, new FightSerializer(config).Write(state), stored.Progress);
         });
@@ -31,12 +32,12 @@ public sealed partial class Game
     {
         var game = NewPlayer(seed, language);
         var dungeon = game.Server.Config.Dungeons.Single(config => config.Alias == alias);
+        var earlier = game.Server.Config.Dungeons.Where(other => !other.IsArena && !dungeon.IsArena).TakeWhile(other => other != dungeon);
         game.Grant(player =>
         {
             player.IsDungeonTutorialFinished = player.IsArenaTutorialFinished = true;
             player.Glory = dungeon.MinGlory ?? 0;
-            player.CompleteDungeons.AddRange(
-                game.Server.Config.Dungeons.Where(other => !other.IsArena).TakeWhile(other => !dungeon.IsArena && other != dungeon).Select(other => other.Alias));
+            player.CompleteDungeons.AddRange(earlier.Select(other => other.Alias));
             deck?.GiveTo(player);
         });
 

@@ -39,8 +39,13 @@ public sealed partial class Game
     public void TapWhere(Func<IEnumerable<Vector3>> worldPoints, Func<SceneObject, bool> isWanted, string what)
     {
         var camera = World.Require<Camera>();
-        if (!TapSteady(() => Points().Cast<Vector2?>().FirstOrDefault(point => World.ClickTargetAt(point!.Value) is { } taker && isWanted(taker))))
-            throw Failure($"Cannot tap {what}: taps there go to {string.Join(", ", Points().Select(p => World.Hit(p)?.Path ?? "nothing").Distinct())}.");
+        if (TapSteady(() => Points().Where(IsWanted).Cast<Vector2?>().FirstOrDefault()))
+            return;
+
+        var hits = Points().Select(point => World.Hit(point)?.Path ?? "nothing").Distinct();
+        throw Failure($"Cannot tap {what}: taps there go to {string.Join(", ", hits)}.");
+
+        bool IsWanted(Vector2 point) => World.ClickTargetAt(point) is { } taker && isWanted(taker);
 
         IEnumerable<Vector2> Points() => worldPoints().Select(camera.WorldToScreen).Where(Screen.Contains);
     }
