@@ -92,6 +92,11 @@ public sealed class MovementManager : Component
     private Promise Jump(ActorComponent actor, CharacterComponent character, FightMoveResult package, int delay)
     {
         var (landed, cell) = (new Promise(), package.Path[^1]);
+
+        // A jump has no steps to turn by, and a walk shown before it has undone the facing that its result brought.
+        if (character == actor.MainCharacter && actor.Model.Direction != package.Actor.Direction)
+            SceneObject.Notify(new ActorDirection { Model = actor.Model, Direction = package.Actor.Direction });
+
         if (delay > 0)
             SceneObject.Timeout(delay, Leap);
         else

@@ -23,6 +23,7 @@ public sealed class CardTests
             fight.Cast(card, cell: aim == "empty cell" ? new(1, 1) : SquadSpot);
 
         Assert.Equal(damage, fight.State.Squad().Characters.Sum(zombie => zombie.MaxHealth - zombie.Health));
+        Assert.NotNull(game.Get<ActorsManager>().FindCharacter(fight.Hero.Id)!.Weapon.GetWeapon());
     }
 
     [Fact]
