@@ -95,8 +95,8 @@ public sealed partial class FightService : Component
         Report(AnalyticsEvents.LEVEL_COMPLETE);
         SceneObject.Timeout(EndingMilliseconds, connection.Disconnect);
 
-        // The tutorial finishes its dungeon itself.
-        if (playerStore.Player.IsDungeonTutorialFinished)
+        // The tutorial finishes its dungeon itself. One that was resumed after a restart has no script to do so.
+        if (!World.Require<TutorialService>().DungeonTutorial.InProgress)
             SceneObject.Timeout(EndingMilliseconds, () => dungeonService.Complete(isReturned: false));
     }
 

@@ -16,7 +16,7 @@ internal static class TutorialLayouts
         .With(new TutorialStepDescription { TutorialStepButtonTemplate = new Template(StepButton) });
 
     /// <summary>It points up, as it does from below its target.</summary>
-    public static SceneObject Arrow() => Ui.Node("Arrow").WithChildren(Ui.Picture(Sprites.TutorialArrow).Scaled(1, -1)).PassThrough();
+    public static SceneObject Arrow() => Ui.Node("TutorialArrow").WithChildren(Ui.Picture(Sprites.TutorialArrow).Scaled(1, -1)).PassThrough();
 
     private static SceneObject StepButton() => Ui.Button("").Width(410).With<ButtonComponent>();
 }

@@ -9,11 +9,15 @@ public sealed class Cabinet : Component
 
     private static readonly TimeSpan SleepTimeout = TimeSpan.FromSeconds(480);
 
+    private readonly Promise wonItemsSeen = new();
     private PlayerStore player = null!;
     private AssetsStore assets = null!;
     private ApiService api = null!;
     private ShopOffersService shopOffers = null!;
     private TutorialService tutorialService = null!;
+
+    /// <summary>Resolves when the last window of cards won is closed. Rejects when there are none, or they cannot be opened.</summary>
+    public IPromise WonItemsSeen => wonItemsSeen;
 
     protected override void OnStart()
     {
@@ -30,7 +34,7 @@ public sealed class Cabinet : Component
 
         CheckTempScrolls();
         CheckSpecialOffers();
-        CheckTutorial();
+        WonItemsSeen.Finally(CheckTutorial);
         CheckPurchases();
         SceneObject.Notify(new CabinetEntered());
         SceneObject.Subscribe<NewShopOffer>(CheckSpecialOffers, priority: AfterTheOffersService);
@@ -39,20 +43,28 @@ public sealed class Cabinet : Component
     private void CheckTempScrolls()
     {
         if (player.Player.TempItems is [_, ..])
-            api.OpenTempItems().Then(OnTempScrollsOpened);
+            api.OpenTempItems().Then(OnTempScrollsOpened, wonItemsSeen.Reject);
         else
-            OpenTempChests();
+            OpenTempChests(whenNone: wonItemsSeen.Reject);
     }
 
-    private void OnTempScrollsOpened(OpenTempItemsResponse response) => ShowFound(response.AddedItems).Then(OpenTempChests);
+    private void OnTempScrollsOpened(OpenTempItemsResponse response) =>
+        ShowFound(response.AddedItems).Then(() => OpenTempChests(whenNone: wonItemsSeen.Resolve));
 
-    private void OpenTempChests()
+    private void OpenTempChests(Callback whenNone)
     {
         if (player.Player.TempChests is [_, ..])
-            api.OpenTempChests().Then(OnTempChestsOpened);
+            api.OpenTempChests().Then(OnTempChestsOpened, whenNone);
+        else
+            whenNone();
     }
 
-    private void OnTempChestsOpened(OpenTempChestsResponse response) => ShowFound(response.AddedItems).OpenedChests = response.OpenedChests;
+    private void OnTempChestsOpened(OpenTempChestsResponse response)
+    {
+        var window = ShowFound(response.AddedItems);
+        window.OpenedChests = response.OpenedChests;
+        window.Then(wonItemsSeen.Resolve);
+    }
 
     private ScrollsFoundWindow ShowFound(IEnumerable<ItemDto> items)
     {
@@ -63,6 +75,10 @@ public sealed class Cabinet : Component
 
     private void CheckSpecialOffers()
     {
+        // It would lie over what a tutorial points at, so it waits for the next visit.
+        if (!player.Player.IsDungeonTutorialFinished || tutorialService.IsAnyInProgress)
+            return;
+
         if (shopOffers.FindSpecialOffer() is not { IsBought: false, IsViewed: false } offer)
             return;
 

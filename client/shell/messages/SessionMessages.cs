@@ -48,6 +48,9 @@ public sealed class ClearDungeon;
 /// <summary>Creating a dungeon failed.</summary>
 public sealed class DungeonCreationError;
 
+/// <summary>Opening the free chest failed.</summary>
+public sealed class FreeChestError;
+
 /// <summary>A dungeon's results brought a new shop offer.</summary>
 public sealed class NewShopOffer
 {

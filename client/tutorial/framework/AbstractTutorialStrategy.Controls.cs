@@ -35,13 +35,21 @@ public abstract partial class AbstractTutorialStrategy
     /// <summary>Darkens all but the control's band, and bounces the arrow at it.</summary>
     protected SceneObject? ShowArrowOnUITarget(string name, params Type[] types)
     {
-        Hide();
         var target = FindUITarget(name, types);
-        if (target is null)
-            FailToFind(name);
-        else
-            Pointing.Transform.StartRoutine(PointWhenStill(target, name));
+        PointAtControl(target, name);
         return target;
+    }
+
+    private void PointAtControl(SceneObject? target, string name)
+    {
+        if (target is null)
+        {
+            FailToFind(name);
+            return;
+        }
+
+        Hold();
+        Pointing.Transform.StartRoutine(PointWhenStill(target, name));
     }
 
     private void AwaitTap(string name, Type[] types, Callback tapped)
@@ -83,19 +91,9 @@ public abstract partial class AbstractTutorialStrategy
         Locate(box.Centre, position =>
         {
             ShowBand((int)(position.Y + box.Size.Y / 2), (int)(position.Y - box.Size.Y / 2));
-            ShieldNeighbours(box);
+            OpenWay(box);
             ShowArrow(position, box.Size);
         });
-    }
-
-    /// <summary>The band is as wide as the screen, and a tap beside the control could take it out of reach for good.</summary>
-    private void ShieldNeighbours(Rect control)
-    {
-        var width = MainCanvas.RectTransform.Width;
-        Pointing.Rect().Stretch();
-        foreach (var side in new Insets[] { new(0, 0, width - control.Min.X, 0), new(control.Max.X, 0, 0, 0) })
-            Gui.World.Add(new SceneObject("Shield", new RectTransform(), new Image { Colour = Rgba.Clear }), Pointing).Rect().Stretch(side);
-        Pointing.SiblingIndex = int.MaxValue;
     }
 
     private void FailToFind(string name) => Fail($"Tutorial target not found '{name}'");

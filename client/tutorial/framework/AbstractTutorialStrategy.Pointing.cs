@@ -11,6 +11,9 @@ public abstract partial class AbstractTutorialStrategy
     private const int HalfBandHeight = 50;
     private const float BounceSeconds = 0.35f;
 
+    // Far longer than any walk, blow or turn of the monsters takes.
+    private const int LongestHoldMilliseconds = 30000;
+
     private SceneObject? arrow;
 
     /// <summary>Stands for what the current step points at; whatever that step put on the screen or still waits for ends with it.</summary>
@@ -26,6 +29,16 @@ public abstract partial class AbstractTutorialStrategy
                 pointing = Gui.World.Add(new SceneObject("TutorialPointing", new RectTransform()), MainCanvas.SceneObject);
             return pointing;
         }
+    }
+
+    /// <summary>
+    /// Shows the whole screen but takes no tap on it, for while the game plays a step out: a tap now would get ahead of the script.
+    /// </summary>
+    protected void Hold()
+    {
+        Hide();
+        Pointing.Rect().Stretch();
+        AddShield(default).Timeout(LongestHoldMilliseconds, () => Fail("Tutorial step was not answered"));
     }
 
     /// <summary>Tells a moment later where a point of the screen lies on the canvas, unless the step was hidden meanwhile.</summary>
@@ -60,6 +73,23 @@ public abstract partial class AbstractTutorialStrategy
     {
         Gui.DestroyInstance(arrow);
         arrow = null;
+    }
+
+    /// <summary>Ends the hold for the target alone. The band is as wide as the screen, and shows more than may be tapped.</summary>
+    private void OpenWay(Rect target)
+    {
+        var width = MainCanvas.RectTransform.Width;
+        Pointing.RemoveAllChildren();
+        AddShield(new Insets(0, 0, width - target.Min.X, 0));
+        AddShield(new Insets(target.Max.X, 0, 0, 0));
+        Pointing.SiblingIndex = int.MaxValue;
+    }
+
+    private SceneObject AddShield(Insets insets)
+    {
+        var shield = Gui.World.Add(new SceneObject("Shield", new RectTransform(), new Image { Colour = Rgba.Clear }), Pointing);
+        shield.Rect().Stretch(insets);
+        return shield;
     }
 
     private void ShowBand(int fromY, int toY) => Gui.ShowOverlay(new OverlayOptions { Space = new OverlayVerticalInterval(fromY, toY) });

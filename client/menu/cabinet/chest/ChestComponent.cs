@@ -27,7 +27,11 @@ public sealed class ChestComponent : Component
         var coinsBefore = playerStore.Player.Coins;
         apiService.OpenFreeChests().Then(
             reply => window.Success(localization.Interporate("FreeCoinsFound", new { Coins = reply.Coins - coinsBefore })),
-            () => window.Error(ErrorKeys.General));
+            () =>
+            {
+                window.Error(ErrorKeys.General);
+                SceneObject.Notify(new FreeChestError());
+            });
     }
 
     protected override void OnStart()

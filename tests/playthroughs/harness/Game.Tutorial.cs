@@ -1,0 +1,66 @@
+namespace Velmoran.Tests.Playthroughs;
+
+// A player who knows nothing: they tap the step window's first button, or the clear spot that the arrow points at.
+public sealed partial class Game
+{
+    private const string TutorialEventPrefix = "tutorial_";
+    private const float ScanStep = 4;
+
+    /// <summary>The names of the tutorials' steps, as they were reported.</summary>
+    public IEnumerable<string> TutorialSteps => TutorialEvents.Where(each => each.Event == "tutorial_step").Select(each => each.Name);
+
+    public IEnumerable<(string Event, string Name)> TutorialEvents =>
+        Analytics.Where(each => each.Event.StartsWith(TutorialEventPrefix, StringComparison.Ordinal));
+
+    /// <summary>The step window shows a text, or the arrow points.</summary>
+    public bool IsTutorialAsking => TutorialCue() is not null;
+
+    /// <summary>A new player's first minutes: the first dungeon and the menu's tutorial, whose last tap enters the second dungeon.</summary>
+    public void FollowFirstTutorials() => FollowTutorial(() => TutorialSteps.Contains("cabinet_19"));
+
+    /// <summary>Follows until the step has been reported and, unless it only waits, has shown its text or its arrow.</summary>
+    public void FollowTutorialTo(string step)
+    {
+        var before = TutorialSteps.Count(name => name == step);
+        FollowTutorial(() => TutorialSteps.Count(name => name == step) > before);
+    }
+
+    /// <summary>Does what the tutorials ask, and closes the result of their dungeon, until the condition holds.</summary>
+    /// <param name="beforeTap">Runs whenever the player is about to tap.</param>
+    public void FollowTutorial(Func<bool> until, Action? beforeTap = null)
+    {
+        while (true)
+        {
+            Vector2? cue = null;
+            Until(() => until() || IsSteady(ref cue), what: $"the tutorial to go on from \"{TutorialSteps.LastOrDefault()}\"");
+            if (until())
+                return;
+
+            beforeTap?.Invoke();
+            TapAt(cue!.Value);
+            Step();
+        }
+    }
+
+    private bool IsSteady(ref Vector2? cue)
+    {
+        var before = cue;
+        cue = TutorialCue() ?? World.Find<DungeonCompleteWindow>()?.SceneObject.GetAllInTree<Button>().Select(button => Aim(button.SceneObject)).FirstOrDefault();
+        return cue is not null && cue == before;
+    }
+
+    private Vector2? TutorialCue() =>
+        World.FindAll<ButtonComponent>().Select(button => Aim(button.SceneObject)).FirstOrDefault(aim => aim is not null)
+        ?? (All("TutorialArrow").FirstOrDefault() is { } arrow ? PointedAt(arrow.Transform) : null);
+
+    /// <summary>The middle of the first stretch along the arrow's line that nothing darkens or shields.</summary>
+    private Vector2? PointedAt(Transform arrow)
+    {
+        var clear = Enumerable.Range(0, (int)(Screen.Size.Y / ScanStep))
+            .Select(index => new Vector2(arrow.Position.X, index * ScanStep))
+            .Where(point => Math.Sign(point.Y - arrow.Position.Y) == Math.Sign(arrow.LocalScale.Y))
+            .Where(point => World.HitUi(point)?.Name is not ("Overlay" or "Shadow" or "Shield"))
+            .ToArray();
+        return clear.Length > 0 ? clear[clear.Length / 2] : null;
+    }
+}
