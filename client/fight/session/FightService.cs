@@ -18,7 +18,6 @@ public sealed partial class FightService : Component
     private DungeonStore dungeonStore = null!;
     private BoardStore boardStore = null!;
     private ActorsStore actorsStore = null!;
-    private PlayerStore playerStore = null!;
     private SettingsStore settingsStore = null!;
 
     /// <summary>Whose turn the player has been shown to be on. The turn controller sets it.</summary>
@@ -38,7 +37,6 @@ public sealed partial class FightService : Component
         dungeonStore = World.Require<DungeonStore>();
         boardStore = World.Require<BoardStore>();
         actorsStore = World.Require<ActorsStore>();
-        playerStore = World.Require<PlayerStore>();
         settingsStore = World.Require<SettingsStore>();
     }
 

@@ -3,17 +3,17 @@ namespace Velmoran.Tests.Playthroughs;
 // A player who knows nothing: they tap the step window's first button, or the clear spot that the arrow points at.
 public sealed partial class Game
 {
-    private const string TutorialEventPrefix = "tutorial_";
     private const float ScanStep = 4;
 
     /// <summary>The names of the tutorials' steps, as they were reported.</summary>
-    public IEnumerable<string> TutorialSteps => TutorialEvents.Where(each => each.Event == "tutorial_step").Select(each => each.Name);
-
-    public IEnumerable<(string Event, string Name)> TutorialEvents =>
-        Analytics.Where(each => each.Event.StartsWith(TutorialEventPrefix, StringComparison.Ordinal));
+    public IEnumerable<string> TutorialSteps => Reported("tutorial_step");
 
     /// <summary>The step window shows a text, or the arrow points.</summary>
     public bool IsTutorialAsking => TutorialCue() is not null;
+
+    /// <summary>The names that went with each report of an analytics event.</summary>
+    public IEnumerable<string> Reported(string analyticsEvent) =>
+        Log.After($"[ANALYTICS] {analyticsEvent} platform={SettingsStore.PlatformType} name=");
 
     /// <summary>A new player's first minutes: the first dungeon and the menu's tutorial, whose last tap enters the second dungeon.</summary>
     public void FollowFirstTutorials() => FollowTutorial(() => TutorialSteps.Contains("cabinet_19"));
