@@ -41,7 +41,8 @@ public abstract partial class AbstractTutorialStrategy
             && !character.Model.IsCoveredFrom(party.Model.Cell.ToModel());
     }
 
-    private ActorComponent? Party => Gui.GetObject<ActorsManager>()?.Find(Gui.GetObject<ActorsStore>()?.Selected?.Actor.Id);
+    private ActorComponent? Party =>
+        Gui.GetObject<ActorsManager>()?.Find(Gui.World.Require<ActorsStore>().FindByPlayer().FirstOrDefault()?.Id);
 
     private T? Closest<T>(IEnumerable<T> candidates) where T : Component =>
         Party is { } party ? candidates.MinBy(each => Vector3.Distance(each.Transform.Position, party.Transform.Position)) : null;

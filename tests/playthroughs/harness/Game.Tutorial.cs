@@ -5,6 +5,8 @@ public sealed partial class Game
 {
     private const float ScanStep = 4;
 
+    private static readonly TimeSpan ReactionTime = TimeSpan.FromSeconds(0.5);
+
     /// <summary>The names of the tutorials' steps, as they were reported.</summary>
     public IEnumerable<string> TutorialSteps => Reported("tutorial_step");
 
@@ -25,9 +27,9 @@ public sealed partial class Game
         FollowTutorial(() => TutorialSteps.Count(name => name == step) > before);
     }
 
-    /// <summary>Does what the tutorials ask, and closes the result of their dungeon, until the condition holds.</summary>
+    /// <summary>Does what the tutorials ask, and closes the windows of what their dungeon brought, until the condition holds.</summary>
     /// <param name="beforeTap">Runs whenever the player is about to tap.</param>
-    public void FollowTutorial(Func<bool> until, Action? beforeTap = null)
+    public void FollowTutorial(Func<bool> until, Action<Vector2>? beforeTap = null)
     {
         while (true)
         {
@@ -36,22 +38,26 @@ public sealed partial class Game
             if (until())
                 return;
 
-            beforeTap?.Invoke();
+            beforeTap?.Invoke(cue!.Value);
             TapAt(cue!.Value);
-            Step();
+            Within(ReactionTime, () => until() || TutorialCue() != cue);
         }
     }
 
     private bool IsSteady(ref Vector2? cue)
     {
         var before = cue;
-        cue = TutorialCue() ?? World.Find<DungeonCompleteWindow>()?.SceneObject.GetAllInTree<Button>().Select(button => Aim(button.SceneObject)).FirstOrDefault();
+        cue = TutorialCue() ?? FirstAim(World.FindAll<WindowBehaviour>()
+            .Where(window => window is DungeonCompleteWindow or ScrollsFoundWindow)
+            .SelectMany(window => window.SceneObject.GetAllInTree<Button>()));
         return cue is not null && cue == before;
     }
 
     private Vector2? TutorialCue() =>
-        World.FindAll<ButtonComponent>().Select(button => Aim(button.SceneObject)).FirstOrDefault(aim => aim is not null)
-        ?? (All("TutorialArrow").FirstOrDefault() is { } arrow ? PointedAt(arrow.Transform) : null);
+        FirstAim(World.FindAll<ButtonComponent>()) ?? (All("TutorialArrow").FirstOrDefault() is { } arrow ? PointedAt(arrow.Transform) : null);
+
+    private Vector2? FirstAim(IEnumerable<Component> buttons) =>
+        buttons.Select(button => Aim(button.SceneObject)).FirstOrDefault(aim => aim is not null);
 
     /// <summary>The middle of the first stretch along the arrow's line that nothing darkens or shields.</summary>
     private Vector2? PointedAt(Transform arrow)
