@@ -71,4 +71,18 @@ public sealed class ArrivalTests
         Assert.Equal("""{"ScreenIndex":2,"Arena":2,"Dungeon":0}""", game.Preferences.GetText(ScreenStore.STORAGE_KEY));
         Assert.False(game.Get<TutorialService>().ArenaTutorial.InProgress);
     }
+
+    [Theory]
+    [InlineData(ScreensComponent.ARENA_SCREEN_INDEX, 1)]
+    [InlineData(ScreensComponent.SHOP_SCREEN_INDEX, 0)]
+    public void The_arena_tutorial_begins_once_and_only_if_the_arena_map_is_still_shown(int nextScreen, int beginnings)
+    {
+        using var game = Game.AfterTutorial(grant: player => player.IsArenaTutorialFinished = false);
+
+        game.Tap("Tabs/Arena");
+        game.Tap<MenuButtonComponent>(tab => tab.ScreenIndex == nextScreen);
+        game.Run(1);
+
+        Assert.Equal(beginnings, game.Log.Count("tutorial_started params(name:arena)"));
+    }
 }
