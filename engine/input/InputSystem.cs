@@ -17,12 +17,13 @@ internal sealed class InputSystem : WorldSystem
     /// <summary>Calls every running handler on the object; one that fails is logged and does not stop the others.</summary>
     public void Send<T>(SceneObject? target, Action<T> call) where T : class
     {
-        // A copy: a handler that is added by an event is not meant to hear that same event.
-        foreach (var component in target?.Components.ToArray() ?? [])
+        // A copy: a handler that is added by an event is not meant to hear that same event, while one that it
+        // switches off, as a button does that hides itself, still is.
+        foreach (var component in target?.Components.Where(each => each is T && each.IsRunning).ToArray() ?? [])
         {
             try
             {
-                if (component is T handler && component.IsRunning)
+                if (component is T handler && !component.IsDestroyed)
                     call(handler);
             }
             catch (Exception exception)

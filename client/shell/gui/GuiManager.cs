@@ -43,6 +43,13 @@ public sealed class GuiManager : Component
     /// <inheritdoc cref="ShowOverlay(Rgba, OverlayOptions)"/>
     public bool ShowOverlay(OverlayOptions? options = null) => ShowOverlay(Transparent, options);
 
+    /// <summary>Shows the overlay in place of any other, such as a toast's band.</summary>
+    public void ReplaceOverlay(Rgba color, OverlayOptions? options)
+    {
+        HideOverlay();
+        ShowOverlay(color, options);
+    }
+
     public bool ShowBlackOverlay() => ShowOverlay(Rgba.Black, null);
 
     /// <summary>Fades out whichever overlay is shown. A new one can be shown at once.</summary>

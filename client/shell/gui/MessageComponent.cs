@@ -18,6 +18,7 @@ public sealed class MessageComponent : UiComponent
     private ActorsStore? actorsStore;
     private Label text = null!;
     private string? current;
+    private bool hasBand;
 
     private int Y => Y_POSITION + Lift;
 
@@ -40,7 +41,7 @@ public sealed class MessageComponent : UiComponent
         World.Require<AudioManager>().Play(World.Require<AssetsStore>().Gui.Message);
         text.Text = current = localization.Translate(message.Message);
         var gui = World.Require<GuiManager>();
-        var hasBand = gui.ShowOverlay(Band);
+        hasBand = gui.ShowOverlay(Band);
         SceneObject.SiblingIndex = int.MaxValue;
         SceneObject.MovingUi(new Vector2(0, Y), StartPosition, ease: TweenEasings.BackOut);
         SceneObject.Timeout(message.Timeout ?? DefaultMilliseconds, () =>
@@ -68,6 +69,9 @@ public sealed class MessageComponent : UiComponent
         text.Text = "";
         RectTransform.AnchoredPosition = StartPosition;
         SceneObject.Subscribe<ShowMessage>(OnShowMessage);
+
+        // Whatever overlay comes after its own is somebody else's.
+        SceneObject.Subscribe<HideOverlay>(() => hasBand = false);
     }
 
     private void OnShowMessage(ShowMessage message)

@@ -9,6 +9,12 @@ public abstract partial class AbstractTutorialStrategy
     /// <summary>Time for the outcome of an action to be seen.</summary>
     private const int OutcomeMilliseconds = 500;
 
+    /// <summary>The corners of a cell's floor, and the head of whoever stands on it, from its middle.</summary>
+    private static readonly Vector3[] CellOutline = [new(-4, 0, -4), new(-4, 0, 4), new(4, 0, -4), new(4, 0, 4), new(0, 6, 0)];
+
+    private ActorComponent? Party =>
+        Gui.GetObject<ActorsManager>()?.Find(Gui.World.Require<ActorsStore>().FindByPlayer().FirstOrDefault()?.Id);
+
     /// <summary>Resolves in the next room, or at the end of the dungeon.</summary>
     protected IPromise ShowArrowOnExitCell()
     {
@@ -40,9 +46,6 @@ public abstract partial class AbstractTutorialStrategy
             character.Config.Alias == alias && character.Model.IsAlive() && Party is { } party
             && !character.Model.IsCoveredFrom(party.Model.Cell.ToModel());
     }
-
-    private ActorComponent? Party =>
-        Gui.GetObject<ActorsManager>()?.Find(Gui.World.Require<ActorsStore>().FindByPlayer().FirstOrDefault()?.Id);
 
     private T? Closest<T>(IEnumerable<T> candidates) where T : Component =>
         Party is { } party ? candidates.MinBy(each => Vector3.Distance(each.Transform.Position, party.Transform.Position)) : null;
@@ -90,23 +93,30 @@ public abstract partial class AbstractTutorialStrategy
         }
 
         Hold();
-        Gui.World.Require<AvailableCellsManager>().Restrict(cell);
-        Pointing.Transform.StartRoutine(PointWhenOffered(cell));
+        var markers = Gui.World.Require<AvailableCellsManager>();
+        markers.Restrict(cell);
+        Pointing.Transform.StartRoutine(PointWhenOffered(markers, cell));
     }
 
-    /// <summary>While the action before is still being shown, the game takes no tap.</summary>
-    private IEnumerable PointWhenOffered(BoardCellPackage cell)
+    /// <summary>While the action before is still being shown, no cell is offered.</summary>
+    private IEnumerable PointWhenOffered(AvailableCellsManager markers, BoardCellPackage cell)
     {
-        var selection = Gui.World.Require<TargetSelectionManager>();
-        while (!selection.IsPending)
+        while (!markers.HasCell(cell.X, cell.Y))
             yield return null;
 
-        var point = Gui.World.Require<Camera>().WorldToScreen(cell.ToVector());
-        Locate(point, position =>
+        var camera = Gui.World.Require<Camera>();
+        var outline = Array.ConvertAll(CellOutline, corner => camera.WorldToScreen(cell.ToVector() + corner));
+        var box = new Rect(outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+        Locate(box.Centre, position =>
         {
-            ShowOverlay((int)position.Y);
-            OpenWay(new Rect(point - new Vector2(HalfBandHeight), point + new Vector2(HalfBandHeight)));
+            ShowOverlay(box);
             ShowArrow(position.Add(0, ARROW_SHIFT));
+
+            // Whoever stands in front of the cell reaches into its picture, and would take a tap that was meant for it.
+            var opening = Gui.World.Add(new SceneObject("Cell", new RectTransform(), new Image { Colour = Rgba.Clear }), Pointing);
+            opening.Rect().Stretch();
+            opening.SiblingIndex = 0;
+            opening.Click(() => markers.Find(cell.X, cell.Y)?.OnClick());
         });
     }
 }

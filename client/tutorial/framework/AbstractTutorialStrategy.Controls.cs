@@ -90,9 +90,10 @@ public abstract partial class AbstractTutorialStrategy
         var box = target.Rect().WorldRect;
         Locate(box.Centre, position =>
         {
-            ShowBand((int)(position.Y + box.Size.Y / 2), (int)(position.Y - box.Size.Y / 2));
-            OpenWay(box);
-            ShowArrow(position, box.Size);
+            ShowOverlay(box);
+
+            // A whole height away, the arrow would point at something else than a tall control.
+            ShowArrow(position, box.Size with { Y = Math.Min(box.Size.Y, box.Size.Y / 2 + 2 * ARROW_SHIFT) });
         });
     }
 

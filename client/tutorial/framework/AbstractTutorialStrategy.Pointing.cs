@@ -8,11 +8,13 @@ public abstract partial class AbstractTutorialStrategy
     private const int ARROW_HIDE_TIMEOUT = 10000;
     private const int PointOffset = 100;
     private const int NearTopMargin = 150;
-    private const int HalfBandHeight = 50;
     private const float BounceSeconds = 0.35f;
 
     // Far longer than any walk, blow or turn of the monsters takes.
     private const int LongestHoldMilliseconds = 30000;
+
+    // What is around the target stays recognisable.
+    private static readonly Rgba Shade = Rgba.Black.WithAlpha(0.6f);
 
     private SceneObject? arrow;
 
@@ -52,9 +54,6 @@ public abstract partial class AbstractTutorialStrategy
         });
     }
 
-    /// <summary>Darkens the screen but for a band around a line.</summary>
-    protected void ShowOverlay(int atY) => ShowBand(atY + HalfBandHeight, atY - HalfBandHeight);
-
     /// <summary>Bounces an arrow above a point, or below it when there is no room above.</summary>
     protected void ShowArrow(Vector2 position, Vector2? size = null)
     {
@@ -75,13 +74,21 @@ public abstract partial class AbstractTutorialStrategy
         arrow = null;
     }
 
-    /// <summary>Ends the hold for the target alone. The band is as wide as the screen, and shows more than may be tapped.</summary>
-    private void OpenWay(Rect target)
+    /// <summary>
+    /// Darkens the screen but for the target's band, and ends the hold for the target alone: the band shows more than may be tapped.
+    /// </summary>
+    /// <param name="target">On the screen, from its lower left corner.</param>
+    private void ShowOverlay(Rect target)
     {
-        var width = MainCanvas.RectTransform.Width;
+        var screen = MainCanvas.RectTransform.WorldRect;
+        var band = new OverlayVerticalInterval((int)(target.Max.Y - screen.Centre.Y), (int)(target.Min.Y - screen.Centre.Y));
+        Gui.ReplaceOverlay(Shade, new OverlayOptions { Space = band, DisableRaycastTarget = true });
+
         Pointing.RemoveAllChildren();
-        AddShield(new Insets(0, 0, width - target.Min.X, 0));
+        AddShield(new Insets(0, 0, screen.Max.X - target.Min.X, 0));
         AddShield(new Insets(target.Max.X, 0, 0, 0));
+        AddShield(new Insets(0, screen.Max.Y - target.Min.Y, 0, 0));
+        AddShield(new Insets(0, 0, 0, target.Max.Y));
         Pointing.SiblingIndex = int.MaxValue;
     }
 
@@ -91,8 +98,6 @@ public abstract partial class AbstractTutorialStrategy
         shield.Rect().Stretch(insets);
         return shield;
     }
-
-    private void ShowBand(int fromY, int toY) => Gui.ShowOverlay(new OverlayOptions { Space = new OverlayVerticalInterval(fromY, toY) });
 
     private void StopPointing()
     {

@@ -6,9 +6,9 @@ public abstract partial class AbstractTutorialStrategy
     protected const string Ok = "Ok";
 
     /// <summary>Shows a text, and goes on when its button is tapped.</summary>
-    protected void Say(string textKey, Callback next, string? name = null, string button = Ok)
+    protected void Say(string textKey, Callback next, string? name = null, StepPlace place = StepPlace.Bottom, string button = Ok)
     {
-        ShowDescription(textKey, new ButtonParams(button, next));
+        ShowDescription(place, textKey, new ButtonParams(button, next));
         ReportStep(name);
     }
 

@@ -64,7 +64,14 @@ public abstract partial class AbstractTutorialStrategy(TutorialCollaborators ser
         StopPointing();
     }
 
-    protected void ShowDescription(string textKey, params ButtonParams[] buttons) => PrepareDescription().Set(textKey, buttons);
+    protected void ShowDescription(string textKey, params ButtonParams[] buttons) => ShowDescription(StepPlace.Middle, textKey, buttons);
+
+    protected void ShowDescription(StepPlace place, string textKey, params ButtonParams[] buttons)
+    {
+        var window = PrepareDescription();
+        window.Place = place;
+        window.Set(textKey, buttons);
+    }
 
     protected void ShowDescriptionWithTimeout(int milliseconds, string textKey, params ButtonParams[] buttons) =>
         PrepareDescription().SetWithTimeout(milliseconds, textKey, buttons);

@@ -1,3 +1,5 @@
+using static Velmoran.Client.Assets.Scripts.Components.StepPlace;
+
 namespace Velmoran.Client.Assets.Scripts.Services;
 
 /// <summary>Shows a player the menu after the first dungeon: the deck, a level-up, the free chest and the way back to the map.</summary>
@@ -11,13 +13,13 @@ public sealed class CabinetTutorialStrategy(TutorialCollaborators services) : Ab
     {
         Run.On<CloseTutorialWindow>(Cancelled);
         AnalyticsUtil.CustomEvent(AnalyticsEvents.TUTORIAL_STARTED, NAME);
-        Say("Tutorial.Cabinet.Step1", Step26OkClick, "cabinet_01");
+        Say("Tutorial.Cabinet.Step1", Step26OkClick, "cabinet_01", Middle);
     }
 
     // The deck.
     private void Step26OkClick() => Await(Tap<MenuButtonComponent>("Heroes"), Step26HeroesClick, "cabinet_02");
     private void Step26HeroesClick() => Await(TapSoon<AvatarInfoComponent>(CharacterAliases.HuntressAlias), Step26HuntressClick, "cabinet_03");
-    private void Step26HuntressClick() => Say("Tutorial.Cabinet.Step2", Step27OkClick, "cabinet_04");
+    private void Step26HuntressClick() => Say("Tutorial.Cabinet.Step2", Step27OkClick, "cabinet_04", Top);
     private void Step27OkClick() => Await(TapSoon<CabinetScrollComponent>(CharacterAliases.RunAttackAlias), TakeRunAttack, "cabinet_05");
     private void TakeRunAttack() => Await(TapInCardWindow("SelectScrollButton"), Step27RunAttackTakeClick);
     private void Step27RunAttackTakeClick() => Await(TapSoon<CabinetScrollComponent>(ItemAliases.WoodenShieldAlias), TakeShield, "cabinet_06");
@@ -47,7 +49,7 @@ public sealed class CabinetTutorialStrategy(TutorialCollaborators services) : Ab
     private void CloseChest() => Await(Tap<CloseWindowButton>("OkButton"), OnStep5Complete, "cabinet_15");
 
     // Off to the next dungeon.
-    private void OnStep5Complete() => Say("Tutorial.Cabinet.Step6", OnStep6Ok, "cabinet_16");
+    private void OnStep5Complete() => Say("Tutorial.Cabinet.Step6", OnStep6Ok, "cabinet_16", Middle);
     private void OnStep6Ok() => Await(Tap<MenuButtonComponent>("Dungeons"), Step6DungeonsClick, "cabinet_17");
     private void Step6DungeonsClick() => Await(HoldFor(SlideMilliseconds), Play);
     private void Play() => Await(Tap<PlayButton>("Play"), LastStepOk, "cabinet_18");

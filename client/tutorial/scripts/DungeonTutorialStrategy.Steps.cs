@@ -1,3 +1,5 @@
+using static Velmoran.Client.Assets.Scripts.Components.StepPlace;
+
 namespace Velmoran.Client.Assets.Scripts.Services;
 
 // Each step is named after the tap or the event that leads to it.
@@ -9,7 +11,7 @@ public sealed partial class DungeonTutorialStrategy
     private const string LastText = "Tutorial.Dungeon.Step25";
 
     // In the menu.
-    private void Step1YesClick() => Say("Tutorial.Dungeon.Step1.1", Step1ISeeClick, "dungeon_02", button: "ISee");
+    private void Step1YesClick() => Say("Tutorial.Dungeon.Step1.1", Step1ISeeClick, "dungeon_02", Middle, button: "ISee");
 
     private void Step1ISeeClick()
     {
@@ -58,18 +60,18 @@ public sealed partial class DungeonTutorialStrategy
     private void Step13Attack() => Say("Tutorial.Dungeon.Step14", Step14OkClick, "dungeon_25", button: "Wow!");
 
     // The knight.
-    private void Step14OkClick() => Say("Tutorial.Dungeon.Step15", Step15OkClick, "dungeon_26");
-    private void Step15OkClick() => Say("Tutorial.Dungeon.Step16", Step16OkClick, "dungeon_27");
+    private void Step14OkClick() => Say("Tutorial.Dungeon.Step15", Step15OkClick, "dungeon_26", Top);
+    private void Step15OkClick() => Say("Tutorial.Dungeon.Step16", Step16OkClick, "dungeon_27", Top);
     private void Step16OkClick() => Await(Tap<FightAvatarComponent>(CharacterAliases.KnightAlias), Step16KnightClick, "dungeon_28");
     private void Step16KnightClick() => Await(ShowArrowOnClosestEnemy(BigOrc), Step16Attack, "dungeon_29");
-    private void Step16Attack() => Say("Tutorial.Dungeon.Step17", Step17OkClick, "dungeon_30");
+    private void Step16Attack() => Say("Tutorial.Dungeon.Step17", Step17OkClick, "dungeon_30", Top);
 
     // A spell.
-    private void Step17OkClick() => Say("Tutorial.Dungeon.Step18", Step19CharacterClick, "dungeon_31");
-    private void Step19CharacterClick() => Say("Tutorial.Dungeon.Step20", Step20OkClick, "dungeon_34");
+    private void Step17OkClick() => Say("Tutorial.Dungeon.Step18", Step19CharacterClick, "dungeon_31", Top);
+    private void Step19CharacterClick() => Say("Tutorial.Dungeon.Step20", Step20OkClick, "dungeon_34", Top);
     private void Step20OkClick() => Await(Tap<FightScrollComponent>(ItemAliases.ShurikenAlias), Step20ScrollClick, "dungeon_35");
     private void Step20ScrollClick() => Await(ShowArrowOnClosestEnemy(LittleOrc), Step20OrcClick, "dungeon_36");
-    private void Step20OrcClick() => Say("Tutorial.Dungeon.Step21", Step21OkClick, "dungeon_37");
+    private void Step20OrcClick() => Say("Tutorial.Dungeon.Step21", Step21OkClick, "dungeon_37", Top);
 
     // The end of the turn, and of the dungeon.
     private void Step21OkClick() => Say("Tutorial.Dungeon.Step22", Step22OkClick, "dungeon_38");
@@ -81,7 +83,7 @@ public sealed partial class DungeonTutorialStrategy
         Await(Message<YourTurn>(), Step22YourTurn, "dungeon_40");
     }
 
-    private void Step22YourTurn() => Say("Tutorial.Dungeon.Step23", Step23OkClick, "dungeon_41");
+    private void Step22YourTurn() => Say("Tutorial.Dungeon.Step23", Step23OkClick, "dungeon_41", Top);
     private void Step23OkClick() => Say("Tutorial.Dungeon.Step24", Step24OkClick, "dungeon_42");
     private void Step24OkClick() => Await(ShowArrowOnExitCell(), OnDungeonCompletePackage, "dungeon_43");
     private void OnDungeonCompletePackage() => Say(LastText, LastStepOkClick, "dungeon_44");

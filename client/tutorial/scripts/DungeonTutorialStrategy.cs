@@ -1,3 +1,5 @@
+using static Velmoran.Client.Assets.Scripts.Components.StepPlace;
+
 namespace Velmoran.Client.Assets.Scripts.Services;
 
 /// <summary>Leads a new player from the menu through the first dungeon and back. The steps are in the file beside this one.</summary>
@@ -14,7 +16,7 @@ public sealed partial class DungeonTutorialStrategy(TutorialCollaborators servic
         Run.On<CloseTutorialWindow>(Cancelled);
         Run.On<DungeonCompletePackage>(() => mustLeave = true);
         AnalyticsUtil.CustomEvent(AnalyticsEvents.TUTORIAL_STARTED, NAME);
-        Say("Tutorial.Dungeon.Step1.0", Step1YesClick, "dungeon_01", button: "Yes!");
+        Say("Tutorial.Dungeon.Step1.0", Step1YesClick, "dungeon_01", Middle, button: "Yes!");
     }
 
     protected override void Fail(string reason)

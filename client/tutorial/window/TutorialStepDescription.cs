@@ -1,11 +1,24 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
+/// <summary>Where on the screen a step's text stands, so as not to cover what it is about.</summary>
+public enum StepPlace
+{
+    Bottom,
+    Middle,
+    Top,
+}
+
 /// <summary>The window of one text step of a tutorial. Its close control cancels the tutorial.</summary>
 public sealed class TutorialStepDescription : WindowBehaviour
 {
     private static readonly Vector3 FullSize = new(1, 1, 0);
 
     public required Template TutorialStepButtonTemplate;
+
+    /// <summary>Lighter than another window's overlay, since the text is about what lies behind it.</summary>
+    public required Rgba Shade;
+
+    public StepPlace Place;
 
     private string? textKey;
     private IReadOnlyList<ButtonParams>? buttons;
@@ -69,8 +82,18 @@ public sealed class TutorialStepDescription : WindowBehaviour
 
     protected override void OnStart()
     {
+        if (WithOverlay)
+            World.Require<GuiManager>().ReplaceOverlay(Shade, options: null);
         base.OnStart();
         RectTransform.Stretch();
+
+        var panel = TextPanel.Rect();
+        panel.AnchorMin = panel.AnchorMax = panel.Pivot = Place switch
+        {
+            StepPlace.Top => Anchor.Top,
+            StepPlace.Middle => Anchor.Centre,
+            _ => Anchor.Bottom,
+        };
         Redraw();
     }
 

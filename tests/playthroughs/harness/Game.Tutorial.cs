@@ -59,13 +59,13 @@ public sealed partial class Game
     private Vector2? FirstAim(IEnumerable<Component> buttons) =>
         buttons.Select(button => Aim(button.SceneObject)).FirstOrDefault(aim => aim is not null);
 
-    /// <summary>The middle of the first stretch along the arrow's line that nothing darkens or shields.</summary>
+    /// <summary>The middle of the stretch along the arrow's line that is not shielded.</summary>
     private Vector2? PointedAt(Transform arrow)
     {
         var clear = Enumerable.Range(0, (int)(Screen.Size.Y / ScanStep))
             .Select(index => new Vector2(arrow.Position.X, index * ScanStep))
             .Where(point => Math.Sign(point.Y - arrow.Position.Y) == Math.Sign(arrow.LocalScale.Y))
-            .Where(point => World.HitUi(point)?.Name is not ("Overlay" or "Shadow" or "Shield"))
+            .Where(point => World.HitUi(point)?.Name != "Shield")
             .ToArray();
         return clear.Length > 0 ? clear[clear.Length / 2] : null;
     }

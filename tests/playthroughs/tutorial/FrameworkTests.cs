@@ -23,7 +23,7 @@ public sealed class FrameworkTests : IDisposable
         game.Tap("Buttons/Ok");
         game.Run(1);
 
-        var (control, arrow) = (game.All(target).Single().Rect().WorldRect, game.All("Arrow").Single().Transform.Position);
+        var (control, arrow) = (game.All(target).Single().Rect().WorldRect, game.All("TutorialArrow").Single().Transform.Position);
         Assert.Equal(["second", "first"], script.Clicks);
         Assert.Equal(control.Centre.X, arrow.X, tolerance: 1);
         Assert.InRange((arrow.Y - control.Centre.Y) * arrowSide, control.Size.Y - 1, control.Size.Y + 51);
@@ -33,7 +33,7 @@ public sealed class FrameworkTests : IDisposable
         game.Run(1);
         Assert.True(finished.IsResolved);
         Assert.False(game.CanTap(target) && game.Get<ScreensComponent>().CurrentScreen == ScreensComponent.DUNGEONS_SCREEN_INDEX);
-        Assert.Empty(game.All("Arrow").Concat(game.All("Shield")));
+        Assert.Empty(game.All("TutorialArrow").Concat(game.All("Shield")));
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class FrameworkTests : IDisposable
         Begin("Tabs/Heroes");
         game.Tap("Buttons/Ok");
         game.Until(() => game.CanTap("Tabs/Heroes"));
-        Assert.Empty(game.All("Arrow"));
+        Assert.Empty(game.All("TutorialArrow"));
 
         game.TapAt(game.All("Tabs/Heroes").Single().Rect().WorldRect.Centre);
 
@@ -115,7 +115,7 @@ public sealed class FrameworkTests : IDisposable
     {
         game.Run(1);
         Assert.False(script.InProgress);
-        Assert.Empty(game.All("ModalOverlay").Concat(game.All("Arrow")).Concat(game.All("TutorialStep")));
+        Assert.Empty(game.All("ModalOverlay").Concat(game.All("TutorialArrow")).Concat(game.All("TutorialStep")));
         Assert.True(game.CanTap("Tabs/Shop"));
     }
 

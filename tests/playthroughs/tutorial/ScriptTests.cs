@@ -1,0 +1,194 @@
+namespace Velmoran.Tests.Playthroughs.Tutorial;
+
+public sealed class ScriptTests
+{
+    private const string CompletionRoute = "POST tutorial/dungeon-complete";
+
+    [Theory]
+    [InlineData(1, "en")]
+    [InlineData(2, "ru")]
+    public void Following_the_arrow_finishes_all_three_tutorials(int seed, string language)
+    {
+        using var game = Game.NewPlayer(seed, language);
+
+        game.FollowTutorial(() => game.TutorialSteps.Contains("cabinet_19"), beforeTap: _ => game.AssertTextsSound());
+        game.UntilScene("Dungeon");
+        Assert.Equal("green_orcs_dungeon_2", game.Get<DungeonStore>().Dungeon!.Alias);
+        Assert.Equal(1, game.Get<PlayerStore>().DefineItemLevel("hero_huntress_spear"));
+
+        game.Tap("LeaveToggle");
+        game.Tap("LeaveButton");
+        game.Tap("OkButton");
+        game.Tap("Tabs/Arena");
+        game.FollowTutorial(() => game.Player.IsArenaTutorialFinished, beforeTap: _ => game.AssertTextsSound());
+
+        string[] steps =
+        [
+            .. Names("dungeon", Enumerable.Range(1, 45).Except([21, 32, 33])),
+            .. Names("cabinet", Enumerable.Range(1, 19)),
+            .. Names("arena", [1, 2, 14]),
+        ];
+        Assert.Equal(steps, game.TutorialSteps);
+        Assert.Equal(["dungeon", "cabinet", "arena"], game.Reported("tutorial_started"));
+        Assert.Equal(["dungeon", "cabinet", "arena"], game.Reported("tutorial_complete"));
+        Assert.Equal(0, game.Web.Count("POST Error"));
+        Assert.True(game.Stored is { IsDungeonTutorialFinished: true, IsArenaTutorialFinished: true });
+
+        static IEnumerable<string> Names(string tutorial, IEnumerable<int> numbers) =>
+            numbers.Select(number => Invariant($"{tutorial}_{number:00}"));
+    }
+
+    [Fact]
+    public void Impatient_taps_all_over_the_room_do_not_get_ahead_of_the_script()
+    {
+        using var game = Game.NewPlayer();
+        var random = new Random(1);
+        game.FollowTutorialTo("dungeon_06");
+
+        game.FollowTutorial(IsOverAfterAStrayTap);
+
+        Assert.Equal(0, game.Web.Count("POST Error"));
+
+        // The step window's cross, which would cancel, lies above or below this part of the screen.
+        bool IsOverAfterAStrayTap()
+        {
+            game.World.Pointer.Press(new Vector2(random.Next(1080), random.Next(900, 1400)));
+            game.World.Pointer.Release(game.World.Pointer.Position);
+            return game.TutorialSteps.Contains("dungeon_44");
+        }
+    }
+
+    [Theory]
+    [InlineData("dungeon_03", "Buttons/NoIKnow")]
+    [InlineData("dungeon_11", "TutorialStep/CloseButton")]
+    [InlineData("dungeon_31", "TutorialStep/CloseButton")]
+    [InlineData("dungeon_44", "TutorialStep/CloseButton")]
+    public void Cancelled_dungeon_tutorial_is_over_and_the_dungeon_can_be_left(string step, string control)
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo(step);
+
+        game.Tap(control);
+        game.Until(() => game.Stored.IsDungeonTutorialFinished);
+        if (game.Scene == "Cabinet")
+            game.Tap("Play");
+        FinishDungeon(game);
+        game.Tap("ScrollsFoundWindow/OkButton");
+
+        AssertFreeInTheMenu(game);
+        Assert.Equal([step, "dungeon_cencel"], game.TutorialSteps.TakeLast(2));
+        Assert.Equal(["dungeon"], game.Reported("tutorial_canceled"));
+    }
+
+    [Theory]
+    [InlineData("dungeon_07")]
+    [InlineData("dungeon_36")]
+    [InlineData("dungeon_44")]
+    public void After_a_restart_the_dungeon_is_left_without_the_script_and_the_tutorial_is_offered_again(string step)
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo(step);
+
+        game.Restart();
+        if (game.Scene == "Dungeon")
+            FinishDungeon(game);
+        game.Until(() => game.CanTap("ScrollsFoundWindow/OkButton"));
+        game.Run(1);
+        Assert.False(game.IsTutorialAsking);
+
+        game.FollowFirstTutorials();
+        Assert.Equal(0, game.Web.Count("POST Error"));
+    }
+
+    [Theory]
+    [InlineData("cabinet_04", false)]
+    [InlineData("cabinet_10", true)]
+    public void Menu_tutorial_does_not_come_back_after_a_cancel_or_a_restart(string step, bool restarts)
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo(step);
+
+        if (restarts)
+            game.Restart();
+        else
+            game.Tap("TutorialStep/CloseButton");
+
+        AssertFreeInTheMenu(game);
+        Assert.Equal(restarts ? step : "cabinet_cencel", game.TutorialSteps.Last());
+    }
+
+    [Fact]
+    public void Last_step_is_offered_again_when_its_request_fails()
+    {
+        using var game = LosingRequests(CompletionRoute);
+
+        game.FollowTutorialTo("dungeon_45");
+        game.UntilSeen("Tutorial.Dungeon.Step25");
+        game.Until(() => game.IsTutorialAsking);
+        Assert.False(game.Stored.IsDungeonTutorialFinished);
+
+        game.Web.Mend();
+        game.FollowTutorialTo("cabinet_01");
+    }
+
+    [Fact]
+    public void Without_found_cards_the_tutorials_end_in_the_menu()
+    {
+        using var game = LosingRequests("POST TempItems", "POST Chest/Temp");
+
+        game.FollowTutorial(() => game.TutorialSteps.Contains("dungeon_45") && !game.Get<TutorialService>().IsAnyInProgress);
+
+        AssertFreeInTheMenu(game);
+    }
+
+    [Fact]
+    public void Chest_that_does_not_open_ends_the_menu_tutorial()
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo("cabinet_13");
+        game.Log.Allow(MemoryWeb.NoAnswer, HttpService.ErrorPrefix);
+        game.Web.RequestFault = call => call.Route().Contains("Chest", StringComparison.Ordinal) ? Fault.Lost : Fault.None;
+
+        game.FollowTutorialTo("cabinet_14");
+        game.Tap("LoadingWindow/OkButton");
+
+        AssertFreeInTheMenu(game);
+        Assert.Equal(1, game.ErrorReports("could not open the free chest"));
+    }
+
+    [Fact]
+    public void Cancelled_arena_tutorial_counts_as_finished()
+    {
+        using var game = Game.AfterTutorial(grant: player => player.IsArenaTutorialFinished = false);
+
+        game.Tap("Tabs/Arena");
+        game.Tap("TutorialStep/CloseButton");
+        game.Until(() => game.Player.IsArenaTutorialFinished);
+
+        Assert.Equal(["arena_01", "arena_cencel"], game.TutorialSteps);
+        Assert.Empty(game.Reported("tutorial_complete"));
+    }
+
+    private static Game LosingRequests(params string[] routes)
+    {
+        var game = Game.NewPlayer();
+        game.Log.Allow(MemoryWeb.NoAnswer, HttpService.ErrorPrefix);
+        game.Web.Break(routes);
+        return game;
+    }
+
+    private static void FinishDungeon(Game game)
+    {
+        game.UntilScene("Dungeon");
+        if (game.World.Find<DungeonCompleteWindow>() is null && !game.TutorialSteps.Contains("dungeon_44"))
+            Assert.True(game.Fight.PlayToEnd());
+        game.Tap("DungeonCompleteWindow/OkButton");
+    }
+
+    private static void AssertFreeInTheMenu(Game game)
+    {
+        game.Run(1);
+        game.Tap("Tabs/Shop");
+        Assert.False(game.Get<TutorialService>().IsAnyInProgress);
+    }
+}
