@@ -22,7 +22,6 @@ public abstract partial class AbstractTutorialStrategy
         var exit = Gui.GetObject<ExitCellComponent>()?.Cell
             ?? Array.Find(Gui.GetObjects<BuildingComponent>(), building => building.Cell.Type == CellType.Exit)?.Cell;
 
-        Run.Once<MoveToCell>(Hold);
         Run.Once<NextRoom>(promise.Resolve);
         Run.Once<DungeonCompletePackage>(promise.Resolve);
         PointAtCell(exit, "exit");
@@ -61,19 +60,9 @@ public abstract partial class AbstractTutorialStrategy
     private Promise ShowArrowOnPossibleAction<TOutcome>(BoardCellPackage? cell, Predicate<PossibleActionComponent> filter, string what)
     {
         var promise = Run.CreatePromise();
-        var isChosen = false;
-
-        // The popup takes a choice while it is still growing, before it says that it is there.
         Run.Once<PossibleActionsDisplayed>(() =>
-        {
-            if (!isChosen)
-                PointAtControl(Array.Find(Gui.GetObjects<PossibleActionComponent>(), filter)?.SceneObject, what);
-        });
-        Run.Once<PossibleActionSelected>(() =>
-        {
-            isChosen = true;
-            AwaitOutcome<TOutcome>(promise);
-        });
+            PointAtControl(Array.Find(Gui.GetObjects<PossibleActionComponent>(), filter)?.SceneObject, what));
+        Run.Once<PossibleActionSelected>(() => AwaitOutcome<TOutcome>(promise));
         PointAtCell(cell, what);
         return promise;
     }
@@ -116,7 +105,11 @@ public abstract partial class AbstractTutorialStrategy
             var opening = Gui.World.Add(new SceneObject("Cell", new RectTransform(), new Image { Colour = Rgba.Clear }), Pointing);
             opening.Rect().Stretch();
             opening.SiblingIndex = 0;
-            opening.Click(() => markers.Find(cell.X, cell.Y)?.OnClick());
+            opening.Click(() =>
+            {
+                Hold();
+                markers.Find(cell.X, cell.Y)?.OnClick();
+            });
         });
     }
 }

@@ -64,9 +64,9 @@ public sealed partial class Game
     {
         var clear = Enumerable.Range(0, (int)(Screen.Size.Y / ScanStep))
             .Select(index => new Vector2(arrow.Position.X, index * ScanStep))
-            .Where(point => Math.Sign(point.Y - arrow.Position.Y) == Math.Sign(arrow.LocalScale.Y))
             .Where(point => World.HitUi(point)?.Name != "Shield")
             .ToArray();
-        return clear.Length > 0 ? clear[clear.Length / 2] : null;
+        Vector2? middle = clear.Length > 0 ? clear[clear.Length / 2] : null;
+        return (middle?.Y - arrow.Position.Y) * arrow.LocalScale.Y > 0 ? middle : null;
     }
 }

@@ -37,12 +37,12 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_that_beats_the_arrow_leaves_nothing_behind()
+    public void A_tap_in_the_first_frame_that_takes_one_leaves_nothing_behind()
     {
         Begin("Tabs/Heroes");
         game.Tap("Buttons/Ok");
         game.Until(() => game.CanTap("Tabs/Heroes"));
-        Assert.Empty(game.All("TutorialArrow"));
+        Assert.Single(game.All("TutorialArrow"));
 
         game.TapAt(game.All("Tabs/Heroes").Single().Rect().WorldRect.Centre);
 

@@ -1,4 +1,4 @@
-namespace Velmoran.Tests.Playthroughs.Tutorial;
+namespace Velmoran.Tests.Playthroughs;
 
 public sealed class ScriptTests
 {
