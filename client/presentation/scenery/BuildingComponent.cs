@@ -5,7 +5,9 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>A door that opens and shuts, or an altar that loses its rune.</summary>
 public sealed class BuildingComponent : IteractableBehaviour, IWithCell
 {
+    private CellModel? place;
     private BuildingModel? model;
+    private string? occupantId;
 
     public required BoardCellPackage Cell { get; init; }
 
@@ -18,12 +20,23 @@ public sealed class BuildingComponent : IteractableBehaviour, IWithCell
 
     protected override void OnCreated()
     {
-        model = World.Require<BoardStore>().GetCellModel(Cell)?.Building;
+        place = World.Require<BoardStore>().GetCellModel(Cell);
+        model = place?.Building;
         SceneObject.Subscribe<HideAltairRune>(HideRune, filter: step => step.Cell.IsTheSame(Cell));
         if (!IsDoor)
             return;
         SceneObject.Subscribe<BuildingChanged>(OnDoorChanged, filter: change => change.Cell.IsTheSame(Cell));
         RedrawDoor();
+    }
+
+    // The rune floats just where a small monster has its head, so it is not shown while somebody else stands on the altar.
+    protected override void OnUpdate()
+    {
+        if (place?.ActorId == occupantId)
+            return;
+        occupantId = place?.ActorId;
+        var isMasking = !string.IsNullOrEmpty(occupantId) && !World.Require<ActorsStore>().IsPlayersActor(occupantId);
+        SceneObject.FindChildByName("rune")?.IsActive = !isMasking;
     }
 
     private void OnDoorChanged()

@@ -99,7 +99,7 @@ public abstract partial class AbstractTutorialStrategy
         Locate(box.Centre, position =>
         {
             ShowOverlay(box);
-            ShowArrow(position.Add(0, ARROW_SHIFT));
+            ShowArrow(position.Add(0, 2 * ARROW_SHIFT));
 
             // Whoever stands in front of the cell reaches into its picture, and would take a tap that was meant for it.
             var opening = Gui.World.Add(new SceneObject("Cell", new RectTransform(), new Image { Colour = Rgba.Clear }), Pointing);

@@ -93,7 +93,10 @@ public abstract partial class AbstractTutorialStrategy
             ShowOverlay(box);
 
             // A whole height away, the arrow would point at something else than a tall control.
-            ShowArrow(position, box.Size with { Y = Math.Min(box.Size.Y, box.Size.Y / 2 + 2 * ARROW_SHIFT) });
+            var size = box.Size with { Y = Math.Min(box.Size.Y, box.Size.Y / 2 + 2 * ARROW_SHIFT) };
+
+            // Above a window's closing button is what the window has to say.
+            ShowArrow(position, size, fromBelow: target.Get<CloseWindowButton>() is not null);
         });
     }
 

@@ -7,7 +7,6 @@ public abstract partial class AbstractTutorialStrategy
 
     private const int ARROW_HIDE_TIMEOUT = 10000;
     private const int PointOffset = 100;
-    private const int NearTopMargin = 150;
     private const float BounceSeconds = 0.35f;
 
     // Far longer than any walk, blow or turn of the monsters takes.
@@ -55,11 +54,13 @@ public abstract partial class AbstractTutorialStrategy
     }
 
     /// <summary>Bounces an arrow above a point, or below it when there is no room above.</summary>
-    protected void ShowArrow(Vector2 position, Vector2? size = null)
+    protected void ShowArrow(Vector2 position, Vector2? size = null, bool fromBelow = false)
     {
         HideArrow();
-        var towards = MainCanvas.RectTransform.Height / 2 < position.Y + NearTopMargin ? 1 : -1;
-        var start = position.Add(0, -towards * (size?.Y + ARROW_SHIFT ?? PointOffset));
+        var offset = size?.Y + ARROW_SHIFT ?? PointOffset;
+        var isNearTop = MainCanvas.RectTransform.Height / 2 < position.Y + offset + ARROW_SHIFT;
+        var towards = isNearTop || fromBelow ? 1 : -1;
+        var start = position.Add(0, -towards * offset);
 
         arrow = Gui.CreateInstance(Services.Assets.Embeded.Arrow);
         arrow.SetParent(MainCanvas.SceneObject);

@@ -77,9 +77,9 @@ public sealed class GameConnectionTests
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void A_won_dungeon_closes_the_link_and_is_left_unless_the_tutorial_does_that(bool isTutorialFinished, int leaves)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_won_dungeon_closes_the_link_and_is_left_when_no_tutorial_is_running(bool isTutorialFinished)
     {
         using var fight = FightStage.InRoom();
         fight.Get<PlayerStore>().Player.IsDungeonTutorialFinished = isTutorialFinished;
@@ -89,6 +89,6 @@ public sealed class GameConnectionTests
             fight.Stage.Step();
 
         Assert.False(fight.Server.IsConnected);
-        Assert.Equal(leaves, fight.Stage.Web.Calls.Count(call => call.Method == "DELETE"));
+        Assert.Equal(1, fight.Stage.Web.Calls.Count(call => call.Method == "DELETE"));
     }
 }

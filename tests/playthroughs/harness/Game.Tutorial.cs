@@ -54,7 +54,9 @@ public sealed partial class Game
     }
 
     private Vector2? TutorialCue() =>
-        FirstAim(World.FindAll<ButtonComponent>()) ?? (All("TutorialArrow").FirstOrDefault() is { } arrow ? PointedAt(arrow.Transform) : null);
+        FirstAim(World.FindAll<ButtonComponent>())
+        ?? All("TutorialArrow").Select(arrow => arrow.Transform).Where(arrow => Screen.Contains(arrow.Position.AsVector2()))
+            .Select(PointedAt).FirstOrDefault();
 
     private Vector2? FirstAim(IEnumerable<Component> buttons) =>
         buttons.Select(button => Aim(button.SceneObject)).FirstOrDefault(aim => aim is not null);
