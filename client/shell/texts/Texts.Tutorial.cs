@@ -46,7 +46,7 @@ internal static partial class Texts
             "Двое одним ударом! Копье охотницы пронзает и цель, и того, кто стоит за ней."),
         new("Tutorial.Dungeon.Step15",
             "That took one of her two action points, the yellow diamonds. The knight who fights at her side has one of his own.",
-            "На это ушло одно из двух ее очков действия, желтых ромбов. У рыцаря, который сражается рядом, очко свое."),
+            "На удар ушло одно из двух очков действия (это желтые ромбы). Рядом сражается рыцарь, и очки действия у него свои."),
         new("Tutorial.Dungeon.Step16",
             "Tap the knight's portrait to select him, then attack the big orc.",
             "Нажми на портрет рыцаря, чтобы выбрать его, а потом атакуй большого орка."),

@@ -7,6 +7,7 @@ public abstract partial class AbstractTutorialStrategy
 
     private const int ARROW_HIDE_TIMEOUT = 10000;
     private const int PointOffset = 100;
+    private const int NearTopMargin = 100;
     private const float BounceSeconds = 0.35f;
 
     // Far longer than any walk, blow or turn of the monsters takes.
@@ -58,7 +59,7 @@ public abstract partial class AbstractTutorialStrategy
     {
         HideArrow();
         var offset = size?.Y + ARROW_SHIFT ?? PointOffset;
-        var isNearTop = MainCanvas.RectTransform.Height / 2 < position.Y + offset + ARROW_SHIFT;
+        var isNearTop = MainCanvas.RectTransform.Height / 2 < position.Y + offset + NearTopMargin;
         var towards = isNearTop || fromBelow ? 1 : -1;
         var start = position.Add(0, -towards * offset);
 

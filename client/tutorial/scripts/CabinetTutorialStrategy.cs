@@ -18,11 +18,14 @@ public sealed class CabinetTutorialStrategy(TutorialCollaborators services) : Ab
 
     // The deck.
     private void Step26OkClick() => Await(Tap<MenuButtonComponent>("Heroes"), Step26HeroesClick, "cabinet_02");
-    private void Step26HeroesClick() => Await(TapSoon<AvatarInfoComponent>(CharacterAliases.HuntressAlias), Step26HuntressClick, "cabinet_03");
+    private void Step26HeroesClick() =>
+        Await(TapSoon<AvatarInfoComponent>(CharacterAliases.HuntressAlias), Step26HuntressClick, "cabinet_03");
     private void Step26HuntressClick() => Say("Tutorial.Cabinet.Step2", Step27OkClick, "cabinet_04", Top);
-    private void Step27OkClick() => Await(TapSoon<CabinetScrollComponent>(CharacterAliases.RunAttackAlias), TakeRunAttack, "cabinet_05");
+    private void Step27OkClick() =>
+        Await(TapSoon<CabinetScrollComponent>(CharacterAliases.RunAttackAlias), TakeRunAttack, "cabinet_05");
     private void TakeRunAttack() => Await(TapInCardWindow("SelectScrollButton"), Step27RunAttackTakeClick);
-    private void Step27RunAttackTakeClick() => Await(TapSoon<CabinetScrollComponent>(ItemAliases.WoodenShieldAlias), TakeShield, "cabinet_06");
+    private void Step27RunAttackTakeClick() =>
+        Await(TapSoon<CabinetScrollComponent>(ItemAliases.WoodenShieldAlias), TakeShield, "cabinet_06");
     private void TakeShield() => Await(TapInCardWindow("SelectScrollButton"), Step27ThrowWeaponClick);
     private void Step27ThrowWeaponClick() => Say("Tutorial.Cabinet.Step3", Step28OkClick, "cabinet_07");
 

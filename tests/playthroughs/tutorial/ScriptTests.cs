@@ -100,6 +100,19 @@ public sealed class ScriptTests
         Assert.Equal(0, game.Web.Count("POST Error"));
     }
 
+    [Fact]
+    public void Turn_that_was_spent_before_a_restart_can_be_ended()
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo("dungeon_38");
+
+        game.Restart();
+        game.UntilSeen("YourTurn");
+        game.Tap("SkipButton");
+
+        Assert.True(game.Fight.PlayToEnd());
+    }
+
     [Theory]
     [InlineData("cabinet_04", false)]
     [InlineData("cabinet_10", true)]
