@@ -21,6 +21,8 @@ public static class ErrorKeys
     public const string MinArenaCoins = "Error.MinArenaCoins";
     public const string NeedWeaponToEnterDungeon = "Error.NeedWeaponToEnterDungeon";
     public const string ForOtherHero = "Error.ForOtherHero";
+    public const string DeckNotSaved = "Error.DeckNotSaved";
+    public const string HeroNotSelected = "Error.HeroNotSelected";
 
     public const string PurchaseInProcess = "Error.PurchaseInProcess";
     public const string PurchasesNotInitialized = "Error.PurchasesNotInitialized";

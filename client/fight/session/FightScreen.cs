@@ -55,7 +55,7 @@ public sealed class FightScreen : Component
 
     private void HandleError(string message)
     {
-        SceneObject.Notify(new ShowMessage { Message = message });
+        SceneObject.Toast(message);
         SceneObject.Timeout(ErrorReadingMilliseconds, () => World.Require<DungeonService>().LeaveOrRestart().Then(_ => ScenesService.Cabinet()));
     }
 }

@@ -68,7 +68,7 @@ public sealed class GameConnectionService : Component
     /// <summary>Tells the player why the fight cannot go on, and returns to the menu. The backend keeps the dungeon.</summary>
     public void Abandon(string errorKey)
     {
-        SceneObject.Notify(new ShowMessage { Message = errorKey });
+        SceneObject.Toast(errorKey);
         SceneObject.Timeout(ErrorReadingMilliseconds, ScenesService.Cabinet);
     }
 

@@ -40,7 +40,7 @@ internal static class PortraitLayouts
         Ui.Picture(Sprites.PortraitHero).Named("heroBg"),
         Ui.Picture(Sprites.PortraitCharacter).Named("characterBg"),
         Ui.Picture(Sprites.PortraitGuardian).Named("shieldBg"),
-        Ui.Node("Window", new Clip { CornerRadius = 21 }).Size(136, 136).WithChildren(Ui.Icon("avatar", 136)),
+        Ui.Masked("Window", "avatar", 136, 21),
         Ui.Picture(Sprites.PortraitDead).Named("dead"),
         Ui.Picture(Sprites.Rounded, Ui.Icon(Glyphs.Lock, 72)).Named("lock").Tinted(Theme.Night.WithAlpha(0.62f)).Size(140, 140));
 

@@ -27,9 +27,9 @@ public static class CardLayouts
             Frame("heroBg", Sprites.CardHero).As(out var hero),
             Frame("characterBg", Sprites.CardCreature).As(out var creature),
             Frame("shieldBg", Sprites.CardGuardian).As(out var guardian),
-            Ui.Icon("icon", 168).At(0, 36),
+            Art("icon"),
             Ui.Value("nameText", Small).Wrapped().Size(150, 150).At(0, 36).Inactive().As(out Label name),
-            Ui.Value("plateText", Theme.Written with { Size = 27 }).Size(184, 36).At(0, -70).As(out Label plate),
+            NamePlate("plateText").As(out Label plate),
             Ui.Column("runes").Gap(-8).Height(200).Align(Anchor.Top).At(-80, 38).With<RunesComponent>().As(out RunesComponent runes),
             Ui.Badge("attack", Sprites.BadgeAttack).At(-68, -14).Inactive().As(out var attack),
             Ui.Badge("health", Sprites.HealthIcon).At(68, -16).Inactive().As(out var health),
@@ -48,6 +48,12 @@ public static class CardLayouts
             NameText = name,
             Runes = runes,
         });
+
+    /// <summary>The empty picture in a card's frame.</summary>
+    public static SceneObject Art(string name) => Ui.Icon(name, 168).At(0, 36);
+
+    /// <summary>An empty text on the band under a card's picture.</summary>
+    public static SceneObject NamePlate(string name) => Ui.Value(name, Theme.Written with { Size = 27 }).Size(184, 36).At(0, -70);
 
     /// <summary>An empty text at the foot of a card.</summary>
     public static SceneObject Plate(string name) => OnPlate(Ui.Value(name, Small));
@@ -87,7 +93,8 @@ public static class CardLayouts
 
     /// <summary>The two rows of a deck over their empty slots, 1020 wide.</summary>
     public static SceneObject Deck(out ScrollsComponent first, out ScrollsComponent second) =>
-        Ui.Column("Deck", DeckRow("FirstRow", Columns - 1).As(out first), DeckRow("SecondRow", Columns).As(out second)).Gap(0);
+        Ui.Column("Deck", DeckRow("FirstRow", DeckRows.FirstRowLength).As(out first), DeckRow("SecondRow", Columns).As(out second))
+            .Gap(0);
 
     /// <summary>A bar, 190 x 40, that fills with the copies of a card.</summary>
     public static SceneObject Progress(string name, out ScrollProgressLabelComponent label)

@@ -52,12 +52,8 @@ internal static class DungeonsPage
         var nodes = Nodes.Where(node => node.Group == group).OrderBy(node => node.Y)
             .Select(node => Node(group, node.Dungeon, node.Face).Spot(node.X, node.Y))
             .ToArray();
-        return MapLayouts.Page(group, $"{group}Dungeon", nodes is [] ? [ComingSoon()] : nodes);
+        return MapLayouts.Page(group, $"{group}Dungeon", nodes is [] ? [Ui.InDevelopment().Spot(490, 1000)] : nodes);
     }
-
-    private static SceneObject ComingSoon() =>
-        Ui.Picture(Sprites.Banner, Ui.Text("InDevelopment", Theme.Display with { Size = 68 }).Fill(new Insets(130, 14)))
-            .Size(860, 150).Spot(490, 1000);
 
     private static SceneObject Node(DungeonGroup group, string dungeon, string face) => Ui.Node(dungeon).Size(190, 200).Pressable()
         .WithChildren(
@@ -67,8 +63,7 @@ internal static class DungeonsPage
                     Ui.Icon(Sprites.TutorialArrow, 96).At(0, 176))
                 .PassThrough().As(out var current),
             Ui.Picture(Sprites.NodeUnavailable).Named("Bg").PassThrough().As(out Image bg),
-            Ui.Node("Mask", new Clip { CornerRadius = BustSize / 2 }).Size(BustSize, BustSize).At(0, BustY)
-                .WithChildren(Ui.Icon("Icon", BustSize).As(out Image icon)),
+            Ui.Masked("Mask", "Icon", BustSize, BustSize / 2).At(0, BustY).As(out Image icon),
             Ui.Group(
                     "Unavailable",
                     Ui.Icon(Sprites.Circle, BustSize + 2).Tinted(Theme.Panel.WithAlpha(0.42f)).At(0, BustY),

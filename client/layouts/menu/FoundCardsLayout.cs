@@ -3,20 +3,15 @@ namespace Velmoran.Client.Layouts;
 /// <summary>The window of the cards that the player has just gained.</summary>
 internal static class FoundCardsLayout
 {
-    public static SceneObject Window()
-    {
-        var cards = Ui.Grid("Scrolls", 2, 390, 500);
-        cards.Require<GridLayout>().AlignsLastRow = true;
-
-        return Ui.Window(
-                nameof(ScrollsFoundWindow),
-                Ui.Picture(Sprites.Showcase).Size(860, 860).At(0, 50).Free().PassThrough(),
-                Ui.Title("ScrollsFound"),
-                Ui.Column(cards).Height(1000),
-                Ui.Button("Ok").Named("OkButton").OnClick<ScrollsFoundWindow>(window => window.OnClick()).As(out LocalizationComponent label))
-            .Shaded()
-            .With(new ScrollsFoundWindow { NextButtonLabel = label });
-    }
+    public static SceneObject Window() => Ui.Window(
+            nameof(ScrollsFoundWindow),
+            Ui.Showcase(860).At(0, 50),
+            Ui.Title("ScrollsFound"),
+            Ui.Column(Ui.Grid("Scrolls", 2, 390, 500).Balanced()).Height(1000),
+            Ui.Button("Ok").Named("OkButton").OnClick<ScrollsFoundWindow>(window => window.OnClick())
+                .As(out LocalizationComponent label))
+        .Shaded()
+        .With(new ScrollsFoundWindow { NextButtonLabel = label });
 
     public static SceneObject Card() => CardLayouts.Card(
             Ui.Picture(Sprites.CardSlot).Scaled(1.4f),

@@ -8,9 +8,9 @@ public static class HeroesPage
     public static SceneObject Build()
     {
         var portraits = Ui.Grid("Portraits", 3, 344, 464)
+            .Balanced()
             .At(Anchor.Top, 0, PortraitsY)
             .With(new VerticalScrollable { MinY = PortraitsY, MaxY = PortraitsY + 20, Speed = 1 });
-        portraits.Require<GridLayout>().AlignsLastRow = true;
 
         return Ui.Group(
                 "Characters",
@@ -27,8 +27,8 @@ public static class HeroesPage
                     Ui.Picture(Sprites.CardHero).Named("heroBg"),
                     Ui.Picture(Sprites.CardCreature).Named("characterBg"),
                     Ui.Picture(Sprites.CardGuardian).Named("shieldBg"),
-                    Ui.Icon("avatar", 168).At(0, 36),
-                    Ui.Value("characterName", Theme.Written with { Size = 27 }).Size(184, 36).At(0, -70),
+                    CardLayouts.Art("avatar"),
+                    CardLayouts.NamePlate("characterName"),
                     Ui.Row(
                             Stat("meleeAttackText", Sprites.BadgeAttack),
                             Stat("rangeAttackText", Sprites.BadgeRanged),
@@ -64,9 +64,7 @@ public static class HeroesPage
                     .Pad(new Insets(0, 90))
                     .As(out var select),
                 UnlockPanel().As(out UnlockPanelComponent unlock),
-                Ui.Column(Ui.Picture(Sprites.Banner, Ui.Text("InDevelopment", Theme.Display)).Size(1000, 170))
-                    .Pad(new Insets(0, 400))
-                    .As(out var inDevelopment))
+                Ui.Column(Ui.InDevelopment()).Pad(new Insets(0, 400)).As(out var inDevelopment))
             .Gap(16)
             .Pad(new Insets(0, 0, 0, 50));
 
@@ -114,13 +112,16 @@ public static class HeroesPage
             Ui.Heading("ComponentsToUnlock"),
             Ui.Row(
                     Ui.Row("Components").Gap(0),
-                    Ui.Column(
-                        Ui.Paragraph("FindHeroScrollToUnlockHim", Theme.Caption).Width(700),
-                        Ui.Key("UnlockButton", null, Ui.Text("Unlock", Theme.Title), Ui.Icon(Sprites.Coin, 60), Ui.Value("Coins", Theme.Title))
-                            .Width(600)
-                            .OnClick<CharacterDetails>(details => details.OnUnlockClick())))
+                    Ui.Column(Ui.Paragraph("FindHeroScrollToUnlockHim", Theme.Caption).Width(700), UnlockButton()))
                 .Gap(20))
         .Width(1020)
         .Gap(0)
-        .With(new UnlockPanelComponent { UnlockComponentTemplate = new(() => CardLayouts.Card(CardLayouts.Face(), CardLayouts.Plate("count"))) });
+        .With(new UnlockPanelComponent { UnlockComponentTemplate = new(NeededCard) });
+
+    private static SceneObject NeededCard() => CardLayouts.Card(CardLayouts.Face(), CardLayouts.Plate("count"));
+
+    private static SceneObject UnlockButton() =>
+        Ui.Key("UnlockButton", null, Ui.Text("Unlock", Theme.Title), Ui.Icon(Sprites.Coin, 60), Ui.Value("Coins", Theme.Title))
+            .Width(600)
+            .OnClick<CharacterDetails>(details => details.OnUnlockClick());
 }

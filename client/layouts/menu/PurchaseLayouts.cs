@@ -6,7 +6,7 @@ internal static class PurchaseLayouts
     private const float SheetContentWidth = 940;
 
     public static SceneObject BuyWindow() => Ui.Window<BuyShopOfferWindow>(
-            Ui.Picture(Sprites.Showcase).Size(760, 760).At(Anchor.Top, 0, 20).Free().PassThrough(),
+            Ui.Showcase(760).At(Anchor.Top, 0, 20),
             Ui.Title(""),
             Ui.CloseButton(),
             Ui.Group("Goods", GoodsPicture()).Size(440, 460),
@@ -56,8 +56,5 @@ internal static class PurchaseLayouts
         .With<PaymentWebView>();
 
     /// <summary>A card's picture in a setting. A book takes the setting's place.</summary>
-    private static SceneObject GoodsPicture() => Ui.Picture(
-            Sprites.PanelLit,
-            Ui.Group("IconMask", Ui.Icon("Icon", 380)).Size(380, 380).With(new Clip { CornerRadius = 28 }))
-        .Size(420, 420);
+    private static SceneObject GoodsPicture() => Ui.Picture(Sprites.PanelLit, Ui.Masked("IconMask", "Icon", 380, 28)).Size(420, 420);
 }

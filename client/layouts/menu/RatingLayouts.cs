@@ -50,7 +50,8 @@ internal static class RatingLayouts
         var place = Ui.Node("Place").Size(84, 84)
             .WithChildren([.. medals, Ui.Value("Text", Theme.Label with { Size = 36 }).Size(80, 50).At(3, 0).As(out Label index)]);
 
-        return Line("RatingItem", Sprites.PanelPlain, place, out var avatar, out var name, out var glory).Pressable()
+        return Line("RatingItem", Sprites.PanelPlain, place, out var avatar, out var name, out var glory)
+            .OnClick<RatingItem>(row => row.HandleClick())
             .With(new RatingItem
             {
                 IndexText = index,
@@ -66,10 +67,7 @@ internal static class RatingLayouts
         string name, Sprite ground, SceneObject lead, out Image avatar, out Label player, out Label glory) => Ui.Row(
             name,
             lead,
-            Ui.Picture(
-                    Sprites.PortraitHero,
-                    Ui.Group("Mask", Ui.Icon("Avatar").Fill().As(out avatar)).Fill(9).With(new Clip { CornerRadius = 12 }))
-                .Size(PortraitSize, PortraitSize),
+            Ui.Picture(Sprites.PortraitHero, Ui.Masked("Mask", "Avatar", 78, 12).As(out avatar)).Size(PortraitSize, PortraitSize),
             Ui.Value("Name", Theme.Body with { Size = 38 }).Wrapped().Squeezed()
                 .Height(PortraitSize).Align(Anchor.Left).Grow().As(out player),
             Ui.Icon(Glyphs.Glory, 56),
@@ -80,7 +78,7 @@ internal static class RatingLayouts
             "RatingPlayerWindow",
             Ui.Title(cloth: Sprites.RibbonBlue).As(out var title),
             Ui.Node("Hero").Size(Theme.WindowContentWidth, 480).WithChildren(
-                Ui.Icon(Sprites.Showcase, 720).PassThrough(),
+                Ui.Showcase(720),
                 CardLayouts.Cabinet().Scaled(1.6f).As(out var hero)),
             Ui.Heading("Deck"),
             Ui.Node("Cards").Size(Theme.WindowContentWidth, 560)

@@ -39,28 +39,21 @@ internal static class SpecialOfferLayouts
 
     public static SceneObject Contents() => Ui.Window(
             nameof(BuySpecialOfferWindow),
-            Ui.Picture(Sprites.Showcase).Size(640, 640).At(Anchor.Top, 0, 10).Free().PassThrough(),
+            Ui.Showcase(640).At(Anchor.Top, 0, 10),
             Ui.Title(""),
             Ui.CloseButton(),
             Ui.Row("Treasures", Hero(), Coins("Gold", Sprites.Coins, 270), Coins("GoldBig", Sprites.CoinsBig, 340)).Gap(70),
-            Lines(),
+            Ui.Grid("Items", 3, 272, 316).Balanced(),
             Ui.Key("BuyButton", Sprites.ButtonAmber, Ui.Text("BuyFor", Theme.Title), Ui.Value("Coins", Theme.Title))
                 .Width(620)
                 .OnClick<BuySpecialOfferWindow>(window => window.BuyClick()))
         .Shaded()
         .With(new BuySpecialOfferWindow { SpecialOfferItem = new(ShopPage.Line) });
 
-    private static SceneObject Lines()
-    {
-        var lines = Ui.Grid("Items", 3, 272, 316);
-        lines.Require<GridLayout>().AlignsLastRow = true;
-        return lines;
-    }
-
     private static SceneObject Hero() => Ui.Group(
             "Avatar",
             Ui.Picture(Sprites.PortraitHero).Size(300, 300).At(0, 40),
-            Ui.Group("Mask", Ui.Icon("Icon", 243)).Size(243, 243).At(0, 40).With(new Clip { CornerRadius = 38 }),
+            Ui.Masked("Mask", "Icon", 243, 38).At(0, 40),
             ShopPage.Times("Text").Named("Count").Scaled(1.2f).At(96, -92),
             Ui.Text("", Theme.Title).Named("Label").Size(340, 64).At(0, -160))
         .Size(340, 400);

@@ -13,7 +13,8 @@ public static class TestingLayouts
             Ui.Row("Characters").Gap(40).Scaled(0.68f).As(out var characters),
             Ui.Row(
                 Ui.Button("ClearTestedScrolls", Sprites.ButtonRed).Width(394).With<ClearTestingItemsComponent>(),
-                Ui.Button("LockedHeroes", Sprites.ButtonBlue).Width(394).OnClick<UnlockCharacterWindow>(list => list.CreateLockedCharacters())))
+                Ui.Button("LockedHeroes", Sprites.ButtonBlue).Width(394)
+                    .OnClick<UnlockCharacterWindow>(list => list.CreateLockedCharacters())))
         .With(new UnlockCharacterWindow { Characters = characters });
 
     private static SceneObject Card() =>

@@ -82,6 +82,9 @@ public static class Modifiers
         ? piece.Set<LayoutGroup>(layout => layout.Alignment = alignment)
         : piece.Set<Label>(label => label.Alignment = alignment);
 
+    /// <summary>Centres the last row of a grid, which need not be full.</summary>
+    public static SceneObject Balanced(this SceneObject grid) => grid.Set<GridLayout>(layout => layout.AlignsLastRow = true);
+
     /// <summary>Breaks a text into lines at its width.</summary>
     public static SceneObject Wrapped(this SceneObject text) => text.Set<Label>(label => label.Wraps = true);
 

@@ -14,6 +14,13 @@ public static partial class Ui
     /// <summary>An empty square for code to put a sprite in.</summary>
     public static SceneObject Icon(string name, float size = 72) => Icon(Sprites.Empty, size).Named(name);
 
+    /// <summary>An empty square, like an <see cref="Icon(string, float)"/>, whose sprite is cut to rounded corners.</summary>
+    public static SceneObject Masked(string name, string iconName, float size, float cornerRadius) =>
+        Node(name, new Clip { CornerRadius = cornerRadius }).Size(size, size).WithChildren(Icon(iconName, size));
+
+    /// <summary>The rays of light behind what a window presents.</summary>
+    public static SceneObject Showcase(float size) => Picture(Sprites.Showcase).Size(size, size).Free().PassThrough();
+
     /// <summary>A plain colour that fills its parent.</summary>
     public static SceneObject Block(string name, Rgba colour) => Node(name, new Image { Colour = colour }).Fill();
 

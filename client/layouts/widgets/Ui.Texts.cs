@@ -38,6 +38,10 @@ public static partial class Ui
     public static SceneObject Title(string? key = null, Sprite? cloth = null) =>
         Ribbon(key, cloth).Named("Title").At(Anchor.Top, 0, 54).Free();
 
+    /// <summary>Stands in for what the game does not have yet.</summary>
+    public static SceneObject InDevelopment() =>
+        Picture(Sprites.Banner, Text("InDevelopment", Theme.Display with { Size = 68 }).Fill(new Insets(130, 14))).Size(860, 150);
+
     /// <summary>The name of a section, between two flourishes.</summary>
     public static SceneObject Heading(string key, TextStyle? style = null) =>
         Row(key, Flourish().Scaled(-1, 1), Text(key, style ?? Theme.Heading).Named("Caption").MaxWidth(700), Flourish()).Span();

@@ -4,7 +4,6 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public sealed class Cabinet : Component
 {
     private const int TutorialDelayMilliseconds = 300;
-    private const int AfterTheOffersService = -10;
     private const string TutorialLabel = "BEGIN TUTORIAL";
 
     private static readonly TimeSpan SleepTimeout = TimeSpan.FromSeconds(480);
@@ -37,7 +36,7 @@ public sealed class Cabinet : Component
         WonItemsSeen.Finally(CheckTutorial);
         CheckPurchases();
         SceneObject.Notify(new CabinetEntered());
-        SceneObject.Subscribe<NewShopOffer>(CheckSpecialOffers, priority: AfterTheOffersService);
+        SceneObject.Subscribe<NewShopOffer>(CheckSpecialOffers, priority: ShopOffersService.AfterListing);
     }
 
     private void CheckTempScrolls()
@@ -49,7 +48,7 @@ public sealed class Cabinet : Component
     }
 
     private void OnTempScrollsOpened(OpenTempItemsResponse response) =>
-        ShowFound(response.AddedItems).Then(() => OpenTempChests(whenNone: wonItemsSeen.Resolve));
+        ScrollsFoundWindow.Open(World, response.AddedItems).Then(() => OpenTempChests(whenNone: wonItemsSeen.Resolve));
 
     private void OpenTempChests(Callback whenNone)
     {
@@ -61,16 +60,9 @@ public sealed class Cabinet : Component
 
     private void OnTempChestsOpened(OpenTempChestsResponse response)
     {
-        var window = ShowFound(response.AddedItems);
+        var window = ScrollsFoundWindow.Open(World, response.AddedItems);
         window.OpenedChests = response.OpenedChests;
         window.Then(wonItemsSeen.Resolve);
-    }
-
-    private ScrollsFoundWindow ShowFound(IEnumerable<ItemDto> items)
-    {
-        var window = World.Instantiate(assets.Embeded.ScrollsFoundWindow).Require<ScrollsFoundWindow>();
-        window.AddedItems = items;
-        return window;
     }
 
     private void CheckSpecialOffers()

@@ -6,11 +6,14 @@ public sealed class CabinetScrollComponent : ScrollBehaviour, IClickHandler
     private const float WobbleDegrees = 1;
     private const float SwingSeconds = 0.07f;
 
-    public void Redraw()
+    public void OnClick()
     {
-        if (Model is not { } model)
-            return;
+        if (Model is { IsScrollWindowDisabled: false } model)
+            SceneObject.Notify(new ScrollClickNotification { Model = model });
+    }
 
+    protected override void Draw(ScrollModel model)
+    {
         SceneObject.Child<Label>("level").Text = World.Require<LocalizationStore>().Format("LevelNum", model.Level + 1);
         if (model.IsBeatnik)
         {
@@ -22,12 +25,4 @@ public sealed class CabinetScrollComponent : ScrollBehaviour, IClickHandler
         SceneObject.Child("disabled").IsActive = !model.IsHero && (isLocked || model.IsDisabled);
         SceneObject.Child("disabled/lock").IsActive = isLocked;
     }
-
-    public void OnClick()
-    {
-        if (Model is { IsScrollWindowDisabled: false } model)
-            SceneObject.Notify(new ScrollClickNotification { Model = model });
-    }
-
-    protected override void OnStart() => Redraw();
 }

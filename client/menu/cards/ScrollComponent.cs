@@ -4,10 +4,28 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public sealed class ScrollComponent : UiComponent
 {
     public ScrollModel? Model;
+
+    /// <summary>Makes a card that is already on the screen show another model.</summary>
+    public void Show(ScrollModel model)
+    {
+        Model = model;
+        foreach (var behaviour in SceneObject.GetAllInTree<ScrollBehaviour>())
+            behaviour.Redraw();
+    }
 }
 
 /// <summary>A behaviour of a card, on the holder's object or below it.</summary>
 public abstract class ScrollBehaviour : UiComponent
 {
     protected ScrollModel? Model => SceneObject.GetInParents<ScrollComponent>()?.Model;
+
+    public void Redraw()
+    {
+        if (Model is { } model)
+            Draw(model);
+    }
+
+    protected abstract void Draw(ScrollModel model);
+
+    protected override void OnStart() => Redraw();
 }

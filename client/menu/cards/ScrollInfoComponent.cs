@@ -23,11 +23,8 @@ public sealed class ScrollInfoComponent : ScrollBehaviour
     /// <summary>None outside a fight.</summary>
     private CharacterModel? Owner => Model?.CharacterId is { } id ? World.Find<ActorsStore>()?.FindCharacter(id) : null;
 
-    public void Redraw()
+    protected override void Draw(ScrollModel model)
     {
-        if (Model is not { } model)
-            return;
-
         PlateText.Text = NameText.Text = World.Require<LocalizationStore>().Translate(model.Alias);
         DrawFrame(model);
         DrawIcon(model);
@@ -37,7 +34,7 @@ public sealed class ScrollInfoComponent : ScrollBehaviour
 
     protected override void OnStart()
     {
-        Redraw();
+        base.OnStart();
         SceneObject.Subscribe<SetAttack>(DrawStats, filter: message => message.CharacterId == Model?.CharacterId);
         SceneObject.Subscribe<SetHealth>(DrawStats, filter: message => message.CharacterId == Model?.CharacterId);
     }

@@ -12,11 +12,11 @@ public sealed class ScrollLevelUpComponent : ScrollBehaviour
     /// <summary>The count on the level-up button.</summary>
     public required ScrollProgressLabelComponent ReadyLabel;
 
-    public void Redraw()
-    {
-        if (Model is not { } model)
-            return;
+    /// <summary>Counts as a tap on the card, since only the hero's page knows whether the card may join the deck.</summary>
+    public void OnClick() => SceneObject.GetInParents<CabinetScrollComponent>()?.OnClick();
 
+    protected override void Draw(ScrollModel model)
+    {
         var cost = model.IsMaxLevel ? null : World.Require<ConfigStore>().FindLevelUpCost(model.Level);
         var isReady = model.IsLevelUpVisible && World.Require<PlayerStore>().CountItem(model.Alias) >= cost?.Count;
         MaxLevel.IsActive = model.IsLevelUpVisible && cost is null;
@@ -26,9 +26,4 @@ public sealed class ScrollLevelUpComponent : ScrollBehaviour
         ProgressLabel.ShowProgress(model);
         ReadyLabel.ShowProgress(model);
     }
-
-    /// <summary>Counts as a tap on the card, since only the hero's page knows whether the card may join the deck.</summary>
-    public void OnClick() => SceneObject.GetInParents<CabinetScrollComponent>()?.OnClick();
-
-    protected override void OnStart() => Redraw();
 }

@@ -32,7 +32,7 @@ public sealed class ScrollWindow : WindowBehaviour
 
         if (model.Config.OnlyForHero is { Length: > 0 } hero && hero != player.GetSelectedCharacter())
         {
-            Say(ErrorKeys.OnlyFor(hero));
+            SceneObject.Toast(ErrorKeys.OnlyFor(hero));
             return;
         }
 
@@ -47,11 +47,11 @@ public sealed class ScrollWindow : WindowBehaviour
 
         if (cost.Coins > player.Player.Coins)
         {
-            Say(ErrorKeys.NotEnoughCoins);
+            SceneObject.Toast(ErrorKeys.NotEnoughCoins);
         }
         else if (!HasEnoughCopies)
         {
-            Say(ErrorKeys.NotEnoughItems);
+            SceneObject.Toast(ErrorKeys.NotEnoughItems);
         }
         else
         {
@@ -74,15 +74,13 @@ public sealed class ScrollWindow : WindowBehaviour
         Redraw();
     }
 
-    private void Say(string key) => SceneObject.Notify(new ShowMessage { Message = key });
-
     private void OnLevelledUp()
     {
         if (IsDestroyed)
             return;
 
         Refresh();
-        Say("ItemLevelUpSuccess");
+        SceneObject.Toast("ItemLevelUpSuccess");
         World.Require<AudioManager>().Play(World.Require<AssetsStore>().Gui.LevelUp);
     }
 
@@ -114,18 +112,16 @@ public sealed class ScrollWindow : WindowBehaviour
     private void DrawCard()
     {
         SceneObject.Child<LabelComponent>("Title").SetText(localization.Translate(model.Alias));
-        SceneObject.Child<Label>("description").Text = World.Require<EffectsStore>().Find(model.Alias)?.Description?.Invoke(model);
+        SceneObject.Child<Label>("description").Text = World.Require<EffectsStore>().Describe(model);
         SceneObject.Child<Label>("level").Text = localization.Format("LevelNum", model.Level + 1);
-        SceneObject.Child<ScrollComponent>("Card").Model = model;
-        SceneObject.Child<ScrollInfoComponent>("Face").Redraw();
+        SceneObject.Child<ScrollComponent>("Card").Show(model);
     }
 
     private void DrawFacts()
     {
         var card = model.Config;
         SceneObject.Child("cooldown").IsActive = card.Cooldown > 0;
-        SceneObject.Child<Label>("cooldownValue").Text =
-            Invariant($"{card.Cooldown} {localization.Plural("Plural.CooldownValue", card.Cooldown)}");
+        SceneObject.Child<Label>("cooldownValue").Text = localization.Counted("Plural.CooldownValue", card.Cooldown);
 
         var book = SceneObject.Child("book");
         book.IsActive = !string.IsNullOrEmpty(card.Book);

@@ -15,7 +15,12 @@ public sealed class ScrollsFoundWindow : WindowBehaviour
 
     public bool ToManyItems => AddedItems?.Count() > MAX_ITEMS;
 
-    private EmbededAssets Templates => World.Require<AssetsStore>().Embeded;
+    public static ScrollsFoundWindow Open(World world, IEnumerable<ItemDto>? items)
+    {
+        var window = world.Instantiate(world.Require<AssetsStore>().Embeded.ScrollsFoundWindow).Require<ScrollsFoundWindow>();
+        window.AddedItems = items;
+        return window;
+    }
 
     public void OnClick()
     {
@@ -24,7 +29,7 @@ public sealed class ScrollsFoundWindow : WindowBehaviour
 
         Hide();
         if (ToManyItems)
-            World.Instantiate(Templates.ScrollsFoundWindow).Require<ScrollsFoundWindow>().AddedItems = AddedItems?.Skip(MAX_ITEMS);
+            Open(World, AddedItems?.Skip(MAX_ITEMS));
     }
 
     protected override void OnStart()
@@ -35,7 +40,7 @@ public sealed class ScrollsFoundWindow : WindowBehaviour
         var scrolls = SceneObject.Child("Scrolls");
         foreach (var (index, item) in (AddedItems ?? []).Take(MAX_ITEMS).Index())
         {
-            var card = World.Instantiate(Templates.ScrollFound, scrolls);
+            var card = World.Instantiate(World.Require<AssetsStore>().Embeded.ScrollFound, scrolls);
             card.Require<ScrollComponent>().Model = new ScrollModel(World.Require<ConfigStore>().Card(item.Alias), level: 0);
 
             var found = card.Require<FoundScrollComponent>();

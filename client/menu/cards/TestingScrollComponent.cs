@@ -9,5 +9,5 @@ public sealed class TestingScrollComponent : ScrollBehaviour, IClickHandler
             SceneObject.Notify(new ScrollTestNotification { Model = model });
     }
 
-    protected override void OnStart() => SceneObject.Child("selected").IsActive = Model is { IsTested: true };
+    protected override void Draw(ScrollModel model) => SceneObject.Child("selected").IsActive = model.IsTested;
 }

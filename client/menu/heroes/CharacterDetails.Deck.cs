@@ -2,7 +2,6 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 
 public sealed partial class CharacterDetails
 {
-    private const int FirstRowLength = 4;
 
     private DeckSaver saver = null!;
 
@@ -11,14 +10,7 @@ public sealed partial class CharacterDetails
 
     /// <summary>The cards of the deck in the order they are shown, without those that are unknown or do not fit.</summary>
     private List<ScrollModel> DeckModels() =>
-    [
-        .. Hero.Items
-            .Select(alias => ConfigUtil.FindCard(alias, configStore.Data))
-            .OfType<CardConfig>()
-            .Select(card => CreateModel(card))
-            .OrderBy(model => model.SortOrder)
-            .Take(configStore.Data.Common.DeckSize),
-    ];
+        DeckRows.Arrange(Hero.Cards(configStore.Data).Select(card => CreateModel(card)), configStore.Data);
 
     private void TrimDeck()
     {
@@ -46,8 +38,7 @@ public sealed partial class CharacterDetails
 
         DeckPanel.IsActive = !IsInDevelopment;
         ReplaceHint.IsActive = mayBeReplaced is not null;
-        SelectedScrollsFirst.Show(models.Take(FirstRowLength));
-        SelectedScrollsSecond.Show(models.Skip(FirstRowLength));
+        DeckRows.Show(models, SelectedScrollsFirst, SelectedScrollsSecond);
     }
 
     private void OnScrollClick(ScrollModel model)
@@ -99,6 +90,6 @@ public sealed partial class CharacterDetails
             return;
 
         SceneObject.Notify(new ScrollsChanged());
-        Say("Error.DeckNotSaved");
+        SceneObject.Toast(ErrorKeys.DeckNotSaved);
     }
 }

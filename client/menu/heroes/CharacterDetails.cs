@@ -110,11 +110,11 @@ public sealed partial class CharacterDetails : UiComponent
 
         if (player.Player.Coins < cost.Coins)
         {
-            Say(ErrorKeys.NotEnoughCoins);
+            SceneObject.Toast(ErrorKeys.NotEnoughCoins);
         }
         else if (cost.Items?.Any(item => player.CountItem(item.ItemAlias) < item.Count) ?? false)
         {
-            Say("Error.NotEnoughScrolls");
+            SceneObject.Toast(ErrorKeys.NotEnoughScrolls);
         }
         else
         {
@@ -137,8 +137,6 @@ public sealed partial class CharacterDetails : UiComponent
         SceneObject.Subscribe<ScrollsChanged>(RedrawAll);
     }
 
-    private void Say(string key) => SceneObject.Notify(new ShowMessage { Message = key });
-
     private ScrollModel CreateModel(CardConfig card, bool showsLevel = true) => new(card, player.DefineItemLevel(card.Alias))
     {
         PlayerId = player.Player.Id,
@@ -150,12 +148,9 @@ public sealed partial class CharacterDetails : UiComponent
     private void DrawHero()
     {
         var model = CreateModel(HeroCard);
-        HeroScroll.Require<ScrollComponent>().Model = model;
-        HeroScroll.Require<CabinetScrollComponent>().Redraw();
-        HeroScroll.Require<ScrollLevelUpComponent>().Redraw();
-        HeroScroll.GetInTree<ScrollInfoComponent>()?.Redraw();
+        HeroScroll.Require<ScrollComponent>().Show(model);
         SceneObject.Child<LocalizationComponent>("Title/Text").SetKey(model.Alias);
-        Description.Text = World.Require<EffectsStore>().Find(model.Alias)?.Description?.Invoke(model);
+        Description.Text = World.Require<EffectsStore>().Describe(model);
     }
 
     private void ShowLists(bool areShown) =>

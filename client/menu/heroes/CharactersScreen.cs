@@ -4,7 +4,6 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public sealed class CharactersScreen : UiComponent
 {
     private const float ANIMATION_TIME = 0.25f;
-    private const int ScreenIndex = 1;
     private const int HideAfterLeavingMilliseconds = 1000;
     private const int RestAfterUnlockMilliseconds = 500;
 
@@ -24,15 +23,14 @@ public sealed class CharactersScreen : UiComponent
     {
         foreach (var hero in playerStore.Characters)
         {
-            var weapons = hero.Items.Select(alias => ConfigUtil.FindCard(alias, configStore.Data)).Where(card => card?.Weapon is not null);
             var model = new AvatarModel(configStore.Card(hero.Alias), playerStore.DefineItemLevel(hero.Alias))
             {
                 CharacterId = hero.Id,
                 IsSelected = hero.IsSelected,
             };
 
-            foreach (var card in weapons)
-                Arm(model, card!.Weapon!, playerStore.DefineItemLevel(card.Alias));
+            foreach (var card in hero.Cards(configStore.Data).Where(card => card.IsWeapon()))
+                Arm(model, card.Weapon!, playerStore.DefineItemLevel(card.Alias));
 
             AddPortrait(model).Add<DraggableComponent>();
         }
@@ -64,7 +62,8 @@ public sealed class CharactersScreen : UiComponent
         SceneObject.Subscribe<CharacterSelectNotification>(message => Select(message.CharacterId));
         SceneObject.Subscribe<CharacterDetailsHide>(HideDetails);
         SceneObject.Subscribe<AfterCabinetScreenShow>(
-            () => SceneObject.Timeout(HideAfterLeavingMilliseconds, HideDetails), filter: message => message.ScreenIndex != ScreenIndex);
+            () => SceneObject.Timeout(HideAfterLeavingMilliseconds, HideDetails),
+            filter: message => message.ScreenIndex != ScreensComponent.CHARACTERS_SCREEN_INDEX);
         SceneObject.Subscribe<CharacterUnlocked>(OnUnlocked);
         SceneObject.Subscribe<DeckResponse>(Rebuild);
         SceneObject.Subscribe<ScrollsChanged>(Rebuild);
@@ -137,7 +136,7 @@ public sealed class CharactersScreen : UiComponent
 
         Rebuild();
         CharacterDetails.RedrawAll();
-        SceneObject.Notify(new ShowMessage { Message = "Error.HeroNotSelected" });
+        SceneObject.Toast(ErrorKeys.HeroNotSelected);
     }
 
     private void OnUnlocked(CharacterUnlocked message)

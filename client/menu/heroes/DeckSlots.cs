@@ -5,10 +5,14 @@ public static class DeckSlots
 {
     private const int Hands = 2;
 
+    /// <summary>The cards of a hero's deck, without the aliases that name none.</summary>
+    public static List<CardConfig> Cards(this CharacterDto hero, GameplayConfig config) =>
+        [.. hero.Items.Select(alias => ConfigUtil.FindCard(alias, config)).OfType<CardConfig>()];
+
     /// <summary>The test for the cards that the offered one may replace; none when it can simply be added.</summary>
     public static Predicate<CardConfig>? FindReplaceable(CardConfig offered, CharacterDto hero, GameplayConfig config)
     {
-        var deck = hero.Items.Select(alias => ConfigUtil.FindCard(alias, config)).OfType<CardConfig>().ToList();
+        var deck = hero.Cards(config);
         var isTwoHanded = ConfigUtil.FindCard(hero.Alias, config)?.Character?.Abilities?.Contains(CharacterAbilities.SecondWeapon) ?? false;
         var hasShield = deck.Exists(IsShield);
         var hasTwoWeapons = isTwoHanded && deck.Count(IsWeapon) >= Hands;

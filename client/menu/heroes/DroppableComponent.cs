@@ -1,6 +1,6 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
-/// <summary>A slot that takes in the <see cref="DraggableComponent"/> that is dropped on it, and hands its own to where that came from.</summary>
+/// <summary>A slot that takes in a dropped <see cref="DraggableComponent"/>, and hands its own to where that came from.</summary>
 public sealed class DroppableComponent : Component, IDropHandler
 {
     public void OnDrop()
@@ -8,7 +8,7 @@ public sealed class DroppableComponent : Component, IDropHandler
         if (DraggableComponent.Dragging is not { } dragged)
             return;
 
-        foreach (var occupant in SceneObject.GetChildren().Where(child => child.Get<DraggableComponent>() is { } handle && handle != dragged))
+        foreach (var occupant in SceneObject.GetChildren().Where(IsOccupant))
         {
             if (dragged.GetSlot() is { } origin)
             {
@@ -22,5 +22,7 @@ public sealed class DroppableComponent : Component, IDropHandler
         }
 
         dragged.SceneObject.SetParent(SceneObject, keepWorldPlacement: true);
+
+        bool IsOccupant(SceneObject child) => child.Get<DraggableComponent>() is { } handle && handle != dragged;
     }
 }

@@ -31,7 +31,7 @@ public sealed partial class PurchaseService
             if (reply.HasError)
                 window.Error(reply.Error!);
             else
-                window.Success(MoneyPurchase.SuccessText(World, reply.Alias));
+                Deliver(reply, window);
         }
         catch (Exception)
         {
@@ -40,5 +40,15 @@ public sealed partial class PurchaseService
         }
 
         await window.GetPromise();
+    }
+
+    private void Deliver(ShopOfferBuyResponse reply, LoadingWindow window)
+    {
+        window.Success(MoneyPurchase.SuccessText(World, reply.Alias));
+
+        // The offers were loaded while this one was still unfinished, so its tile would stay on sale.
+        var shop = World.Require<ShopOffersService>();
+        if (shop.Offers?.Find(offer => offer.SpecialOffer is null && !offer.IsForCoins() && offer.Goods().Alias == reply.Alias) is { } sold)
+            shop.MarkBought(sold, reply);
     }
 }

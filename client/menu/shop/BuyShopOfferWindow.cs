@@ -33,8 +33,7 @@ public sealed class BuyShopOfferWindow : WindowBehaviour
     {
         var goods = offer.Goods();
         SceneObject.Child<LocalizationComponent>("Title/Text").SetKey(goods.Alias);
-        SceneObject.Child<Label>("Count").Text =
-            Invariant($"{goods.Count} {World.Require<LocalizationStore>().Plural("Plural.Items", goods.Count)}");
+        SceneObject.Child<Label>("Count").Text = World.Require<LocalizationStore>().Counted("Plural.Items", goods.Count);
 
         var button = SceneObject.Child("BuyButton");
         button.IsActive = !offer.IsBought;
@@ -62,10 +61,7 @@ public sealed class BuyShopOfferWindow : WindowBehaviour
 
     private void OnBoughtForMoney(ShopOfferBuyResponse reply, LoadingWindow loading)
     {
-        offer.IsBought = true;
-        var bus = World.Require<NotificationsService>();
-        bus.Notify(reply.Player);
-        bus.Notify(new ShopOfferBought { Offer = offer, Response = reply });
+        World.Require<ShopOffersService>().MarkBought(offer, reply);
         Hide();
         MoneyPurchase.ShowCardsAfter(reply, loading);
     }

@@ -17,23 +17,15 @@ public static class MoneyPurchase
         });
     }
 
-    public static LoadingWindow OpenWindow(World world)
-    {
-        var window = world.Instantiate(world.Require<AssetsStore>().Embeded.LoadingWindow).Require<LoadingWindow>();
-        window.TitleKey = "Purchasing";
-        return window;
-    }
+    public static LoadingWindow OpenWindow(World world) => LoadingWindow.Open(world, "Purchasing");
 
     public static string SuccessText(World world, string? alias) =>
         Array.Find(world.Require<ConfigStore>().Data.Shop.GoldOffers, offer => offer.Alias == alias) is { } coins
             ? world.Require<LocalizationStore>().Interporate("CoinsBought", coins)
             : "Success";
 
-    public static void ShowCardsAfter(ShopOfferBuyResponse reply, LoadingWindow window) => window.Then(() =>
-    {
-        var template = window.World.Require<AssetsStore>().Embeded.ScrollsFoundWindow;
-        window.World.Instantiate(template).Require<ScrollsFoundWindow>().AddedItems = reply.ItemsAdded;
-    });
+    public static void ShowCardsAfter(ShopOfferBuyResponse reply, LoadingWindow window) =>
+        window.Then(() => ScrollsFoundWindow.Open(window.World, reply.ItemsAdded));
 
     /// <summary>The reply of a purchase that succeeded, or none.</summary>
     private static async Task<ShopOfferBuyResponse?> Buy(LoadingWindow window, string alias)

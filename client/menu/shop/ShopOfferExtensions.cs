@@ -25,7 +25,7 @@ public static class ShopOfferExtensions
     {
         var hasEnough = !offer.IsForCoins() || sender.World.Require<PlayerStore>().Player.Coins >= offer.Cost.Value;
         if (!hasEnough)
-            sender.Notify(new ShowMessage { Message = ErrorKeys.NotEnoughCoins });
+            sender.Toast(ErrorKeys.NotEnoughCoins);
         return hasEnough;
     }
 }

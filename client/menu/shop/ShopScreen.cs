@@ -6,9 +6,6 @@ public sealed class ShopScreen : Component
     private const int HeightWithSpecialOffer = 2300;
     private const int HeightWithoutSpecialOffer = 1900;
 
-    // After the offers service, which adds the new offer to its list.
-    private const int NewOfferPriority = -10;
-
     public required RectTransform Content;
     public required SceneObject GoldHeading;
     public required Template ShopOffer;
@@ -50,7 +47,7 @@ public sealed class ShopScreen : Component
     {
         shopOffers = World.Require<ShopOffersService>();
         configStore = World.Require<ConfigStore>();
-        SceneObject.Subscribe<NewShopOffer>(ShowSpecialOffer, priority: NewOfferPriority);
+        SceneObject.Subscribe<NewShopOffer>(ShowSpecialOffer, priority: ShopOffersService.AfterListing);
         ShowSpecialOffer();
         ShowGold();
         ShowOffers();

@@ -129,7 +129,7 @@ public sealed partial class ActionsManager : Component
             return;
         }
 
-        SceneObject.Notify(new ShowMessage { Message = message });
+        SceneObject.Toast(message);
         WaitForAction();
     }
 

@@ -20,4 +20,7 @@ public static class SubscriberExtensions
         owner.GetOrAdd<SubscriberComponent>().Subscribe(callback, once, filter, priority);
 
     public static void Notify<T>(this SceneObject sender, T message) => sender.GetOrAdd<SubscriberComponent>().Notify(message);
+
+    /// <summary>Shows the text of a key as a toast.</summary>
+    public static void Toast(this SceneObject sender, string key) => sender.Notify(new ShowMessage { Message = key });
 }

@@ -77,7 +77,7 @@ public sealed class DungeonService : Component
         var leaving = Leave();
         leaving.Catch(() =>
         {
-            SceneObject.Notify(new ShowMessage { Message = ErrorKeys.LoadFailed });
+            SceneObject.Toast(ErrorKeys.LoadFailed);
             SceneObject.Timeout(ErrorReadingMilliseconds, ScenesService.Init);
         });
         return leaving;
@@ -120,7 +120,7 @@ public sealed class DungeonService : Component
     {
         AnalyticsUtil.CustomEvent(AnalyticsEvents.ERROR, "Create dungeon error");
         SceneObject.Notify(new DungeonCreationError());
-        SceneObject.Notify(new ShowMessage { Message = ErrorKeys.General });
+        SceneObject.Toast(ErrorKeys.General);
     }
 
     // A restart would end the tutorial, which goes on in the menu.

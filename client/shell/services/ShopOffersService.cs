@@ -3,8 +3,10 @@ namespace Velmoran.Client.Assets.Scripts.Services;
 /// <summary>Holds the offers that the backend made to the player, and buys those that cost coins.</summary>
 public sealed class ShopOffersService : Component
 {
+    /// <summary>The priority at which a <see cref="NewShopOffer"/> is already in <see cref="Offers"/>.</summary>
+    public const int AfterListing = -10;
+
     private ApiService api = null!;
-    private AssetsStore assets = null!;
 
     /// <summary>None until the first load. The screens share these very objects.</summary>
     public List<ShopOfferDto>? Offers { get; private set; }
@@ -20,16 +22,20 @@ public sealed class ShopOffersService : Component
 
     public IPromise<ShopOfferBuyResponse> BuyOffer(ShopOfferDto offer) => api.BuyShopOffer(offer.Id).Then(reply =>
     {
+        MarkBought(offer, reply);
+        ScrollsFoundWindow.Open(World, reply.ItemsAdded);
+    });
+
+    public void MarkBought(ShopOfferDto offer, ShopOfferBuyResponse reply)
+    {
         offer.IsBought = true;
         SceneObject.Notify(reply.Player);
         SceneObject.Notify(new ShopOfferBought { Offer = offer, Response = reply });
-        World.Instantiate(assets.Embeded.ScrollsFoundWindow).Require<ScrollsFoundWindow>().AddedItems = reply.ItemsAdded;
-    });
+    }
 
     protected override void OnStart()
     {
         api = World.Require<ApiService>();
-        assets = World.Require<AssetsStore>();
         SceneObject.Subscribe<NewShopOffer>(message => Offers?.Add(message.ShopOffer));
     }
 }

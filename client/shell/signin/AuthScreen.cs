@@ -202,5 +202,5 @@ public sealed partial class AuthScreen : Component
         return (logins.FirstOrDefault(auth => auth.Id == stored.LastAuthToken) ?? logins.FirstOrDefault())?.Login;
     }
 
-    private void Toast(string? key) => SceneObject.Notify(new ShowMessage { Message = key ?? "" });
+    private void Toast(string? key) => SceneObject.Toast(key ?? "");
 }

@@ -61,6 +61,9 @@ public sealed class LocalizationStore : Component
         };
     }
 
+    /// <summary>The number and the form of the word that follows it: "2 Turns".</summary>
+    public string Counted(string key, int count) => Invariant($"{count} {Plural(key, count)}");
+
     public string GetRomeNumber(int number) => RomeNumberStrings[Math.Clamp(number, 0, RomeNumberStrings.Length - 1)];
 
     public string GetPossibleActionKey(PossibleActionType action) => "possible_action." + action.ToString().ToLowerInvariant();

@@ -33,6 +33,8 @@ public sealed partial class EffectsStore : Component
 
     public Sprite? GetIconByAlias(string? alias) => Find(alias)?.GetIcon?.Invoke();
 
+    public string? Describe(ScrollModel card) => Find(card.Alias)?.Description?.Invoke(card);
+
     protected override void OnStart()
     {
         assets = World.Require<AssetsStore>();

@@ -101,7 +101,7 @@ public sealed class DeckTests : IDisposable
 
         game.OfferCard("wooden_shield");
 
-        game.UntilSeen("Error.DeckNotSaved");
+        game.UntilSeen(ErrorKeys.DeckNotSaved);
         Assert.Equal([.. FirstDeck, "lightning"], game.ShownDeck);
         Assert.Contains("wooden_shield", Available);
     }
@@ -126,7 +126,7 @@ public sealed class DeckTests : IDisposable
         Assert.Empty(Available);
 
         game.Tap("MakeHeroSelected");
-        game.UntilSeen("Error.HeroNotSelected");
+        game.UntilSeen(ErrorKeys.HeroNotSelected);
         Assert.Empty(Available);
         Assert.Equal(["hero_huntress"], MarkedPortraits());
 
@@ -137,7 +137,26 @@ public sealed class DeckTests : IDisposable
         Assert.Equal(["hero_warrior"], MarkedPortraits());
         Assert.Equal(["hero_warrior_axe", "uppercut"], game.Stored.SelectedHero().Items);
 
-        IEnumerable<string> MarkedPortraits() => game.All("Portraits/selected").Select(mark => mark.GetInParents<AvatarComponent>()!.Model!.Alias);
+        IEnumerable<string> MarkedPortraits() =>
+            game.All("Portraits/selected").Select(mark => mark.GetInParents<AvatarComponent>()!.Model!.Alias);
+    }
+
+    [Theory]
+    [InlineData("sword, bow", 0, 3, 2)]
+    [InlineData("sword, bow", 1, 4, 3)]
+    [InlineData("bow, sword", 1, 4, 3)]
+    public void Portrait_sums_the_attacks_of_every_weapon_at_its_level(string deck, byte bowLevel, int melee, int ranged)
+    {
+        var aliases = new Dictionary<string, string> { ["sword"] = Spear, ["bow"] = "gladius" };
+        var (sword, bow) = (game.Get<ConfigStore>().Card(Spear).Weapon!, game.Get<ConfigStore>().Card("gladius").Weapon!);
+        (sword.MeleeAttack, sword.RangeAttack, bow.MeleeAttack, bow.RangeAttack) = (3, 0, 0, 2);
+        game.Player.Items.Single(item => item.Alias == "gladius").Level = bowLevel;
+        game.Get<PlayerStore>().Characters[0].Items = [.. deck.Split(", ").Select(weapon => aliases[weapon]), "shuriken"];
+
+        game.Do(() => game.Get<NotificationsService>().Notify(new DeckResponse()));
+
+        var portrait = game.All("Portraits/hero_huntress").Single().Require<AvatarComponent>().Model!;
+        Assert.Equal((melee, ranged), ((int)portrait.MeleeAttack, (int)portrait.RangeAttack));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class FoundCardsTests
     {
         using var game = Game.AfterTutorial();
         var items = found is { } count ? Enumerable.Range(1, count).Select(copies => new ItemDto { Alias = "heal", Count = copies }) : null;
-        game.Do(() => game.World.Instantiate(game.Get<EmbededAssets>().ScrollsFoundWindow).Require<ScrollsFoundWindow>().AddedItems = items);
+        game.Do(() => ScrollsFoundWindow.Open(game.World, items));
         game.Run(0.5);
 
         var (pages, counts) = (new List<string>(), new List<string>());

@@ -74,6 +74,22 @@ public sealed class LevelUpTests
         Assert.Contains("Level 2", Texts(game, "HeroScroll"));
     }
 
+    [Fact]
+    public void Card_in_the_deck_of_a_locked_hero_levels_up_but_nothing_is_saved_for_that_hero()
+    {
+        const string Staff = "hero_wizard_weapon";
+        using var game = WithCard(Spear, copies: 1, coins: 10);
+        game.Grant(player => player.AddCards(Staff, 5));
+        game.OpenHero("hero_wizard");
+
+        game.Tap($"DeckPanel/{Staff}/Ready");
+        game.Tap("LevelUpScrollButton");
+        game.UntilSeen("ItemLevelUpSuccess");
+
+        Assert.Empty(game.All("SelectScrollButton"));
+        Assert.Equal(0, game.Web.Count("POST Deck"));
+    }
+
     private static HashSet<string> Texts(Game game, string path) =>
         [.. game.All(path).SelectMany(SceneTree.GetAllInTree<Label>).Where(label => label.IsRunning).Select(label => label.Text)];
 

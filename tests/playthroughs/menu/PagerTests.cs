@@ -1,3 +1,5 @@
+using Velmoran.Client.Layouts;
+
 namespace Velmoran.Tests.Playthroughs;
 
 public sealed class PagerTests : IDisposable
@@ -59,6 +61,17 @@ public sealed class PagerTests : IDisposable
 
         AssertShown(screen);
         Assert.Single(game.All("Village/Selected"));
+    }
+
+    [Fact]
+    public void A_link_opens_its_address_outside_the_game()
+    {
+        var link = new Link { Url = new Uri("https://example.org/rules") };
+        game.Do(() => game.Get<MainGuiCanvas>().SceneObject.WithChildren(Ui.Button("Next").With(link)));
+
+        game.Tap(link.SceneObject);
+
+        Assert.Equal([link.Url], game.Device.OpenedUrls);
     }
 
     private void AssertShown(string tab)

@@ -42,6 +42,18 @@ public sealed class RatingTests : IDisposable
     }
 
     [Fact]
+    public void A_name_is_taken_even_if_the_window_is_closed_before_the_answer()
+    {
+        game.Tap("TopBar/Rating");
+        game.Web.ReplyFault = call => call.Route() == "POST Player/Name" ? Fault.Late : Fault.None;
+        Rename("Ann");
+        game.Do(game.Get<RatingWindow>().SceneObject.Destroy);
+        Assert.NotEqual("Ann", game.Player.Name);
+
+        game.Until(() => game.Player.Name == "Ann", seconds: 10);
+    }
+
+    [Fact]
     public void Rows_keep_their_order_and_open_a_sorted_deck_that_only_shows()
     {
         string[] deck = ["shuriken", "wooden_shield", "no_such_card", "run_attack", "gladius", "creature_knight"];

@@ -81,6 +81,24 @@ public sealed class StorePaymentTests
     }
 
     [Fact]
+    public void Book_that_is_finished_in_the_next_run_is_no_longer_on_sale()
+    {
+        using var game = InShop();
+        game.Log.Expect(MemoryWeb.NoAnswer);
+        game.Web.Break(FinishRoute);
+        game.Tap<ShopOffer>(tile => !tile.Offer.IsForCoins());
+        game.Tap("BuyButton");
+        game.Tap("PaymentSheet/Pay");
+        game.Acknowledge("Error.PurchaseInterrupted");
+        game.Web.Mend();
+
+        game.Restart();
+        game.Acknowledge("Success");
+
+        Assert.False(Assert.Single(game.All("ShopOffers/Bought")).GetInParents<ShopOffer>()!.Offer.IsForCoins());
+    }
+
+    [Fact]
     public void Purchase_whose_receipt_was_lost_is_not_paid_for_again()
     {
         using var game = InShop();

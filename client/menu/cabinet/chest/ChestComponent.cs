@@ -21,8 +21,7 @@ public sealed class ChestComponent : Component
     public void OnGetCoinsClick()
     {
         var localization = World.Require<LocalizationStore>();
-        var window = World.Instantiate(World.Require<AssetsStore>().Embeded.LoadingWindow).Require<LoadingWindow>();
-        window.TitleKey = "OpeningFreeChest";
+        var window = LoadingWindow.Open(World, "OpeningFreeChest");
 
         var coinsBefore = playerStore.Player.Coins;
         apiService.OpenFreeChests().Then(

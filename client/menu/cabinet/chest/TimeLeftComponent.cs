@@ -26,10 +26,10 @@ public sealed class TimeLeftComponent : Component
 
     public string GetWords(TimeSpan left) => left switch
     {
-        { Days: > 0 } => Count(left.Days, "Days"),
-        { Hours: > 0 } => Count(left.Hours, "Hours"),
-        { Minutes: > 0 } => Count(left.Minutes, "Minutes"),
-        { Seconds: > 0 } => Count(left.Seconds, "Seconds"),
+        { Days: > 0 } => localizationStore.Counted("Days", left.Days),
+        { Hours: > 0 } => localizationStore.Counted("Hours", left.Hours),
+        { Minutes: > 0 } => localizationStore.Counted("Minutes", left.Minutes),
+        { Seconds: > 0 } => localizationStore.Counted("Seconds", left.Seconds),
         _ => "-",
     };
 
@@ -49,6 +49,4 @@ public sealed class TimeLeftComponent : Component
         shownSeconds = seconds;
         text.Text = Type == TimeLeftType.HHMMSS ? GetHHMMSS(left) : GetWords(left);
     }
-
-    private string Count(int count, string unitKey) => Invariant($"{count} {localizationStore.Plural(unitKey, count)}");
 }

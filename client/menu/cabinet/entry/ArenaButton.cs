@@ -27,7 +27,7 @@ public sealed class ArenaButton : AbstractEntryButton
 
     private void Refuse()
     {
-        SceneObject.Notify(new ShowMessage { Message = ErrorKeys.NotEnoughGlory });
+        SceneObject.Toast(ErrorKeys.NotEnoughGlory);
         if (FindDungeonByGlory() is not { } fitting)
             Log.Error(Invariant($"DungeonByGlory is null for player with glory {Player.Glory}"));
         else if (Array.Find(World.FindAll<ArenaButton>(), button => button.Alias == fitting.Alias) is not { } door)

@@ -28,7 +28,6 @@ public sealed class ArenaMinGlory : AbstractArenaLabel
     protected override void OnStart()
     {
         var texts = World.Require<LocalizationStore>();
-        var need = texts.Translate("Need");
-        Show(Glory, arena => arena.MinGlory, glory => Invariant($"{need} {glory} {texts.Plural("Plural.Glory", glory)}"));
+        Show(Glory, arena => arena.MinGlory, glory => $"{texts.Translate("Need")} {texts.Counted("Plural.Glory", glory)}");
     }
 }

@@ -26,8 +26,8 @@ public sealed class DungeonLevelComponent : Component, IClickHandler
 
     public bool IsCurrent { get; private set; }
 
-    public void OnClick() =>
-        World.Instantiate(World.Require<AssetsStore>().Embeded.DungeonInfoWindow).Require<DungeonInfoWindow>().DungeonAlias = DungeonAlias;
+    public void OnClick() => World.Instantiate(World.Require<AssetsStore>().Embeded.DungeonInfoWindow)
+        .Require<DungeonInfoWindow>().DungeonAlias = DungeonAlias;
 
     protected override void OnStart()
     {
@@ -41,9 +41,11 @@ public sealed class DungeonLevelComponent : Component, IClickHandler
         Complete.IsActive = isComplete;
         Current.IsActive = IsCurrent;
         Unavailable.IsActive = !isComplete && !IsCurrent;
-        Bg.Sprite = isComplete ? BgComplete : IsCurrent ? BgActive : BgUnavailable;
+        DrawBg(isComplete, IsCurrent);
         Icon.Sprite = World.Require<AssetsStore>().Gui.GetCharacterImage(IconAlias);
     }
+
+    private void DrawBg(bool isComplete, bool isCurrent) => Bg.Sprite = isComplete ? BgComplete : isCurrent ? BgActive : BgUnavailable;
 }
 
 /// <summary>A star that is only there once it has been earned.</summary>

@@ -12,11 +12,15 @@ public abstract class AbstractMapComponent : Component
     private RectTransform canvasRect = null!;
 
     protected void OnScrollToLevel(int level) =>
-        Container.MovingUi(new Vector2(0, Dungeons[level].Height * level), ease: TweenEasings.EaseOut);
+        Container.MovingUi(new Vector2(0, FindDungeonByLevel(level).Height * level), ease: TweenEasings.EaseOut);
 
     protected override void OnStart() => canvasRect = World.Require<MainGuiCanvas>().RectTransform;
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => SetDungeonsHeight();
+
+    private RectTransform FindDungeonByLevel(int level) => Dungeons[level];
+
+    private void SetDungeonsHeight()
     {
         foreach (var page in Dungeons)
             page.SizeDelta = page.SizeDelta with { Y = canvasRect.Height };

@@ -1,7 +1,7 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
 /// <summary>A row of the rating. A tap shows that player's hero and deck.</summary>
-public sealed class RatingItem : Component, IClickHandler
+public sealed class RatingItem : Component
 {
     /// <summary>The place, from 1.</summary>
     public int Index;
@@ -16,7 +16,7 @@ public sealed class RatingItem : Component, IClickHandler
     /// <summary>Behind the numbers of the first places.</summary>
     public required SceneObject[] Medals;
 
-    public void OnClick() => World.Instantiate(RatingPlayerWindowTemplate).Require<RatingPlayerWindow>().Dto = Dto;
+    public void HandleClick() => World.Instantiate(RatingPlayerWindowTemplate).Require<RatingPlayerWindow>().Dto = Dto;
 
     protected override void OnStart()
     {

@@ -32,7 +32,7 @@ public sealed class RatingWindow : WindowBehaviour
         };
         if (error is not null)
         {
-            SceneObject.Notify(new ShowMessage { Message = error });
+            SceneObject.Toast(error);
             return;
         }
 

@@ -10,6 +10,13 @@ public sealed class LoadingWindow : WindowBehaviour
     public required LocalizationComponent ErrorText;
     public required SceneObject Button;
 
+    public static LoadingWindow Open(World world, string titleKey)
+    {
+        var window = world.Instantiate(world.Require<AssetsStore>().Embeded.LoadingWindow).Require<LoadingWindow>();
+        window.TitleKey = titleKey;
+        return window;
+    }
+
     public void Success(string key) => Finish(SuccessText, key);
 
     public void Error(string key) => Finish(ErrorText, key);
