@@ -35,6 +35,11 @@ public sealed partial class FightDriver(Game game)
 
     public ActorsStore Actors => game.Get<ActorsStore>();
 
+    /// <summary>The player can act, or has nothing left to do but end the turn.</summary>
+    public bool TakesInput => IsCalm && IsInputOpen;
+
+    private bool IsInputOpen => Actors.Selected is { Actor.CanAct: false } || game.Get<TargetSelectionManager>().IsPending;
+
     /// <summary>It is the player's turn on both sides, and nothing is left to send or to show.</summary>
     private bool IsCalm =>
         game.Scene == "Dungeon"
@@ -56,7 +61,7 @@ public sealed partial class FightDriver(Game game)
         if (IsOver)
             return;
 
-        if (Actors.Selected is not { Actor.CanAct: false } && !game.Get<TargetSelectionManager>().IsPending)
+        if (!IsInputOpen)
             throw game.Failure("It is the player's turn, and the input is closed.");
 
         // The client lets the player go on while the triggers of a move are still being shown.

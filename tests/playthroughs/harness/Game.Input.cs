@@ -122,7 +122,7 @@ public sealed partial class Game
     }
 
     /// <summary>A point of the screen at which a press reaches the target.</summary>
-    private Vector2? Aim(SceneObject target)
+    public Vector2? Aim(SceneObject target)
     {
         foreach (var point in PointsOn(target).Where(Screen.Contains))
         {

@@ -4,7 +4,7 @@ namespace Velmoran.Tests.Playthroughs;
 
 public sealed partial class Game
 {
-    private static readonly Rect Screen = new(Vector2.Zero, Canvas.ScreenSize);
+    public static readonly Rect Screen = new(Vector2.Zero, Canvas.ScreenSize);
 
     /// <summary>The labels that have a text and their middle on the screen, including those that an overlay dims.</summary>
     public IEnumerable<Label> Labels => World.FindAll<Label>().Where(IsOnScreen);

@@ -53,7 +53,8 @@ public sealed partial class Game
         return cue is not null && cue == before;
     }
 
-    private Vector2? TutorialCue() =>
+    /// <summary>Where a tutorial wants the next tap, if it wants one.</summary>
+    public Vector2? TutorialCue() =>
         FirstAim(World.FindAll<ButtonComponent>())
         ?? All("TutorialArrow").Select(arrow => arrow.Transform).Where(arrow => Screen.Contains(arrow.Position.AsVector2()))
             .Select(PointedAt).FirstOrDefault();

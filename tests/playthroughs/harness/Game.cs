@@ -29,6 +29,9 @@ public sealed partial class Game : IDisposable
         Sockets = new MemorySockets(wire);
     }
 
+    /// <summary>The backend has just dealt with this request.</summary>
+    public event Action<WebCall>? Served;
+
     public int Seed { get; }
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 1, 12, 0, 0, TimeSpan.Zero));
@@ -172,6 +175,7 @@ public sealed partial class Game : IDisposable
     private WebReply Serve(WebCall call)
     {
         var reply = Server.Handle(new ServerRequest(call.Method, new Uri(call.Url), call.Headers, call.Body));
+        Served?.Invoke(call);
         return new WebReply((int)reply.Status, reply.Body);
     }
 

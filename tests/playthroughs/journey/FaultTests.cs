@@ -1,0 +1,132 @@
+using System.Globalization;
+
+namespace Velmoran.Tests.Playthroughs;
+
+/// <summary>
+/// Storms of blind taps, network faults and restarts. After each the game must come back by itself to where it takes input, and at the
+/// end the books must balance. Set <c>VELMORAN_FAULT_SEEDS</c> to a range such as <c>1-200</c> for a longer run.
+/// </summary>
+public sealed class FaultTests
+{
+    private const int Storms = 5;
+    private const int StormFrames = 1200;
+
+    /// <summary>What a bad network rightly causes, and the two ordinary things that the client logs as problems.</summary>
+    private static readonly string[] Excused =
+        [MemoryWeb.NoAnswer, "Approve package not received", "PurchaseFailureReason: Cancelled", "[ROTATE CAMERA]"];
+
+    public static TheoryData<int> Seeds
+    {
+        get
+        {
+            var range = Environment.GetEnvironmentVariable("VELMORAN_FAULT_SEEDS") ?? "1-6";
+            int[] ends = [.. range.Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture))];
+            return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_game_survives_and_nothing_is_lost_or_doubled(int seed)
+    {
+        var random = new Random(seed);
+        using var game = seed % 3 == 0 ? Game.NewPlayer(seed) : Veteran(seed, random);
+        var (ledger, monkey) = (new Ledger(game), new Monkey(game, random));
+        game.Log.Allow(Excused);
+
+        for (var storm = 0; storm < Storms; storm++)
+        {
+            Spoil(game, ledger, random);
+            for (var frame = 0; frame < StormFrames; frame++)
+            {
+                Disturb(game, monkey, random);
+                game.Step();
+                ledger.Glance();
+            }
+
+            game.Web.Mend();
+            game.Sockets.FrameFault = _ => Fault.None;
+            AssertTakesInput(game);
+        }
+
+        game.Restart();
+        if (AssertTakesInput(game) == "Dungeon")
+            WalkOut(game);
+        ledger.AssertBalanced();
+    }
+
+    [Fact]
+    public void Playthroughs_run_west_of_UTC_with_decimal_commas()
+    {
+        Assert.Equal("0,5", $"{0.5}");
+        Assert.True(OperatingSystem.IsWindows() || TimeZoneInfo.Local.BaseUtcOffset < TimeSpan.Zero);
+    }
+
+    private static Game Veteran(int seed, Random random)
+    {
+        var game = Game.AfterTutorial(seed, grant: player =>
+        {
+            new[] { Deck.Huntress(2), Deck.Wizard(2), Deck.Warrior(2) }[random.Next(3)].GiveTo(player);
+            player.Cards.ForEach(card => card.Count += 200);
+            player.AddCards("hero_wizard", 5);
+            (player.Coins, player.Glory, player.Gameplays) = (5000, random.Next(150), random.Next(20));
+        });
+        var done = game.Server.Config.Dungeons.Where(dungeon => !dungeon.IsArena).Take(random.Next(1, 17));
+        game.Grant(player => player.CompleteDungeons.AddRange(done.Select(dungeon => dungeon.Alias)));
+        return game;
+    }
+
+    /// <summary>From a sound network to one that spoils nearly every other message.</summary>
+    private static void Spoil(Game game, Ledger ledger, Random random)
+    {
+        var rate = new[] { 0, 0.05, 0.15, 0.45 }[random.Next(4)];
+        game.Sockets.FrameFault = _ => Draw();
+        game.Web.ReplyFault = Strike;
+        game.Web.RequestFault = call =>
+        {
+            ledger.Sent(call);
+            return Strike(call);
+        };
+
+        Fault Draw() => random.NextDouble() < rate ? random.GetItems([Fault.Lost, Fault.Repeated, Fault.Late], 1)[0] : Fault.None;
+
+        Fault Strike(WebCall call)
+        {
+            var fault = Draw();
+            if (fault == Fault.Lost)
+                ledger.Failed(call);
+            return fault;
+        }
+    }
+
+    private static void Disturb(Game game, Monkey monkey, Random random)
+    {
+        switch (random.Next(StormFrames * 2))
+        {
+            case 0:
+                game.Launch();
+                break;
+            case 1:
+                game.Sockets.Drop();
+                break;
+            case < StormFrames / 3:
+                monkey.Act();
+                break;
+        }
+    }
+
+    /// <returns>The scene in which it does.</returns>
+    private static string AssertTakesInput(Game game)
+    {
+        game.Patience = TimeSpan.FromMinutes(3);
+        game.CloseWindowsUntil(() => game.Scene == "Cabinet" ? game.CanTap("Tabs/Shop") : game.Fight.TakesInput, "the game to take input");
+        return game.Scene;
+    }
+
+    private static void WalkOut(Game game)
+    {
+        game.Tap("LeaveToggle");
+        game.Tap("LeaveButton");
+        game.UntilFreeInTheMenu();
+    }
+}

@@ -1,0 +1,102 @@
+using System.Text;
+using Newtonsoft.Json;
+using Velmoran.Server.Storage;
+
+namespace Velmoran.Tests.Playthroughs;
+
+/// <summary>Watches what a player owns on the server from one request to the next, and fails when anything is lost or doubled.</summary>
+internal sealed class Ledger
+{
+    /// <summary>The only routes that may take coins or cards away.</summary>
+    private static readonly string[] Spending = ["PUT Items", "POST Character", "POST Shop/Buy"];
+
+    /// <summary>The client repeats a request as soon as it hears that it failed; no player taps that fast.</summary>
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(0.1);
+
+    private readonly Game game;
+    private readonly string playerId;
+    private readonly HashSet<string> payments = [];
+    private readonly List<string> findings = [];
+    private readonly Dictionary<WebCall, Errand> errands = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<string, (Errand Errand, DateTimeOffset At)> failures = [];
+    private PlayerRecord player;
+    private DungeonRecord? dungeon;
+    private int deliveries;
+
+    public Ledger(Game game)
+    {
+        this.game = game;
+        playerId = game.Player.Id;
+        player = game.Stored;
+        game.Served += Audit;
+    }
+
+    /// <summary>Notes a request as it leaves the client: a new errand, or another attempt at one that has just failed.</summary>
+    public void Sent(WebCall call)
+    {
+        var isRetry = failures.Remove(Wording(call), out var failure) && game.Clock.GetUtcNow() - failure.At <= RetryDelay;
+        errands[call] = isRetry ? failure.Errand : new Errand();
+    }
+
+    public void Failed(WebCall call) => failures[Wording(call)] = (errands.GetValueOrDefault(call) ?? new Errand(), game.Clock.GetUtcNow());
+
+    /// <summary>Looks at what changes without a request: the store's payments and the fight's loot.</summary>
+    public void Glance()
+    {
+        var pending = JsonConvert.DeserializeObject<StorePayment[]>(game.Preferences.GetText(LocalStore.PaymentsKey));
+        payments.UnionWith(pending?.Select(payment => payment.OrderId) ?? []);
+        dungeon = game.Server.Database.Dungeons.Find(playerId);
+    }
+
+    /// <summary>For a game that has had every chance to finish what it began.</summary>
+    public void AssertBalanced()
+    {
+        if (payments.Count != deliveries)
+            findings.Add($"{payments.Count} payments brought {deliveries} deliveries.");
+        if (Worth(game.Coins, game.Player.Items) != Worth(player.Coins, player.Cards))
+            findings.Add($"The client shows {Worth(game.Coins, game.Player.Items)}, the server has {Worth(player.Coins, player.Cards)}.");
+        if (findings.Count > 0)
+            throw game.Failure(string.Join('\n', findings));
+    }
+
+    private static string Wording(WebCall call) => $"{call.Route()} {Encoding.UTF8.GetString(call.Body ?? [])}";
+
+    private static string Worth(int coins, IEnumerable<ItemDto> cards) =>
+        $"{coins} coins, {string.Join(", ", cards.Select(card => $"{card.Count} {card.Alias} at {card.Level}").Order())}";
+
+    private void Audit(WebCall call)
+    {
+        var (before, left) = (player, dungeon);
+        player = game.Server.Database.Players.Find(playerId)!;
+        Glance();
+        if (left is not null && left.Id != dungeon?.Id)
+            AuditPayout(left, player.Coins - before.Coins);
+        if (Worth(before.Coins, before.Cards) == Worth(player.Coins, player.Cards))
+            return;
+
+        if (errands.TryGetValue(call, out var errand) && errand.Effects++ > 0)
+            findings.Add($"{Wording(call)} took effect twice.");
+        if (call.Route() == Shopping.FinishRoute)
+            deliveries++;
+
+        var hasLess = player.Coins < before.Coins || before.Cards.Exists(card => !(player.FindCard(card.Alias)?.Count >= card.Count));
+        if (hasLess && !Spending.Contains(call.Route()))
+            findings.Add($"{call.Route()} took something away.");
+    }
+
+    private void AuditPayout(DungeonRecord left, int paid)
+    {
+        var (outcome, _, _, loot) = left.Progress;
+        var gold = loot.Where(item => item.Kind == TreasureKinds.Gold).Sum(item => item.Count);
+        var award = game.Server.Config.Dungeons.Single(place => place.Alias == left.Alias).AwardCoints ?? 0;
+        var due = outcome switch { DungeonOutcome.Complete => gold + award, DungeonOutcome.Returned => gold, _ => 0 };
+        if (paid != due)
+            findings.Add($"\"{left.Alias}\" ended {outcome} and paid {paid} coins instead of {due}.");
+    }
+
+    /// <summary>One thing that the player asked for, however often it travels.</summary>
+    private sealed class Errand
+    {
+        public int Effects { get; set; }
+    }
+}
