@@ -17,10 +17,15 @@ namespace Velmoran.Api.Network;
 public sealed class ApiProtocol(string serverUrl)
 {
     public const string VelmoranAuthKey = "VelmoranAuth";
+    public const string RequestKey = "Idempotency-Key";
 
     public TesterApiProtocol Tester { get; } = new(serverUrl);
 
     public static KeyValuePair<string, string>[] CreateHeaders(string authId) => [new(VelmoranAuthKey, authId)];
+
+    /// <summary>The call with a key of its own, by which a backend can tell its retries from a new call with the same words.</summary>
+    public static HttpMethodInfo<TRequest, TResponse> Once<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> call) =>
+        new(call.Host, call.Service, call.Method, call.Request, [.. call.Headers ?? [], new(RequestKey, Guid.NewGuid().ToString("N"))]);
 
     public HttpMethodInfo<SignInResponse> GetAuthentication(string authId) =>
         new(serverUrl, "Auth", "GET", CreateHeaders(authId));

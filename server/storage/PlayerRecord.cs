@@ -3,6 +3,8 @@ namespace Velmoran.Server.Storage;
 /// <summary>An account and its player: everything of theirs but the dungeon in progress and the purchases.</summary>
 public sealed class PlayerRecord
 {
+    private const int LevelUpsRemembered = 16;
+
     public required string Id { get; init; }
     public required AccountRecord Account { get; init; }
     public string Name { get; set; } = "";
@@ -30,6 +32,21 @@ public sealed class PlayerRecord
 
     /// <summary>Kept until the next dungeon, so that a repeated request to leave gets the same answer.</summary>
     public PayoutRecord? LastPayout { get; set; }
+
+    /// <summary>The keys of the latest requests, since nothing else tells a repeat from a wish for the next level.</summary>
+    public List<string> RecentLevelUps { get; } = [];
+
+    /// <summary>False if the request is known already.</summary>
+    public bool RememberLevelUp(string requestKey)
+    {
+        if (RecentLevelUps.Contains(requestKey))
+            return false;
+
+        if (RecentLevelUps.Count == LevelUpsRemembered)
+            RecentLevelUps.RemoveAt(0);
+        RecentLevelUps.Add(requestKey);
+        return true;
+    }
 
     public ItemDto? FindCard(string? alias) => Cards.Find(card => card.Alias == alias);
 

@@ -80,7 +80,7 @@ public sealed partial class ApiService
         Send(apiProtocol.UnlockItem(AuthId, new UnlockItemRequest { ScrollAlias = scrollAlias }));
 
     public IPromise<LevelUpItemResponse> LevelUpItem(string scrollAlias) =>
-        Send(apiProtocol.LevelUpItem(AuthId, new LevelUpItemRequest { ScrollAlias = scrollAlias }));
+        Send(ApiProtocol.Once(apiProtocol.LevelUpItem(AuthId, new LevelUpItemRequest { ScrollAlias = scrollAlias })));
 
     public IPromise<EmptyResponse> DungeonTutorialComplete() => Send(apiProtocol.DungeonTutorialComplete(AuthId));
 

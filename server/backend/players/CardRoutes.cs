@@ -9,6 +9,9 @@ internal sealed class CardRoutes(GameplayConfig config, Offers offers)
     {
         var player = caller.Player;
         var card = Found(player.FindCard(request.ScrollAlias));
+        if (caller.RequestKey is { } key && !player.RememberLevelUp(key))
+            return new() { Coins = player.Coins, Scrolls = player.Cards };
+
         Require(card.Level < Math.Min(config.Common.MaxCardLevel, config.ItemLevelUpCosts.Length), ErrorKeys.MaxLevel);
 
         var cost = config.ItemLevelUpCosts[card.Level];

@@ -31,7 +31,7 @@ internal sealed class Router(Database database, Authenticator authenticator)
             var caller = Found(authenticator.Identify(request.Header(ApiProtocol.VelmoranAuthKey), request.Url), ErrorKeys.Unauthorized);
             Require(caller.Roles.HasFlag(role), ErrorKeys.Forbidden);
 
-            var response = handler(caller, Read<TRequest>(request));
+            var response = handler(caller with { RequestKey = request.Header(ApiProtocol.RequestKey) }, Read<TRequest>(request));
             database.Players.Save(caller.Player);
             return response;
         });

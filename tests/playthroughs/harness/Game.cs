@@ -29,6 +29,9 @@ public sealed partial class Game : IDisposable
         Sockets = new MemorySockets(wire);
     }
 
+    /// <summary>A request has reached the backend, which has not looked at it yet.</summary>
+    public event Action? Serving;
+
     /// <summary>The backend has just dealt with this request.</summary>
     public event Action<WebCall>? Served;
 
@@ -174,6 +177,7 @@ public sealed partial class Game : IDisposable
 
     private WebReply Serve(WebCall call)
     {
+        Serving?.Invoke();
         var reply = Server.Handle(new ServerRequest(call.Method, new Uri(call.Url), call.Headers, call.Body));
         Served?.Invoke(call);
         return new WebReply((int)reply.Status, reply.Body);

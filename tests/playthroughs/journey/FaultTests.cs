@@ -41,7 +41,7 @@ public sealed class FaultTests
             {
                 Disturb(game, monkey, random);
                 game.Step();
-                ledger.Glance();
+                ledger.NotePayments();
             }
 
             game.Web.Mend();

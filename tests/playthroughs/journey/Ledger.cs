@@ -28,6 +28,7 @@ internal sealed class Ledger
         this.game = game;
         playerId = game.Player.Id;
         player = game.Stored;
+        game.Serving += () => dungeon = game.Server.Database.Dungeons.Find(playerId);
         game.Served += Audit;
     }
 
@@ -40,12 +41,11 @@ internal sealed class Ledger
 
     public void Failed(WebCall call) => failures[Wording(call)] = (errands.GetValueOrDefault(call) ?? new Errand(), game.Clock.GetUtcNow());
 
-    /// <summary>Looks at what changes without a request: the store's payments and the fight's loot.</summary>
-    public void Glance()
+    /// <summary>Notes the store's payments, which come and go without a request.</summary>
+    public void NotePayments()
     {
         var pending = JsonConvert.DeserializeObject<StorePayment[]>(game.Preferences.GetText(LocalStore.PaymentsKey));
         payments.UnionWith(pending?.Select(payment => payment.OrderId) ?? []);
-        dungeon = game.Server.Database.Dungeons.Find(playerId);
     }
 
     /// <summary>For a game that has had every chance to finish what it began.</summary>
@@ -66,11 +66,11 @@ internal sealed class Ledger
 
     private void Audit(WebCall call)
     {
-        var (before, left) = (player, dungeon);
+        var before = player;
         player = game.Server.Database.Players.Find(playerId)!;
-        Glance();
-        if (left is not null && left.Id != dungeon?.Id)
-            AuditPayout(left, player.Coins - before.Coins);
+        NotePayments();
+        if (dungeon is not null && dungeon.Id != game.Server.Database.Dungeons.Find(playerId)?.Id)
+            AuditPayout(dungeon, player.Coins - before.Coins);
         if (Worth(before.Coins, before.Cards) == Worth(player.Coins, player.Cards))
             return;
 

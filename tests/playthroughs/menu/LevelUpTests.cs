@@ -49,6 +49,20 @@ public sealed class LevelUpTests
     }
 
     [Fact]
+    public void Level_up_whose_reply_was_lost_is_paid_for_once()
+    {
+        using var game = WithCard(Spear, copies: 900, coins: 900);
+        game.Log.Expect(MemoryWeb.NoAnswer);
+        game.Web.ReplyFault = call => call.Route() == "PUT Items" && game.Web.Count("PUT Items") < 3 ? Fault.Lost : Fault.None;
+
+        game.Tap("DeckPanel/" + Spear);
+        game.Tap("LevelUpScrollButton");
+        game.UntilSeen("ItemLevelUpSuccess");
+
+        Assert.Equal((890, 1), (game.Stored.Coins, game.Stored.LevelOf(Spear)));
+    }
+
+    [Fact]
     public void Last_level_is_the_last_one_sold()
     {
         using var game = WithCard(Spear, copies: 9000, coins: 900_000, level: 8);
