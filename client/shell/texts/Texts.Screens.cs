@@ -138,7 +138,7 @@ internal static partial class Texts
         new("Cooldown", "Recharge", "Перезарядка"),
         new("From", "from", "из"),
         new("For", "for", "за"),
-        new("Left", "Ends in", "Осталось"),
+        new("Left", "Ends in", "Еще"),
         new("SpecialOffer", "Special offer", "Особое предложение"),
         new("Success", "Success!", "Ура, готово!"),
     ];

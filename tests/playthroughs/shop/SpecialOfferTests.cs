@@ -61,6 +61,24 @@ public sealed class SpecialOfferTests
         Assert.True(game.CanTap($"{Popup}/WhatInside"));
     }
 
+    [Theory]
+    [InlineData(IapAliases.Treasures1, 0)]
+    [InlineData("buy_nothing", 1)]
+    public void Offer_that_arrives_in_the_menu_joins_the_page_and_one_without_artwork_is_reported(string alias, int reports)
+    {
+        using var game = InShop();
+        var shelves = game.Get<ShopScreen>().Content;
+        Assert.Equal(1900, shelves.Height);
+        var offer = new ShopOfferDto { Id = "new", IsViewed = true, Until = "2031-01-01T00:00:00Z", SpecialOffer = new() { Alias = alias } };
+
+        game.Do(() => game.Get<NotificationsService>().Notify(new NewShopOffer { ShopOffer = offer }));
+        game.Run(1);
+
+        Assert.Equal(2300, shelves.Height);
+        Assert.Equal(1 - reports, game.All("ShopPage/SpecialOffer/Wrap/Text").Count());
+        Assert.Equal(reports, game.ErrorReports("has no template in the General assets bundle"));
+    }
+
     [Fact]
     public void Popup_comes_four_times_and_then_the_offer_is_only_on_the_page()
     {

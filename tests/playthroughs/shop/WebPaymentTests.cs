@@ -54,6 +54,35 @@ public sealed class WebPaymentTests
         game.AcknowledgeCoins();
     }
 
+    [Theory]
+    [InlineData(PurchaseStatus.Failed)]
+    [InlineData(PurchaseStatus.Complete)]
+    public void Settled_purchase_is_asked_about_no_more_and_the_backend_has_the_last_word(PurchaseStatus status)
+    {
+        using var game = InShop(PaymentProviders.YOO_KASSA);
+        game.Log.Expect(NotPaid);
+        game.Web.Replace(StatusRoute, Invariant($$"""{ "Status": {{(int)status}} }"""));
+
+        game.TapHeap();
+        game.Acknowledge(NotPaid);
+
+        Assert.Equal((1, 1), (game.Web.Count(StatusRoute), game.Web.Count(FinishRoute)));
+    }
+
+    [Fact]
+    public void Second_purchase_is_refused_and_leaves_the_first_under_way()
+    {
+        using var game = AtPaymentPage();
+        game.Log.Expect("Purchase in process.");
+        string? refusal = null;
+
+        game.Do(async () => refusal = (await game.Get<PurchaseService>().BuyProduct(IapAliases.BuyWizzard)).Error);
+        game.PressInBrowser("confirm");
+        game.AcknowledgeCoins();
+
+        Assert.Equal((ErrorKeys.PurchaseInProcess, 1), (refusal, game.Web.Count(BeginRoute)));
+    }
+
     [Fact]
     public void Page_that_is_left_alone_is_asked_about_300_times()
     {
