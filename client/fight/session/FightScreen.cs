@@ -56,6 +56,8 @@ public sealed class FightScreen : Component
     private void HandleError(string message)
     {
         SceneObject.Toast(message);
-        SceneObject.Timeout(ErrorReadingMilliseconds, () => World.Require<DungeonService>().LeaveOrRestart().Then(_ => ScenesService.Cabinet()));
+        SceneObject.Timeout(ErrorReadingMilliseconds, Leave);
     }
+
+    private void Leave() => World.Require<DungeonService>().LeaveOrRestart().Then(_ => ScenesService.Cabinet());
 }

@@ -76,11 +76,13 @@ public sealed partial class ActorsStore
     /// <summary>The notice that restores the number which the enchant had changed, if it changed one.</summary>
     private static object? ValueLeftBy(FightEffectResult effect) => effect.Type switch
     {
-        EffectType.AddAttack or EffectType.ReduceAttack => new SetAttack { CharacterId = effect.TargetId, MeleeAttack = effect.ValueBecome },
+        EffectType.AddAttack or EffectType.ReduceAttack =>
+            new SetAttack { CharacterId = effect.TargetId, MeleeAttack = effect.ValueBecome },
         EffectType.AddMaxMovePoint or EffectType.ReduceMaxMovePoint or EffectType.AddMovePoint or EffectType.ReduceMovePoint =>
             new SetMovePoints { ActorId = effect.TargetId, MovePoints = (byte)effect.ValueBecome },
         EffectType.AddArmor or EffectType.ReduceArmor => new SetArmor { CharacterId = effect.TargetId, Armor = effect.ValueBecome },
-        EffectType.AddMaxHealth or EffectType.ReduceMaxHealth => new SetHealth { CharacterId = effect.TargetId, Health = effect.ValueBecome },
+        EffectType.AddMaxHealth or EffectType.ReduceMaxHealth =>
+            new SetHealth { CharacterId = effect.TargetId, Health = effect.ValueBecome },
         EffectType.AddActionPoint or EffectType.ReduceActionPoint =>
             new SetActionPoints { ActorId = effect.TargetId, CharacterId = effect.CharacterId, ActionPoints = (byte)effect.ValueBecome },
         _ => null,

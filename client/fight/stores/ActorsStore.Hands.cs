@@ -6,9 +6,16 @@ public sealed partial class ActorsStore
     private void FollowHands()
     {
         SceneObject.Subscribe<SetWeapon>(notice => SetWeapon(FindCharacter(notice.CharacterId), notice.Alias, notice.Level));
-        SceneObject.Subscribe<SetSecondWeapon>(notice => SetSecondWeapon(FindCharacter(notice.CharacterId), notice.Alias, notice.Level));
+        SceneObject.Subscribe<SetSecondWeapon>(OnSetSecondWeapon);
         SceneObject.Subscribe<SetShield>(notice => SetShield(FindCharacter(notice.CharacterId), notice.Alias, notice.Level));
         SceneObject.Subscribe<ItemDestroy>(OnItemDestroy);
+    }
+
+    /// <summary>Taking the second weapon away leaves a shield where it is.</summary>
+    private void OnSetSecondWeapon(SetSecondWeapon notice)
+    {
+        if (FindCharacter(notice.CharacterId) is { LeftHand: var hand } character)
+            ChangeHand(character, "weapon", notice.Alias, card => hand.Set(card, notice.Level), hand.Weapon.Clear);
     }
 
     private void SetWeapon(CharacterModel? character, string? scrollAlias, byte level)
@@ -21,7 +28,7 @@ public sealed partial class ActorsStore
     private void SetSecondWeapon(CharacterModel? character, string? scrollAlias, byte level)
     {
         if (character is { LeftHand: var hand })
-            ChangeHand(character, "weapon", scrollAlias, card => hand.Set(card, level), hand.Weapon.Clear);
+            ChangeHand(character, "weapon", scrollAlias, card => hand.Set(card, level), () => hand.Set(null, 0));
     }
 
     private void SetShield(CharacterModel? character, string? scrollAlias, byte level)

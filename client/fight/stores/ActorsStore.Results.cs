@@ -8,7 +8,6 @@ public sealed partial class ActorsStore
         SceneObject.Subscribe<FightMoveResult>(OnMove, priority: FightPriority.Store);
         SceneObject.Subscribe<FightCastResult>(OnCast, filter: cast => !cast.HasError(), priority: FightPriority.Store);
         SceneObject.Subscribe<FightAttackResults>(OnAttack, priority: FightPriority.Store);
-        SceneObject.Subscribe<FightNextPlayer>(OnNextPlayer, priority: FightPriority.Store);
         SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentAction, priority: FightPriority.Store);
         SceneObject.Subscribe<FightRotateResult>(OnRotate, filter: rotation => !rotation.HasError(), priority: FightPriority.Store);
         SceneObject.Subscribe<UseTreasureResultPackage>(OnUseTreasure, filter: use => !use.HasError());
@@ -79,33 +78,4 @@ public sealed partial class ActorsStore
             SetSecondWeapon(character, second.Alias, second.Level);
         ReplaceTreasures(character.Actor, result.Treasures ?? character.Actor.Treasures);
     }
-
-    private void OnNextPlayer(FightNextPlayer turn)
-    {
-        if (turn.PlayerId != LocalPlayerId)
-            return;
-
-        foreach (var character in FindByPlayer().SelectMany(actor => actor.Characters.List))
-        {
-            foreach (var scroll in character.Scrolls)
-            {
-                if (scroll.TryReduceCooldown())
-                    AnnounceCooldown(character, scroll);
-            }
-        }
-    }
-
-    private void TrySetScrollCooldown(string playerId, string characterId, string? scrollAlias, byte cooldown)
-    {
-        if (playerId != LocalPlayerId || FindCharacter(characterId) is not { } character)
-            return;
-        if (character.Scrolls.FirstOrDefault(held => held.Alias == scrollAlias) is not { } scroll)
-            return;
-
-        scroll.Cooldown = cooldown;
-        AnnounceCooldown(character, scroll);
-    }
-
-    private void AnnounceCooldown(CharacterModel character, CharacterScrollModel scroll) =>
-        SceneObject.Notify(new ScrollCooldownChanged { Alias = scroll.Alias, Cooldown = scroll.Cooldown, CharacterId = character.Id });
 }

@@ -78,6 +78,7 @@ public sealed partial class ActorsStore : Component
         SceneObject.Subscribe<NextRoom>(OnNextRoom);
         FollowSelection();
         FollowResults();
+        FollowCooldowns();
         FollowDirections();
         FollowCharacters();
         FollowHands();
@@ -107,6 +108,7 @@ public sealed partial class ActorsStore : Component
     {
         Actors = [.. room.Package.AllActors().Select(actor => actor.ToModel(configStore.Data))];
         Selected = null;
+        CatchUpCooldowns();
         SceneObject.Notify(new CharactersCreated { Actors = Actors });
     }
 }

@@ -68,6 +68,20 @@ public sealed class ActorsStoreTests
     }
 
     [Fact]
+    public void A_turn_that_arrives_before_its_room_is_shown_counts_for_that_rooms_cards()
+    {
+        using var fight = new FightStage();
+        var room = Room();
+        room.PlayerActors![0].Characters.List![0].Scrolls![0].Cooldown = 3;
+
+        fight.Publish(room, new FightNextPlayer { PlayerId = Me }, new NextRoom { Package = room });
+        Assert.Equal(2, fight["hero"].Scrolls[0].Cooldown);
+
+        fight.Publish(room, new NextRoom { Package = room }, new FightNextPlayer { PlayerId = Me });
+        Assert.Equal(2, fight["hero"].Scrolls[0].Cooldown);
+    }
+
+    [Fact]
     public void Turning_reveals_who_stands_ahead_of_the_players_party_and_nobody_else()
     {
         using var fight = FightStage.InRoom();

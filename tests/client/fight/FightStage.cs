@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Nuvrek.Network;
 using Nuvrek.Network.Handlers;
 using Nuvrek.Network.Packages;
@@ -15,15 +16,16 @@ public sealed class FightStage : IDisposable
 
     private readonly SceneObject services;
 
-    public FightStage()
+    public FightStage(bool canConnect = true)
     {
-        var (clientEnd, serverEnd) = (new PipeEnd(), new PipeEnd());
+        var (clientEnd, serverEnd) = (new PipeEnd { CanConnect = canConnect }, new PipeEnd());
         (clientEnd.Peer, serverEnd.Peer) = (serverEnd, clientEnd);
         services = Stage.StartServices(
             new BuildSettings(ShellStage.Backend, ShellStage.Backend) { CreateSocket = () => clientEnd },
             new ConfigStore(), new AuthStore(), new PlayerStore(), new DungeonStore(), new EmbededAssets(), new AssetsStore(),
             new HttpService(), new ApiService(), new GuiManager(), new ErrorsService(), new TutorialService(), new DungeonService(),
             Board, Actors, Players, Treasures, new CharactersService(), Connection, new FightService());
+        Toasts = Stage.Listen<ShowMessage>();
         Publish(Config, new PlayerDto { Id = Me }, new AuthDto { Id = AuthId, PlayerId = Me });
 
         Server = new ConnectionWithRetry(Get<ThreadsafeService>(), retryTimeout: 1000, retryAttempts: 1);
@@ -38,6 +40,8 @@ public sealed class FightStage : IDisposable
     public static GameplayConfig Config { get; } = CreateConfig();
 
     public Stage Stage { get; } = new();
+    public List<ShowMessage> Toasts { get; }
+
     public Connection Server { get; }
     public GameConnectionService Connection { get; } = new();
     public BoardStore Board { get; } = new();
@@ -90,9 +94,17 @@ public sealed class FightStage : IDisposable
         public event SocketSessionDelegate? Disconnected;
 
         public PipeEnd Peer { get; set; } = null!;
+        public bool CanConnect { get; init; } = true;
+
         public bool IsConnected { get; private set; } = true;
 
-        public void Connect(NetworkAddress address) => Connected?.Invoke(this);
+        public void Connect(NetworkAddress address)
+        {
+            if (!CanConnect)
+                throw new SocketException();
+
+            Connected?.Invoke(this);
+        }
 
         public void Send(byte[] buffer) => Peer.Received?.Invoke(Peer, buffer);
 

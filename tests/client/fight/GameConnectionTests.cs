@@ -16,6 +16,20 @@ public sealed class GameConnectionTests
     }
 
     [Fact]
+    public void A_connect_that_fails_at_once_leads_to_the_menu_and_a_late_greeting_starts_nothing()
+    {
+        using var fight = new FightStage(canConnect: false);
+        fight.Stage.Scenes["Cabinet"] = () => [];
+
+        fight.Stage.Run(3.2f);
+
+        Assert.Equal([ErrorKeys.EnterToDungeonFailed], fight.Toasts.Select(toast => toast.Message));
+        Assert.Equal("Cabinet", fight.Stage.World.SceneName);
+        Assert.DoesNotContain(fight.Stage.Lines, line => line.Contains("AuthenticatePackage", StringComparison.Ordinal));
+        Assert.DoesNotContain(fight.Stage.Web.Calls, call => call.Method == "DELETE");
+    }
+
+    [Fact]
     public void The_stores_have_an_answer_before_whoever_asked()
     {
         using var fight = FightStage.InRoom();
@@ -47,11 +61,11 @@ public sealed class GameConnectionTests
     public void A_refusal_is_told_to_its_player_and_still_published()
     {
         using var fight = FightStage.InRoom();
-        var (toasts, results) = (fight.Stage.Listen<ShowMessage>(), fight.Stage.Listen<FightCastResult>());
+        var results = fight.Stage.Listen<FightCastResult>();
 
         fight.Send(new FightCastResult { PlayerId = Me, ErrorCode = Refused });
 
-        Assert.Equal([(Refused, Me)], toasts.Select(toast => (toast.Message, toast.PlayerId!)));
+        Assert.Equal([(Refused, Me)], fight.Toasts.Select(toast => (toast.Message, toast.PlayerId!)));
         Assert.Single(results);
     }
 
@@ -62,7 +76,6 @@ public sealed class GameConnectionTests
     {
         using var fight = new FightStage();
         fight.Stage.Scenes["Cabinet"] = () => [];
-        var toasts = fight.Stage.Listen<ShowMessage>();
 
         if (isByServer)
             fight.Server.Disconnect();
@@ -73,7 +86,7 @@ public sealed class GameConnectionTests
         fight.Stage.Run(0.3f);
 
         Assert.Equal(scene, fight.Stage.World.SceneName);
-        Assert.Equal(isByServer ? [ErrorKeys.ConnectionLost] : [], toasts.Select(toast => toast.Message));
+        Assert.Equal(isByServer ? [ErrorKeys.ConnectionLost] : [], fight.Toasts.Select(toast => toast.Message));
     }
 
     [Theory]
