@@ -36,17 +36,20 @@ internal static class BoardTemplates
     public static SceneObject FloatingIcon() => Ui.Node("FloatingIcon").Size(68, 68).WithChildren(Ui.Icon("Icon", 68));
 
     /// <summary>It is shown at a twentieth of this size.</summary>
-    public static SceneObject FloatingTreasure() => Ui.InWorld("FloatingTreasure", Unit * 20, Ui.Node("Treasure", new FloatTreasureComponent()));
+    public static SceneObject FloatingTreasure() =>
+        Ui.InWorld("FloatingTreasure", Unit * 20, Ui.Node("Treasure", new FloatTreasureComponent()));
 
     public static SceneObject EnchantEntry() => Ui.Row(
             "PermanentListIcon",
             Ui.Icon("Image", 42),
-            Ui.Value("name", Entry).MaxWidth(260),
-            Ui.Value("effectGreen", Entry with { Colour = Theme.Good }).MaxWidth(260),
-            Ui.Value("effectRed", Entry with { Colour = Theme.Bad }).MaxWidth(260))
+            EntryText("name", Entry),
+            EntryText("effectGreen", Entry with { Colour = Theme.Good }),
+            EntryText("effectRed", Entry with { Colour = Theme.Bad }))
         .Gap(10)
         .Height(42)
         .With<EnchantIconComponent>();
+
+    private static SceneObject EntryText(string name, TextStyle style) => Ui.Value(name, style).MaxWidth(260).With<LabelComponent>();
 
     private static SceneObject FloatingText(TextStyle style) =>
         Caption("FloatingText", Ui.Row("Line", Ui.Value("Text", style), Ui.Row("Icons").Gap(0)).Gap(8).At(0, 20));

@@ -86,6 +86,8 @@ public sealed partial class CharacterAnimationComponent(CharacterComponent chara
         }
     }
 
+    public void OnDie() => OnEffect();
+
     /// <summary>Calls every handler that still waits.</summary>
     public void End()
     {
@@ -105,8 +107,16 @@ public sealed partial class CharacterAnimationComponent(CharacterComponent chara
         assets = World.Require<AssetsStore>();
         effects = World.Require<EffectsStore>();
         animator = SceneObject.Get<Animator>();
-        animator?.EventRaised += _ => OnEffect();
+        animator?.EventRaised += OnClipEvent;
         SceneObject.Subscribe<ShowTeleportation>(Teleportation, filter: message => message.Character.Id == Model.Id);
+    }
+
+    private void OnClipEvent(string name)
+    {
+        if (name == AnimationEvent.Die)
+            OnDie();
+        else if (name == AnimationEvent.Effect)
+            OnEffect();
     }
 
     private void Play(string animationName, Callback? complete)

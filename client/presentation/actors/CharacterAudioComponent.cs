@@ -29,7 +29,8 @@ public sealed class CharacterAudioComponent(CardConfig config) : Component
     private AssetsStore assetsStore = null!;
     private EffectsStore effectsStore = null!;
 
-    public string AliasWithoutColor { get; } = Colors.Aggregate(config.Alias, (alias, colour) => alias.Replace(colour, "", StringComparison.Ordinal));
+    public string AliasWithoutColor { get; } =
+        Colors.Aggregate(config.Alias, (alias, colour) => alias.Replace(colour, "", StringComparison.Ordinal));
 
     /// <summary>The name in the bundle of the sound with this key.</summary>
     public static string SoundName(string key) => Replaces.GetValueOrDefault(key, key);

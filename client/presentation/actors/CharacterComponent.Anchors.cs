@@ -15,7 +15,8 @@ public sealed partial class CharacterComponent
 
     public Vector3 GetBeforeEffectPosition() => AnchorPosition("before_effect_container");
 
-    public Vector3 GetWeaponEffectContainerPosition() => GetWeaponEffectContainer(logOnFail: false)?.Transform.Position ?? GetHeadPosition();
+    public Vector3 GetWeaponEffectContainerPosition() =>
+        GetWeaponEffectContainer(logOnFail: false)?.Transform.Position ?? GetHeadPosition();
 
     public SceneObject? GetWeaponEffectContainer(bool logOnFail)
     {

@@ -44,7 +44,8 @@ public sealed partial class CharacterComponent : Component, AttackManager.IAttac
 
     public void ShowReplaceWeapon(FightAttackResult package, Callback callback)
     {
-        string?[] cards = [package.ScrollAlias, package.AttackTriggerScrollAlias, .. package.AfterTriggers?.Select(t => t.ScrollAlias) ?? []];
+        var laterTriggers = package.AfterTriggers?.Select(trigger => trigger.ScrollAlias) ?? [];
+        string?[] cards = [package.ScrollAlias, package.AttackTriggerScrollAlias, .. laterTriggers];
         if (Array.Find(cards, HasEffectItem) is not { } alias)
         {
             callback();

@@ -6,20 +6,38 @@ public sealed class CharacterEnchantsComponents : Component
     // Ahead of the store, to see the character as it was before the enchant.
     private const int Priority = 1;
 
-    private readonly HashSet<string> shown = [];
+    private readonly Dictionary<string, EnchantModel> enchants = [];
+    private readonly Dictionary<string, SceneObject> enchantSceneObjects = [];
+
+    public IReadOnlyCollection<EnchantModel> GetAll() => enchants.Values;
+
+    public void Remove(string alias)
+    {
+        enchants.Remove(alias);
+        if (enchantSceneObjects.Remove(alias, out var visual))
+            visual.Scaling(Vector3.Zero, Vector3.One).Then(visual.Destroy);
+    }
 
     protected override void OnCreated()
     {
-        if (SceneObject.Get<CharacterComponent>()?.Model is { } model)
-            SceneObject.Subscribe<FightEnchantAdded>(added => Add(model, added), filter: added => added.Character.Id == model.Id, Priority);
+        if (SceneObject.Get<CharacterComponent>()?.Model is not { } bearer)
+            return;
+
+        SceneObject.Subscribe<FightEnchantAdded>(
+            added => Add(bearer, added.Model, added.ScrollView), filter: added => added.Character.Id == bearer.Id, Priority);
     }
 
-    private void Add(CharacterModel character, FightEnchantAdded added)
+    private void Add(CharacterModel bearer, EnchantModel model, EffectViewInfo? scrollEffect)
     {
-        var alias = added.Model.ItemAlias;
-        if (character.Enchants.Exists(enchant => enchant.ItemAlias == alias) || added.ScrollView?.GetEnchant?.Invoke() is not { } visual)
+        var alias = model.ItemAlias;
+        if (bearer.Enchants.Exists(enchant => enchant.ItemAlias == alias))
             return;
-        if (shown.Add(alias))
-            World.Instantiate(visual, SceneObject).Scaling(Vector3.One, Vector3.Zero);
+
+        enchants.TryAdd(alias, model);
+        if (enchantSceneObjects.ContainsKey(alias) || scrollEffect?.GetEnchant?.Invoke() is not { } template)
+            return;
+
+        var visual = enchantSceneObjects[alias] = World.Instantiate(template, SceneObject);
+        visual.Scaling(Vector3.One, Vector3.Zero);
     }
 }

@@ -27,10 +27,13 @@ public sealed class CharacterFloatingTextComponent(CharacterModel character) : C
         message.Number > 0 ? assets.Embeded.GreenFloatingTextTemplate : assets.Embeded.RedFloatingTextTemplate,
         [GetIconByAlias(message.ScrollAlias), GetIconByType(message.IconType), message.Icon]);
 
-    private void OnFightEnchantAdded(FightEnchantAdded added) =>
-        Enqueue(World.Require<LocalizationStore>().Translate(added.ItemAlias), assets.Embeded.FloatingEnchant, [GetIconByAlias(added.ItemAlias)]);
+    private void OnFightEnchantAdded(FightEnchantAdded added) => Enqueue(
+        World.Require<LocalizationStore>().Translate(added.ItemAlias),
+        assets.Embeded.FloatingEnchant,
+        [GetIconByAlias(added.ItemAlias)]);
 
-    private Sprite? GetIconByAlias(string? alias) => World.Require<EffectsStore>().Find(alias, logIfNotfount: false)?.GetEnchantIcon?.Invoke();
+    private Sprite? GetIconByAlias(string? alias) =>
+        World.Require<EffectsStore>().Find(alias, logIfNotfount: false)?.GetEnchantIcon?.Invoke();
 
     private Sprite? GetIconByType(ShowFloatingTextIcon? icon) => icon switch
     {

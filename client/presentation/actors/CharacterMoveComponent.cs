@@ -16,6 +16,7 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
     private const float DropDepth = 6;
     private const float NearEnough = 0.5f;
     private const int ExitPauseMilliseconds = 150;
+    private const VectorTweenOnly OnTheFloor = VectorTweenOnly.X | VectorTweenOnly.Z;
 
     private static readonly string[] HAS_JUMP_ANIMATION = ["hero_warrior", "hero_huntress"];
 
@@ -66,7 +67,7 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
     public IPromise MoveToPoint(Vector3 point, string? animationName = AnimationNames.Run, float duration = DefaultDuration)
     {
         var target = point + character.Shift;
-        return Move(target, animationName, () => SceneObject.Moving(target, duration: duration, only: VectorTweenOnly.X | VectorTweenOnly.Z));
+        return Move(target, animationName, () => SceneObject.Moving(target, duration: duration, only: OnTheFloor));
     }
 
     /// <summary>In a straight line, at so many units a second.</summary>
@@ -101,6 +102,8 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
     public IPromise Drop() => Watch(SceneObject.Moving(Transform.Position.Add(0, -DropDepth)));
 
     public bool CanMove(Vector3 point) => Vector3.Distance(Transform.Position, point) > NearEnough;
+
+    public void Animate(Callback<CharacterAnimationComponent> func) => func(character.Animation);
 
     /// <summary>Resolves every move that is under way.</summary>
     public void End()

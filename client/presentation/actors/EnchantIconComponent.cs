@@ -10,7 +10,8 @@ public sealed class EnchantIconComponent : Component
     {
         var localization = World.Require<LocalizationStore>();
         var view = World.Require<EffectsStore>().Find(Model.ItemAlias);
-        SceneObject.Child<Image>("Image").Sprite = (view?.GetEnchantIcon ?? view?.GetIcon)?.Invoke() ?? World.Require<AssetsStore>().Embeded.Empty;
+        var icon = (view?.GetEnchantIcon ?? view?.GetIcon)?.Invoke();
+        SceneObject.Child<Image>("Image").Sprite = icon ?? World.Require<AssetsStore>().Embeded.Empty;
         Write("name", localization.Translate(view?.EnchantName ?? Model.ItemAlias));
 
         var card = ConfigUtil.FindCard(Model.ItemAlias, World.Require<ConfigStore>().Data);
@@ -25,8 +26,11 @@ public sealed class EnchantIconComponent : Component
         Write(shown, $"{GetEffectValue(effect)} {localization.Translate(effect.Type.ToString())}");
     }
 
-    private static EnchantConfig? FindEnchant(CardConfig? card) =>
-        card?.Enchant ?? card?.Attack?.Enchant ?? card?.Weapon?.Trigger?.Enchant ?? card?.Shield?.Trigger?.Enchant ?? card?.Secret?.Trigger?.Enchant;
+    private static EnchantConfig? FindEnchant(CardConfig? card) => card?.Enchant
+        ?? card?.Attack?.Enchant
+        ?? card?.Weapon?.Trigger?.Enchant
+        ?? card?.Shield?.Trigger?.Enchant
+        ?? card?.Secret?.Trigger?.Enchant;
 
     private static bool IsBoon(EffectConfig effect) => effect.Type
         is EffectType.AddAttack or EffectType.AddMaxMovePoint or EffectType.AddArmor or EffectType.AddMovePoint or EffectType.AddMaxHealth;
@@ -39,5 +43,5 @@ public sealed class EnchantIconComponent : Component
         return effect.Type == EffectType.ReduceMaxMovePoint ? Invariant($"-{value}") : "";
     }
 
-    private void Write(string name, string text) => SceneObject.Child(name).GetAllInTree<Label>().ForEach(label => label.Text = text);
+    private void Write(string name, string text) => SceneObject.Child<LabelComponent>(name).SetText(text);
 }

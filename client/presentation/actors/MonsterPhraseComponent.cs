@@ -9,10 +9,12 @@ public sealed class MonsterPhraseComponent(CharacterModel character) : Component
 
     protected override void OnCreated()
     {
-        SceneObject.Subscribe<CharacterAttackMessage>(() => MaybeSay(AttackPhrases), filter: message => message.CharacterId == character.Id);
-        SceneObject.Subscribe<CharacterTakeDamageMessage>(() => MaybeSay(DamagePhrases), filter: message => message.CharacterId == character.Id);
-        SceneObject.Subscribe<CharacterDieMessage>(() => MaybeSay(DeathPhrases), filter: message => message.CharacterId == character.Id);
+        SceneObject.Subscribe<CharacterAttackMessage>(() => MaybeSay(AttackPhrases), filter: deed => IsOwn(deed.CharacterId));
+        SceneObject.Subscribe<CharacterTakeDamageMessage>(() => MaybeSay(DamagePhrases), filter: deed => IsOwn(deed.CharacterId));
+        SceneObject.Subscribe<CharacterDieMessage>(() => MaybeSay(DeathPhrases), filter: deed => IsOwn(deed.CharacterId));
     }
+
+    private bool IsOwn(string characterId) => characterId == character.Id;
 
     private void MaybeSay(string[] phrases)
     {

@@ -6,6 +6,7 @@ public sealed class ShiftsComponent(ActorComponent actor) : Component
     /// <summary>From the middle of the cell to a place, along each axis.</summary>
     public const float Shift = 2;
 
+    private const int MostCharacters = 4;
     private const float OutOfSight = -100;
     private const float GridTurn = 90;
 
@@ -31,7 +32,13 @@ public sealed class ShiftsComponent(ActorComponent actor) : Component
     /// <summary>The place of every id in the grid. A lone row, and whoever is alone in a row, stands in the middle.</summary>
     public static IEnumerable<(string Id, Vector3 Shift)> GetShifts(ActorCharactersModel characters)
     {
-        var rows = characters.Positions.Select(row => row.OfType<string>().Where(id => id != "").ToArray()).Where(row => row.Length > 0).ToArray();
+        var rows = characters.Positions
+            .Select(row => row.OfType<string>().Where(id => id.Length > 0).ToArray())
+            .Where(row => row.Length > 0)
+            .ToArray();
+        if (rows.SelectMany(row => row).ToArray() is { Length: > MostCharacters } crowd)
+            throw new InvalidOperationException(Invariant($"Incorrect characters count: {crowd.Length}. {string.Join(", ", crowd)}"));
+
         return rows.SelectMany((row, rowIndex) => row.Select((id, column) =>
             (id, new Vector3(Offset(rowIndex, rows.Length), 0, Offset(column, row.Length)).RotateByXZ(GridTurn))));
 

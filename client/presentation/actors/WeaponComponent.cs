@@ -15,6 +15,13 @@ public sealed class WeaponComponent(CharacterModel characterModel) : Component
 
     public void SetSecondWeapon(string? secondWeaponAlias) => Hold(LeftHand, secondWeaponAlias, showEffectItems: false);
 
+    public void RemoveWeapon() => Empty(RightHand);
+
+    public void RemoveSecondWeapon() => Empty(LeftHand);
+
+    /// <summary>It is given nothing to hold, though its hands may be emptied.</summary>
+    public bool IsSouldBeIgnored() => !characterModel.Config.IsHero();
+
     public SceneObject? GetWeapon() => HeldIn(RightHand);
 
     public SceneObject? GetShield() => HeldIn(LeftHand);
@@ -33,25 +40,32 @@ public sealed class WeaponComponent(CharacterModel characterModel) : Component
 
     private void Hold(string hand, string? alias, bool showEffectItems)
     {
-        if (IsDestroyed || !characterModel.Config.IsHero())
-            return;
-        var container = SceneObject.FindChildByName(hand)
-            ?? throw new InvalidOperationException($"{hand} not found {characterModel.Alias} {characterModel.Id}");
         if (string.IsNullOrEmpty(alias))
-        {
-            container.RemoveAllChildren();
-            return;
-        }
+            Empty(hand);
+        else if (!IsDestroyed && !IsSouldBeIgnored())
+            Fill(hand, alias, showEffectItems);
+    }
 
+    private void Empty(string hand)
+    {
+        if (!IsDestroyed)
+            Anchor(hand).RemoveAllChildren();
+    }
+
+    private void Fill(string hand, string alias, bool showEffectItems)
+    {
         var view = World.Require<EffectsStore>().Find(alias);
         if (view?.GetItem?.Invoke() is not { } item)
             return;
-        container.RemoveAllChildren();
-        var held = World.Instantiate((showEffectItems ? view.GetEffectItem?.Invoke() : null) ?? item, container);
+        Empty(hand);
+        var held = World.Instantiate((showEffectItems ? view.GetEffectItem?.Invoke() : null) ?? item, Anchor(hand));
 
         // The collider is for when it lies on the floor; in a hand it would catch taps meant for what is behind.
         held.Get<Collider>()?.Destroy();
     }
+
+    private SceneObject Anchor(string hand) => SceneObject.FindChildByName(hand)
+        ?? throw new InvalidOperationException($"{hand} not found {characterModel.Alias} {characterModel.Id}");
 
     private SceneObject? HeldIn(string hand) => SceneObject.FindChildByName(hand)?.Children.FirstOrDefault(item => !item.IsDoomed);
 }

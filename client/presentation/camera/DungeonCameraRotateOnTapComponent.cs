@@ -11,12 +11,31 @@ public sealed class DungeonCameraRotateOnTapComponent : AbstractCameraTurner
 
     protected override float Share => 1 / Decay;
 
+    public void StartDrag()
+    {
+        SavePosition();
+        isDragging = true;
+    }
+
+    public void StoptDrag() => isDragging = false;
+
+    public void SavePosition() => prevX = World.Pointer.Position.X;
+
     protected override void OnFixedUpdate()
     {
-        var pointer = World.Pointer;
-        isDragging = pointer.Primary.IsHeld && (isDragging || pointer.Primary.WentDown) && !GuiUtil.IsUnderGui();
-        if (isDragging && !pointer.Primary.WentDown)
-            DeltaRotationY += Speed * (prevX - pointer.Position.X);
-        prevX = pointer.Position.X;
+        var button = World.Pointer.Primary;
+        if (button.WentDown)
+            StartDrag();
+        if (!isDragging)
+            return;
+
+        if (!button.IsHeld || GuiUtil.IsUnderGui())
+        {
+            StoptDrag();
+            return;
+        }
+
+        DeltaRotationY += Speed * (prevX - World.Pointer.Position.X);
+        SavePosition();
     }
 }

@@ -68,8 +68,11 @@ public sealed class EnvironmentManager : Component
     {
         foreach (var cell in cells)
         {
-            if (cell.Building?.Alias is { } alias)
-                Place(alias == ArenaLastDoor ? Assets.Door : Assets.FindBuilding(alias), cell.ToVector())?.Add(new BuildingComponent { Cell = cell });
+            if (cell.Building?.Alias is not { } alias)
+                continue;
+
+            var template = alias == ArenaLastDoor ? Assets.Door : Assets.FindBuilding(alias);
+            Place(template, cell.ToVector())?.Add(new BuildingComponent { Cell = cell });
         }
 
         var hasDoor = cells.Any(cell => cell.Building?.Alias is Door or ArenaLastDoor);

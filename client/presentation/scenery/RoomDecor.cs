@@ -19,11 +19,7 @@ public sealed class RoomDecor(NextRoomPackage room, ZombiesEnvironmentAssets ass
 
     public IEnumerable<Decoration> Arrange() =>
     [
-        Torch(assets.Pilar1, 0, 0),
-        Torch(assets.Pilar2, Lines - 1, 0),
-        Torch(assets.Pilar3, 0, Length - 1),
-        Torch(assets.Pilar1, Lines - 1, Length - 1),
-        .. Pillars(),
+        .. Columns(),
         .. Rubble(firstLetter: 0, [assets.Rocks1, assets.Rocks2, assets.Rocks3]),
         .. Rubble(FirstSkullLetter, [assets.Skull1, assets.Skull2, assets.Skull3]),
         Scaffolding(),
@@ -33,16 +29,32 @@ public sealed class RoomDecor(NextRoomPackage room, ZombiesEnvironmentAssets ass
     /// <summary>A short id is read round and round.</summary>
     private int Letter(int index) => string.IsNullOrEmpty(room.Id) ? 0 : room.Id[index % room.Id.Length];
 
-    private static Decoration Torch(Template? template, int x, int y) =>
-        new(template, GetVector(x, y) + new Vector3(x == 0 ? -TorchOffset : TorchOffset, 0, y == 0 ? -TorchOffset : TorchOffset));
-
-    /// <summary>A pillar stands where four cells meet, none of which has a torch, an altar or another pillar.</summary>
-    private IEnumerable<Decoration> Pillars()
+    /// <summary>No two of altar, torch and pillar share a cell, and they claim theirs in that order.</summary>
+    private IEnumerable<Decoration> Columns()
     {
-        var altars = room.Cells.SelectMany(line => line.Cells)
-            .Where(cell => cell.Building?.Alias is DungeonAliases.AirAltair or DungeonAliases.FireAltair or DungeonAliases.NatureAltair)
-            .Select(cell => ((int)cell.X, (int)cell.Y));
-        HashSet<(int, int)> taken = [(0, 0), (Lines - 1, 0), (0, Length - 1), (Lines - 1, Length - 1), .. altars];
+        var taken = room.Cells.SelectMany(line => line.Cells).Where(HasRuneAltar).Select(cell => ((int)cell.X, (int)cell.Y)).ToHashSet();
+        return [.. Torches(taken), .. Pillars(taken)];
+
+        static bool HasRuneAltar(BoardCellPackage cell) =>
+            cell.Building?.Alias is DungeonAliases.AirAltair or DungeonAliases.FireAltair or DungeonAliases.NatureAltair;
+    }
+
+    private IEnumerable<Decoration> Torches(HashSet<(int, int)> taken)
+    {
+        (Template? Template, int X, int Y)[] corners =
+            [(assets.Pilar1, 0, 0), (assets.Pilar2, Lines - 1, 0), (assets.Pilar3, 0, Length - 1), (assets.Pilar1, Lines - 1, Length - 1)];
+        foreach (var (template, x, y) in corners)
+        {
+            if (y < room.Cells[x].Cells.Length && taken.Add((x, y)))
+                yield return new(template, GetVector(x, y) + new Vector3(Outwards(x), 0, Outwards(y)));
+        }
+
+        static float Outwards(int index) => index == 0 ? -TorchOffset : TorchOffset;
+    }
+
+    /// <summary>A pillar stands where four free cells meet.</summary>
+    private IEnumerable<Decoration> Pillars(HashSet<(int, int)> taken)
+    {
         Template?[] kinds = [assets.Pilar3, assets.Pilar1, assets.Pilar2];
         var count = 0;
         for (var x = 0; x < Lines - 2; x++)
@@ -84,6 +96,7 @@ public sealed class RoomDecor(NextRoomPackage room, ZombiesEnvironmentAssets ass
         if (int.IsOddInteger(Letter(8)))
             return new(assets.Scaffolding, GetVector(Letter(9) % Lines, Length).Add(0, 0, -2), turn - 45);
         var y = Letter(10) % Length;
-        return new(assets.Scaffolding, int.IsOddInteger(Letter(7)) ? GetVector(0, y).Add(-5.5f, 0) : GetVector(Lines, y).Add(-2, 0), turn + 45);
+        var place = int.IsOddInteger(Letter(7)) ? GetVector(0, y).Add(-5.5f, 0) : GetVector(Lines, y).Add(-2, 0);
+        return new(assets.Scaffolding, place, turn + 45);
     }
 }

@@ -40,8 +40,10 @@ public sealed class TreasuresManager : Component
     {
         if (IsLocal(attack))
             OnMove(attack.Move);
-        else if (attack.Response is { } answer && World.Require<ActorsStore>().FindCharacter(answer.CharacterId)?.PlayerId == playerStore.Player.Id)
+        else if (attack.Response is { } answer && IsOwn(answer.CharacterId))
             Rebuild(answer.VisibleTreasures);
+
+        bool IsOwn(string characterId) => World.Require<ActorsStore>().FindCharacter(characterId)?.PlayerId == playerStore.Player.Id;
     }
 
     /// <summary>No list means that nothing has changed.</summary>
@@ -61,7 +63,8 @@ public sealed class TreasuresManager : Component
     private void OnLoot(Loot loot)
     {
         var origin = (loot.FromActor?.Cell ?? loot.Cell).ToVector();
-        foreach (var heap in loot.Treasures.Where(treasure => treasure.IsOnBoard()).GroupBy(treasure => (treasure.Cell ?? loot.Cell).ToVector()))
+        var dropped = loot.Treasures.Where(treasure => treasure.IsOnBoard());
+        foreach (var heap in dropped.GroupBy(treasure => (treasure.Cell ?? loot.Cell).ToVector()))
         {
             var count = heap.Count();
             foreach (var (index, treasure) in heap.Index())

@@ -76,6 +76,9 @@ public sealed partial class EffectsStore
 
         Character("hero_ranger"),
         Character("hero_cliric"),
+
+        // The cleric's look for it. A lookup finds the common spell of this name first.
+        Card("heal", () => Gui.HealIcon, effects: [new() { GetPostEffect = () => Heroes.HealEffect }]),
         Character("hero_warlock"),
         Character("hero_palladin"),
     ];

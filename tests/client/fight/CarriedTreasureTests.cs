@@ -47,6 +47,15 @@ public sealed class CarriedTreasureTests
     }
 
     [Fact]
+    public void Treasures_read_in_a_log_with_their_place()
+    {
+        TreasurePackage[] treasures = [Gold(12), Book("book_air")];
+        (treasures[0].Cell, treasures[1].CharacterId) = (At(3, 4), "hero");
+
+        Assert.Equal("Kind:(Gold) 12 At cell:{3,4},Kind:(Book)To character:hero", treasures.ToStr());
+    }
+
+    [Fact]
     public void A_picked_rune_is_announced_but_not_carried()
     {
         using var fight = FightStage.InRoom();

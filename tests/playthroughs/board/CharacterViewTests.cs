@@ -1,4 +1,5 @@
 using Velmoran.Engine.Animation;
+using Velmoran.Engine.Audio;
 using static Velmoran.Tests.Client.Packages;
 
 namespace Velmoran.Tests.Playthroughs;
@@ -149,6 +150,44 @@ public sealed class CharacterViewTests : IDisposable
         Game.Do(room["hero"].ResetWeapon);
         Assert.Null(hands.GetWeapon());
         Assert.Null(room["orc"].Weapon.GetWeapon());
+    }
+
+    [Fact]
+    public void An_enchant_cast_twice_has_one_visual_until_it_is_removed()
+    {
+        var (hero, view) = (room["hero"], new EffectViewInfo { GetEnchant = () => new Template(() => new SceneObject("Aura")) });
+        var enchants = hero.SceneObject.Require<CharacterEnchantsComponents>();
+        var added = new FightEnchantAdded
+        {
+            ItemAlias = "corrosion",
+            Character = hero.Model,
+            Model = new EnchantModel { ItemAlias = "corrosion" },
+            ScrollConfig = Game.Get<ConfigStore>().Card("corrosion"),
+            ScrollView = view,
+        };
+
+        room.Publish(added, added);
+        Assert.Single(enchants.GetAll());
+        Assert.Single(hero.SceneObject.FindChildrenByName("Aura"));
+
+        Game.Do(() => enchants.Remove("corrosion"));
+        Game.Run(seconds: 0.5);
+        Assert.Empty(enchants.GetAll());
+        Assert.Empty(hero.SceneObject.FindChildrenByName("Aura"));
+    }
+
+    [Fact]
+    public void A_blow_sounds_of_its_card_or_else_its_weapon_and_ends_the_loop_of_the_steps()
+    {
+        var (audio, source, general) = (room["hero"].Audio, room["hero"].SceneObject.Require<AudioSource>(), Game.Get<AssetsStore>().General);
+        Game.Do(audio.Run);
+        Assert.True(source.Loop);
+
+        Game.Do(() => audio.Attack("gladius", "uppercut"));
+        Assert.Equal((general.FireFistImpactAudio, false), (source.Clip, source.Loop));
+
+        Game.Do(() => audio.Attack("gladius", "run_attack"));
+        Assert.Same(general.GladiusAttackAudio, source.Clip);
     }
 
     [Fact]

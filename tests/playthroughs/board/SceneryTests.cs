@@ -24,6 +24,24 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void Decor_follows_the_letters_of_the_id_and_keeps_its_columns_off_an_altar()
+    {
+        using var room = new StagedRoom(next =>
+        {
+            next.Id = "abcdefghijkl";
+            next.Cells[3].Cells[0].Building = new() { Alias = DungeonAliases.FireAltair, IsPassable = true };
+        });
+
+        Assert.Equal(["01 -5,-5", "02_b -5,29", "01 29,29", "01 4,12"], Pieces("mobile_pillar_"));
+        Assert.Equal(["01 0,11", "03 11,13", "01 13,24", "01 24,0"], Pieces("mobile_rocks_"));
+        Assert.Equal(["01 16,30"], Pieces("mobile_scaffolding_"));
+
+        IEnumerable<string> Pieces(string kind) => room.Game.World.Roots
+            .Where(root => root.Name.StartsWith(kind, StringComparison.Ordinal))
+            .Select(root => FormattableString.Invariant($"{root.Name[kind.Length..]} {root.Transform.Position.X},{root.Transform.Position.Z}"));
+    }
+
+    [Fact]
     public void A_door_is_drawn_as_it_arrives_and_as_it_changes()
     {
         using var room = new StagedRoom(next => next.Cells[3].Cells[3].Building = new() { Alias = DungeonAliases.DoorAlias, IsPassable = true });
@@ -68,6 +86,9 @@ public sealed class SceneryTests
         room.Game.Run(seconds: 1);
         Assert.Equal([(1, 7), (2, 1), (4, 1)], shown.Select(pile => (pile.Treasure.TreasureId, (int)pile.Treasure.Count)));
         Assert.Equal(3, dropped[0].Count);
+
+        room.Publish(new FightRotateResult { PlayerId = room.Game.Player.Id, ErrorCode = Refused, VisibleTreasures = [] });
+        Assert.Equal(3, shown.Count);
 
         room.Publish(new TreasuresNotPicked { Treasures = dropped, Cell = At(1, 1) });
         room.Show();

@@ -35,9 +35,11 @@ public sealed class ContentTests(LoadedContent content) : IClassFixture<LoadedCo
     }
 
     [Fact]
-    public void Every_card_has_one_view_whose_getters_all_have_their_assets()
+    public void Every_card_has_a_view_whose_getters_all_have_their_assets()
     {
-        Assert.All(content.Config.Cards, card => Assert.Single(content.Views.All, view => view.Alias == card.Alias));
+        Assert.All(content.Config.Cards, card => Assert.NotNull(content.Views.Find(card.Alias)));
+        var hidden = content.Views.All.Where(view => content.Views.Find(view.Alias) != view);
+        Assert.Equal([("heal", false)], hidden.Select(view => (view.Alias!, view.FindEffectView().GetAudio is not null)));
 
         var getters = content.Views.All.SelectMany(view =>
             view.Effects.Concat(view.Enchants).Append<object>(view).SelectMany(part => ValuesOf(part, typeof(Delegate), view.Alias + ".")));
