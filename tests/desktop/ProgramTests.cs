@@ -1,6 +1,11 @@
 using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Text.RegularExpressions;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Velmoran.Api.Network;
+using Velmoran.Client.Assets.Scripts.Stores;
+using Velmoran.Game.Network.Binary.Packages;
 
 namespace Velmoran.Tests.Desktop;
 
@@ -13,6 +18,8 @@ public sealed class ProgramTests : IDisposable
     private readonly List<Process> games = [];
 
     private string Log => Read("logs/client.log");
+
+    private string ServerUrl => Regex.Match(Log, @"http://[\d.:]+/").Value;
 
     public void Dispose()
     {
@@ -58,7 +65,7 @@ public sealed class ProgramTests : IDisposable
         using var display = new VirtualDisplay();
         Start(display.Name);
         await Until(() => Log.Contains("[LOAD_SCENE] Auth"));
-        var server = Regex.Match(Log, @"http://[\d.:]+/").Value;
+        var server = ServerUrl;
 
         using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         var signUp = new { Login = "ann@example.com", Name = "Ann", Platform = "android_google_play", Provider = "email" };
@@ -70,6 +77,35 @@ public sealed class ProgramTests : IDisposable
         await Until(() => Read("other/logs/client.log").Contains("[LOAD_SCENE] Cabinet"));
         Assert.Contains("ann@example.com", Read("other/preferences.json"));
         Assert.False(File.Exists(data["other/server.db"]));
+    }
+
+    [DisplayFact]
+    public async Task A_fight_goes_on_where_it_stood_when_the_program_was_killed()
+    {
+        const string tapDial = "mousemove --window %1 462 78 click 1", tapRotate = "mousemove --window %1 446 690 click 1";
+        using var display = new VirtualDisplay();
+        await PrepareArena(display);
+
+        var game = Start(display.Name);
+        await UntilOwnTurn(1);
+        var opening = Received<NextRoomPackage>().Single();
+        display.Do(tapDial);
+        await UntilOwnTurn(2);
+        display.Do(tapRotate);
+        await Until(() => Received<FightRotateResult>() is not []);
+        var facing = Received<FightRotateResult>().Single().Direction;
+        await Kill(game);
+
+        Start(display.Name);
+        await UntilOwnTurn(1);
+        var resumed = Received<NextRoomPackage>().Single();
+        Assert.Equal(opening.VisibleActors.Select(actor => actor.Id), resumed.VisibleActors.Select(actor => actor.Id));
+        Assert.NotEqual(JsonConvert.SerializeObject(opening.VisibleActors), JsonConvert.SerializeObject(resumed.VisibleActors));
+        Assert.Equal(facing, resumed.PlayerActors.Single().Direction);
+
+        display.Do(tapRotate);
+        await Until(() => Received<FightRotateResult>() is not []);
+        Assert.DoesNotMatch(@"(?m)^\S+ \S+ (Error|Exception) ", Log);
     }
 
     [DisplayFact]
@@ -112,6 +148,38 @@ public sealed class ProgramTests : IDisposable
         await game.WaitForExitAsync(patience.Token);
         return (game.ExitCode, terminal.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
+
+    /// <summary>Leaves a data folder whose player is past the tutorial and in an arena, with turns that no slow machine outlasts.</summary>
+    private async Task PrepareArena(VirtualDisplay display)
+    {
+        Directory.CreateDirectory(data["config"]);
+        File.WriteAllText(data["config/common.json"], """{ "fightStartSeconds": 240 }""");
+        var game = Start(display.Name);
+        await Until(() => Log.Contains("[LOAD_SCENE] Cabinet"));
+
+        var logins = JObject.Parse(JObject.Parse(Read("preferences.json")).Value<string>(AuthStore.AuthKey)!);
+        using var web = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        web.DefaultRequestHeaders.Add(ApiProtocol.VelmoranAuthKey, logins.Value<string>(nameof(StoredAuth.LastAuthToken)));
+        using var tutorial = await web.PostAsJsonAsync(ServerUrl + "tutorial/dungeon-complete", new { });
+        using var arena = await web.PostAsJsonAsync(ServerUrl + "Dungeon", new { Alias = "arena_1" });
+        await Kill(game);
+    }
+
+    /// <summary>As "kill -9" does. The log goes too, so that what is read from now on is the next run's.</summary>
+    private async Task Kill(Process game)
+    {
+        game.Kill();
+        await game.WaitForExitAsync();
+        File.Delete(data["logs/client.log"]);
+    }
+
+    private Task UntilOwnTurn(int number) => Until(() =>
+        Received<NextRoomPackage>() is [var room] && Regex.Count(Log, "Message NEXT PLAYER " + room.PlayerActors[0].PlayerId) >= number);
+
+    private T[] Received<T>() =>
+    [
+        .. Regex.Matches(Log, $@"PACKAGE RECEIVED\] {typeof(T).Name} (.*)\n").Select(line => JsonConvert.DeserializeObject<T>(line.Groups[1].Value)!),
+    ];
 
     private string Read(string file) => File.Exists(data[file]) ? File.ReadAllText(data[file]) : "";
 
