@@ -15,22 +15,29 @@ public abstract partial class AbstractTutorialStrategy
     private ActorComponent? Party =>
         Gui.GetObject<ActorsManager>()?.Find(Gui.World.Require<ActorsStore>().FindByPlayer().FirstOrDefault()?.Id);
 
+    private BoardCellPackage? Exit => Gui.GetObject<ExitCellComponent>()?.Cell
+        ?? Array.Find(Gui.GetObjects<BuildingComponent>(), building => building.Cell.Type == CellType.Exit)?.Cell;
+
     /// <summary>Resolves in the next room, or at the end of the dungeon.</summary>
     protected IPromise ShowArrowOnExitCell()
     {
         var promise = Run.CreatePromise();
-        var exit = Gui.GetObject<ExitCellComponent>()?.Cell
-            ?? Array.Find(Gui.GetObjects<BuildingComponent>(), building => building.Cell.Type == CellType.Exit)?.Cell;
-
         Run.Once<NextRoom>(promise.Resolve);
         Run.Once<DungeonCompletePackage>(promise.Resolve);
-        PointAtCell(exit, "exit");
+        PointAtCell(Exit, "exit");
         return promise;
     }
+
+    /// <summary>For an exit that opens a popup. Resolves after the server's answer.</summary>
+    protected IPromise ShowArrowOnExitCell(Predicate<PossibleActionComponent> filter) =>
+        ShowArrowOnPossibleAction<EnvironmentActionResult>(Exit, filter, "exit");
 
     protected IPromise ShowArrowOnClosestTreasure() => ShowArrowOnTreasure(Closest(Gui.GetObjects<TreasureComponent>()));
 
     protected IPromise ShowArrowOnTreasure(TreasureComponent? treasure) => WalkTo<PickUpTreasures>(treasure?.Treasure.Cell, "treasure");
+
+    protected IPromise ShowArrowOnTreasure(Predicate<TreasureComponent> filter) =>
+        ShowArrowOnTreasure(Array.Find(Gui.GetObjects<TreasureComponent>(), filter));
 
     protected IPromise ShowArrowOnClosestAltair() =>
         WalkTo<TreasureGiven>(Closest(Gui.GetObjects<BuildingComponent>().Where(building => !building.IsPassed))?.Cell, "altar");

@@ -23,6 +23,7 @@ public sealed partial class DungeonTutorialStrategy
 
     private void Step2PlayClick()
     {
+        hasTappedPlay = true;
         Hide();
         Await(Message<NextRoom>(), OnFirstRoom, "dungeon_05");
     }

@@ -10,10 +10,13 @@ public sealed partial class DungeonTutorialStrategy(TutorialCollaborators servic
     /// <summary>The fight has left the way out to this script.</summary>
     private bool mustLeave;
 
+    private bool hasTappedPlay;
+
     protected override void BeginInternal()
     {
-        mustLeave = false;
+        mustLeave = hasTappedPlay = false;
         Run.On<CloseTutorialWindow>(Cancelled);
+        Run.Once<NextRoom>(AbortInAnotherFight);
         Run.On<DungeonCompletePackage>(() => mustLeave = true);
         AnalyticsUtil.CustomEvent(AnalyticsEvents.TUTORIAL_STARTED, NAME);
         Say("Tutorial.Dungeon.Step1.0", Step1YesClick, "dungeon_01", Middle, button: "Yes!");
@@ -23,6 +26,14 @@ public sealed partial class DungeonTutorialStrategy(TutorialCollaborators servic
     {
         base.Fail(reason);
         LeaveIfComplete();
+    }
+
+    /// <summary>The menu takes taps for a moment before the script begins, and again while it waits for its dungeon.</summary>
+    private void AbortInAnotherFight()
+    {
+        var alias = Gui.World.Require<DungeonStore>().Dungeon?.Alias;
+        if (!hasTappedPlay || Gui.World.Require<ConfigStore>().Data.Dungeons.Exists(dungeon => dungeon.IsArena && dungeon.Alias == alias))
+            Abort();
     }
 
     private void LastStepOkClick()

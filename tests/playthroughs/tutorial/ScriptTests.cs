@@ -131,6 +131,50 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void Dungeon_entered_just_before_the_script_begins_is_left_without_it()
+    {
+        using var game = Game.NewPlayer();
+        game.Web.ReplyFault = call => call.Route() == "POST Dungeon" ? Fault.Late : Fault.None;
+
+        game.Tap("Play");
+        game.Until(() => game.IsTutorialAsking);
+        FinishDungeon(game);
+
+        game.FollowFirstTutorials();
+    }
+
+    [Fact]
+    public void Script_does_not_follow_into_an_arena_after_its_own_dungeon_failed_to_open()
+    {
+        using var game = LosingRequests("POST Dungeon");
+        game.FollowTutorialTo("dungeon_05");
+        game.UntilSeen(ErrorKeys.General);
+        game.Run(4);
+        game.Web.Mend();
+
+        game.Tap("Tabs/Arena");
+        game.Tap("arena_1");
+        game.Fight.UntilInput();
+
+        Assert.False(game.Get<TutorialService>().IsAnyInProgress);
+    }
+
+    [Theory]
+    [InlineData("dungeon_07")]
+    [InlineData("dungeon_13")]
+    public void After_a_lost_link_the_script_gives_up_on_the_half_played_dungeon_and_frees_the_board(string step)
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo(step);
+
+        game.Sockets.Drop();
+        game.UntilScene("Cabinet");
+        game.FollowTutorial(() => game.ErrorReports("Tutorial target not found 'treasure'") == 1);
+
+        Assert.True(game.Fight.PlayToEnd());
+    }
+
+    [Fact]
     public void Last_step_is_offered_again_when_its_request_fails()
     {
         using var game = LosingRequests(CompletionRoute);
