@@ -28,6 +28,19 @@ public sealed partial class Game
             dungeons.SaveFight(stored.Id, new FightSerializer(config).Write(state), stored.Progress);
         });
 
+    /// <summary>Goes from the menu to the first turn in a dungeon that is open to the player.</summary>
+    /// <param name="alias">The dungeon.</param>
+    /// <param name="prepare">Runs when the server has stored the dungeon, before the fight begins.</param>
+    public void Enter(string alias, Action<Game>? prepare = null)
+    {
+        var dungeons = Get<DungeonService>();
+        Do(() => dungeons.Create(alias));
+        Until(() => !Get<DungeonStore>().NoDungeon);
+        prepare?.Invoke(this);
+        Do(dungeons.LoadScene);
+        Fight.UntilInput();
+    }
+
     private static Game InDungeon(string alias, Deck? deck, int seed, string language, Action<Game>? prepare)
     {
         var game = NewPlayer(seed, language);
@@ -41,12 +54,7 @@ public sealed partial class Game
             deck?.GiveTo(player);
         });
 
-        var dungeons = game.Get<DungeonService>();
-        game.Do(() => dungeons.Create(alias));
-        game.Until(() => !game.Get<DungeonStore>().NoDungeon);
-        prepare?.Invoke(game);
-        game.Do(dungeons.LoadScene);
-        game.Fight.UntilInput();
+        game.Enter(alias, prepare);
         return game;
     }
 }

@@ -56,6 +56,9 @@ public sealed partial class Game : IDisposable
     /// <summary>Takes the place of the game's own store from the next launch on.</summary>
     public IStore? Store { get; set; }
 
+    /// <summary>Is handed each frame to play, and so can time it or show it in a window.</summary>
+    public Action<Action> AroundFrame { get; set; } = play => play();
+
     public MemoryWeb Web { get; }
 
     public MemorySockets Sockets { get; }
@@ -101,7 +104,7 @@ public sealed partial class Game : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            InProgram(PlayFrame);
+            InProgram(() => AroundFrame(PlayFrame));
             FailOnUnexpectedLog();
         }
     }

@@ -27,6 +27,8 @@ public sealed class GameLog
     /// <summary>From now on, warnings and errors that contain one of the texts pass.</summary>
     public void Allow(params string[] texts) => allowed.AddRange(texts);
 
+    public void ForgetLines() => lines.Clear();
+
     public int Count(string text) => lines.Count(line => line.Contains(text, StringComparison.Ordinal));
 
     /// <summary>What follows the prefix in every line that begins with it.</summary>

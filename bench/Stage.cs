@@ -1,0 +1,44 @@
+namespace Velmoran.Bench;
+
+/// <summary>One timed frame: events, the step of client and server, drawing and the swap.</summary>
+internal readonly record struct Frame(double Milliseconds, bool HasCameraMoved, bool HasEffects);
+
+/// <summary>Shows a playthrough in the real window, at 60 frames to a second of game time but without waiting between them.</summary>
+internal sealed class Stage(GameWindow window, Playthrough game)
+{
+    /// <summary>Frames in which a world takes the window over from another.</summary>
+    public const int SettlingFrames = 5;
+
+    private Matrix4x4? view;
+
+    /// <summary>Every frame that passes while the script plays.</summary>
+    public List<Frame> Record(Action script)
+    {
+        var (frames, unseen) = (new List<Frame>(), game.AroundFrame);
+        game.FrameLength = TimeSpan.FromSeconds(1.0 / 60);
+        game.AroundFrame = play =>
+        {
+            var milliseconds = Time(window, game.World, play);
+            (var before, view) = (view, game.World.Find<Camera>()?.ViewProjection);
+            frames.Add(new Frame(milliseconds, view != before, game.World.All<Particles>().Any(IsPassing)));
+        };
+        script();
+        game.AroundFrame = unseen;
+        return frames;
+    }
+
+    public static double Time(GameWindow window, World world, Action step)
+    {
+        var start = Stopwatch.GetTimestamp();
+        window.Pump(world);
+        step();
+        window.Show(world);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static World EmptyWorld(PlatformServices platform) => new(platform, new Dictionary<string, Func<IEnumerable<SceneObject>>>());
+
+    // The sparks over an altar never end, and do not count as an effect.
+    private static bool IsPassing(Particles particles) =>
+        particles is { IsRunning: true, Count: > 0 } && particles.SceneObject.GetInParents<BuildingComponent>() is null;
+}

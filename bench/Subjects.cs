@@ -1,0 +1,91 @@
+using Velmoran.Client;
+using Velmoran.Server;
+using Velmoran.Server.Hosting;
+using Velmoran.Tests.Engine;
+
+namespace Velmoran.Bench;
+
+/// <summary>The processes that are measured whole. Each prints its findings, one number to a line.</summary>
+internal static class Subjects
+{
+    private const int EmptyFrames = 30;
+    private const double SettlingSeconds = 4;
+    private const double IdleSeconds = 3;
+    private const int TurnsSkipped = 4;
+    private const double TurnSeconds = 2;
+
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 60);
+
+    /// <summary>Prints the <see cref="Stopwatch"/> time stamp of its first frame, and its peak memory.</summary>
+    public static void EmptyWindow()
+    {
+        using var window = new GameWindow();
+        var log = new PlatformLog(_ => { });
+        using var world = Stage.EmptyWorld(new PlatformServices
+        {
+            Clock = TimeProvider.System,
+            Log = log,
+            Device = new TestDevice(),
+            Preferences = new MemoryPreferences(),
+            Web = new TestWeb(),
+            Analytics = new LogAnalytics(log),
+        });
+
+        Stage.Time(window, world, world.Step);
+        Print(Stopwatch.GetTimestamp());
+        for (var frame = 0; frame < EmptyFrames; frame++)
+            Stage.Time(window, world, world.Step);
+        PrintPeakMemory();
+    }
+
+    /// <summary>
+    /// The game wired as the program wires it, with real sockets, files, sound and time. Prints what all threads allocate in an
+    /// idle frame, and its peak memory; in a fight, once the monsters have had their turns.
+    /// </summary>
+    public static void WiredGame(DataFolder data)
+    {
+        using var logFile = new LogFile(data.Log, Console.Error, TimeProvider.System);
+        using var server = ServerHost.Start(new ServerOptions(data.Root));
+        using var window = new GameWindow();
+        using var platform = new DesktopPlatform(window, data, new PlatformLog(logFile.Write));
+        using var world = GameClient.Launch(platform.Services, new BuildSettings(server.Url, server.Url));
+        Action step = world.Step;
+
+        for (var waiting = Stopwatch.StartNew(); world.SceneName is not ("Cabinet" or "Dungeon"); PlayFrame())
+            ProgramTrials.CheckPatience(waiting);
+        Play(SettlingSeconds);
+
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var frames = Play(IdleSeconds);
+        Print((double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames);
+
+        for (var turn = 0; turn < TurnsSkipped && world.SceneName == "Dungeon"; turn++)
+        {
+            var skip = world.Roots.SelectMany(SceneTree.Tree).First(node => node.Name == "SkipButton");
+            var middle = ((RectTransform)skip.Transform).WorldRect.Centre;
+            world.Pointer.Press(middle);
+            world.Pointer.Release(middle);
+            Play(TurnSeconds);
+        }
+
+        PrintPeakMemory();
+
+        int Play(double seconds)
+        {
+            var (start, played) = (Stopwatch.GetTimestamp(), 0);
+            for (; Stopwatch.GetElapsedTime(start).TotalSeconds < seconds; played++)
+                PlayFrame();
+            return played;
+        }
+
+        void PlayFrame() => Thread.Sleep((int)Math.Max(FrameLength.TotalMilliseconds - Stage.Time(window, world, step), 0));
+    }
+
+    private static void Print(double number) => Console.WriteLine(number.ToString(CultureInfo.InvariantCulture));
+
+    private static void PrintPeakMemory()
+    {
+        using var process = Process.GetCurrentProcess();
+        Print(process.PeakWorkingSet64 / Report.Megabyte);
+    }
+}
