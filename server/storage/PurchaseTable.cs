@@ -17,6 +17,9 @@ internal sealed class PurchaseRecord
     public PurchaseStatus Status { get; set; }
     public string? ReceiptId { get; set; }
     public List<ItemDto> Delivered { get; set; } = [];
+
+    /// <summary>Kept like the cards, so that a request repeated after a lost reply gets the whole answer.</summary>
+    public string? UnlockedHero { get; set; }
 }
 
 /// <summary>Every purchase ever begun.</summary>

@@ -64,8 +64,10 @@ public sealed class PlayerStore : Component
         SceneObject.Notify(new ScrollsChanged());
     }
 
-    private void OnGoods(List<ItemDto> items, int coins, CharacterDto? newHero)
+    private void OnGoods(List<ItemDto> items, int coins, CharacterDto? hero)
     {
+        // Every answer to a repeated request names the hero again.
+        var newHero = Characters.Any(owned => owned.Alias == hero?.Alias) ? null : hero;
         Player.Items = items;
         if (newHero is not null)
             Characters = [.. Characters, newHero];

@@ -46,17 +46,17 @@ internal sealed class PurchaseRoutes(GameplayConfig config, Database database, O
     {
         var player = caller.Player;
         var purchase = PurchaseOf(caller, request.PurchaseId);
-
-        CharacterDto? hero = null;
         if (purchase.Status != PurchaseStatus.Complete)
         {
             Require(purchase.Status == PurchaseStatus.Confirmed, ErrorKeys.PurchaseNotPaid);
-            (purchase.Delivered, hero) = rewards.Deliver(player, purchase.Goods);
+            (purchase.Delivered, var unlocked) = rewards.Deliver(player, purchase.Goods);
+            purchase.UnlockedHero = unlocked?.Alias;
             purchase.Status = PurchaseStatus.Complete;
             database.Purchases.Save(purchase);
             player.AllOffers().FirstOrDefault(offer => offer.Id == purchase.OfferId)?.Delivered = purchase.Delivered;
         }
 
+        var hero = player.FindHero(purchase.UnlockedHero);
         return new() { Alias = purchase.Alias, Player = view.Of(player), ItemsAdded = purchase.Delivered, CharacterUnlocked = hero };
     }
 

@@ -48,6 +48,21 @@ public sealed class SpecialOfferTests
     }
 
     [Fact]
+    public void Bought_hero_joins_once_even_if_the_first_reply_is_lost_and_the_next_is_heard_twice()
+    {
+        using var game = WithOffer();
+        game.Web.ReplyFault = call => call.Route() == FinishRoute && game.Web.Count(FinishRoute) == 1 ? Fault.Lost : Fault.None;
+        var replies = game.Record<ShopOfferBuyResponse>();
+
+        TapBuy(game);
+        game.Tap("PaymentSheet/Pay");
+        game.Acknowledge("Success");
+        game.Do(() => game.Get<Cabinet>().SceneObject.Notify(replies[0]));
+
+        Assert.Equal(["hero_huntress", "hero_wizard"], game.Get<PlayerStore>().Characters.Select(hero => hero.Alias));
+    }
+
+    [Fact]
     public void Refused_purchase_leaves_the_offer_on_sale()
     {
         using var game = WithOffer();

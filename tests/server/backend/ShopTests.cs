@@ -35,7 +35,7 @@ public sealed class ShopTests : BackendTest
         var purchase = me.PayInStore("buy_wizzard");
         var bought = me.Finish(purchase);
         Assert.Equal(("buy_wizzard", "hero_wizard", 300), (bought.Alias, bought.CharacterUnlocked?.Alias, bought.Player.Coins));
-        Assert.Null(me.Finish(purchase).CharacterUnlocked);
+        Assert.Equal(bought.CharacterUnlocked?.Id, me.Finish(purchase).CharacterUnlocked?.Id);
         var again = me.Send(me.Api.BeginIap(me.Key, new() { IapAlias = "buy_wizzard", PaymentProvider = "google_play" }));
         Assert.Equal(ErrorKeys.OfferExpired, again.Error);
 
