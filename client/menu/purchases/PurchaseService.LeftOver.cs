@@ -48,7 +48,8 @@ public sealed partial class PurchaseService
 
         // The offers were loaded while this one was still unfinished, so its tile would stay on sale.
         var shop = World.Require<ShopOffersService>();
-        if (shop.Offers?.Find(offer => offer.SpecialOffer is null && !offer.IsForCoins() && offer.Goods().Alias == reply.Alias) is { } sold)
+        var sold = shop.Offers?.Find(offer => offer.SpecialOffer is null && !offer.IsForCoins() && offer.Goods().Alias == reply.Alias);
+        if (sold is not null)
             shop.MarkBought(sold, reply);
     }
 }

@@ -41,12 +41,12 @@ public sealed class BuyShopOfferWindow : WindowBehaviour
         offer.DrawPrice(button.Child("Image"), button.Child<Label>("Coins"), button.Child<Label>("Fiat"));
 
         if (offer.Chest is null)
-            DrawItem(goods.Alias);
+            DrawItemIcon(goods.Alias);
         else
             DrawChest(goods.Alias);
     }
 
-    private void DrawItem(string alias)
+    private void DrawItemIcon(string alias)
     {
         if (World.Require<EffectsStore>().GetIconByAlias(alias) is { } icon)
             SceneObject.Child<Image>("Icon").Sprite = icon;

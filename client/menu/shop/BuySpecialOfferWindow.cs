@@ -60,8 +60,11 @@ public sealed class BuySpecialOfferWindow : WindowBehaviour
         DrawLines(cards.Where(card => card.Alias != hero), ShopOfferItem.ShopOfferType.Item, lines);
         DrawLines(special.Books ?? [], ShopOfferItem.ShopOfferType.Book, lines);
 
-        SceneObject.Child<Label>("BuyButton/Coins").Text = World.Require<PurchaseService>().GetPrice(special.Alias, offer.Cost);
+        DrawBuyButton(special.Alias);
     }
+
+    private void DrawBuyButton(string alias) =>
+        SceneObject.Child<Label>("BuyButton/Coins").Text = World.Require<PurchaseService>().GetPrice(alias, offer.Cost);
 
     private void DrawHeroAndGold(string? hero, ItemDto? heroCards, int gold)
     {

@@ -60,7 +60,11 @@ internal sealed class Offers(GameplayConfig config, TimeProvider clock)
     private IEnumerable<OfferRecord> BookOffers(PlayerRecord player, DateTime until)
     {
         var daily = Shop.DailyBookOffers;
-        var books = BooksOpenTo(player).Where(book => daily.BookAliases.Contains(book.Alias)).ToArray();
+        var open = BooksOpenTo(player).Where(book => daily.BookAliases.Contains(book.Alias));
+
+        // Dealt in turn: drawn one by one, the few books of a new player can fill the shelf with one kind.
+        var books = RandomUtil.Elements(open, Shop.BookOffersCount);
+        var dealt = 0;
 
         foreach (var tier in daily.Items.Take(Shop.BookOffersCount - 1))
             yield return Chest(tier.Count, cards => InCoins((int)MathF.Round(cards * tier.ItemCost)));
@@ -68,7 +72,7 @@ internal sealed class Offers(GameplayConfig config, TimeProvider clock)
 
         OfferRecord Chest(int bookCount, Func<int, Price> priceOf)
         {
-            var book = RandomUtil.Param(books);
+            var book = books[dealt++ % books.Length];
             var cards = bookCount * Found(book.RandomItems).Count.Random();
             return Offer(book.Alias, new() { Chest = Pile(book.Alias, cards) }, priceOf(cards), until);
         }

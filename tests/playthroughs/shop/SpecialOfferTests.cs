@@ -84,7 +84,7 @@ public sealed class SpecialOfferTests
         using var game = InShop();
         var shelves = game.Get<ShopScreen>().Content;
         Assert.Equal(1900, shelves.Height);
-        var offer = new ShopOfferDto { Id = "new", IsViewed = true, Until = "2031-01-01T00:00:00Z", SpecialOffer = new() { Alias = alias } };
+        var offer = new ShopOfferDto { IsViewed = true, Until = "2031-01-01T00:00:00Z", SpecialOffer = new() { Alias = alias } };
 
         game.Do(() => game.Get<NotificationsService>().Notify(new NewShopOffer { ShopOffer = offer }));
         game.Run(1);

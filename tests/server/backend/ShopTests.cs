@@ -11,7 +11,8 @@ public sealed class ShopTests : BackendTest
         var me = NewPlayer(player => player.Coins = 1000);
         var offers = me.Offers;
         Assert.Equal(6, offers.Count(offer => offer.Item is not null));
-        Assert.Equal(6, offers.Count(offer => offer.Chest?.Alias is "book_earth" or "book_water"));
+        Assert.All(["book_earth", "book_water"], book => Assert.Equal(3, offers.Count(offer => offer.Chest?.Alias == book)));
+        Assert.Equal(12, offers.Count);
         Assert.All(offers, offer => Assert.Equal(Clock.GetUtcNow().AddHours(12), DateTimeUtil.Parse(offer.Until)));
 
         Stop();
