@@ -77,8 +77,8 @@ public sealed partial class ActionsManager
             return;
         }
 
-        targetSelector.Cancel();
-        connection.Send(new EnvironmentActionPackage { ActorId = main.Actor.Id, CharacterId = main.Id, TargetCell = cell, Path = path });
+        Ask<EnvironmentActionResult>(
+            new EnvironmentActionPackage { ActorId = main.Actor.Id, CharacterId = main.Id, TargetCell = cell, Path = path });
     }
 
     private BoardCellPackage[]? FindWayToBuilding(BoardCellPackage from, BoardCellPackage building) =>

@@ -11,7 +11,7 @@ public sealed partial class ActionsManager
 
     private void FollowButtons()
     {
-        // A turn counts as soon as its result arrives, and a walk that is still being shown would undo it.
+        // Both are asked for from the facing on the screen, which is not the real one while results are still being shown.
         SceneObject.Subscribe<ActorRotate>(OnActorRotate, filter: _ => unshownResults == 0);
         SceneObject.Subscribe<ChangePositions>(OnChangePositions, filter: _ => unshownResults == 0);
         SceneObject.Subscribe<SkipClicked>(() => connection.Send(new FightSkip()));

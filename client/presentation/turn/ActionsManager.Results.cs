@@ -17,6 +17,7 @@ public sealed partial class ActionsManager
         SceneObject.Subscribe<FightCastResult>(OnFightCastResult);
         SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentActionResult);
         SceneObject.Subscribe<FightEnchantImpactResults>(OnFightEnchantAffects);
+        SceneObject.Subscribe<FightRotateResult>(OnFightRotateResult);
         SceneObject.Subscribe<VisibleActorsPackage>(OnVisibleActors);
         SceneObject.Subscribe<FightNextPlayer>(OnNextPlayer);
         SceneObject.Subscribe<NextRoomPackage>(OnNextRoom);
@@ -27,6 +28,7 @@ public sealed partial class ActionsManager
     {
         var isOver = false;
         unshownResults++;
+        targetSelector.Cancel();
         queue.Call(
             finished => show(() =>
             {
@@ -116,6 +118,20 @@ public sealed partial class ActionsManager
         impacts,
         "Enchant affects queue timeout ",
         finished => SceneObject.Timeout(PauseBeforeImpactMilliseconds, () => cast.ShowTriggers(impacts.Results, finished)));
+
+    /// <summary>A turn counts at once. The steps of a walk that came before it and is yet to be shown undo it, so it is repeated.</summary>
+    private void OnFightRotateResult(FightRotateResult result)
+    {
+        WaitForAction();
+        if (unshownResults == 0 || result.HasError())
+            return;
+
+        Apply(result, "Rotate queue timeout ", () =>
+        {
+            if (actorsStore.FindActor(result.ActorId) is { } actor)
+                SceneObject.Notify(new ActorDirection { Model = actor, Direction = result.Direction });
+        });
+    }
 
     private void OnVisibleActors(VisibleActorsPackage package) => Apply(package, "", () =>
     {

@@ -55,7 +55,6 @@ public sealed partial class ActionsManager : Component
         SceneObject.Subscribe<SelectedModel>(OnCharacterSelected);
         SceneObject.Subscribe<ActionFinishedNotification>(OnActionFinished);
         SceneObject.Subscribe<ActionPointsUpdated>(WaitForAction);
-        SceneObject.Subscribe<FightRotateResult>(WaitForAction);
         SceneObject.Subscribe<BuildingClicked>(click => OnBuildingClick(click.Cell));
         SceneObject.Subscribe<ScrollUseNotification>(OnScrollClick);
         FollowButtons();

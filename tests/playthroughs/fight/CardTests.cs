@@ -1,3 +1,5 @@
+using System.Text;
+using Velmoran.Engine.Rendering;
 using Velmoran.Server.Fights;
 using static Velmoran.Tests.Playthroughs.Crypt;
 
@@ -34,6 +36,47 @@ public sealed class CardTests
         game.Fight.TapCard("damage_wave");
 
         Assert.Equal([new(0, 0), new(1, 1), new(1, 2), new(1, 3), new(2, 0)], game.Fight.Marked);
+    }
+
+    [Fact]
+    public void Pointing_at_a_cell_of_a_line_fades_the_other_lines_until_the_pointer_leaves()
+    {
+        using var game = Enter($"{Staff} damage_wave", Wizard);
+        game.Fight.TapCard("damage_wave");
+        var marker = game.Get<AvailableCellsManager>().Find(1, 1)!;
+
+        game.Receive(new AvailableCellMouseEnter { Cell = marker });
+        Assert.Equal([Altar, new(2, 0)], Faded());
+
+        game.Receive(new AvailableCellMouseExit { Cell = marker });
+        Assert.Empty(Faded());
+
+        IEnumerable<Spot> Faded()
+        {
+            game.Run(seconds: 0.5);
+            return game.World.FindAll<AvailableCell>()
+                .Where(each => each.SceneObject.GetInTree<SpriteRenderer>()!.Colour != Rgba.White)
+                .Select(each => Spot.Of(each.CurrentCell))
+                .OrderBy(spot => spot.X);
+        }
+    }
+
+    [Fact]
+    public void A_creature_that_stands_alone_is_summoned_to_the_cell_that_is_tapped()
+    {
+        using var game = Enter($"{Spear} creature_wolf", arrange: state => state.Party.Remove(state.Party.Characters[1]));
+        game.Get<ConfigStore>().Card("creature_wolf").Character!.Abilities = [CharacterAbilities.Singleton];
+        var request = "";
+        game.Sockets.FrameFault = frame =>
+        {
+            request = frame.Holds<FightCastPackage>() ? Encoding.UTF8.GetString(frame.Bytes) : request;
+            return Fault.None;
+        };
+
+        game.Fight.Cast("creature_wolf", cell: new(2, 0));
+
+        Assert.Matches("""TargetCell":\{[^}]*"X":2,"Y":0""", request);
+        Assert.Equal(Start, game.Fight.Party.Spot);
     }
 
     [Fact]

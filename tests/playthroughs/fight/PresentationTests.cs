@@ -1,3 +1,4 @@
+using Velmoran.Server.Fights;
 using static Velmoran.Core.EffectType;
 using static Velmoran.Tests.Playthroughs.Crypt;
 
@@ -19,7 +20,6 @@ public sealed class PresentationTests
         game.Log.Expect("Enchant affects queue timeout {");
 
         game.Receive(new FightEnchantImpactResults { Results = [heal, heal, heal, heal] });
-        game.Receive(new ActionPointsUpdated());
         Assert.Empty(fight.Marked);
 
         game.Until(() => fight.Marked.Any(), seconds: 5.5);
@@ -95,6 +95,96 @@ public sealed class PresentationTests
         });
 
         Assert.Equal([-1, -2, 3], texts.Select(text => text.Number));
+    }
+
+    [Fact]
+    public void Refused_results_change_nothing_whatever_they_carry()
+    {
+        using var game = Enter($"{Spear} heal_lite", arrange: state => state.Party.Spot = Altar);
+        var (player, hero) = (game.Player.Id, game.Fight.Hero.Id);
+        FightEffectResult[] wound = [Effect(EffectType.Damage, hero, 5, 45)];
+        var noRunes = new PlayerRunesPackage { Active = new(), Total = new() };
+        AbstractActionResultPackage[] refusals =
+        [
+            new FightCastResult { ActorId = hero, CharacterId = hero, ScrollAlias = "heal_lite", Effects = wound, RunesLeft = noRunes },
+            new DropTreasureResultPackage { ActorId = hero, Effects = wound, RunesLeft = noRunes },
+            new EnvironmentActionResult { CharacterId = hero, Door = new() { Cell = game.Fight.State.ToPackage(Door), IsPassabele = true } },
+            new FightAttackResults { ActorId = hero, CharacterId = hero, Attack = new() { TargetId = hero, Effects = wound } },
+            new FightRotateResult { ActorId = hero, Direction = Direction.Left },
+        ];
+
+        foreach (var refusal in refusals)
+        {
+            (refusal.PlayerId, refusal.ErrorCode) = (player, ErrorKeys.NotEnoughRunes);
+            game.Receive(refusal);
+            game.Fight.UntilInput();
+        }
+    }
+
+    [Fact]
+    public void Results_without_their_lists_or_with_nobody_to_wait_for_are_shown_to_their_end()
+    {
+        using var game = Enter($"{Spear} heal_lite");
+        var (fight, hero) = (game.Fight, game.Fight.Hero.Id);
+        var (state, finished) = (fight.State, game.Record<ActionFinishedNotification>());
+        FightMoveResult Step(Spot to)
+        {
+            (state.Party.Spot, state.Party.Facing) = (to, state.Party.Spot.Towards(to));
+            return new() { Actor = state.ToPackage(state.Party), Path = [state.ToPackage(to)] };
+        }
+
+        game.Receive(Step(new(1, 1)));
+        game.Receive(new FightAttackResults { ActorId = hero, CharacterId = Stranger, Move = Step(new(2, 1)) });
+        game.Receive(new FightAttackResults
+        {
+            ActorId = hero,
+            CharacterId = hero,
+            ActionPointsLeft = 2,
+            Attack = new() { CharacterId = hero, TargetId = state.Front().Id },
+        });
+        game.Receive(new FightCastResult { ActorId = hero, CharacterId = hero, ScrollAlias = "heal_lite", PointsLeft = 2 });
+        game.Receive(new FightEnchantImpactResults());
+        game.Receive(new FightNextPlayer { PlayerId = game.Player.Id, SecondsLeft = 20 });
+        game.Until(() => fight.Marked.Any());
+
+        Assert.Equal(5, finished.Count);
+    }
+
+    [Fact]
+    public void The_points_are_spent_by_the_time_an_action_is_said_to_be_finished()
+    {
+        using var game = Enter($"{Spear} shuriken");
+        var (fight, left) = (game.Fight, new List<int>());
+        game.Get<NotificationsService>().Subscribe<ActionFinishedNotification>(
+            _ => left.Add(fight.Actors.Selected!.Character.ActionPoints), priority: int.MaxValue);
+
+        fight.Cast("shuriken", fight.State.Front().Id);
+
+        Assert.Equal([1], left);
+    }
+
+    [Fact]
+    public void A_creature_with_an_actor_of_its_own_gets_a_cell_and_one_view()
+    {
+        using var game = Enter($"{Spear} creature_wolf");
+        var (state, hero) = (game.Fight.State, game.Fight.Hero.Id);
+        var wolf = state.ToPackage(state.Party);
+        wolf.Characters.List = [.. wolf.Characters.List.Where(character => character.Id != hero)];
+        (wolf.Id, wolf.Characters.List[0].Id, wolf.Characters.Positions) = (Stranger, Stranger, [[Stranger]]);
+        wolf.Cell = state.ToPackage(new Spot(2, 0));
+
+        game.Receive(new FightCastResult
+        {
+            ActorId = hero,
+            CharacterId = hero,
+            ScrollAlias = "creature_wolf",
+            Creature = new() { Character = wolf.Characters.List[0], Actor = wolf },
+        });
+        game.Until(() => game.Get<ThreadsafeQueueService>().IsIdle);
+
+        Assert.Equal(Stranger, game.Get<BoardStore>().GetCellModel(2, 0)!.ActorId);
+        Assert.Equal(Stranger, game.World.FindAll<CharacterComponent>().Single(view => view.Model.Id == Stranger).Actor.Model.Id);
+        Assert.Equal(2, game.Fight.Actors.FindActor(hero)!.Characters.List.Count);
     }
 
     private static FightEffectResult Effect(

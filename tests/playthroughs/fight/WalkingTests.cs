@@ -76,6 +76,40 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_turn_asked_for_before_the_walk_is_answered_outlasts_the_walk()
+    {
+        using var game = Enter(arrange: state => state.Party.Turn(Direction.Right));
+        var fight = game.Fight;
+
+        game.Do(() =>
+        {
+            game.Get<ActionsManager>().MoveToCell(new() { X = 1, Y = 1 });
+            game.Get<RotateButton>().OnClick();
+        });
+        fight.UntilInput();
+
+        Assert.Equal((new Spot(1, 1), Direction.Down), (fight.Party.Spot, fight.Actors.Selected!.Actor.Direction));
+    }
+
+    [Fact]
+    public void A_server_error_at_the_door_gives_the_input_back()
+    {
+        using var game = Enter(arrange: state => state.Party.Spot = new(1, 3));
+
+        // The server notices at its next save that the dungeon is gone, and from then on answers with errors.
+        game.Do(() => game.Get<DungeonService>().Leave());
+        game.Until(() => game.Get<DungeonStore>().NoDungeon);
+        game.Tap("RotateButton");
+        game.Run(seconds: 0.5);
+
+        game.Fight.TapCell(Door);
+        game.Until(() => !game.Fight.Marked.Any());
+
+        game.UntilSeen(ErrorKeys.NotFound);
+        Assert.NotEmpty(game.Fight.Marked);
+    }
+
+    [Fact]
     public void An_altar_gives_its_rune_once()
     {
         using var game = Enter(arrange: state =>
