@@ -46,6 +46,7 @@ public static class ErrorKeys
     public const string NotEnoughActionPoints = "Error.NotEnoughActionPoints";
     public const string NotEnoughMovePoints = "Error.NotEnoughMovePoints";
     public const string NotEnoughRunes = "Error.NotEnoughRunes";
+    public const string NoRoomInParty = "Error.NoRoomInParty";
     public const string NeedAKey = "Error.NeedAKey";
     public const string ShouldBeOnlyOneAlive = "Error.ShouldBeOnlyOneAlive";
 

@@ -68,6 +68,7 @@ internal static partial class Texts
         new("Error.PurchaseInterrupted",
             "No connection. If you have paid, your purchase will arrive later",
             "Нет связи. Если оплата прошла, покупка придет позже"),
+        new("Error.NoRoomInParty", "There is no room for it in the party", "В отряде нет для него места"),
         new("Error.BadRequest", "The server did not understand the request", "Сервер не понял запрос"),
         new("Error.Forbidden", "You are not allowed to do that", "Тебе это недоступно"),
         new("Error.WrongReceipt", "The store did not confirm the purchase", "Магазин не подтвердил покупку"),

@@ -141,7 +141,7 @@ internal sealed class Casts(FightState fight, Actor actor, Character caster, Car
 
     private List<AbstractPackage> Summon()
     {
-        Require(CanSummon(fight, actor, card), ErrorKeys.CellIsNotEmpty);
+        Require(CanSummon(fight, actor, card), ErrorKeys.NoRoomInParty);
         Pay();
         card.Cooldown = SummonCooldown;
         var creature = Roster.Summon(fight, actor, card);

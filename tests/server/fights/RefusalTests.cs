@@ -42,7 +42,7 @@ public sealed class RefusalTests
         ["a spell through a squad"] = (s => s.Play("shuriken", "e"), ErrorKeys.ObstacleAtLine),
         ["a wave off its line"] = (s => s.Play("damage_wave", cell: (2, 2)), ErrorKeys.WallAtLine),
         ["a spin with nobody near"] = (s => At(s, 0, 2).Play("spin_attack"), ErrorKeys.TargetIsTooFar),
-        ["a fourth in the party"] = (s => s.Play("creature_archer"), ErrorKeys.CellIsNotEmpty),
+        ["a fourth in the party"] = (s => s.Play("creature_archer"), ErrorKeys.NoRoomInParty),
         ["a door without its key"] = (s => At(s, 3, 0).OpenDoor(), ErrorKeys.NeedAKey),
         ["a treasure not carried"] = (s => new UseTreasurePackage { ActorId = s.Party.Id, TreasureId = 1, TargetHand = TargetHand.Right }, ErrorKeys.NotFound),
         ["more runes than owned"] = (s => new DropTreasurePackage { ActorId = s.Party.Id, RuneType = RuneType.Air, Count = 4 }, ErrorKeys.NotEnoughRunes),
