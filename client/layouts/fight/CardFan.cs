@@ -61,8 +61,10 @@ public sealed class CardFan : LayoutGroup
         var lift = held.Mark.IsActive ? ChosenLift : HoverLift;
         var grown = float.Lerp(scale, RaisedScale, held.Raised);
 
-        // A card grows towards the middle, or the outermost would leave the screen.
-        var x = shift - across * FullPitch * (grown - scale) / 2;
+        // The outermost cards rise towards the middle, or their glow would leave the screen.
+        var middle = across * Area.Size.X / 2;
+        var farthest = (Canvas.ScreenSize.X - held.Mark.Rect().Width * RaisedScale) / 2;
+        var x = shift + (Math.Clamp(middle, -farthest, farthest) - middle) * held.Raised;
         held.Body.LocalPosition = new Vector3(x, float.Lerp(-OutermostDrop * across * across, lift, held.Raised), 0);
         held.Body.LocalAngles = new Vector3(0, 0, -OutermostTilt * across * (1 - held.Raised));
         held.Body.LocalScale = new Vector3(grown, grown, 1);

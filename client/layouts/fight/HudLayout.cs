@@ -20,11 +20,11 @@ internal static class HudLayout
             Ui.Picture(Sprites.Fade).Tinted(Theme.Night).Height(560).Along(Anchor.Bottom).PassThrough(),
             Ui.Node("RuneTray").Scaled(1.25f).At(Anchor.TopLeft, 140, -26).WithChildren(Runes().At(Anchor.TopLeft)),
             DialLayout.Build(),
-            Ui.Row("Belongings", Tool("InventoryButton", Glyphs.Bag).OnClick(backpack.Toggle), Hands()).Gap(8).At(Anchor.BottomLeft, Edge, ToolsLine),
+            Ui.Row("Belongings", Tool("InventoryButton", Glyphs.Bag).OnClick(backpack.Toggle), Hands())
+                .Gap(8)
+                .At(Anchor.BottomLeft, Edge, ToolsLine),
             Points().At(Anchor.Bottom, 0, ToolsLine + 14),
-            Ui.Row("Turns", Formation(), Tool("RotateButton", Glyphs.TurnParty).With<RotateButton>(), Tool("CameraButton", Glyphs.TurnCamera).With<RotateCameraNextComponent>())
-                .Gap(4)
-                .At(Anchor.BottomRight, -Edge, ToolsLine),
+            Turns().At(Anchor.BottomRight, -Edge, ToolsLine),
             HandLayout.Build().At(Anchor.Bottom, 0, 190),
             Party().At(Anchor.Bottom, 0, 12),
             Leave().At(Anchor.TopLeft, Edge, -20),
@@ -35,6 +35,13 @@ internal static class HudLayout
     }
 
     private static SceneObject Tool(string name, Sprite glyph) => Ui.IconButton(name, glyph, Sprites.RoundDusk, ToolSize);
+
+    private static SceneObject Turns() => Ui.Row(
+            "Turns",
+            Formation(),
+            Tool("RotateButton", Glyphs.TurnParty).With<RotateButton>(),
+            Tool("CameraButton", Glyphs.TurnCamera).With<RotateCameraNextComponent>())
+        .Gap(4);
 
     private static SceneObject Runes() =>
         Ui.FittedRow("Runes", maxWidth: 500, gap: 2).On(Sprites.PanelPlain).Pad(new Insets(18, 12)).With<PlayerRunesComponent>();
@@ -56,18 +63,24 @@ internal static class HudLayout
 
     private static SceneObject Hands() => Ui.Row(
             "Items",
-            Held(Ui.Icon("WeaponIcon", 84).As(out Image weapon), Strength("WeaponAttack", Theme.Gold).As(out Label attack)),
+            Held(
+                Ui.Icon("WeaponIcon", 84).As(out Image weapon),
+                Strength("WeaponAttack", Theme.Gold).As(out Label attack),
+                Wear("WeaponDurability").As(out Label weaponWear)),
             Held(
                 Ui.Icon("ShieldIcon", 84).As(out Image shield),
                 Strength("ShieldArmor", Theme.Cream).As(out Label armor),
+                Wear("ShieldDurability").As(out Label shieldWear),
                 Strength("SecondWeaponAttack", Theme.Gold).As(out Label secondAttack)))
         .Gap(4)
         .With(new CharacterItemsComponent
         {
             WeaponIcon = weapon,
             WeaponAttack = attack,
+            WeaponDurability = weaponWear,
             ShiledIcon = shield,
             ShiledArmor = armor,
+            ShiledDurability = shieldWear,
             SecondWeaponAttack = secondAttack,
         });
 
@@ -75,6 +88,8 @@ internal static class HudLayout
 
     private static SceneObject Strength(string name, Rgba colour) =>
         Ui.Value(name, Theme.Label with { Size = 34, Colour = colour }).At(Anchor.BottomRight, -8, 4);
+
+    private static SceneObject Wear(string name) => Strength(name, Theme.Cream).At(Anchor.TopLeft, 8, -4);
 
     /// <summary>The three shifts fan out of their button.</summary>
     private static SceneObject Formation()

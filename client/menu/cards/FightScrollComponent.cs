@@ -115,6 +115,6 @@ public sealed class FightScrollComponent : Component, IClickHandler
         possibleActions.Show(choices).Then(choice => Use(targetId: choice.TargetId));
     }
 
-    private void Use(TargetHand? hand = null, string? targetId = null) =>
-        SceneObject.Notify(new ScrollUseNotification { Model = model, IsDisabled = selected.IsActive, TargetHand = hand, TargetId = targetId });
+    private void Use(TargetHand? hand = null, string? targetId = null) => SceneObject.Notify(
+        new ScrollUseNotification { Model = model, IsDisabled = selected.IsActive, TargetHand = hand, TargetId = targetId });
 }

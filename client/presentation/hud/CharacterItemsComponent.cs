@@ -5,25 +5,28 @@ public sealed class CharacterItemsComponent : Component
 {
     public required Image WeaponIcon;
     public required Label WeaponAttack;
+    public required Label WeaponDurability;
     public required Image ShiledIcon;
     public required Label ShiledArmor;
+    public required Label ShiledDurability;
     public required Label SecondWeaponAttack;
 
     private EmbededAssets Assets => World.Require<AssetsStore>().Embeded;
 
     protected override void OnStart()
     {
-        foreach (var element in new Graphic[] { WeaponIcon, WeaponAttack, ShiledIcon, ShiledArmor, SecondWeaponAttack })
+        Graphic[] elements = [WeaponIcon, WeaponAttack, WeaponDurability, ShiledIcon, ShiledArmor, ShiledDurability, SecondWeaponAttack];
+        foreach (var element in elements)
             element.SceneObject.IsActive = false;
 
         SceneObject.Subscribe<SelectedModel>(OnChanged);
         SceneObject.Subscribe<UpdateCharacterWeapon>(OnChanged);
     }
 
-    private static void ShowNumber(Label label, int? number)
+    private static void ShowNumber(Label label, int? number, byte level)
     {
         label.SceneObject.IsActive = number is not null;
-        label.Text = Invariant($"{number}");
+        label.Text = number is { } value ? Invariant($"{ConfigUtil.GetLevelValue(value, level)}") : "";
     }
 
     private void OnChanged()
@@ -32,10 +35,11 @@ public sealed class CharacterItemsComponent : Component
             return;
 
         ShowIcon(WeaponIcon, weapon.IsSet ? weapon.Alias : null, Assets.AttackIcon);
-        ShowNumber(WeaponAttack, weapon.Config?.MasterAttack);
+        ShowNumber(WeaponAttack, weapon.Config?.MasterAttack, weapon.Level);
         ShowIcon(ShiledIcon, left.Alias, Assets.ArmorIcon);
-        ShowNumber(ShiledArmor, left.Shield.Config?.Armor);
-        ShowNumber(SecondWeaponAttack, left.Weapon.Config?.MasterAttack);
+        ShowNumber(ShiledArmor, left.Shield.Config?.Armor, left.Level);
+        ShowNumber(SecondWeaponAttack, left.Weapon.Config?.MasterAttack, left.Level);
+        ShiledDurability.SceneObject.IsActive = left.IsShield;
     }
 
     private void ShowIcon(Image icon, string? alias, Sprite fallback)

@@ -64,7 +64,7 @@ public sealed class InventoryWindow : Component
         var icon = TreasureIconComponent.Create(container, treasure);
         icon.IsClickable = true;
         if (isUsable)
-            icon.SceneObject.With<Button>().Click(() => ShowPossibleActions(treasure));
+            icon.SceneObject.With<Button>().Add<ItemComponent>().Init(treasure, ShowPossibleActions);
     }
 
     private void ShowPossibleActions(TreasureModel treasure)
@@ -98,5 +98,16 @@ public sealed class InventoryWindow : Component
 
         // A request holds a byte, so a larger heap of gold is dropped in parts.
         SceneObject.Notify(new TreasureAction { Treasure = treasure, Action = action, Count = byte.CreateSaturating(treasure.Count) });
+    }
+
+    /// <summary>Makes the icon of a treasure report a tap.</summary>
+    public sealed class ItemComponent : Component, IClickHandler
+    {
+        private TreasureModel treasure = null!;
+        private Callback<TreasureModel>? onClick;
+
+        public void Init(TreasureModel item, Callback<TreasureModel> onItemClick) => (treasure, onClick) = (item, onItemClick);
+
+        public void OnClick() => onClick?.Invoke(treasure);
     }
 }

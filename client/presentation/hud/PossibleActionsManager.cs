@@ -9,11 +9,12 @@ public sealed class PossibleActionsManager : Component
     private PossibleActionsList list = null!;
 
     /// <summary>One choice for each character.</summary>
-    public IPromise<PossibleAction> Show(BoardCellPackage cell, IEnumerable<CharacterModel> characters, PossibleActionType type)
-    {
-        var key = World.Require<LocalizationStore>().GetPossibleActionKey(type);
-        return Show(characters.Select(character => new PossibleAction { Cell = cell, Character = character, Type = type, LocalizationKey = key }));
-    }
+    public IPromise<PossibleAction> Show(BoardCellPackage cell, IEnumerable<CharacterModel> characters, PossibleActionType type) =>
+        Show(characters.Select(character => Choice(cell, type, character)));
+
+    /// <summary>One choice for each kind of action.</summary>
+    public IPromise<PossibleAction> Show(BoardCellPackage cell, PossibleActionType[] actions) =>
+        Show(actions.Select(type => Choice(cell, type)));
 
     public IPromise<PossibleAction> Show(IEnumerable<PossibleAction> actions)
     {
@@ -36,4 +37,12 @@ public sealed class PossibleActionsManager : Component
         SceneObject.Subscribe<FightAttackResults>(list.Hide);
         SceneObject.Subscribe<FightCastResult>(list.Hide);
     }
+
+    private PossibleAction Choice(BoardCellPackage cell, PossibleActionType type, CharacterModel? character = null) => new()
+    {
+        Cell = cell,
+        Character = character,
+        Type = type,
+        LocalizationKey = World.Require<LocalizationStore>().GetPossibleActionKey(type),
+    };
 }

@@ -5,7 +5,13 @@ public class RunesComponent : AbstractRunesComponent
 {
     private (int Air, int Fire, int Nature) counts;
 
-    public void SetRunes(RunesConfig? meta) => SetRunes(meta?.Air ?? 0, meta?.Fire ?? 0, meta?.Nature ?? 0);
+    public void SetRunes(RunesConfig? meta)
+    {
+        if (meta is null)
+            Clear();
+        else
+            SetRunes(meta.Air, meta.Fire, meta.Nature);
+    }
 
     public void SetRunes(int air, int fire, int nature)
     {

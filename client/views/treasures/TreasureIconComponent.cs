@@ -33,10 +33,11 @@ public sealed class TreasureIconComponent : Component
 
         var (name, count) = (SceneObject.Child("name"), SceneObject.Child("count"));
         (name.IsActive, count.IsActive) = (WithName, !WithName);
+        var isGear = treasure.Kind is TreasureKinds.Weapon or TreasureKinds.Shield;
         if (WithName)
             name.Require<LocalizationComponent>().SetKey(treasure.Kind == TreasureKinds.Gold ? "Gold" : treasure.Alias ?? "");
         else
-            count.Require<Label>().Text = treasure.Kind is TreasureKinds.Weapon or TreasureKinds.Shield ? "" : Invariant($"{treasure.Count}");
+            count.Require<Label>().Text = isGear ? "" : Invariant($"{treasure.Count}");
 
         var assets = World.Require<AssetsStore>();
         var image = SceneObject.Child<Image>("image");

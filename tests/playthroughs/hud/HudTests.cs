@@ -53,6 +53,27 @@ public sealed class HudTests
         Assert.Empty(game.All("Hand/selected"));
     }
 
+    [Fact]
+    public void A_chosen_card_stays_on_the_screen_with_its_glow_wherever_it_is_held()
+    {
+        using var game = Crypt.Enter(FullDeck, Crypt.Warrior);
+        var cards = game.World.FindAll<FightScrollComponent>().Select(card => card.SceneObject).ToList();
+
+        cards.ForEach(card => game.Receive(new ScrollSelectNotification { Alias = card.Name }));
+        game.Run(seconds: 0.5);
+
+        Assert.All(cards, card => AssertOnScreen(card.Child("selected")));
+    }
+
+    [Fact]
+    public void The_hands_show_their_items_at_the_level_they_have()
+    {
+        using var game = Game.InDungeon("green_orcs_dungeon_1", Deck.Huntress(level: 4));
+        var items = game.Get<CharacterItemsComponent>().SceneObject;
+
+        Assert.Equal(("20", "76", "-"), (items.Shown("WeaponAttack"), items.Shown("ShieldArmor"), items.Shown("SecondWeaponAttack")));
+    }
+
     [Theory]
     [InlineData(5, 900)]
     [InlineData(770, 1900)]
@@ -69,9 +90,8 @@ public sealed class HudTests
         game.Run(1);
 
         var buttons = game.World.FindAll<PossibleActionComponent>();
-        var screen = new Rect(Vector2.Zero, Canvas.ScreenSize);
         Assert.Equal(4, buttons.Length);
-        Assert.All(buttons.Select(button => button.SceneObject.Rect().WorldRect), box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max)));
+        Assert.All(buttons, button => AssertOnScreen(button.SceneObject));
 
         game.Tap(buttons[3].SceneObject);
         game.Run(0.2);
@@ -86,7 +106,8 @@ public sealed class HudTests
     [InlineData(Crypt.Huntress, TreasureKinds.Book, "book_fire", "DropTreasure")]
     public void The_backpack_offers_what_suits_the_treasure_and_the_hero(string hero, TreasureKinds kind, string alias, string offered)
     {
-        using var game = Crypt.Enter("gladius", hero, state => state.Party.Backpack.Add(state.NewTreasure(kind) with { Alias = alias, Count = 1 }));
+        using var game = Crypt.Enter("gladius", hero, state =>
+            state.Party.Backpack.Add(state.NewTreasure(kind) with { Alias = alias, Count = 1 }));
 
         game.Tap("InventoryButton");
         Assert.Equal(game.Fight.Hero.Kind.MaxTreasures - 1, game.All("Inventory/TreasureEmptySlot").Count());
@@ -98,7 +119,8 @@ public sealed class HudTests
     [Fact]
     public void A_heap_of_gold_too_large_for_one_request_is_dropped_as_far_as_it_goes()
     {
-        using var game = Crypt.Enter(arrange: state => state.Party.Backpack.Add(state.NewTreasure(TreasureKinds.Gold) with { Count = 256 }));
+        using var game = Crypt.Enter(arrange: state =>
+            state.Party.Backpack.Add(state.NewTreasure(TreasureKinds.Gold) with { Count = 256 }));
 
         game.Fight.UseTreasure(treasure => treasure.Kind == TreasureKinds.Gold, PossibleActionType.DropTreasure);
 
@@ -130,9 +152,10 @@ public sealed class HudTests
         using var game = Game.AfterTutorial(language: language);
         var window = game.Get<AssetsStore>().Embeded.DungeonCompleteWindow.Build();
         TreasuresDto Gold(short count) => new() { Kind = TreasureKinds.Gold, Count = count };
+        var book = new TreasuresDto { Kind = TreasureKinds.Book, Alias = "book_fire", Count = 1 };
         window.Require<DungeonCompleteWindow>().Result = new()
         {
-            Response = new() { GloryChange = -12, Treasures = [Gold(10), new() { Kind = TreasureKinds.Book, Alias = "book_fire", Count = 1 }, Gold(5)] },
+            Response = new() { GloryChange = -12, Treasures = [Gold(10), book, Gold(5)] },
         };
 
         game.Do(() => game.World.Add(window));
@@ -140,6 +163,12 @@ public sealed class HudTests
 
         Assert.Equal(["15", "1"], window.Child("Treasures").Children.Select(icon => icon.Shown("count")));
         Assert.Equal("-12", window.Shown("Glory/Text"));
+    }
+
+    private static void AssertOnScreen(SceneObject piece)
+    {
+        var (screen, box) = (new Rect(Vector2.Zero, Canvas.ScreenSize).Deflate(-1), piece.Rect().WorldRect);
+        Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max), $"\"{piece.Path}\" is cut by the edge of the screen.");
     }
 
     private static IEnumerable<string> Veiled(Game game) =>
@@ -179,7 +208,8 @@ public sealed class HudTests
         var runes = game.Fight.State.Player.Runes.ToPackage();
         var tray = game.All("Runes/Rune").Select(rune => rune.Require<Image>().Sprite!.Name).ToList();
         Assert.Equal(runes.Total.Fire + runes.Total.Air + runes.Total.Nature, tray.Count);
-        Assert.Equal((runes.Active.Fire, runes.Active.Air, runes.Active.Nature), (Count("rune_fire"), Count("rune_air"), Count("rune_nature")));
+        Assert.Equal(
+            (runes.Active.Fire, runes.Active.Air, runes.Active.Nature), (Count("rune_fire"), Count("rune_air"), Count("rune_nature")));
 
         var numerals = game.Get<LocalizationStore>();
         var cards = game.Fight.Party.Find(game.Fight.Actors.Selected!.Character.Id)!.Cards;

@@ -34,12 +34,14 @@ public sealed class ViewTests : IDisposable
     [InlineData("creature_fairy", "characterBg")]
     [InlineData("creature_golem", "shieldBg")]
     public void A_portrait_has_the_one_ground_of_its_kind(string alias, string ground) =>
-        Assert.Equal(ground, Portrait(alias).Tree().Single(node => node.IsActive && node.Name.EndsWith("Bg", StringComparison.Ordinal)).Name);
+        Assert.Equal(
+            ground, Portrait(alias).Tree().Single(node => node.IsActive && node.Name.EndsWith("Bg", StringComparison.Ordinal)).Name);
 
     [Fact]
     public void Enchants_given_before_a_portrait_is_drawn_are_stacked_when_it_is()
     {
-        var portrait = Portrait("hero_huntress", info => info.ShowEnchants([new() { ItemAlias = "corrosion" }, new() { ItemAlias = "ice_bolt" }]));
+        var portrait = Portrait("hero_huntress", info =>
+            info.ShowEnchants([new() { ItemAlias = "corrosion" }, new() { ItemAlias = "ice_bolt" }]));
 
         Assert.Equal([0, 42], portrait.Child("permanents").Children.Select(entry => entry.Transform.LocalPosition.Y));
     }
@@ -52,7 +54,11 @@ public sealed class ViewTests : IDisposable
         var list = Add(new SceneObject("List", new RectTransform(), new TreasuresComponent { WithName = withName }));
         list.Require<TreasuresComponent>().Show([new(TreasureKinds.Key, null)]);
         list.Require<TreasuresComponent>().Show(
-            [new(TreasureKinds.Gold, null) { Count = 12 }, new(TreasureKinds.Weapon, "gladius") { Count = 1 }, new(TreasureKinds.Book, "book_fire") { Count = 1 }]);
+        [
+            new(TreasureKinds.Gold, null) { Count = 12 },
+            new(TreasureKinds.Weapon, "gladius") { Count = 1 },
+            new(TreasureKinds.Book, "book_fire") { Count = 1 },
+        ]);
         game.Step();
 
         Assert.Equal(expected, list.Children.Select(icon => $"{icon.Shown("count")}|{icon.Shown("name")}"));
@@ -69,6 +75,18 @@ public sealed class ViewTests : IDisposable
         Assert.Equal(
             [("rune_air", -34), ("rune_fire", 0), ("rune_nature", 34)],
             arc.Select(rune => (rune.Require<Image>().Sprite!.Name, (int)rune.Transform.LocalPosition.X)));
+    }
+
+    [Fact]
+    public void The_map_panel_waits_beside_the_screen_until_it_is_shown()
+    {
+        var map = Add(new SceneObject("Map", new RectTransform(), new FightMapComponent()));
+        game.Run(seconds: 0.5);
+        Assert.Equal(new Vector2(Canvas.ScreenSize.X, 0), map.Rect().AnchoredPosition);
+
+        game.Do(map.Require<FightMapComponent>().Show);
+        game.Run(seconds: 0.5);
+        Assert.Equal(Vector2.Zero, map.Rect().AnchoredPosition);
     }
 
     private SceneObject Portrait(string alias, Action<AvatarInfoComponent>? prepare = null)
