@@ -85,12 +85,21 @@ public sealed class Cabinet : Component
             return;
 
         Log.Info(TutorialLabel, "Dungeon");
-        SceneObject.Timeout(TutorialDelayMilliseconds, () =>
+        SceneObject.Timeout(TutorialDelayMilliseconds, BeginTutorial);
+    }
+
+    private void BeginTutorial()
+    {
+        // A window that the player opened meanwhile would cover what the tutorial points at, and could no longer be closed.
+        if (World.Find<WindowBehaviour>() is not null)
         {
-            SceneObject.Notify(new CabinetScreenShow { ScreenIndex = ScreensComponent.DUNGEONS_SCREEN_INDEX });
-            SceneObject.Notify(new ScrollToDungeon { Level = DungeonGroup.Orcs });
-            tutorialService.DungeonTutorial.Begin().Then(OnDungeonTutorialComplete);
-        });
+            SceneObject.Timeout(TutorialDelayMilliseconds, BeginTutorial);
+            return;
+        }
+
+        SceneObject.Notify(new CabinetScreenShow { ScreenIndex = ScreensComponent.DUNGEONS_SCREEN_INDEX });
+        SceneObject.Notify(new ScrollToDungeon { Level = DungeonGroup.Orcs });
+        tutorialService.DungeonTutorial.Begin().Then(OnDungeonTutorialComplete);
     }
 
     // This runs in the next visit to the menu, when this component is long gone.

@@ -15,7 +15,8 @@ public sealed partial class Game
 
         bool IsSettled()
         {
-            if (FirstAim(World.FindAll<Button>().Where(button => WaysOut.Contains(button.SceneObject.Name))) is { } wayOut)
+            var buttons = World.FindAll<Button>().Where(button => WaysOut.Contains(button.SceneObject.Name));
+            if ((FirstAim(buttons) ?? TutorialCue()) is { } wayOut)
                 TapAt(wayOut);
             if (World.Find<WindowBehaviour>() is not null || !condition())
                 disturbed = Clock.GetUtcNow();

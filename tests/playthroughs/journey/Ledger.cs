@@ -7,6 +7,9 @@ namespace Velmoran.Tests.Playthroughs;
 /// <summary>Watches what a player owns on the server from one request to the next, and fails when anything is lost or doubled.</summary>
 internal sealed class Ledger
 {
+    /// <summary>After this many the client gives up, and the same words again are the player's next wish.</summary>
+    private const int Attempts = 4;
+
     /// <summary>The only routes that may take coins or cards away.</summary>
     private static readonly string[] Spending = ["PUT Items", "POST Character", "POST Shop/Buy"];
 
@@ -39,7 +42,11 @@ internal sealed class Ledger
         errands[call] = isRetry ? failure.Errand : new Errand();
     }
 
-    public void Failed(WebCall call) => failures[Wording(call)] = (errands.GetValueOrDefault(call) ?? new Errand(), game.Clock.GetUtcNow());
+    public void Failed(WebCall call)
+    {
+        if (errands.TryGetValue(call, out var errand) && ++errand.Failures < Attempts)
+            failures[Wording(call)] = (errand, game.Clock.GetUtcNow());
+    }
 
     /// <summary>Notes the store's payments, which come and go without a request.</summary>
     public void NotePayments()
@@ -97,6 +104,8 @@ internal sealed class Ledger
     /// <summary>One thing that the player asked for, however often it travels.</summary>
     private sealed class Errand
     {
+        public int Failures { get; set; }
+
         public int Effects { get; set; }
     }
 }

@@ -34,6 +34,19 @@ public sealed class ArrivalTests
         Assert.Equal(1, game.Web.Count(Chests));
     }
 
+    [Fact]
+    public void The_tutorial_waits_for_a_window_that_was_opened_before_it()
+    {
+        using var game = Game.NewPlayer();
+
+        game.Tap("OpenFreeChest");
+        game.Run(2);
+        Assert.Empty(game.TutorialSteps);
+
+        game.Tap("OkButton");
+        game.FollowTutorialTo("dungeon_06");
+    }
+
     [Theory]
     [InlineData(false, "google_play", true)]
     [InlineData(true, "google_play", false)]
