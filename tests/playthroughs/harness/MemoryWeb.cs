@@ -8,6 +8,11 @@ public sealed class MemoryWeb(Wire wire, Func<WebCall, WebReply> server) : IWeb
     /// <summary>What the client logs for a request or a reply that was lost.</summary>
     public const string NoAnswer = "The server did not answer";
 
+    public event Action<WebCall>? Sent;
+
+    /// <summary>The client is told that the request got no answer.</summary>
+    public event Action<WebCall>? Failed;
+
     public List<WebCall> Calls { get; } = [];
 
     public Func<WebCall, Fault> RequestFault { get; set; } = _ => Fault.None;
@@ -34,6 +39,7 @@ public sealed class MemoryWeb(Wire wire, Func<WebCall, WebReply> server) : IWeb
     {
         var answer = new TaskCompletionSource<WebReply>();
         Calls.Add(request);
+        Sent?.Invoke(request);
         Pass(RequestFault(request), () =>
         {
             var reply = Intercept(request) ?? server(request);
@@ -44,9 +50,15 @@ public sealed class MemoryWeb(Wire wire, Func<WebCall, WebReply> server) : IWeb
         void Pass(Fault fault, Action arrive)
         {
             if (fault == Fault.Lost)
-                wire.Carry(() => answer.TrySetResult(WebReply.Failed(NoAnswer)));
+                wire.Carry(Fail);
             else
                 wire.Carry(arrive, fault);
+        }
+
+        void Fail()
+        {
+            if (answer.TrySetResult(WebReply.Failed(NoAnswer)))
+                Failed?.Invoke(request);
         }
     }
 }

@@ -36,7 +36,7 @@ public sealed class FaultTests
 
         for (var storm = 0; storm < Storms; storm++)
         {
-            Spoil(game, ledger, random);
+            Spoil(game, random);
             for (var frame = 0; frame < StormFrames; frame++)
             {
                 Disturb(game, monkey, random);
@@ -77,26 +77,13 @@ public sealed class FaultTests
     }
 
     /// <summary>From a sound network to one that spoils nearly every other message.</summary>
-    private static void Spoil(Game game, Ledger ledger, Random random)
+    private static void Spoil(Game game, Random random)
     {
         var rate = new[] { 0, 0.05, 0.15, 0.45 }[random.Next(4)];
         game.Sockets.FrameFault = _ => Draw();
-        game.Web.ReplyFault = Strike;
-        game.Web.RequestFault = call =>
-        {
-            ledger.Sent(call);
-            return Strike(call);
-        };
+        game.Web.RequestFault = game.Web.ReplyFault = _ => Draw();
 
         Fault Draw() => random.NextDouble() < rate ? random.GetItems([Fault.Lost, Fault.Repeated, Fault.Late], 1)[0] : Fault.None;
-
-        Fault Strike(WebCall call)
-        {
-            var fault = Draw();
-            if (fault == Fault.Lost)
-                ledger.Failed(call);
-            return fault;
-        }
     }
 
     private static void Disturb(Game game, Monkey monkey, Random random)

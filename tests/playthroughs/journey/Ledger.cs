@@ -31,21 +31,10 @@ internal sealed class Ledger
         this.game = game;
         playerId = game.Player.Id;
         player = game.Stored;
+        game.Web.Sent += Sent;
+        game.Web.Failed += Failed;
         game.Serving += () => dungeon = game.Server.Database.Dungeons.Find(playerId);
         game.Served += Audit;
-    }
-
-    /// <summary>Notes a request as it leaves the client: a new errand, or another attempt at one that has just failed.</summary>
-    public void Sent(WebCall call)
-    {
-        var isRetry = failures.Remove(Wording(call), out var failure) && game.Clock.GetUtcNow() - failure.At <= RetryDelay;
-        errands[call] = isRetry ? failure.Errand : new Errand();
-    }
-
-    public void Failed(WebCall call)
-    {
-        if (errands.TryGetValue(call, out var errand) && ++errand.Failures < Attempts)
-            failures[Wording(call)] = (errand, game.Clock.GetUtcNow());
     }
 
     /// <summary>Notes the store's payments, which come and go without a request.</summary>
@@ -70,6 +59,19 @@ internal sealed class Ledger
 
     private static string Worth(int coins, IEnumerable<ItemDto> cards) =>
         $"{coins} coins, {string.Join(", ", cards.Select(card => $"{card.Count} {card.Alias} at {card.Level}").Order())}";
+
+    /// <summary>Notes a request as it leaves the client: a new errand, or another attempt at one that has just failed.</summary>
+    private void Sent(WebCall call)
+    {
+        var isRetry = failures.Remove(Wording(call), out var failure) && game.Clock.GetUtcNow() - failure.At <= RetryDelay;
+        errands[call] = isRetry ? failure.Errand : new Errand();
+    }
+
+    private void Failed(WebCall call)
+    {
+        if (errands.TryGetValue(call, out var errand) && ++errand.Failures < Attempts)
+            failures[Wording(call)] = (errand, game.Clock.GetUtcNow());
+    }
 
     private void Audit(WebCall call)
     {
