@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Nuvrek.Network;
 using Nuvrek.Network.Controllers;
 using Nuvrek.Network.Sockets;
@@ -13,6 +14,7 @@ public sealed class GameServer : IDisposable
 {
     private readonly Lock gate = new();
     private readonly List<PlayerConnection> connections = [];
+    private readonly ConcurrentDictionary<string, Lock> entries = [];
     private readonly GameplayConfig config;
     private readonly DungeonTable dungeons;
     private readonly TimeProvider clock;
@@ -48,6 +50,13 @@ public sealed class GameServer : IDisposable
     }
 
     internal bool TryEnter(PlayerConnection connection, string playerId)
+    {
+        // Two links that entered side by side would each play a copy of the fight, and the better ending could be saved last.
+        lock (entries.GetOrAdd(playerId, _ => new()))
+            return TryTakeOver(connection, playerId);
+    }
+
+    private bool TryTakeOver(PlayerConnection connection, string playerId)
     {
         // The newest link takes the fight over. The older ones stay open, since the client treats a closed socket as a failure.
         foreach (var other in Connections().Where(other => other.PlayerId == playerId))
@@ -90,9 +99,10 @@ public sealed class GameServer : IDisposable
 
     private void OnDisconnected(Connection link)
     {
+        // In this order, so that a link which takes over never misses a session that can still save.
         var connection = (PlayerConnection)link;
+        connection.Session?.Dispose();
         lock (gate)
             connections.Remove(connection);
-        connection.Session?.Dispose();
     }
 }

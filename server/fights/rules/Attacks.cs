@@ -64,7 +64,7 @@ internal static class Attacks
         if (empowering?.Trigger is { } power)
         {
             damage += empowering.Scale(power.Attack?.AddAttack ?? 0);
-            empowering.Cooldown = power.Cooldown;
+            striker.PowerCooldowns[empowering.Alias] = power.Cooldown;
         }
 
         var effects = Aim.Reach(fight, actor, striker, Sweep(striker, card), new Mark(actor.Spot, target))

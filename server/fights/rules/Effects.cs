@@ -55,7 +55,7 @@ internal static class Effects
                 target.ActionPoints += amount;
                 return [Record(type, target, target, alias, amount, target.ActionPoints)];
             case EffectType.RestoreRunes:
-                return [Record(type, source, target, alias, fight.SideOf(fight.ActorOf(target)).Runes.Restore(amount))];
+                return [Record(type, source, target, alias, fight.SideOf(fight.ActorOf(target)).Runes.RestoreAtRandom(amount))];
             case EffectType.PreventDamage:
                 return [Record(type, source, target, alias)];
             default:

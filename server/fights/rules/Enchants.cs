@@ -15,7 +15,7 @@ internal static class Enchants
                 ? null
                 : config.Condition?.Values?.Value ?? 1,
         });
-        carrier.Health += carrier.MaxHealth - maxHealth;
+        carrier.FollowMaxHealth(carrier.MaxHealth - maxHealth);
         return [Effects.Record(EffectType.EnchantAdded, source, carrier, card.Alias), .. before.ChangesTo(carrier, card.Alias)];
     }
 
@@ -23,7 +23,7 @@ internal static class Enchants
     {
         var (before, maxHealth) = (Stats.Of(carrier), carrier.MaxHealth);
         carrier.Enchants.Remove(enchant);
-        carrier.Health = Math.Max(1, carrier.Health - (maxHealth - carrier.MaxHealth));
+        carrier.FollowMaxHealth(carrier.MaxHealth - maxHealth);
         var changes = before.ChangesTo(carrier, enchant.Alias);
         return changes.Count > 0 ? changes : [Effects.Record(EffectType.EnchantRemoved, carrier, carrier, enchant.Alias)];
     }

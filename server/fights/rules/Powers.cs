@@ -4,14 +4,18 @@ namespace Velmoran.Server.Fights;
 internal static class Powers
 {
     public static List<Card> Ready(FightState fight, Character bearer, TriggerCallTime moment) =>
-        [.. bearer.Hands.Where(item => item.Cooldown == 0 && item.Trigger?.Condition.CallTime == moment && HasRunes(fight, bearer, item))];
+    [
+        .. bearer.Hands
+            .Where(item => item.Trigger?.Condition.CallTime == moment && HasRunes(fight, bearer, item))
+            .Where(item => bearer.PowerCooldowns.GetValueOrDefault(item.Alias) == 0),
+    ];
 
     /// <summary>Sets off an item's or a secret's effects; those not meant for its bearer go to <paramref name="other"/>.</summary>
     public static List<FightEffectResult> Release(FightState fight, Card item, Character bearer, Character other)
     {
         var trigger = item.Trigger!;
         var records = new List<FightEffectResult>();
-        item.Cooldown = trigger.Cooldown;
+        bearer.PowerCooldowns[item.Alias] = trigger.Cooldown;
         foreach (var effect in new[] { trigger.Effect, trigger.SecondEffect }.OfType<EffectConfig>())
         {
             var target = effect.Target == TargetType.Self ? bearer : other;

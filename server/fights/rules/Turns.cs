@@ -30,8 +30,7 @@ internal static class Turns
         foreach (var character in characters)
         {
             (character.ActionPoints, character.HasAnswered) = (Costs.ActionPointsOf(fight, character), false);
-            foreach (var card in character.Cards.Concat(character.Hands).Where(card => card.Cooldown > 0))
-                card.Cooldown--;
+            character.TickCooldowns();
         }
 
         return [fight.ToTurnPackage(), .. Notices.Impacts([.. characters.SelectMany(character => Enchants.Strike(fight, character))])];

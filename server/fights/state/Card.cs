@@ -6,7 +6,7 @@ public sealed class Card
     public required CardConfig Config { get; init; }
     public byte Level { get; init; }
 
-    /// <summary>Turns until the card can be played again or, for an item in a hand, until its power works again.</summary>
+    /// <summary>Turns until the card can be played again.</summary>
     public byte Cooldown { get; set; }
 
     public string Alias => Config.Alias;

@@ -22,6 +22,12 @@ public sealed class Character
     /// <summary>What shields have absorbed in this room. It stays with the bearer, so swapping shields mends nothing.</summary>
     public int Dents { get; set; }
 
+    /// <summary>Health that a lost enchant could not take back without killing. The next such enchant gives that much less.</summary>
+    public int HealthOwed { get; set; }
+
+    /// <summary>Turns until an item's power works again, by alias. Like the dents, they outlast putting the item away.</summary>
+    public Dictionary<string, int> PowerCooldowns { get; init; } = [];
+
     public CharacterConfig Kind => Card.Config.Character!;
     public bool IsHero => Card.Config.IsHero();
     public bool IsAlive => Health > 0;
@@ -74,12 +80,29 @@ public sealed class Character
         return worn;
     }
 
+    /// <summary>Moves the health along with a change of its maximum, but never below 1.</summary>
+    public void FollowMaxHealth(int change)
+    {
+        var withheld = change > 0 ? Math.Min(change, HealthOwed) : Math.Min(0, Health - 1 + change);
+        Health += change - withheld;
+        HealthOwed -= withheld;
+    }
+
+    public void TickCooldowns()
+    {
+        foreach (var card in Cards.Where(card => card.Cooldown > 0))
+            card.Cooldown--;
+        foreach (var (alias, turns) in PowerCooldowns.Where(power => power.Value > 0).ToList())
+            PowerCooldowns[alias] = turns - 1;
+    }
+
     /// <summary>The breather between two rooms: wounds close, shields are mended, spells fade and cards are ready.</summary>
     public void Rest()
     {
         Enchants.Clear();
-        (Health, ExtraArmor, Dents, Secret) = (MaxHealth, 0, 0, null);
-        foreach (var card in Cards.Concat(Hands))
+        PowerCooldowns.Clear();
+        (Health, HealthOwed, ExtraArmor, Dents, Secret) = (MaxHealth, 0, 0, 0, null);
+        foreach (var card in Cards)
             card.Cooldown = 0;
     }
 }

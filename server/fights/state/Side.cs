@@ -42,6 +42,20 @@ public sealed class RunePouch
         return count;
     }
 
+    public int RestoreAtRandom(int count)
+    {
+        if (count >= Spent.Count)
+            return Restore(count);
+
+        foreach (var rune in RandomUtil.Elements(Spent, count))
+        {
+            Spent.Remove(rune);
+            Ready.Add(rune);
+        }
+
+        return count;
+    }
+
     public void Discard(RuneType rune)
     {
         if (!Spent.Remove(rune))

@@ -129,6 +129,22 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void Rune_song_restores_any_two_of_the_spent_runes()
+    {
+        var leftSpent = Enumerable.Range(0, 20).Select(seed =>
+        {
+            var skirmish = new Skirmish("creature_fairy");
+            var runes = skirmish.State.Player.Runes;
+            runes.Pay(new() { Fire = 1, Air = 1, Nature = 1 });
+            skirmish.State.Seed = seed;
+            skirmish.Do(skirmish.Play("creature_fairy_runes", by: "ally"));
+            return Assert.Single(runes.Spent);
+        });
+
+        Assert.Equal(3, leftSpent.Distinct().Count());
+    }
+
+    [Fact]
     public void Level_raises_every_number_that_a_card_has_and_gives_none_it_lacks()
     {
         var skirmish = new Skirmish("hero_huntress_spear creature_knight shuriken", level: 2);

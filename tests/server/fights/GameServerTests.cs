@@ -181,6 +181,19 @@ public sealed class GameServerTests : BackendTest
         Assert.Equal((20, 0), (me.Leave().Player.Coins, me.Player.Wins));
     }
 
+    [Fact]
+    public async Task Of_links_that_enter_at_the_same_moment_only_one_plays()
+    {
+        var me = InDungeon();
+        var links = Enumerable.Range(0, Rivals).Select(_ => Connect()).ToList();
+
+        await AllAtOnce(index => links[index].Enter(me.Auth));
+        links.ForEach(link => link.Send(new FightReturnPackage()));
+
+        Assert.Single(links, link => link.News().OfType<LeftFromRoomPackage>().Any());
+        links.ForEach(link => link.Dispose());
+    }
+
     private static FightMovePackage Walk(Visitor visitor, params (int, int)[] path) =>
         new() { ActorId = visitor.Hero.Id, CharacterId = visitor.Hero.Id, Path = Skirmish.Path(path) };
 

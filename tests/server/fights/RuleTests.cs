@@ -135,6 +135,33 @@ public sealed class RuleTests
     }
 
     [Fact]
+    public void Putting_an_item_away_does_not_ready_its_power()
+    {
+        var skirmish = new Skirmish("chaos_axe", "hero_warrior", arrange: s => Pack(s, TreasureKinds.Weapon, "orc_club"));
+        skirmish.Do(skirmish.Attack("a"), skirmish.Use("orc_club", TargetHand.Right));
+
+        skirmish.Do(skirmish.Use("chaos_axe", TargetHand.Right), skirmish.Attack("b"));
+
+        Assert.Equal((100 - 22, 100 - 11), (skirmish["a"].Health, skirmish["b"].Health));
+    }
+
+    [Fact]
+    public void Shield_that_gives_health_neither_kills_nor_heals_by_being_swapped()
+    {
+        var skirmish = new Skirmish("water_shield", arrange: s =>
+        {
+            s["hero"].Health = 5;
+            Pack(s, TreasureKinds.Shield, "orc_shield");
+        });
+
+        skirmish.Do(skirmish.Use("orc_shield", TargetHand.Left));
+        Assert.Equal(1, skirmish["hero"].Health);
+
+        skirmish.Do(skirmish.Use("water_shield", TargetHand.Left));
+        Assert.Equal(5, skirmish["hero"].Health);
+    }
+
+    [Fact]
     public void Gear_cards_change_either_hand_of_the_warrior_and_drop_what_has_no_card()
     {
         var skirmish = new Skirmish("hero_warrior_axe ax wooden_shield gladius", "hero_warrior");
@@ -179,4 +206,7 @@ public sealed class RuleTests
         Assert.Equal(("zombie_fat", 20, risen.Id), (risen.Alias, risen.Health, casts[0].Effects![0].TargetId));
         Assert.Equal((skirmish["ally"].Id, 14), (casts[1].Effects![0].TargetId, casts[1].Effects![0].ValueChange));
     }
+
+    private static void Pack(Skirmish skirmish, TreasureKinds kind, string alias) =>
+        skirmish.Party.Backpack.Add(skirmish.State.NewTreasure(kind) with { Alias = alias });
 }
