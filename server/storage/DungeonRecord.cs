@@ -29,7 +29,7 @@ public sealed record DungeonRecord
 /// <param name="Outcome">How the fight stands.</param>
 /// <param name="Actors">The player's parties. A client gives the dungeon up when no main character in them is alive.</param>
 /// <param name="Runes">The player's runes.</param>
-/// <param name="Treasures">What the player carries. Its gold and books are paid out after a victory or a return.</param>
+/// <param name="Treasures">What the player carries. Its gold and books are paid out unless the player is defeated.</param>
 public sealed record DungeonProgress(DungeonOutcome Outcome, List<DungeonActorDto> Actors, RunesDto Runes, List<TreasuresDto> Treasures);
 
 public enum DungeonOutcome

@@ -33,6 +33,9 @@ public sealed class PlayerRecord
     /// <summary>Kept until the next dungeon, so that a repeated request to leave gets the same answer.</summary>
     public PayoutRecord? LastPayout { get; set; }
 
+    /// <summary>Kept so that a player whose reply was lost still sees what the books held.</summary>
+    public OpeningRecord? LastOpening { get; set; }
+
     /// <summary>The keys of the latest requests, since nothing else tells a repeat from a wish for the next level.</summary>
     public List<string> RecentLevelUps { get; } = [];
 
@@ -82,3 +85,6 @@ public sealed class AccountRecord
 
 /// <summary>What leaving a dungeon brought.</summary>
 public sealed record PayoutRecord(List<TreasuresDto> Treasures, int GloryChange, string? NewOfferId);
+
+/// <summary>What opening the books from dungeons brought.</summary>
+public sealed record OpeningRecord(string? RequestKey, List<TempChestDto> Books, List<ItemDto> Cards);

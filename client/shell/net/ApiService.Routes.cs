@@ -72,7 +72,7 @@ public sealed partial class ApiService
 
     public IPromise<OpenTempItemsResponse> OpenTempItems() => Send(apiProtocol.OpenTempItems(AuthId));
 
-    public IPromise<OpenTempChestsResponse> OpenTempChests() => Send(apiProtocol.OpenTempChests(AuthId));
+    public IPromise<OpenTempChestsResponse> OpenTempChests() => Send(ApiProtocol.Once(apiProtocol.OpenTempChests(AuthId)));
 
     public IPromise<FreeChestResponse> OpenFreeChests() => Send(apiProtocol.OpenFreeChests(AuthId));
 

@@ -2,14 +2,16 @@ namespace Velmoran.Server.Backend;
 
 /// <summary>
 /// What a dungeon brings. A victory pays the loot, the award and glory; a return pays the loot; a defeat, or running from an
-/// arena, costs glory. A dungeon given up unfinished changes nothing, since a failure to load ends that way too.
+/// arena, costs glory. One that is given up unfinished, as after a failure to load or a long absence, is not counted as a game:
+/// a dungeon then pays the loot, which its player was free to walk out with, and an arena neither pays nor costs anything.
 /// </summary>
 internal sealed class Payouts(GameplayConfig config, Offers offers)
 {
     public PayoutRecord Pay(PlayerRecord player, DungeonRecord dungeon)
     {
         var outcome = dungeon.Progress.Outcome;
-        if (outcome == DungeonOutcome.Running || config.Dungeons.Find(entry => entry.Alias == dungeon.Alias) is not { } place)
+        var place = config.Dungeons.Find(entry => entry.Alias == dungeon.Alias);
+        if (place is null || (place.IsArena && outcome == DungeonOutcome.Running))
             return new([], GloryChange: 0, NewOfferId: null);
 
         var gloryBefore = player.Glory;
@@ -35,7 +37,9 @@ internal sealed class Payouts(GameplayConfig config, Offers offers)
         foreach (var treasure in loot)
             Keep(player, treasure);
 
-        player.Gameplays++;
+        if (outcome != DungeonOutcome.Running)
+            player.Gameplays++;
+
         return new(loot, player.Glory - gloryBefore, offers.OpenNextSpecial(player)?.Id);
     }
 

@@ -27,11 +27,15 @@ internal sealed class ChestRoutes(GameplayConfig config, Rewards rewards, Player
     public OpenTempChestsResponse OpenBooks(Caller caller)
     {
         var player = caller.Player;
-        List<TempChestDto> books = [.. player.UnopenedBooks];
-        player.UnopenedBooks.Clear();
+        if (player.LastOpening is not { RequestKey: not null } opening || opening.RequestKey != caller.RequestKey)
+        {
+            var books = player.UnopenedBooks.ConvertAll(book => new ItemDto { Alias = book.Alias, Count = book.Count });
+            var (cards, _) = rewards.Deliver(player, new() { Books = books });
+            player.LastOpening = opening = new(caller.RequestKey, [.. player.UnopenedBooks], cards);
+            player.UnopenedBooks.Clear();
+        }
 
-        var goods = new Goods { Books = books.ConvertAll(book => new ItemDto { Alias = book.Alias, Count = book.Count }) };
-        return new() { AddedItems = rewards.Deliver(player, goods).Cards, PlayerItems = player.Cards, OpenedChests = books };
+        return new() { AddedItems = opening.Cards, PlayerItems = player.Cards, OpenedChests = opening.Books };
     }
 
     /// <summary>Dungeons give cards only in books, so there are never any loose ones.</summary>

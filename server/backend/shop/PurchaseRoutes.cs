@@ -16,8 +16,17 @@ internal sealed class PurchaseRoutes(GameplayConfig config, Database database, O
         var isPaidAlready = wanted.OfferId is not null && earlier.Exists(other => other.Status == PurchaseStatus.Confirmed);
         Require(!isPaidAlready, ErrorKeys.PurchaseInProcess);
 
-        var purchase = earlier.Find(other => other.Status == PurchaseStatus.AwaitsForPayment && other.Road == wanted.Road) ?? wanted;
+        var open = earlier.FindAll(other => other.Status == PurchaseStatus.AwaitsForPayment);
+        var purchase = open.Find(other => other.Road == wanted.Road) ?? wanted;
         database.Purchases.Save(purchase);
+
+        // An offer is sold once, so only one way of paying for it may stay open.
+        foreach (var other in open.Where(other => other.OfferId is not null && other != purchase))
+        {
+            other.Status = PurchaseStatus.Canceled;
+            database.Purchases.Save(other);
+        }
+
         return new()
         {
             PurchaseId = purchase.Id,

@@ -97,8 +97,14 @@ internal sealed class Ledger
     {
         var (outcome, _, _, loot) = left.Progress;
         var gold = loot.Where(item => item.Kind == TreasureKinds.Gold).Sum(item => item.Count);
-        var award = game.Server.Config.Dungeons.Single(place => place.Alias == left.Alias).AwardCoints ?? 0;
-        var due = outcome switch { DungeonOutcome.Complete => gold + award, DungeonOutcome.Returned => gold, _ => 0 };
+        var place = game.Server.Config.Dungeons.Single(entry => entry.Alias == left.Alias);
+        var due = outcome switch
+        {
+            DungeonOutcome.Complete => gold + (place.AwardCoints ?? 0),
+            DungeonOutcome.Returned => gold,
+            DungeonOutcome.Running when !place.IsArena => gold,
+            _ => 0,
+        };
         if (paid != due)
             findings.Add($"\"{left.Alias}\" ended {outcome} and paid {paid} coins instead of {due}.");
     }

@@ -1,4 +1,5 @@
 using Nuvrek.Core;
+using Velmoran.Api.Network;
 
 namespace Velmoran.Tests.Server.Backend;
 
@@ -48,7 +49,8 @@ public sealed class DungeonRouteTests : BackendTest
     [InlineData(First, DungeonOutcome.Returned, 10, 20, 0, 0)]
     [InlineData(First, DungeonOutcome.Defeated, 10, 0, -4, -2)]
     [InlineData(First, DungeonOutcome.Defeated, 1, 0, -1, -1)]
-    [InlineData(First, DungeonOutcome.Running, 10, 0, 0, 0)]
+    [InlineData(First, DungeonOutcome.Running, 10, 20, 0, 0)]
+    [InlineData("arena_1", DungeonOutcome.Running, 10, 0, 0, 0)]
     [InlineData("arena_tutorial", DungeonOutcome.Complete, 0, 45, 4, 8)]
     [InlineData("arena_2", DungeonOutcome.Complete, 50, 70, 4, 8)]
     [InlineData("arena_1", DungeonOutcome.Returned, 10, 20, -4, -2)]
@@ -70,6 +72,7 @@ public sealed class DungeonRouteTests : BackendTest
         Assert.Equal((least > 0 ? 1 : 0, least < 0 ? 1 : 0), (player.Wins, player.Fails));
         Assert.Equal(coins > 0, player.TempChests is [{ Alias: "book_tutorial", Count: 1 }]);
         Assert.Equal(outcome == DungeonOutcome.Complete, player.CompleteDungeons.Contains(alias));
+        Assert.Equal(outcome == DungeonOutcome.Running ? 0 : 1, Server.Database.Players.Find(player.Id)!.Gameplays);
     }
 
     [Fact]
@@ -78,7 +81,9 @@ public sealed class DungeonRouteTests : BackendTest
         const int lifeBooks = 200;
         var me = NewPlayer(player => player.UnopenedBooks.Add(new() { Alias = "book_tutorial", Count = 1 }));
 
-        var opened = me.Call(me.Api.OpenTempChests(me.Key));
+        var opening = ApiProtocol.Once(me.Api.OpenTempChests(me.Key));
+        var opened = me.Call(opening);
+        Assert.Equivalent(opened, me.Call(opening), strict: true);
         Assert.Equal(
             ["run_attack 1", "wooden_shield 1", "hero_huntress_spear 10"],
             opened.AddedItems.Select(card => $"{card.Alias} {card.Count}"));

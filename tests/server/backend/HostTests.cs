@@ -9,6 +9,8 @@ namespace Velmoran.Tests.Server.Backend;
 
 public sealed partial class HostTests : BackendTest
 {
+    private const int Rivals = 8;
+
     [Fact]
     public void A_player_lives_a_whole_life_over_http()
     {
@@ -65,16 +67,16 @@ public sealed partial class HostTests : BackendTest
         using var host = ServerHost.Start(Options);
         var me = Visitor.OverHttp(host.Url).SignUp();
 
-        var chests = await AllAtOnce(_ => me.Call(me.Api.OpenFreeChests(me.Key)).Coins);
+        var chests = await AllAtOnce(() => me.Call(me.Api.OpenFreeChests(me.Key)).Coins);
         var coins = Assert.Single(chests.Distinct());
 
         var purchase = me.PayInStore("very_much_gold");
-        await AllAtOnce(_ => me.Finish(purchase));
+        await AllAtOnce(() => me.Finish(purchase));
         Assert.Equal(coins += 10000, me.Player.Coins);
 
         var offer = me.Offers.First(entry => entry.Item is not null);
         var copies = Copies(me.Player);
-        await AllAtOnce(_ => me.Buy(offer));
+        await AllAtOnce(() => me.Buy(offer));
         Assert.Equal((coins - offer.Cost.Value, copies + offer.Item!.Count), (me.Player.Coins, Copies(me.Player)));
     }
 
@@ -168,6 +170,19 @@ public sealed partial class HostTests : BackendTest
 
         void Rewrite(string text, int day) => File.SetLastWriteTimeUtc(WriteFile("bundles/gui", text), DateTime.UnixEpoch.AddDays(day));
     }
+
+    private static async Task<T[]> AllAtOnce<T>(Func<T> request)
+    {
+        using var start = new Barrier(Rivals);
+        return await Task.WhenAll(Enumerable.Range(0, Rivals).Select(_ => OnOwnThread(() =>
+        {
+            start.SignalAndWait();
+            return request();
+        })));
+    }
+
+    private static Task<T> OnOwnThread<T>(Func<T> work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     [GeneratedRegex("formaction=\"([^\"]+)\">Pay<")]
     private static partial Regex PayButton();

@@ -89,6 +89,19 @@ public sealed class ShopTests : BackendTest
     }
 
     [Fact]
+    public void An_offer_cannot_be_had_twice_by_paying_on_both_roads()
+    {
+        var me = NewPlayer(player => player.Gameplays = 7);
+        Assert.Equal("buy_wizzard", me.Offers[0].SpecialOffer?.Alias);
+        var web = me.BeginPurchase("buy_wizzard", "yoo_kassa");
+
+        me.Finish(me.PayInStore("buy_wizzard"));
+        me.Fetch("POST", $"pay/{web}/confirm");
+
+        Assert.Equal((ErrorKeys.PurchaseNotPaid, 300), (me.Finish(web).Error, me.Player.Coins));
+    }
+
+    [Fact]
     public void The_free_chest_fills_again_and_grows_with_the_games_played()
     {
         var me = NewPlayer(player => player.Gameplays = 30);
@@ -101,6 +114,20 @@ public sealed class ShopTests : BackendTest
 
         Clock.Advance(TimeSpan.FromSeconds(0.5));
         Assert.InRange(me.Call(me.Api.OpenFreeChests(me.Key)).Coins - first.Coins, 60, 120);
+    }
+
+    [Fact]
+    public void A_repeated_level_up_is_charged_once_even_across_a_restart()
+    {
+        var me = NewPlayer(player => (player.Coins, player.FindCard("shuriken")!.Count) = (1000, 1000));
+        var levelUp = me.Api.LevelUpItem(me.Key, new() { ScrollAlias = "shuriken" });
+        var first = ApiProtocol.Once(levelUp);
+        var raised = me.Call(first);
+
+        Stop();
+
+        Assert.Equivalent(raised, me.Call(first), strict: true);
+        Assert.Contains(me.Call(ApiProtocol.Once(levelUp)).Scrolls, card => card is { Alias: "shuriken", Level: 2 });
     }
 
     [Fact]

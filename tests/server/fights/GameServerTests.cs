@@ -182,16 +182,25 @@ public sealed class GameServerTests : BackendTest
     }
 
     [Fact]
-    public async Task Of_links_that_enter_at_the_same_moment_only_one_plays()
+    public void Of_two_links_that_enter_at_the_same_moment_only_one_plays()
     {
         var me = InDungeon();
-        var links = Enumerable.Range(0, Rivals).Select(_ => Connect()).ToList();
+        using Link one = Connect(), other = Connect();
+        List<Link> links = [one, other];
+        links.ForEach(link => link.Send(new AuthenticatePackage { Login = me.Auth.Login, AuthId = me.Key }));
+        var entries = links.ConvertAll(link => new Thread(() => link.Send(new FindOrCreateDungeonPackage())));
 
-        await AllAtOnce(index => links[index].Enter(me.Auth));
+        // While the database is held, neither gets as far as its session.
+        Server.Database.Transact(() =>
+        {
+            entries.ForEach(entry => entry.Start());
+            SpinWait.SpinUntil(() => entries.TrueForAll(entry => entry.ThreadState != ThreadState.Running));
+            return true;
+        });
+        entries.ForEach(entry => entry.Join());
         links.ForEach(link => link.Send(new FightReturnPackage()));
 
         Assert.Single(links, link => link.News().OfType<LeftFromRoomPackage>().Any());
-        links.ForEach(link => link.Dispose());
     }
 
     private static FightMovePackage Walk(Visitor visitor, params (int, int)[] path) =>

@@ -5,8 +5,6 @@ namespace Velmoran.Tests.Server.Backend;
 /// <summary>A data folder of its own, and a server on it that starts when first used and runs on a hand-driven clock.</summary>
 public abstract class BackendTest : IDisposable
 {
-    protected const int Rivals = 8;
-
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmoran-server-");
     private LocalServer? server;
 
@@ -59,17 +57,4 @@ public abstract class BackendTest : IDisposable
     }
 
     protected static int Copies(PlayerDto player) => player.Items.Sum(card => card.Count);
-
-    protected static async Task<T[]> AllAtOnce<T>(Func<int, T> request)
-    {
-        using var start = new Barrier(Rivals);
-        return await Task.WhenAll(Enumerable.Range(0, Rivals).Select(index => OnOwnThread(() =>
-        {
-            start.SignalAndWait();
-            return request(index);
-        })));
-    }
-
-    protected static Task<T> OnOwnThread<T>(Func<T> work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 }
