@@ -33,6 +33,10 @@ public static class TemplateTables
         ["air_altair"] = () => Altars.Of(Element.Air),
         ["nature_altair"] = () => Altars.Of(Element.Nature),
         ["elements_altair"] = Altars.OfAll,
+        ["tower_islet"] = Islets.Tower,
+        ["gate_islet"] = Islets.Gate,
+        ["crystal_islet"] = Islets.Crystals,
+        ["column_islet"] = Islets.Columns,
     };
 
     public static readonly Dictionary<string, Func<TemplateNode>> Board = new()

@@ -8,9 +8,9 @@ internal static class Lighting
     /// <summary>Overlapping pools level off above full light, by this much, instead of burning out.</summary>
     private const float Shoulder = 0.8f;
 
-    private const float VoidPerUnitOfDepth = 0.06f;
+    private const float VoidPerUnitOfDepth = 0.055f;
 
-    private static readonly Vector3 Ambient = new(0.17f, 0.17f, 0.32f);
+    private static readonly Vector3 Ambient = new(0.22f, 0.2f, 0.34f);
     private static readonly Vector3 Key = new(0.2f, 0.24f, 0.34f);
     private static readonly Vector3 Void = new(0.1f, 0.08f, 0.18f);
 

@@ -12,14 +12,17 @@ public static class Auras
 {
     private const double Chest = 3;
 
+    private static readonly Tint Rift = 0x6A22D8;
+
     /// <summary>A column of light with signs floating up it. Their shape says what is given.</summary>
     public static TemplateNode Blessing(Tint tint, MoteShape sign, double strength = 1) => Root(
         Once(
             Grows("circle", (0, .3), (.35, 1)), Fades("circle", (.8, 1), (1.5, 0)),
             Grows("column", (0, .4), (.3, 1)), Fades("column", (0, 0), (.2, 1), (1.3, 0))),
-        Rising(tint, sign, 2.4, .7).For(.8) with
+        Rising(tint, sign, 2.6, .95).For(.8) with
         {
-            Burst = 3,
+            Burst = 5,
+            Lift = 2.5f,
             Rate = (float)(14 * strength),
             FromRim = true,
             Speed = new(5, 8),
@@ -110,9 +113,10 @@ public static class Auras
         Rising(Arcane, MoteShape.Star, 2.2, .5) with { Swirl = 200 })
         .Holding(Node("swirl", Veil(pool =>
         {
-            pool.Blot(3.2, Arcane * .4, 1);
-            pool.Beam(2.7, 6, Arcane.Lit, .55);
+            pool.Blot(3.4, Rift, 1.6);
+            pool.Ring(2.8, .6, Arcane.Mix(White, .4));
+            pool.Beam(2.7, 5, Arcane.Lit, .3);
             foreach (var side in pool.Radial(3))
-                side.Crescent(2.8, 1.2, .4, Arcane.Glowing(.5));
+                side.At(0, 0, .9).Crescent(1.5, .8, .5, Arcane);
         })).At(0, -.7, 0));
 }

@@ -12,16 +12,16 @@ public static class Impacts
 {
     public static TemplateNode Fiery() => Root(
         Smoke(0x4A3040, 5, 1.5),
-        Bloom(Fire, 5),
+        Bloom(Fire * .8, 3.8),
         Scatter(Fire, MoteShape.Flame, 12, 1) with { Gravity = -10 },
-        Flash(Ember, 3),
+        Flash(Ember, 2.2),
         Scatter(Ember, MoteShape.Streak, 9, .4));
 
     public static TemplateNode Icy() => Root(
-        Bloom(Water, 4.5),
-        Shock(Air, 4),
-        Flash(Air, 2.6),
-        Scatter(Air, MoteShape.Shard, 16, .75) with { Spin = new(-300, 300), Gravity = 22 });
+        Bloom(Water * .7, 3.2),
+        Shock(Water, 3.2),
+        Flash(Air, 1.8),
+        Scatter(Air, MoteShape.Shard, 11, .75) with { Spin = new(-300, 300), Gravity = 22 });
 
     public static TemplateNode Earthen() => Root(
         Smoke(0xB59A74, 8, 1.6),
@@ -30,7 +30,7 @@ public static class Impacts
         Scatter(Leather * 1.3, MoteShape.Shard, 14, 1) with { Additive = 0, Spin = new(-400, 400), Gravity = 34 });
 
     public static TemplateNode Bloody() => Root(
-        Smoke(0x3A1040, 7, 1.7),
+        Smoke(Death * .6, 4, 1.1),
         Shock(Death, 4),
         Flash(Death, 2.8),
         Scatter(Death, MoteShape.Puff, 14, .36) with { Additive = 0, Gravity = 30 });

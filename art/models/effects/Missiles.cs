@@ -12,8 +12,8 @@ public static class Missiles
 {
     public static TemplateNode Arrow() => Root(Prop(Bows.Arrow), Ribbon(Ivory, .45));
 
-    public static TemplateNode Shuriken() => Root(Forever(Spins("star", .22, V(0, 360, 0))), Ribbon(Air, 1.2))
-        .Holding(Node("star", Prop(Bows.Shuriken)));
+    public static TemplateNode Shuriken() => Root(Forever(Spins("star", .22, V(0, 360, 0))), Ribbon(Air, 1.6))
+        .Holding(Node("star", Prop(star => Bows.Shuriken(star.At(Size(1.3))))));
 
     public static TemplateNode FireFist() => Root(
         Prop(fist =>

@@ -26,7 +26,7 @@ public sealed class Footwork(Gait gait)
         Gait.Flutter => Act.Cycle(1.8,
             Rest with { Left = new(Spread: 22), Legs = (-20, -8) },
             Rest with { Offset = V(0, .55, 0), Head = V(-14, 0, 5), Left = new(Spread: 40), Legs = (-8, -20) }),
-        _ => Act.Cycle(4.4, Rest, Breath(9), Rest, Breath(-7)),
+        _ => Act.Cycle(8.8, Rest, Breath(9), Rest, Breath(-48), Rest, Breath(-7), Rest, Breath(40)),
     };
 
     public Act Run => gait switch
@@ -96,9 +96,11 @@ public sealed class Footwork(Gait gait)
 
     private Pose Glide => Rest with { Body = V(24, 0, 0), Head = V(-28, 0, 0), Left = new(-35, Spread: 25), Legs = (-35, -45) };
 
+    /// <summary>A wide glance shows the camera a face even from behind.</summary>
     private Pose Breath(double glance) => Rest with
     {
         Squash = .035,
+        Body = V(0, glance / 2, 0),
         Head = Rest.Head + V(2, glance, 0),
         Tail = V(5, 0, 0),
         Right = Rest.Right with { Raise = 7, Tilt = 1 },

@@ -10,7 +10,7 @@ public static class Stonework
 {
     public const double HalfCell = 4;
 
-    private static readonly Tint Flagstone = 0x938F94, Sandy = 0xA8957C, Slate = 0x7D87A3, Grout = 0x3C3548, Bedrock = 0x77708F;
+    private static readonly Tint Flagstone = 0x7C7B80, Sandy = 0x948468, Slate = 0x68748E, Grout = 0x2C2638, Bedrock = 0x77708F;
 
     extension(Shape shape)
     {

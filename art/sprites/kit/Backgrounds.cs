@@ -14,11 +14,9 @@ internal static class Backgrounds
         new("showcase", 912, 912, Showcase) { Density = .5f },
         new("rays", 640, 640, ink => ink.Rays(0, 0, 316, White, 1, 16)) { Density = .5f },
         new("glow", 128, 128, ink => ink.Glow(0, 0, 64, White, 1)),
-        new("sparkle", 64, 64, ink => ink.Sparkle(0, 0, 21)),
         new("fade", 8, 128, ink => ink.Wash(Plate(8, 128), Fade(White, 0), White)),
         new("rounded", 64, 64, ink => ink.Fill(Plate(64, 64, 24), White)) { Border = new(26) },
         new("circle", 128, 128, ink => ink.Fill(Circle(0, 0, 63), White)),
-        new("soft_shadow", 160, 160, ink => ink.Fill(Plate(100, 100, 30), Fade(Night, .8f), 10)) { Border = new(72) },
     ];
 
     /// <summary>Scatters sparkles over an area.</summary>

@@ -16,12 +16,10 @@ internal static class Buttons
         Plain("button_gold", Gold),
         Plain("button_violet", Violet),
         Plain("button_dusk", Dusk),
-        Plain("button_disabled", 0xFF6C6880),
         Grand("button_play", Green),
         Grand("button_battle", Danger),
         Round("round_dusk", 0xFF6656A8),
         Round("round_red", Danger),
-        Round("round_green", Green),
         Round("round_blue", Blue),
         new("button_close", 104, 104, Close) { Density = 1.5f },
     ];

@@ -24,7 +24,7 @@ internal static class CardFrames
         Card("card_creature", Bannered, 0xFFD9884A, 0xFF2FA078, ink => Clasp(ink, Nature)),
         Card("card_guardian", Shielded, 0xFF5E8FD8, 0xFFB04A3A, ink => ink.At(0, -134, .26f, () => Arms.Shield(ink, Blue, Gold))),
         Blank("card_slot", Slot),
-        Blank("card_veil", ink => ink.Fill(Box(-106, -140, 212, 280, 24), Fade(Night, .6f), 2)),
+        Blank("card_veil", ink => ink.Fill(Box(-106, -140, 212, 280, 24), Fade(Night, .4f), 2)),
         new("card_glow", 280, 344, ink => ink.Fill(Plate(226, 290, 34), Lemon, 9)) { Density = .5f },
         Picture.Icon("cooldown", 128, Cooldown),
     ];

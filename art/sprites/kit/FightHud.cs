@@ -19,7 +19,6 @@ internal static class FightHud
         Portrait("portrait_hero", Plate(152, 152, 24), Gold, 0xFF3F8FD8),
         Portrait("portrait_character", Plate(152, 152, 24), 0xFFA79BCB, 0xFF2FA088),
         Portrait("portrait_guardian", GuardShape, Steel, 0xFFC8702F),
-        Portrait("portrait_monster", Plate(152, 152, 24), 0xFFC8584A, 0xFF7A3A8C),
         new("portrait_selected", 96, 96, Selected) { Border = new(44) },
         new("portrait_dead", 168, 168, Dead),
         new("slot", 112, 112, Slot) { Border = new(34) },

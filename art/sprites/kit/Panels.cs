@@ -13,7 +13,6 @@ internal static class Panels
         new("panel", 128, 160, ink => Rimmed(ink, Plate(120, 152, 36), Plate(106, 138, 29), Gold, Raised)) { Border = new(48) },
         new("panel_plain", 96, 112, ink => Rimmed(ink, Plate(88, 104, 26), Plate(78, 94, 21), Dusk, Panel)) { Border = new(34) },
         new("panel_lit", 96, 112, ink => Rimmed(ink, Plate(88, 104, 26), Plate(78, 94, 21), Gold, 0xFF54428A)) { Border = new(34) },
-        new("frame_gold", 96, 96, ink => ink.Solid(Plate(88, 88, 26) + Plate(74, 74, 19), Gold, 3, 2)) { Border = new(34) },
         new("well", 96, 80, ink => ink.At(0, -1, 1, () => ink.Well(Plate(96, 77, 26), Hollow))) { Border = new(30) },
         new("pill", 80, 48, ink => Rimmed(ink, Plate(76, 44, 21), Plate(70, 38, 18), Gold, Hollow, 2)) { Border = new(24, 23, 24, 23) },
         new("input", 96, 88, Input) { Border = new(32) },

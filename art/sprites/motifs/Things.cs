@@ -96,13 +96,6 @@ internal static class Things
         ink.Solid(Circle(0, 6, 12), Blood, 2);
     }
 
-    public static void Quill(Ink ink)
-    {
-        ink.Solid("M44-46C44-8 22 18-22 26C-22-12 4-40 44-46Z", White, 3.5f, 4);
-        ink.Line("M2 2L22 0M14-14L32-16M-4 2L-4-16", Steel, 2.5f);
-        ink.Solid("M-42 46L-26 20L26-28L-20 26Z", Gold, 2.6f, 1.5f);
-    }
-
     public static void Cards(Ink ink)
     {
         foreach (var (x, turn, colour) in new (int, int, SKColor)[] { (-18, -18, Blue), (18, 18, Danger), (0, 0, Violet) })

@@ -2,14 +2,17 @@ using Velmoran.Engine.Rendering;
 
 namespace Velmoran.Client.Layouts;
 
-/// <summary>What the room hangs in: ruins adrift below its floor, and motes rising past it.</summary>
+/// <summary>What the room hangs in: rings of islets adrift below its floor, and motes rising past it.</summary>
 public sealed class Abyss : Component
 {
-    private const int Ruins = 22;
     private const float GoldenAngle = 137.5f;
 
-    /// <summary>A corner of the border lies this far from its template's origin.</summary>
-    private static readonly Vector3 CornerOffset = new(-5, 0, 5);
+    /// <summary>Each lies far and deep enough to hide no cell, from whichever side the camera looks.</summary>
+    private static readonly Ring[] Rings =
+    [
+        new(Count: 11, Gap: 15, Depth: 4, Scale: 0.8f),
+        new(Count: 15, Gap: 27, Depth: 8, Scale: 0.9f),
+    ];
 
     protected override void OnStart() => SceneObject.Subscribe<NextRoom>(Surround);
 
@@ -19,27 +22,23 @@ public sealed class Abyss : Component
         Transform.Position = middle;
         SceneObject.RemoveAllChildren();
         SceneObject.WithChildren(Motes(Rgba.Hex(0xFFB060)), Motes(Rgba.Hex(0x9C8CFF)));
-        if (World.Require<AssetsStore>().ZombiesEnvironment.BottomCorner is { } corner)
-            SceneObject.WithChildren(Enumerable.Range(0, Ruins).Select(index => Ruin(corner, index, middle.Length())));
-    }
 
-    // The remainders only scatter them.
-    private static SceneObject Ruin(Template corner, int index, float roomRadius)
-    {
-        var stone = corner.Build();
-        stone.Transform.LocalPosition = -CornerOffset;
-        return new SceneObject("Ruin", new Transform
+        var assets = World.Require<AssetsStore>().ZombiesEnvironment;
+        Template?[] kinds = [assets.TowerIslet, assets.CrystalIslet, assets.GateIslet, assets.ColumnIslet];
+        foreach (var ring in Rings)
         {
-            LocalPosition = new Vector3(roomRadius + 7 + index % 5 * 4, -5 - index % 3 * 3, 0).RotateByXZ(index * GoldenAngle),
-            LocalAngles = new Vector3(index % 4 * 7 - 10, index * GoldenAngle, index % 3 * 9 - 9),
-            LocalScale = new Vector3(0.5f + index % 4 * 0.22f),
-        }).WithChildren(stone);
+            for (var index = 0; index < ring.Count; index++)
+            {
+                if (kinds[index % kinds.Length] is { } kind)
+                    ring.Place(World.Instantiate(kind, SceneObject).Transform, index, middle);
+            }
+        }
     }
 
     private static SceneObject Motes(Rgba colour) => new("Motes", new Particles(new ParticlesDescription
     {
         Colours = [colour.WithAlpha(0), colour.WithAlpha(0.9f), colour.WithAlpha(0.6f), colour.WithAlpha(0)],
-        Radii = [0.3f],
+        Radii = [0.2f],
         Area = new Vector3(36, 8, 36),
         Burst = 20,
         Rate = 6,
@@ -47,4 +46,17 @@ public sealed class Abyss : Component
         Speed = new Between(0.3f, 1),
         Spread = 35,
     }));
+
+    private sealed record Ring(int Count, float Gap, float Depth, float Scale)
+    {
+        // The remainders only scatter them.
+        public void Place(Transform islet, int index, Vector3 halfRoom)
+        {
+            var outwards = Vector3.UnitX.RotateByXZ(360f * index / Count);
+            var edge = outwards / Math.Max(Math.Abs(outwards.X), Math.Abs(outwards.Z)) * halfRoom;
+            islet.LocalPosition = edge + outwards * (Gap + index % 3) - Vector3.UnitY * (Depth + index * 2 % 3);
+            islet.LocalAngles = new Vector3(index % 4 * 3 - 4, index * GoldenAngle, index % 3 * 4 - 4);
+            islet.LocalScale = new Vector3(Scale);
+        }
+    }
 }

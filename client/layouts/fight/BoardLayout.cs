@@ -7,11 +7,11 @@ internal static class BoardLayout
 {
     private const float Pitch = 52;
 
-    /// <summary>Seen a little askew, figures in a column hide less of each other.</summary>
-    private const float Yaw = 6;
+    /// <summary>Seen a little askew, figures in a column hide less of each other, and the far wall dips under the dial.</summary>
+    private const float Yaw = -7;
 
     /// <summary>Between the cards and the dial.</summary>
-    private static readonly Rect FreeScreen = new(new Vector2(20, 590), new Vector2(1060, 1700));
+    private static readonly Rect FreeScreen = new(new Vector2(8, 630), new Vector2(1072, 1720));
 
     public static SceneObject Room() => new(
         "Room",

@@ -8,11 +8,11 @@ internal static class BoardTemplates
     /// <summary>At the camera's usual distance this makes a canvas unit as large in the room as on the screen.</summary>
     private const float Unit = 0.03f;
 
-    private static readonly TextStyle Harm = new(84, Rgba.Hex(0xFF8A4C), Theme.Night);
-    private static readonly TextStyle Boon = new(76, Theme.Good, Theme.Night);
+    private static readonly TextStyle Harm = new(68, Rgba.Hex(0xFFA03C), Theme.Night);
+    private static readonly TextStyle Boon = new(64, Theme.Good, Theme.Night);
     private static readonly TextStyle Entry = Theme.Label with { Size = 28 };
 
-    public static SceneObject PartyLight() => Lamp("CharacterViewLight", new Rgba(0.95f, 0.66f, 0.26f, 1), range: 24, height: 0);
+    public static SceneObject PartyLight() => Lamp("CharacterViewLight", new Rgba(0.8f, 0.55f, 0.14f, 1), range: 24, height: 0);
 
     public static SceneObject CellLight() => new SceneObject("CellLight").WithChildren(
         Lamp("common_light", new Rgba(0.2f, 0.17f, 0.13f, 1), range: 12, height: 6),
@@ -33,7 +33,7 @@ internal static class BoardTemplates
 
     public static SceneObject EnchantText() => FloatingText(Theme.Heading);
 
-    public static SceneObject FloatingIcon() => Ui.Node("FloatingIcon").Size(68, 68).WithChildren(Ui.Icon("Icon", 68));
+    public static SceneObject FloatingIcon() => Ui.Node("FloatingIcon").Size(48, 48).WithChildren(Ui.Icon("Icon", 48));
 
     /// <summary>It is shown at a twentieth of this size.</summary>
     public static SceneObject FloatingTreasure() =>
@@ -52,7 +52,7 @@ internal static class BoardTemplates
     private static SceneObject EntryText(string name, TextStyle style) => Ui.Value(name, style).MaxWidth(260).With<LabelComponent>();
 
     private static SceneObject FloatingText(TextStyle style) =>
-        Caption("FloatingText", Ui.Row("Line", Ui.Value("Text", style), Ui.Row("Icons").Gap(0)).Gap(8).At(0, 20));
+        Caption("FloatingText", Ui.Row("Line", Ui.Value("Text", style), Ui.Row("Icons").Gap(0)).Gap(2).At(0, 20));
 
     private static SceneObject Caption(string name, SceneObject body, params SceneObject[] trimmings) =>
         Ui.InWorld(name, Unit, Ui.Node("Caption", new Legible { Body = body.Rect() }).WithChildren([body, .. trimmings]));

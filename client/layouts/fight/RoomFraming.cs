@@ -9,14 +9,14 @@ namespace Velmoran.Client.Layouts;
 /// <param name="window">The part of the screen that the interface leaves free, in canvas units.</param>
 public sealed class RoomFraming(Rect window) : Component
 {
-    /// <summary>From the middle of an outer cell to the torch at its corner.</summary>
-    private const float Reach = 5.4f;
+    /// <summary>From the middle of an outer cell to its edge. The border may leave the screen, which makes the figures larger.</summary>
+    private const float Reach = 4;
 
-    private const float FigureReach = 2;
-    private const float FigureHeight = 7;
+    private const float FigureReach = 3.7f;
+    private const float FigureHeight = 6;
 
     /// <summary>A small room is not blown up to fill the window.</summary>
-    private const float NearestDistance = 100;
+    private const float NearestDistance = 84;
 
     /// <summary>The share of the spare room by which the picture follows the rig.</summary>
     private const float Lean = 0.15f;

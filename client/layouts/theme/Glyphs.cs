@@ -20,7 +20,6 @@ public static class Glyphs
     public static Sprite Hourglass => BuiltIn.Namesake(Prefix);
     public static Sprite Lock => BuiltIn.Namesake(Prefix);
     public static Sprite LevelUp => BuiltIn.Namesake(Prefix);
-    public static Sprite Plus => BuiltIn.Namesake(Prefix);
     public static Sprite Tick => BuiltIn.Namesake(Prefix);
     public static Sprite Close => BuiltIn.Namesake(Prefix);
     public static Sprite Back => BuiltIn.Namesake(Prefix);
@@ -30,7 +29,6 @@ public static class Glyphs
     public static Sprite StarEmpty => BuiltIn.Namesake(Prefix);
     public static Sprite Skull => BuiltIn.Namesake(Prefix);
     public static Sprite Mail => BuiltIn.Namesake(Prefix);
-    public static Sprite Rename => BuiltIn.Namesake(Prefix);
     public static Sprite Test => BuiltIn.Namesake(Prefix);
     public static Sprite Leave => BuiltIn.Namesake(Prefix);
     public static Sprite Bag => BuiltIn.Namesake(Prefix);

@@ -11,11 +11,9 @@ public static class Sprites
     public static Sprite Showcase => BuiltIn.Namesake();
     public static Sprite Rays => BuiltIn.Namesake();
     public static Sprite Glow => BuiltIn.Namesake();
-    public static Sprite Sparkle => BuiltIn.Namesake();
     public static Sprite Fade => BuiltIn.Namesake();
     public static Sprite Rounded => BuiltIn.Namesake();
     public static Sprite Circle => BuiltIn.Namesake();
-    public static Sprite SoftShadow => BuiltIn.Namesake();
     public static Sprite Spinner => BuiltIn.Namesake();
     public static Sprite Empty => BuiltIn.Namesake();
 
@@ -24,7 +22,6 @@ public static class Sprites
     public static Sprite Panel => BuiltIn.Namesake();
     public static Sprite PanelPlain => BuiltIn.Namesake();
     public static Sprite PanelLit => BuiltIn.Namesake();
-    public static Sprite FrameGold => BuiltIn.Namesake();
     public static Sprite Well => BuiltIn.Namesake();
     public static Sprite Pill => BuiltIn.Namesake();
     public static Sprite Input => BuiltIn.Namesake();
@@ -52,13 +49,11 @@ public static class Sprites
     public static Sprite ButtonGold => BuiltIn.Namesake();
     public static Sprite ButtonViolet => BuiltIn.Namesake();
     public static Sprite ButtonDusk => BuiltIn.Namesake();
-    public static Sprite ButtonDisabled => BuiltIn.Namesake();
     public static Sprite ButtonPlay => BuiltIn.Namesake();
     public static Sprite ButtonBattle => BuiltIn.Namesake();
     public static Sprite ButtonClose => BuiltIn.Namesake();
     public static Sprite RoundDusk => BuiltIn.Namesake();
     public static Sprite RoundRed => BuiltIn.Namesake();
-    public static Sprite RoundGreen => BuiltIn.Namesake();
     public static Sprite RoundBlue => BuiltIn.Namesake();
 
     // Trimmings
@@ -66,16 +61,13 @@ public static class Sprites
     public static Sprite RibbonViolet => BuiltIn.Namesake();
     public static Sprite RibbonGreen => BuiltIn.Namesake();
     public static Sprite RibbonBlue => BuiltIn.Namesake();
-    public static Sprite RibbonDusk => BuiltIn.Namesake();
     public static Sprite Flourish => BuiltIn.Namesake();
     public static Sprite BarTrack => BuiltIn.Namesake();
     public static Sprite BarBlue => BuiltIn.Namesake();
     public static Sprite BarGreen => BuiltIn.Namesake();
-    public static Sprite BarRed => BuiltIn.Namesake();
     public static Sprite BarGold => BuiltIn.Namesake();
     public static Sprite BadgeAttack => BuiltIn.Namesake();
     public static Sprite BadgeRanged => BuiltIn.Namesake();
-    public static Sprite BadgeCount => BuiltIn.Namesake();
     public static Sprite BadgeDone => BuiltIn.Namesake();
     public static Sprite MedalGold => BuiltIn.Namesake();
     public static Sprite MedalSilver => BuiltIn.Namesake();
@@ -101,7 +93,6 @@ public static class Sprites
     public static Sprite PortraitHero => BuiltIn.Namesake();
     public static Sprite PortraitCharacter => BuiltIn.Namesake();
     public static Sprite PortraitGuardian => BuiltIn.Namesake();
-    public static Sprite PortraitMonster => BuiltIn.Namesake();
     public static Sprite PortraitSelected => BuiltIn.Namesake();
     public static Sprite PortraitDead => BuiltIn.Namesake();
 

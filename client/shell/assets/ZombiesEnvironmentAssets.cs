@@ -22,6 +22,10 @@ public sealed class ZombiesEnvironmentAssets(AssetBundle bundle) : GameAssets(bu
     public Template? Skull2 => Find<Template>("mobile_skullpile_01");
     public Template? Skull3 => Find<Template>("mobile_skullpile_02");
     public Template? Exit => Find<Template>("exit");
+    public Template? TowerIslet => Find<Template>("tower_islet");
+    public Template? GateIslet => Find<Template>("gate_islet");
+    public Template? CrystalIslet => Find<Template>("crystal_islet");
+    public Template? ColumnIslet => Find<Template>("column_islet");
 
     public Template? FindBuilding(string alias) => Find<Template>(alias);
 }
