@@ -102,7 +102,12 @@ public static class Figure
         Bone.Body => [new("trail_container") { Position = V(0, .8, -.4) }, Flourishes.Spark.At(0, 1.6, .5)],
         Bone.RightHand =>
         [
-            new("right_grip") { Rotation = V(0, WeaponYaw(character), 0), Children = [HeldItem.Container("weapon_container")] },
+            new("right_grip")
+            {
+                Rotation = V(0, WeaponYaw(character), 0),
+                Scale = new((float)character.Scale),
+                Children = [HeldItem.Container("weapon_container")],
+            },
             new("weapon_effect") { Position = TipOf(character) },
             Flourishes.Swoosh with { Position = TipOf(character) },
         ],
@@ -111,7 +116,9 @@ public static class Figure
             // Mirrored, so that a second weapon turns its edge away from the head as the first does.
             new("left_grip")
             {
-                Rotation = V(0, ShieldYaw, 0), Scale = V(-1, 1, 1), Children = [HeldItem.Container("shield_container")],
+                Rotation = V(0, ShieldYaw, 0),
+                Scale = V(-1, 1, 1) * (float)character.Scale,
+                Children = [HeldItem.Container("shield_container")],
             },
             new("shield_effect") { Position = V(-.2, 0, .9) },
         ],

@@ -10,8 +10,8 @@ public sealed class Abyss : Component
     /// <summary>Each lies far and deep enough to hide no cell, from whichever side the camera looks.</summary>
     private static readonly Ring[] Rings =
     [
-        new(Count: 11, Gap: 15, Depth: 4, Scale: 0.8f),
-        new(Count: 15, Gap: 27, Depth: 8, Scale: 0.9f),
+        new(Count: 11, Gap: 14, Depth: 3, Scale: 0.8f),
+        new(Count: 15, Gap: 26, Depth: 6, Scale: 0.9f),
     ];
 
     protected override void OnStart() => SceneObject.Subscribe<NextRoom>(Surround);
