@@ -69,12 +69,12 @@ public static class Auras
             Node("bolt", Billboard(sky =>
             {
                 (double X, double Z)[] path = [(0, 0), (.9, 2.6), (-.8, 4.4), (1.2, 8), (-.7, 10.2), (1, 14.5), (-.3, 17), (.8, 24)];
-                sky.Stroke(3.2, Arcane.Lit, .4, path);
-                sky.Stroke(1, Ember.Mix(White, .6), 1, path);
+                sky.Stroke(2, Arcane.Lit, .3, path);
+                sky.Stroke(.75, Ember.Mix(White, .6), 1, path);
                 sky.Stroke(.55, Ember, 1, path[3], (2.8, 6.4), (2.2, 5), (3.6, 3));
                 sky.Stroke(.55, Ember, 1, path[4], (-2.6, 8.2), (-2.1, 7), (-3.2, 5.4));
             })).At(0, Chest, 0),
-            Node("strike", Bloom(Arcane, 5.5), Flash(Ember, 3), Scatter(Ember, MoteShape.Streak, 14, .42)).At(0, Chest, 0),
+            Node("strike", Bloom(Arcane * .35, 4), Scatter(Ember, MoteShape.Streak, 10, .42)).At(0, Chest, 0),
             Node("scorch", Decal(floor => floor.Ring(2.8, 1, Ember.Lit))));
 
     /// <summary>The three runes, circling up.</summary>

@@ -28,7 +28,7 @@ public sealed class AssetTests
             where card is { Character: not null, IsDisabled: false }
             select (Name: card.Alias, Asset: (object?)store.FindCharacter(card.Character!.Type, card.Alias));
 
-        Assert.Equal(236, named.Count());
+        Assert.Equal(240, named.Count());
         Assert.All(named.Concat(characters), found =>
         {
             Assert.True(found.Asset is not null, found.Name);
