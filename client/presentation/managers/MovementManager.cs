@@ -8,6 +8,10 @@ public sealed class MovementManager : Component
     private const float SecondsPerCell = 0.7f;
     private const float ZombieSecondsPerCell = 1.2f;
     private const float RunAttackSecondsPerCell = 0.2f;
+
+    /// <summary>A longer walk is hurried, or the presentation queue would give up on it.</summary>
+    private const float LongestWalkSeconds = 3.6f;
+
     private const int FollowersMilliseconds = 300;
     private const int JumpIntervalMilliseconds = 150;
 
@@ -57,10 +61,14 @@ public sealed class MovementManager : Component
         if (card is not null && IsJump(card))
             return Jump(actor, character, package, isHolder ? 0 : JumpIntervalMilliseconds * actor.AllCharacters.IndexOf(character));
         if (!isHolder)
-            return Run(null, DetermineDuration(character));
-        return ConfigUtil.IsAttack(card!, AttackType.RunAttack) ? Run(AnimationNames.FastRun, RunAttackSecondsPerCell) : Run(null, null);
+            return Run(null, Hurried(DetermineDuration(character)));
+        return ConfigUtil.IsAttack(card!, AttackType.RunAttack)
+            ? Run(AnimationNames.FastRun, RunAttackSecondsPerCell)
+            : Run(null, Hurried(CharacterMoveComponent.DefaultDuration));
 
-        IPromise Run(string? animation, float? duration) =>
+        float Hurried(float secondsPerCell) => Math.Min(secondsPerCell, LongestWalkSeconds / package.Path.Length);
+
+        IPromise Run(string? animation, float duration) =>
             character.Move.RunToCells(package.Path, (cell, next) => Reach(actor, character, package, cell, next), animation, duration);
     }
 

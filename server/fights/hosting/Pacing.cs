@@ -8,6 +8,7 @@ internal static class Pacing
 {
     private const double Step = 0.7;
     private const double ZombieStep = 1.2;
+    private const double LongestWalk = 3.6;
     private const double Settling = 0.3;
     private const double LeapIntoExit = 1.2;
     private const double Blow = 0.6;
@@ -52,7 +53,8 @@ internal static class Pacing
 
         var walkers = move.Actor.Characters.List.Select(walker => ConfigUtil.FindCard(walker.Alias, config)?.Character?.Type);
         var step = walkers.Contains(CharacterTypes.Zombie) ? ZombieStep : Step;
-        return move.Path.Length * step + (move.Path[^1].Type == CellType.Exit ? LeapIntoExit : Settling) + Of(move.Triggers);
+        var walk = Math.Min(move.Path.Length * step, LongestWalk);
+        return walk + (move.Path[^1].Type == CellType.Exit ? LeapIntoExit : Settling) + Of(move.Triggers);
     }
 
     // A shot is never answered.

@@ -6,6 +6,23 @@ namespace Velmoran.Tests.Playthroughs;
 public sealed class WalkingTests
 {
     [Fact]
+    public void A_walk_of_seven_cells_ends_before_the_queue_gives_up()
+    {
+        using var game = Enter($"{Spear} extra_action_point", arrange: state =>
+        {
+            state.Wall(Start, new(1, 1));
+            state.Wall(Altar, new(0, 1));
+        });
+        game.Fight.Hero.ActionPoints = 7;
+        game.Fight.Cast("extra_action_point");
+        var points = game.Fight.Hero.ActionPoints;
+
+        game.Fight.Walk(new(0, 4));
+
+        Assert.Equal((new(0, 4), points - 6), (game.Fight.Party.Spot, game.Fight.Hero.ActionPoints));
+    }
+
+    [Fact]
     public void The_markers_shrink_as_a_walk_spends_the_move_point_and_then_action_points()
     {
         using var game = Enter(arrange: state => state.Wall(Start, new(2, 0)));

@@ -11,9 +11,14 @@ public sealed class FaultTests
     private const int Storms = 5;
     private const int StormFrames = 1200;
 
-    /// <summary>What a bad network rightly causes, and the two ordinary things that the client logs as problems.</summary>
     private static readonly string[] Excused =
-        [MemoryWeb.NoAnswer, "Approve package not received", "PurchaseFailureReason: Cancelled", "[ROTATE CAMERA]"];
+    [
+        // What a bad network rightly causes. The last is a result that has overtaken its room, and is skipped.
+        MemoryWeb.NoAnswer, "Approve package not received", "No target ",
+
+        // Ordinary things that the client logs as problems.
+        "PurchaseFailureReason: Cancelled", "[ROTATE CAMERA]",
+    ];
 
     public static TheoryData<int> Seeds
     {
