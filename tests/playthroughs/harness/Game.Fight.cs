@@ -46,9 +46,9 @@ public sealed partial class Game
         var game = NewPlayer(seed, language);
         var dungeon = game.Server.Config.Dungeons.Single(config => config.Alias == alias);
         var earlier = game.Server.Config.Dungeons.Where(other => !other.IsArena && !dungeon.IsArena).TakeWhile(other => other != dungeon);
+        game.SkipTutorials();
         game.Grant(player =>
         {
-            player.IsDungeonTutorialFinished = player.IsArenaTutorialFinished = true;
             player.Glory = dungeon.MinGlory ?? 0;
             player.CompleteDungeons.AddRange(earlier.Select(other => other.Alias));
             deck?.GiveTo(player);

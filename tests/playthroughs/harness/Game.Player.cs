@@ -39,11 +39,8 @@ public sealed partial class Game
     public static Game AfterTutorial(int seed = 1, string language = "en", Action<PlayerRecord>? grant = null)
     {
         var game = NewPlayer(seed, language);
-        game.Grant(player =>
-        {
-            player.IsDungeonTutorialFinished = player.IsArenaTutorialFinished = true;
-            grant?.Invoke(player);
-        });
+        game.SkipTutorials();
+        game.Grant(player => grant?.Invoke(player));
         return game;
     }
 
@@ -52,5 +49,12 @@ public sealed partial class Game
     {
         Server.Database.Players.Edit(Player.Id, change);
         Restart();
+    }
+
+    private void SkipTutorials()
+    {
+        var headers = Api.Network.ApiProtocol.CreateHeaders(Get<AuthStore>().Auth!.Id);
+        foreach (var route in new[] { "tutorial/dungeon-complete", "tutorial/arena-complete" })
+            Serve(new WebCall("POST", ServerUrl + route) { Headers = headers });
     }
 }
