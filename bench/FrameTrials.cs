@@ -12,7 +12,7 @@ internal static class FrameTrials
         using var window = new GameWindow();
         Measure(window, Room.Small, mark: 5);
         Measure(window, Room.Large, mark: 8);
-        Report.Note("Floor: a world with nothing in it (events, clear, swap), in turns with the room. Frames count while the camera moves.");
+        Report.Note("Floor: a world with nothing in it (events, clear, swap), in turns with the room.");
     }
 
     public static void Effects()
@@ -28,7 +28,7 @@ internal static class FrameTrials
         var slow = effects.Select(frame => frame.Milliseconds).Percentile(99);
         Report.Ratio("99th-percentile frame while effects play", slow, all.Median(), "ms", mark: 2);
         Report.Note($"Floor: the median of all {fight.Count} frames of the same fight; {effects.Count()} of them show particles.");
-        Report.Note(Invariant($"Every effect is new to the process, and the server's work falls inside the frames. Longest frame: {all.Max():0} ms."));
+        Report.Note(Invariant($"Every effect is new to the process. Longest frame: {all.Max():0} ms."));
     }
 
     private static void Measure(GameWindow window, Room room, double mark)
@@ -51,7 +51,7 @@ internal static class FrameTrials
 
         var (median, smooth) = (figure.Median(), smoothFloor.Median());
         Report.Ratio($"Median frame, {room}, HUD, camera moving", median, floor.Median(), "ms", mark);
-        Report.Note(Invariant($"{median / smooth:0.00}x an empty frame that is anti-aliased too ({smooth:0.00} ms: a camera and its backdrop)."));
+        Report.Note(Invariant($"{median / smooth:0.00}x an empty frame that is anti-aliased too ({smooth:0.00} ms: only a camera)."));
 
         void TurnCamera()
         {

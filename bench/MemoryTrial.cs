@@ -9,6 +9,9 @@ internal static class MemoryTrial
     /// <summary>Often enough for every room's pictures and meshes to reach the driver.</summary>
     private const int FramesBetweenPictures = 300;
 
+    /// <summary>Eleven seconds in the menu, by when the renderer has let go of the meshes that it no longer draws.</summary>
+    private const int RestingFrames = 660;
+
     public static void Run()
     {
         using var window = new GameWindow();
@@ -34,7 +37,7 @@ internal static class MemoryTrial
 
         Report.Ratio($"Live memory after {Dungeons} dungeons", last.Heap, first.Heap, "MB", mark: 1.1);
         Report.Note("Floor: after the first. Both are the managed heap of client and server, in the menu, after a full collection.");
-        Report.Note(Invariant($"The whole process, with the driver's and Skia's memory, went from {first.Process:0} to {last.Process:0} MB."));
+        Report.Note(Invariant($"With the driver's memory and Skia's caches: from {first.Process:0} to {last.Process:0} MB."));
     }
 
     private static void Play(Playthrough game, string alias)
@@ -54,7 +57,8 @@ internal static class MemoryTrial
 
     private static (double Heap, double Process) Weigh(Playthrough game, GameWindow window)
     {
-        window.Show(game.World);
+        for (var frame = 0; frame < RestingFrames; frame++)
+            window.Show(game.World);
         game.Log.ForgetLines();
         game.Web.Calls.Clear();
         GC.GetTotalMemory(forceFullCollection: true);

@@ -16,7 +16,7 @@ internal static class MenuTrial
         var stage = new Stage(window, game);
 
         Console.WriteLine("Without a mark: the longest frame when something is first shown, and scrolling");
-        Longest("The map", () => { });
+        Longest("The map, which is the first thing this process draws", () => { });
         Longest("The shop", () => game.Tap("Tabs/Shop"));
         Longest("A hero and its cards", () => game.OpenHero(Deck.Huntress().Hero));
 

@@ -18,10 +18,11 @@ internal static class ProgramTrials
         var empty = Child.Ask(Child.EmptyWindow);
 
         Report.Bytes("Bytes allocated per idle frame, menu or fight", Math.Max(menu[0], fight[0]), mark: 256);
-        Report.Note(Invariant($"The greater of the menu ({menu[0]:0} B) and a fight ({fight[0]:0} B): the mean over all threads, server included."));
+        Report.Note(Invariant($"Means over all threads, server included: menu {menu[0]:0} B, fight {fight[0]:0} B (its turn clock runs)."));
         Report.Ratio("Peak memory in a fight, server included", fight[1], empty[1], "MB", mark: 2);
         Report.Note($"Peak resident set from launch through the monsters' turns in the {Room.Large}.");
         Report.Note("Floor: a process that shows an empty world in the same window, with no client, server or sound.");
+        Report.Note(Invariant($"{fight[1] / empty[2]:0.00}x an empty window that is anti-aliased too ({empty[2]:0} MB: only a camera)."));
     }
 
     public static void Launch()
@@ -34,7 +35,7 @@ internal static class ProgramTrials
 
         var (figure, floor) = (pairs.Select(pair => pair.Game).Median(), pairs.Select(pair => pair.Empty).Median());
         Report.Ratio("Launch to menu, returning player", figure, floor, "ms", mark: 5);
-        Report.Note("The real program, until it logs that it loads the menu; the menu's first frame comes on top (see below).");
+        Report.Note("The real program, until it logs that it loads the menu. Building and drawing the menu's first frame come on top.");
         Report.Note($"Floor: the same process with the empty window, until its first frame. Medians of {Launches}, in turns.");
     }
 

@@ -1,6 +1,6 @@
 namespace Velmoran.Bench;
 
-/// <summary>One timed frame: events, the step of client and server, drawing and the swap.</summary>
+/// <summary>One timed frame: events, the client's step, drawing and the swap. As in the program, the server works outside it.</summary>
 internal readonly record struct Frame(double Milliseconds, bool HasCameraMoved, bool HasEffects);
 
 /// <summary>Shows a playthrough in the real window, at 60 frames to a second of game time but without waiting between them.</summary>
@@ -8,6 +8,9 @@ internal sealed class Stage(GameWindow window, Playthrough game)
 {
     /// <summary>Frames in which a world takes the window over from another.</summary>
     public const int SettlingFrames = 5;
+
+    /// <summary>The torches and altars that sparkle from the start, and do not count as effects.</summary>
+    private readonly HashSet<Particles> ambient = [.. game.World.All<Particles>()];
 
     private Matrix4x4? view;
 
@@ -20,7 +23,7 @@ internal sealed class Stage(GameWindow window, Playthrough game)
         {
             var milliseconds = Time(window, game.World, play);
             (var before, view) = (view, game.World.Find<Camera>()?.ViewProjection);
-            frames.Add(new Frame(milliseconds, view != before, game.World.All<Particles>().Any(IsPassing)));
+            frames.Add(new Frame(milliseconds, view != before, game.World.All<Particles>().Any(IsEffect)));
         };
         script();
         game.AroundFrame = unseen;
@@ -38,7 +41,5 @@ internal sealed class Stage(GameWindow window, Playthrough game)
 
     public static World EmptyWorld(PlatformServices platform) => new(platform, new Dictionary<string, Func<IEnumerable<SceneObject>>>());
 
-    // The sparks over an altar never end, and do not count as an effect.
-    private static bool IsPassing(Particles particles) =>
-        particles is { IsRunning: true, Count: > 0 } && particles.SceneObject.GetInParents<BuildingComponent>() is null;
+    private bool IsEffect(Particles particles) => particles is { IsRunning: true, Count: > 0 } && !ambient.Contains(particles);
 }

@@ -9,14 +9,14 @@ namespace Velmoran.Bench;
 internal static class Subjects
 {
     private const int EmptyFrames = 30;
-    private const double SettlingSeconds = 4;
-    private const double IdleSeconds = 3;
+    private const int SettlingFrames = 240;
+    private const int IdleFrames = 180;
     private const int TurnsSkipped = 4;
-    private const double TurnSeconds = 2;
+    private const int TurnFrames = 120;
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(1.0 / 60);
 
-    /// <summary>Prints the <see cref="Stopwatch"/> time stamp of its first frame, and its peak memory.</summary>
+    /// <summary>Prints the <see cref="Stopwatch"/> time stamp of its first frame, and its peak memory without and with a camera.</summary>
     public static void EmptyWindow()
     {
         using var window = new GameWindow();
@@ -33,9 +33,16 @@ internal static class Subjects
 
         Stage.Time(window, world, world.Step);
         Print(Stopwatch.GetTimestamp());
-        for (var frame = 0; frame < EmptyFrames; frame++)
-            Stage.Time(window, world, world.Step);
-        PrintPeakMemory();
+        PlayAndWeigh();
+        world.Add(new SceneObject("Camera", new Camera()));
+        PlayAndWeigh();
+
+        void PlayAndWeigh()
+        {
+            for (var frame = 0; frame < EmptyFrames; frame++)
+                Stage.Time(window, world, world.Step);
+            PrintPeakMemory();
+        }
     }
 
     /// <summary>
@@ -53,11 +60,11 @@ internal static class Subjects
 
         for (var waiting = Stopwatch.StartNew(); world.SceneName is not ("Cabinet" or "Dungeon"); PlayFrame())
             ProgramTrials.CheckPatience(waiting);
-        Play(SettlingSeconds);
+        Play(SettlingFrames);
 
         var before = GC.GetTotalAllocatedBytes(precise: true);
-        var frames = Play(IdleSeconds);
-        Print((double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames);
+        Play(IdleFrames);
+        Print((double)(GC.GetTotalAllocatedBytes(precise: true) - before) / IdleFrames);
 
         for (var turn = 0; turn < TurnsSkipped && world.SceneName == "Dungeon"; turn++)
         {
@@ -65,17 +72,15 @@ internal static class Subjects
             var middle = ((RectTransform)skip.Transform).WorldRect.Centre;
             world.Pointer.Press(middle);
             world.Pointer.Release(middle);
-            Play(TurnSeconds);
+            Play(TurnFrames);
         }
 
         PrintPeakMemory();
 
-        int Play(double seconds)
+        void Play(int frames)
         {
-            var (start, played) = (Stopwatch.GetTimestamp(), 0);
-            for (; Stopwatch.GetElapsedTime(start).TotalSeconds < seconds; played++)
+            for (var frame = 0; frame < frames; frame++)
                 PlayFrame();
-            return played;
         }
 
         void PlayFrame() => Thread.Sleep((int)Math.Max(FrameLength.TotalMilliseconds - Stage.Time(window, world, step), 0));

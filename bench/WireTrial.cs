@@ -19,21 +19,44 @@ internal static class WireTrial
         var request = new FightRotate { ActorId = Guid.NewGuid().ToString("N"), Direction = Direction.Left };
         using var answered = new SemaphoreSlim(0);
         using var server = new ZarnServer();
-        var connection = Connect(server);
+        server.Connected += session => Open(session).Handle<Connection, FightRotate>(Answer);
+        var client = new ZarnClient();
+        var connection = Open(client);
+        Connect(client, server);
 
         Ask();
         var bytes = PackageSerializer.Serialize(request);
         using var bare = ConnectToEcho(bytes.Length);
 
-        var rounds = Enumerable.Range(0, WarmUpRounds + Rounds).Select(_ => (Figure: Trips(Ask), Floor: Trips(Echo))).ToArray()[WarmUpRounds..];
-        var (figure, floor) = (rounds.SelectMany(round => round.Figure).Median(), rounds.SelectMany(round => round.Floor).Median());
-        Report.Ratio("A request and its answer over ConnectionWithRetry", figure, floor, "us", mark: 4);
-        Report.Note($"Floor: the request's {bytes.Length} bytes echoed between two blocking sockets. Medians, in turns.");
+        using var mirror = new ZarnServer();
+        mirror.Connected += session => session.Received += (_, chunk) => session.Send(chunk);
+        var transport = new ZarnClient();
+        transport.Received += (_, _) => answered.Release();
+        Connect(transport, mirror);
+
+        var (figure, floor, carried) = (new List<double>(), new List<double>(), new List<double>());
+        for (var round = -WarmUpRounds; round < Rounds; round++)
+        {
+            figure.AddRange(Trips(Ask, round));
+            floor.AddRange(Trips(Echo, round));
+            carried.AddRange(Trips(Carry, round));
+        }
+
+        Report.Ratio("A request and its answer over ConnectionWithRetry", figure.Median(), floor.Median(), "us", mark: 4);
+        Report.Note($"Floor: the request's {bytes.Length} bytes echoed between two blocking sockets. Medians, in turns, no log.");
+        Report.Note($"The game's own sockets, which block no thread, take {carried.Median():0} us for the same echo.");
         connection.Disconnect();
+        transport.Disconnect();
 
         void Ask()
         {
             connection.Request<Connection, FightRotate>(request, (_, _) => { answered.Release(); });
+            answered.Wait();
+        }
+
+        void Carry()
+        {
+            transport.Send(bytes);
             answered.Wait();
         }
 
@@ -44,7 +67,11 @@ internal static class WireTrial
         }
     }
 
-    private static double[] Trips(Action trip) => [.. Enumerable.Range(0, TripsInRound).Select(_ => Time(trip))];
+    private static double[] Trips(Action trip, int round)
+    {
+        double[] times = [.. Enumerable.Range(0, TripsInRound).Select(_ => Time(trip))];
+        return round < 0 ? [] : times;
+    }
 
     private static double Time(Action trip)
     {
@@ -53,18 +80,16 @@ internal static class WireTrial
         return Stopwatch.GetElapsedTime(start).TotalMicroseconds;
     }
 
-    private static ConnectionWithRetry Connect(ZarnServer server)
-    {
-        server.Connected += session => Open(session).Handle<Connection, FightRotate>((link, request) =>
-            link.Response(new FightRotate { ActorId = request.ActorId, Direction = request.Direction }, request));
-        server.StartListening(new NetworkAddress { Host = IPAddress.Loopback.ToString() });
+    private static void Answer(Connection link, FightRotate request) =>
+        link.Response(new FightRotate { ActorId = request.ActorId, Direction = request.Direction }, request);
 
-        var (client, connected) = (new ZarnClient(), new TaskCompletionSource());
-        var connection = Open(client);
+    private static void Connect(ZarnClient client, ZarnServer server)
+    {
+        server.StartListening(new NetworkAddress { Host = IPAddress.Loopback.ToString() });
+        var connected = new TaskCompletionSource();
         client.Connected += _ => connected.SetResult();
         client.Connect(server.Address!);
         connected.Task.Wait();
-        return connection;
     }
 
     private static ConnectionWithRetry Open(ISocketSession session)

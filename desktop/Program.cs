@@ -69,7 +69,7 @@ internal static class Program
 
     private static void SetIcon(GameWindow window)
     {
-        using var builtIn = new BundleReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "bundles", "builtin")));
+        using var builtIn = BundleReader.Open(Path.Combine(AppContext.BaseDirectory, "bundles", "builtin"));
         if (builtIn.Load<Sprite>("window_icon") is { } icon)
             window.SetIcon(icon.Image);
     }

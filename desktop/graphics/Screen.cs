@@ -18,6 +18,9 @@ internal sealed class Screen : IDisposable
     /// <summary>Room for the pictures of several screens. Those of bundles long unloaded make way when it is full.</summary>
     private const long PictureCacheBytes = 64 << 20;
 
+    /// <summary>A picture is decoded only to be uploaded, so its pixels need not be kept a second time.</summary>
+    private const long DecodedCacheBytes = 1 << 20;
+
     private readonly GL gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
@@ -37,6 +40,7 @@ internal sealed class Screen : IDisposable
         skia = GRContext.CreateGl(functions)
             ?? throw new StartupException("Velmoran cannot draw with this computer's graphics driver.");
         skia.SetResourceCacheLimit(PictureCacheBytes);
+        SKGraphics.SetResourceCacheTotalByteLimit(DecodedCacheBytes);
         renderer = new SceneRenderer(gl);
         smooth = new SmoothBuffer(gl);
 

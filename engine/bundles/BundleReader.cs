@@ -20,7 +20,8 @@ public sealed class BundleReader(Stream stream) : IDisposable
 
     private IEnumerable<string> Paths => archive.Entries.Select(entry => entry.FullName);
 
-    public static BundleReader Open(string path) => new(new MemoryStream(File.ReadAllBytes(path)));
+    /// <summary>Reads from the file as it goes, rather than holding all of it.</summary>
+    public static BundleReader Open(string path) => new(File.OpenRead(path));
 
     public IEnumerable<string> NamesOf<T>() where T : class => BundleEntries.Of<T>().NamesAmong(Paths);
 

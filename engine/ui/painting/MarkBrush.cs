@@ -11,6 +11,9 @@ internal sealed class MarkBrush : IDisposable
     private const float OutlinePerSize = 0.13f;
     private const float OutlineDrop = 0.07f;
 
+    /// <summary>More than any screen shows; only a colour that is being tweened gets there.</summary>
+    private const int MostTints = 256;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     // Drains nearly all colour and leaves a dim violet, so that grey things still belong to the palette.
@@ -27,6 +30,7 @@ internal sealed class MarkBrush : IDisposable
     private readonly SKPaint picture = new();
     private readonly SKRoundRect mask = new();
     private readonly SKColorFilter grey = SKColorFilter.CreateColorMatrix(GreyMatrix);
+    private readonly Dictionary<(SKColor Colour, bool IsGreyed), SKColorFilter> tints = [];
 
     public void Draw(SKCanvas canvas, in Mark mark)
     {
@@ -61,6 +65,7 @@ internal sealed class MarkBrush : IDisposable
         picture.Dispose();
         mask.Dispose();
         grey.Dispose();
+        ForgetTints();
     }
 
     private SKPaint Load(SKPaint paint, Rgba colour, bool isGreyed)
@@ -88,7 +93,7 @@ internal sealed class MarkBrush : IDisposable
     {
         Load(picture, Rgba.White.WithAlpha(mark.Colour.A), mark.IsGreyed);
         if (mark.Colour.ToRgb() != Vector3.One)
-            Tint(mark.Colour, mark.IsGreyed);
+            picture.ColorFilter = TintOf(mark.Colour.WithAlpha(1).ToSkia(), mark.IsGreyed);
         if (sprite.Border.IsEmpty)
         {
             canvas.DrawImage(sprite.Image, box, Smooth, picture);
@@ -104,10 +109,23 @@ internal sealed class MarkBrush : IDisposable
             SKFilterMode.Linear, picture);
     }
 
-    private void Tint(Rgba colour, bool isGreyed)
+    private SKColorFilter TintOf(SKColor colour, bool isGreyed)
     {
-        using var tint = SKColorFilter.CreateBlendMode(colour.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
-        using var greyTint = isGreyed ? SKColorFilter.CreateCompose(grey, tint) : null;
-        picture.ColorFilter = greyTint ?? tint;
+        if (tints.TryGetValue((colour, isGreyed), out var known))
+            return known;
+        if (tints.Count == MostTints)
+            ForgetTints();
+
+        using var plain = isGreyed ? CreateTint(colour) : null;
+        return tints[(colour, isGreyed)] = plain is null ? CreateTint(colour) : SKColorFilter.CreateCompose(grey, plain);
+    }
+
+    private static SKColorFilter CreateTint(SKColor colour) => SKColorFilter.CreateBlendMode(colour, SKBlendMode.Modulate);
+
+    private void ForgetTints()
+    {
+        foreach (var tint in tints.Values)
+            tint.Dispose();
+        tints.Clear();
     }
 }

@@ -12,7 +12,6 @@ internal sealed class RetainedLayer(SKSurface surface, MarkBrush brush) : IDispo
     private readonly List<Mark> kept = [];
     private readonly Patches changed = new();
     private readonly Patches covered = new();
-    private SKImage? picture;
 
     public void Update(ReadOnlySpan<Mark> marks)
     {
@@ -20,13 +19,10 @@ internal sealed class RetainedLayer(SKSurface surface, MarkBrush brush) : IDispo
         if (changed.Count == 0)
             return;
 
-        // While its snapshot lives, drawing on a surface would copy the whole of it first.
-        picture?.Dispose();
-        if (picture is null)
+        if (kept.Count == 0)
             surface.Canvas.Clear();
         foreach (var patch in changed)
             Redraw(patch, marks);
-        picture = surface.Snapshot();
 
         kept.Clear();
         kept.AddRange(marks);
@@ -37,14 +33,15 @@ internal sealed class RetainedLayer(SKSurface surface, MarkBrush brush) : IDispo
     public void CopyTo(SKCanvas canvas)
     {
         foreach (var patch in covered)
-            canvas.DrawImage(picture, patch, patch, SKSamplingOptions.Default);
+        {
+            canvas.Save();
+            canvas.ClipRect(patch);
+            canvas.DrawSurface(surface, 0, 0);
+            canvas.Restore();
+        }
     }
 
-    public void Dispose()
-    {
-        picture?.Dispose();
-        surface.Dispose();
-    }
+    public void Dispose() => surface.Dispose();
 
     private void FindChanges(ReadOnlySpan<Mark> before, ReadOnlySpan<Mark> after)
     {

@@ -36,6 +36,12 @@ public static class Log
 
     public static void Debug(string label, string message) => Write(LogLevel.Debug, writer => writer.Debug(label, message));
 
+    public static void Debug(string label, ref DebugText message)
+    {
+        if (message.IsWanted)
+            Debug(label, message.Finish());
+    }
+
     private static ImmutableArray<ILogWriter> WritersFor(LogLevel level) => Level >= level ? writers : [];
 
     private static void Write(LogLevel level, Action<ILogWriter> line)

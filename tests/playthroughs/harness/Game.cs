@@ -56,7 +56,7 @@ public sealed partial class Game : IDisposable
     /// <summary>Takes the place of the game's own store from the next launch on.</summary>
     public IStore? Store { get; set; }
 
-    /// <summary>Is handed each frame to play, and so can time it or show it in a window.</summary>
+    /// <summary>Is handed the client's step of each frame, and so can time it or show it in a window.</summary>
     public Action<Action> AroundFrame { get; set; } = play => play();
 
     public MemoryWeb Web { get; }
@@ -104,7 +104,7 @@ public sealed partial class Game : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            InProgram(() => AroundFrame(PlayFrame));
+            InProgram(PlayFrame);
             FailOnUnexpectedLog();
         }
     }
@@ -190,7 +190,7 @@ public sealed partial class Game : IDisposable
     {
         Clock.Advance(FrameLength);
         wire.DeliverDue();
-        World.Step();
+        AroundFrame(World.Step);
     }
 
     private void Quit()

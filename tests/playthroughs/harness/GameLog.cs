@@ -27,7 +27,11 @@ public sealed class GameLog
     /// <summary>From now on, warnings and errors that contain one of the texts pass.</summary>
     public void Allow(params string[] texts) => allowed.AddRange(texts);
 
-    public void ForgetLines() => lines.Clear();
+    public void ForgetLines()
+    {
+        lines.Clear();
+        lines.TrimExcess();
+    }
 
     public int Count(string text) => lines.Count(line => line.Contains(text, StringComparison.Ordinal));
 
