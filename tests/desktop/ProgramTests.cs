@@ -178,7 +178,8 @@ public sealed class ProgramTests : IDisposable
 
     private T[] Received<T>() =>
     [
-        .. Regex.Matches(Log, $@"PACKAGE RECEIVED\] {typeof(T).Name} (.*)\n").Select(line => JsonConvert.DeserializeObject<T>(line.Groups[1].Value)!),
+        .. Regex.Matches(Log, $@"PACKAGE RECEIVED\] {typeof(T).Name} (.*)\n")
+            .Select(line => JsonConvert.DeserializeObject<T>(line.Groups[1].Value)!),
     ];
 
     private string Read(string file) => File.Exists(data[file]) ? File.ReadAllText(data[file]) : "";
