@@ -57,6 +57,10 @@ public abstract partial class AbstractTutorialStrategy
         if (ShowArrowOnUITarget(name, types) is not { } target)
             return;
 
+        // A tap goes to the innermost control only, such as the level-up strip on a card.
+        foreach (var part in target.Tree().Where(part => part != target && part.Components.OfType<IClickHandler>().Any()).ToArray())
+            part.Add<TutorialTarget>().Promise.Then(tapped);
+
         // Lists are drawn afresh when a reply comes, so a control that is gone has often only been replaced.
         var step = Pointing;
         target.Add<TutorialTarget>().Promise.Then(tapped, () => Run.Timeout(0, () =>

@@ -8,6 +8,9 @@ public sealed class ArenaTutorialStrategy(TutorialCollaborators services) : Abst
     protected override void BeginInternal()
     {
         Run.On<CloseTutorialWindow>(Cancelled);
+
+        // A door that was tapped just before takes the step window away with the menu.
+        Run.Once<CabinetEntered>(Abort);
         Services.Bus.Notify(new ScrollToArena { Level = ArenaGroup.Village });
         AnalyticsUtil.CustomEvent(AnalyticsEvents.TUTORIAL_STARTED, NAME);
         Say("Tutorial.Arena.Step1", Step1OkClick, "arena_01");

@@ -214,6 +214,36 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void Tap_on_the_level_up_strip_counts_as_a_tap_on_its_card()
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo("cabinet_09");
+        game.Until(() => game.IsTutorialAsking);
+
+        game.Tap("DeckPanel/hero_huntress_spear/Ready");
+
+        game.FollowFirstTutorials();
+    }
+
+    [Fact]
+    public void Arena_tutorial_that_a_fight_cut_short_begins_again()
+    {
+        using var game = Game.AfterTutorial(grant: player => player.IsArenaTutorialFinished = false);
+        game.Tap("Tabs/Arena");
+        game.Until(() => game.IsTutorialAsking);
+        game.Do(() => game.Get<DungeonService>().Enter("arena_1"));
+        game.Fight.UntilInput();
+
+        game.Sockets.Drop();
+        game.UntilScene("Cabinet");
+        game.Run(1);
+        if (!game.IsTutorialAsking)
+            game.Tap("Tabs/Arena");
+
+        game.FollowTutorial(() => game.Player.IsArenaTutorialFinished);
+    }
+
+    [Fact]
     public void Cancelled_arena_tutorial_counts_as_finished()
     {
         using var game = Game.AfterTutorial(grant: player => player.IsArenaTutorialFinished = false);
