@@ -57,6 +57,8 @@ internal sealed class Ledger
 
     private static string Wording(WebCall call) => $"{call.Route()} {Encoding.UTF8.GetString(call.Body ?? [])}";
 
+    private static int Books(PlayerRecord owner) => owner.UnopenedBooks.Sum(pile => pile.Count);
+
     private static string Worth(int coins, IEnumerable<ItemDto> cards) =>
         $"{coins} coins, {string.Join(", ", cards.Select(card => $"{card.Count} {card.Alias} at {card.Level}").Order())}";
 
@@ -79,7 +81,7 @@ internal sealed class Ledger
         player = game.Server.Database.Players.Find(playerId)!;
         NotePayments();
         if (dungeon is not null && dungeon.Id != game.Server.Database.Dungeons.Find(playerId)?.Id)
-            AuditPayout(dungeon, player.Coins - before.Coins);
+            AuditPayout(dungeon, (player.Coins - before.Coins, Books(player) - Books(before)));
         if (Worth(before.Coins, before.Cards) == Worth(player.Coins, player.Cards))
             return;
 
@@ -93,20 +95,22 @@ internal sealed class Ledger
             findings.Add($"{call.Route()} took something away.");
     }
 
-    private void AuditPayout(DungeonRecord left, int paid)
+    private void AuditPayout(DungeonRecord left, (int Coins, int Books) paid)
     {
         var (outcome, _, _, loot) = left.Progress;
-        var gold = loot.Where(item => item.Kind == TreasureKinds.Gold).Sum(item => item.Count);
+        var (gold, books) = (Count(TreasureKinds.Gold), Count(TreasureKinds.Book));
         var place = game.Server.Config.Dungeons.Single(entry => entry.Alias == left.Alias);
         var due = outcome switch
         {
-            DungeonOutcome.Complete => gold + (place.AwardCoints ?? 0),
-            DungeonOutcome.Returned => gold,
-            DungeonOutcome.Running when !place.IsArena => gold,
-            _ => 0,
+            DungeonOutcome.Complete => (gold + (place.AwardCoints ?? 0), books),
+            DungeonOutcome.Returned => (gold, books),
+            DungeonOutcome.Running when !place.IsArena => (gold, books),
+            _ => (0, 0),
         };
         if (paid != due)
-            findings.Add($"\"{left.Alias}\" ended {outcome} and paid {paid} coins instead of {due}.");
+            findings.Add($"\"{left.Alias}\" ended {outcome} and paid {paid} coins and books instead of {due}.");
+
+        int Count(TreasureKinds kind) => loot.Where(item => item.Kind == kind).Sum(item => item.Count);
     }
 
     /// <summary>One thing that the player asked for, however often it travels.</summary>
