@@ -111,8 +111,19 @@ public sealed class FaultTests
     private static string AssertTakesInput(Game game)
     {
         game.Patience = TimeSpan.FromMinutes(3);
-        game.CloseWindowsUntil(() => game.Scene == "Cabinet" ? game.CanTap("Tabs/Shop") : game.Fight.TakesInput, "the game to take input");
+        game.CloseWindowsUntil(() => IsAskedToSignIn() || IsPlayable(), "the game to take input");
+        if (IsAskedToSignIn())
+        {
+            game.Tap("Providers/Login.WithoutAuth");
+            game.Tap("AnonymousPanel/Next");
+            game.CloseWindowsUntil(IsPlayable, "the game to take input after signing in");
+        }
+
         return game.Scene;
+
+        bool IsAskedToSignIn() => game.CanTap("Providers/Login.WithoutAuth");
+
+        bool IsPlayable() => game.Scene == "Cabinet" ? game.CanTap("Tabs/Shop") : game.Fight.TakesInput;
     }
 
     private static void WalkOut(Game game)
