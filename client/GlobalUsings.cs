@@ -3,7 +3,6 @@ global using System.Numerics;
 global using Nuvrek.Algorithms.Core.Board;
 global using Nuvrek.Core;
 global using Nuvrek.Core.Callbacks;
-global using Nuvrek.Core.Collections;
 global using Nuvrek.Core.Entities;
 global using Nuvrek.Core.Logging;
 global using Nuvrek.Core.Timers;

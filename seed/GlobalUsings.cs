@@ -1,4 +1,3 @@
 global using Velmoran.Core.Config.Constants;
 global using Velmoran.Core.Config.Entities;
 global using Velmoran.Core.Config.Entities.Items;
-global using ItemLevelUpCostConfig = Velmoran.Core.Config.Entities.ItemLevelUpCostConfig;

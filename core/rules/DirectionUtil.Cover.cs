@@ -1,4 +1,3 @@
-using Nuvrek.Algorithms.Core;
 using Nuvrek.Algorithms.Core.Board;
 using Velmoran.Core.Exceptions;
 

@@ -109,12 +109,6 @@ public class Transform : Component
     public void Rotate(Vector3 axis, float degrees) =>
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.About(axis, degrees));
 
-    public void LookAt(Vector3 worldPoint)
-    {
-        if (worldPoint != Position)
-            Rotation = Rotations.Look(worldPoint - Position);
-    }
-
     /// <summary>Forgets the world placement of this object and of all below it.</summary>
     protected internal void Invalidate()
     {

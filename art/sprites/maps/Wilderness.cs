@@ -1,5 +1,4 @@
 using SkiaSharp;
-using static Velmoran.Art.Sprites.Palette;
 using static Velmoran.Art.Sprites.Shape;
 
 namespace Velmoran.Art.Sprites;

@@ -44,9 +44,6 @@ public static partial class Ui
         Node(name, new GridLayout(columns, new Vector2(cellWidth, cellHeight)) { Alignment = Anchor.Top }, Fitter())
             .WithChildren(children);
 
-    /// <summary>Takes up the room that is left in a row or a column.</summary>
-    public static SceneObject Spacer() => Node("Spacer").Grow();
-
     /// <summary>A view that fills its parent and scrolls a column or a grid (or, sideways, a row) by drag and wheel.</summary>
     public static SceneObject Scroll(string name, SceneObject content, Axis axis = Axis.Vertical) =>
         Node(name, new Image { Colour = Rgba.Clear }, new Clip(), new ScrollView(content.Rect(), axis))

@@ -13,7 +13,7 @@ public sealed class PickingTests : IDisposable
     {
         stage.World.Add(new SceneObject("camera", camera));
         camera.Transform.Position = new(0, 60, -60);
-        camera.Transform.LookAt(Vector3.Zero);
+        camera.Transform.Rotation = Rotations.Look(-camera.Transform.Position);
     }
 
     public void Dispose() => stage.Dispose();

@@ -79,13 +79,6 @@ public sealed partial class FightDriver(Game game)
         }
     }
 
-    /// <summary>Follows the server's computer player until the party is in the next room, or the fight is over.</summary>
-    public void PlayRoom()
-    {
-        var room = State.Room.Index;
-        PlayUntil(() => State.Room.Index != room);
-    }
-
     /// <summary>Follows the server's computer player to the end, and waits for the window that tells the result.</summary>
     /// <returns>Whether the dungeon was won.</returns>
     public bool PlayToEnd()

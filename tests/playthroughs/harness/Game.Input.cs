@@ -1,4 +1,3 @@
-using Velmoran.Engine.Input;
 using Velmoran.Engine.Rendering;
 
 namespace Velmoran.Tests.Playthroughs;
@@ -31,9 +30,6 @@ public sealed partial class Game
     /// <summary>Taps an object that carries such a component.</summary>
     public void Tap<T>(Func<T, bool>? where = null) where T : Component =>
         Tap(() => World.FindAll<T>().Where(where ?? (_ => true)).Select(component => component.SceneObject), typeof(T).Name);
-
-    /// <summary>Taps whatever the screen shows at a point of the 3D world.</summary>
-    public void TapAt(Vector3 worldPoint) => TapAt(World.Require<Camera>().WorldToScreen(worldPoint));
 
     /// <summary>Waits until a tap at one of the points of the 3D world would go to an object that is wanted, and taps there.</summary>
     public void TapWhere(Func<IEnumerable<Vector3>> worldPoints, Func<SceneObject, bool> isWanted, string what)

@@ -10,8 +10,6 @@ public sealed class GameLog
     private readonly List<string> allowed = [];
     private readonly List<string> awaited = [];
 
-    public IReadOnlyList<string> Lines => lines;
-
     public IReadOnlyList<LogEntry> Unexpected => unexpected;
 
     /// <summary>What was expected and has not come.</summary>

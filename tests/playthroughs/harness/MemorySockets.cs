@@ -20,8 +20,6 @@ public sealed class MemorySockets(Wire wire)
     /// <summary>While this is set, no new connection is accepted.</summary>
     public bool IsRefusing { get; set; }
 
-    public bool IsConnected => open.Count > 0;
-
     /// <summary>The newest listener takes the connections.</summary>
     public ISocketServer CreateListener() => listener = new Listener();
 

@@ -21,8 +21,6 @@ public sealed class Wire(TimeProvider clock)
 
     public TimeSpan Lateness { get; set; } = TimeSpan.FromSeconds(2);
 
-    public bool IsQuiet => travelling.Count == 0;
-
     public void Carry(Action arrive, Fault fault = Fault.None)
     {
         var due = clock.GetUtcNow() + (fault == Fault.Late ? Lateness : TimeSpan.Zero);

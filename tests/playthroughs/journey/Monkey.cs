@@ -1,4 +1,3 @@
-using Velmoran.Engine.Input;
 using Velmoran.Engine.Rendering;
 using Velmoran.Server.Fights;
 
