@@ -4,6 +4,9 @@ public static class BoardCellConsts
 {
     /// <summary>The edge of a cell, in world units.</summary>
     public const byte CELL_SIZE = 8;
+
+    /// <summary>In cells, and more than any room has: only obstacles end a line of sight.</summary>
+    public const byte SightRadius = 100;
 }
 
 /// <summary>Where a cell lies in the world, and how the cells of packages lie to each other.</summary>

@@ -5,7 +5,6 @@ public sealed class FightScreen : Component
 {
     private const int OpeningMilliseconds = 100;
     private const int FirstRoomMilliseconds = 30_000;
-    private const int ErrorReadingMilliseconds = 3000;
 
     private static readonly TimeSpan SleepTimeout = TimeSpan.FromSeconds(960);
 
@@ -56,7 +55,7 @@ public sealed class FightScreen : Component
     private void HandleError(string message)
     {
         SceneObject.Toast(message);
-        SceneObject.Timeout(ErrorReadingMilliseconds, Leave);
+        SceneObject.Timeout(MessageComponent.ReadingMilliseconds, Leave);
     }
 
     private void Leave() => World.Require<DungeonService>().LeaveOrRestart().Then(_ => ScenesService.Cabinet());

@@ -10,8 +10,6 @@ namespace Velmoran.Client.Assets.Scripts.Services;
 /// </summary>
 public sealed class GameConnectionService : Component
 {
-    private const int ErrorReadingMilliseconds = 3000;
-
     private ThreadsafeService threadsafe = null!;
     private ConfigStore config = null!;
     private ConnectionWithRetry? connection;
@@ -69,7 +67,7 @@ public sealed class GameConnectionService : Component
     public void Abandon(string errorKey)
     {
         SceneObject.Toast(errorKey);
-        SceneObject.Timeout(ErrorReadingMilliseconds, ScenesService.Cabinet);
+        SceneObject.Timeout(MessageComponent.ReadingMilliseconds, ScenesService.Cabinet);
     }
 
     protected override void OnCreated()

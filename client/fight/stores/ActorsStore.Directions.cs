@@ -3,8 +3,6 @@ namespace Velmoran.Client.Assets.Scripts.Stores;
 // Turning, and whom it brings into the local player's view.
 public sealed partial class ActorsStore
 {
-    private const byte SightRadius = 100;
-
     private static void Turn(ActorModel actor, Direction direction)
     {
         actor.Direction = direction;
@@ -42,7 +40,7 @@ public sealed partial class ActorsStore
         if (origin is null || visibleActors is null or [])
             return;
 
-        var inView = DirectionUtil.GetVisibleCells(board, origin.ToModel(), direction, SightRadius);
+        var inView = DirectionUtil.GetVisibleCells(board, origin.ToModel(), direction, BoardCellConsts.SightRadius);
         UpdateActors(visibleActors.Where(actor => inView.Contains(board.GetCellModel(actor.Cell))));
     }
 }

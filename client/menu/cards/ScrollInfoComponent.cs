@@ -3,8 +3,6 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>The face of a card: its name, frame, picture, numbers and price in runes.</summary>
 public sealed class ScrollInfoComponent : ScrollBehaviour
 {
-    private const string DefaultAttackAlias = "default_attack";
-
     public required SceneObject ScrollBg;
     public required SceneObject GearBg;
     public required SceneObject HeroBg;
@@ -63,7 +61,7 @@ public sealed class ScrollInfoComponent : ScrollBehaviour
     private void DrawIcon(ScrollModel model)
     {
         var effects = World.Require<EffectsStore>();
-        var weapon = model.Alias == DefaultAttackAlias ? effects.Find(Owner?.Weapon.Alias, logIfNotfount: false) : null;
+        var weapon = model.Alias == ItemAliases.DefaultAttackAlias ? effects.Find(Owner?.Weapon.Alias, logIfNotfount: false) : null;
         var sprite = weapon?.GetIcon is { } weaponIcon ? weaponIcon() : effects.GetIconByAlias(model.Alias);
         if (sprite is null)
             Log.Error("icon == null for " + model.Alias);

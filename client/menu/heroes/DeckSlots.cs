@@ -1,3 +1,5 @@
+using static Velmoran.Core.Config.ConfigUtil;
+
 namespace Velmoran.Client.Assets.Scripts.Model;
 
 /// <summary>Where a card can go in a deck that has room for only so many cards, weapons, shields and creatures.</summary>
@@ -7,13 +9,13 @@ public static class DeckSlots
 
     /// <summary>The cards of a hero's deck, without the aliases that name none.</summary>
     public static List<CardConfig> Cards(this CharacterDto hero, GameplayConfig config) =>
-        [.. hero.Items.Select(alias => ConfigUtil.FindCard(alias, config)).OfType<CardConfig>()];
+        [.. hero.Items.Select(alias => FindCard(alias, config)).OfType<CardConfig>()];
 
     /// <summary>The test for the cards that the offered one may replace; none when it can simply be added.</summary>
     public static Predicate<CardConfig>? FindReplaceable(CardConfig offered, CharacterDto hero, GameplayConfig config)
     {
         var deck = hero.Cards(config);
-        var isTwoHanded = ConfigUtil.FindCard(hero.Alias, config)?.Character?.Abilities?.Contains(CharacterAbilities.SecondWeapon) ?? false;
+        var isTwoHanded = FindCard(hero.Alias, config)?.Character?.Abilities?.Contains(CharacterAbilities.SecondWeapon) ?? false;
         var hasShield = deck.Exists(IsShield);
         var hasTwoWeapons = isTwoHanded && deck.Count(IsWeapon) >= Hands;
 
@@ -40,10 +42,4 @@ public static class DeckSlots
     }
 
     private static bool IsAny(CardConfig card) => true;
-
-    private static bool IsWeapon(CardConfig card) => card.IsWeapon();
-
-    private static bool IsShield(CardConfig card) => card.IsShield();
-
-    private static bool IsCreature(CardConfig card) => card.IsCreature();
 }

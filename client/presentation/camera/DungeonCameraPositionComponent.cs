@@ -9,9 +9,6 @@ public sealed class DungeonCameraPositionComponent : Component
     private const float DragSpeed = 20;
     private const float MaxOffset = 16;
 
-    // The turn's first selection has been made by then.
-    private const int AfterViews = -10;
-
     private AuthStore auth = null!;
     private Vector2 dragOrigin;
 
@@ -21,7 +18,9 @@ public sealed class DungeonCameraPositionComponent : Component
     protected override void OnStart()
     {
         auth = World.Require<AuthStore>();
-        SceneObject.Subscribe<FightNextPlayer>(DragToSelected, filter: turn => IsLocal(turn.PlayerId), AfterViews);
+
+        // After the views, when the turn's first selection has been made.
+        SceneObject.Subscribe<FightNextPlayer>(DragToSelected, filter: turn => IsLocal(turn.PlayerId), FightPriority.AfterViews);
         SceneObject.Subscribe<ActionFinishedNotification>(DragToSelected, filter: action => IsLocal(action.PlayerId));
         SceneObject.Subscribe<CharactersViewCreated>(OnCharactersViewCreated);
     }

@@ -4,7 +4,6 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public sealed class MovePointsContainer : Component
 {
     private const int FewestPips = 3;
-    private const int AfterViews = -10;
 
     public required Template MovePointTemplate;
 
@@ -15,11 +14,11 @@ public sealed class MovePointsContainer : Component
         actorsStore = World.Require<ActorsStore>();
         Redraw();
 
-        SceneObject.Subscribe<SelectedModel>(Redraw, priority: AfterViews);
-        SceneObject.Subscribe<SetMovePoints>(Redraw, priority: AfterViews);
-        SceneObject.Subscribe<SetActionPoints>(Redraw, priority: AfterViews);
-        SceneObject.Subscribe<ActionPointsChanged>(Redraw, change => IsSelected(change.ActorId), AfterViews);
-        SceneObject.Subscribe<ActionFinishedNotification>(Redraw, action => IsSelected(action.ActorId), AfterViews);
+        SceneObject.Subscribe<SelectedModel>(Redraw, priority: FightPriority.AfterViews);
+        SceneObject.Subscribe<SetMovePoints>(Redraw, priority: FightPriority.AfterViews);
+        SceneObject.Subscribe<SetActionPoints>(Redraw, priority: FightPriority.AfterViews);
+        SceneObject.Subscribe<ActionPointsChanged>(Redraw, change => IsSelected(change.ActorId), FightPriority.AfterViews);
+        SceneObject.Subscribe<ActionFinishedNotification>(Redraw, action => IsSelected(action.ActorId), FightPriority.AfterViews);
     }
 
     private bool IsSelected(string? actorId) => actorsStore.Selected?.Actor.Id == actorId;

@@ -5,8 +5,6 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>Keeps a light on every cell that the local player's actor sees, dimmer with distance, and a second one on the exit.</summary>
 public sealed class VisibleCellsManager : Component
 {
-    private const byte SightRadius = 100;
-
     private readonly Dictionary<IBoardCell, SceneObject> cells = [];
 
     private BoardStore boardStore = null!;
@@ -36,7 +34,7 @@ public sealed class VisibleCellsManager : Component
             return;
         var origin = actor.Cell.ToModel();
         var visible = actor.Characters.List
-            .SelectMany(character => DirectionUtil.GetVisibleCells(boardStore, origin, character.Direction, SightRadius))
+            .SelectMany(character => DirectionUtil.GetVisibleCells(boardStore, origin, character.Direction, BoardCellConsts.SightRadius))
             .Where(cell => !origin.IsTheSame(cell))
             .ToHashSet();
 

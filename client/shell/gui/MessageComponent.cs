@@ -3,9 +3,11 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>The toast: shows each <see cref="ShowMessage"/> in turn on a line that slides across the screen.</summary>
 public sealed class MessageComponent : UiComponent
 {
+    /// <summary>How long a toast is given to be read, unless its message says otherwise.</summary>
+    public const int ReadingMilliseconds = 3000;
+
     private const int Y_POSITION = 280;
     private const int BandReach = 40;
-    private const int DefaultMilliseconds = 3000;
 
     public required RectTransform Canvas;
 
@@ -44,7 +46,7 @@ public sealed class MessageComponent : UiComponent
         hasBand = gui.ShowOverlay(Band);
         SceneObject.SiblingIndex = int.MaxValue;
         SceneObject.MovingUi(new Vector2(0, Y), StartPosition, ease: TweenEasings.BackOut);
-        SceneObject.Timeout(message.Timeout ?? DefaultMilliseconds, () =>
+        SceneObject.Timeout(message.Timeout ?? ReadingMilliseconds, () =>
         {
             SceneObject.MovingUi(FinishPosition, ease: TweenEasings.EaseOut).Then(ShowNext);
             if (hasBand)

@@ -3,8 +3,6 @@ namespace Velmoran.Client.Assets.Scripts.Services;
 /// <summary>Keeps the backend's record of the player's dungeon, and chooses the scenes around the fight.</summary>
 public sealed class DungeonService : Component
 {
-    private const int ErrorReadingMilliseconds = 3000;
-
     private ApiService api = null!;
     private DungeonStore store = null!;
     private ThreadsafeService threadsafe = null!;
@@ -78,7 +76,7 @@ public sealed class DungeonService : Component
         leaving.Catch(() =>
         {
             SceneObject.Toast(ErrorKeys.LoadFailed);
-            SceneObject.Timeout(ErrorReadingMilliseconds, ScenesService.Init);
+            SceneObject.Timeout(MessageComponent.ReadingMilliseconds, ScenesService.Init);
         });
         return leaving;
     }

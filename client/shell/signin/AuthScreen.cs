@@ -8,9 +8,6 @@ using SignIn = IPromise<SignInResponse, SignInFailure>;
 /// </summary>
 public sealed partial class AuthScreen : Component
 {
-    private const int ShortestName = 3;
-    private const int LongestName = 30;
-
     private ConfigStore configStore = null!;
     private AuthStore authStore = null!;
     private AuthService authService = null!;
@@ -38,13 +35,7 @@ public sealed partial class AuthScreen : Component
     public void HandlePlayClick()
     {
         var name = NameInput.Text;
-        var problem = name.Length switch
-        {
-            0 => ErrorKeys.NameIsNeeded,
-            < ShortestName => ErrorKeys.NameIsTooShort,
-            > LongestName => ErrorKeys.NameIsTooLong,
-            _ => null,
-        };
+        var problem = NameRules.FindLengthError(name);
         if (problem is null)
             SignUp(name);
         else

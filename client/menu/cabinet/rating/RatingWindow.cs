@@ -3,9 +3,6 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>The rated players by their glory, and below them the player's own line or, lacking a name, a field to choose one.</summary>
 public sealed class RatingWindow : WindowBehaviour
 {
-    private const int ShortestName = 3;
-    private const int LongestName = 30;
-
     public required SceneObject Spinner;
     public required SceneObject Items;
     public required SceneObject SetNamePanel;
@@ -23,13 +20,7 @@ public sealed class RatingWindow : WindowBehaviour
     public void HandleSetNameClick()
     {
         var name = NameInput.Text;
-        var error = name.Length switch
-        {
-            0 => ErrorKeys.NameIsNeeded,
-            < ShortestName => ErrorKeys.NameIsTooShort,
-            > LongestName => ErrorKeys.NameIsTooLong,
-            _ => null,
-        };
+        var error = NameRules.FindLengthError(name);
         if (error is not null)
         {
             SceneObject.Toast(error);
