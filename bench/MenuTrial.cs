@@ -31,7 +31,8 @@ internal static class MenuTrial
                 show();
                 game.Run(seconds: 1);
             });
-            Report.Note(Invariant($"{what}: {frames.Max(frame => frame.Milliseconds):0} ms, and at rest {frames[^1].Milliseconds:0.0} ms."));
+            Report.Note(Invariant(
+                $"{what}: {frames.Max(frame => frame.Milliseconds):0} ms, and at rest {frames[^1].Milliseconds:0.0} ms."));
         }
 
         void Swipe()

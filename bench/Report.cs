@@ -24,7 +24,8 @@ internal static class Report
     }
 
     public static void Ratio(string name, double figure, double floor, string unit, double mark) =>
-        Row(name, Amount(figure, unit), Amount(floor, unit), Invariant($"{figure / floor:0.00}x"), Invariant($"{mark}x"), figure / floor <= mark);
+        Row(name, Amount(figure, unit), Amount(floor, unit),
+            Invariant($"{figure / floor:0.00}x"), Invariant($"{mark}x"), figure / floor <= mark);
 
     public static void Bytes(string name, double figure, double mark) =>
         Row(name, Amount(figure, "B"), Amount(0, "B"), "", Amount(mark, "B"), figure <= mark);

@@ -45,7 +45,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>Null until <see cref="HostFights"/> is called.</summary>
     public GameServer? Fights { get; private set; }
 
-    /// <summary>Serves fights to the clients of a socket server, and sends them there. The socket server stays its owner's to stop.</summary>
+    /// <summary>
+    /// Serves fights to the clients of a socket server, and sends them there. The socket server stays its owner's to stop.
+    /// </summary>
     public void HostFights(ISocketServer sockets, NetworkAddress address)
     {
         Fights = new(Config, Authenticator, Database.Dungeons, clock, sockets);

@@ -22,7 +22,8 @@ public static class Baker
             }
             catch (Exception error)
             {
-                throw new InvalidOperationException($"The {recipe.Kind.Name} \"{recipe.Name}\" of \"{recipe.Bundle}\" failed to bake.", error);
+                throw new InvalidOperationException(
+                    $"The {recipe.Kind.Name} \"{recipe.Name}\" of \"{recipe.Bundle}\" failed to bake.", error);
             }
         });
 

@@ -122,7 +122,8 @@ internal static class SpellPictures
         foreach (var (course, (left, bricks)) in courses.Index())
         {
             for (var brick = 0; brick < bricks; brick++)
-                ink.Solid(Box(left + brick * 24, 22 - course * 21, 24, 21, 4), Mix(0xFFC8866A, 0xFF9A7A8C, random.NextSingle()), 1.8f, 2.4f);
+                ink.Solid(Box(left + brick * 24, 22 - course * 21, 24, 21, 4),
+                    Mix(0xFFC8866A, 0xFF9A7A8C, random.NextSingle()), 1.8f, 2.4f);
         }
     }
 }

@@ -47,7 +47,8 @@ internal static class CardFrames
 
     private static void SpellOrnaments(Ink ink)
     {
-        ink.Both(() => ink.Solid("M101 100V110Q101 133 78 133H64Q72 126 74 116Q82 120 85 117Q88 114 84 106Q94 106 101 100Z", Gold, 1.4f, 1.6f));
+        ink.Both(() => ink.Solid(
+            "M101 100V110Q101 133 78 133H64Q72 126 74 116Q82 120 85 117Q88 114 84 106Q94 106 101 100Z", Gold, 1.4f, 1.6f));
         Clasp(ink, Air);
     }
 

@@ -93,7 +93,8 @@ internal static class Haunts
         });
         stone.Tower(ink, 0, 112, 176, 122);
         (stone with { Light = Danger }).Gate(ink, 64, 88);
-        foreach (var (x, y, scale) in new[] { (-330, -210, .6f), (-250, -270, .42f), (330, -150, .5f), (210, -262, .66f), (400, -250, .36f) })
+        foreach (var (x, y, scale) in
+            new[] { (-330, -210, .6f), (-250, -270, .42f), (330, -150, .5f), (210, -262, .66f), (400, -250, .36f) })
             ink.At(x, y, scale, x / 24f, Bat);
     }
 

@@ -132,7 +132,8 @@ internal static class Treasure
         for (var row = 0; row < rows; row++)
         {
             for (var coin = 0; coin <= row; coin++)
-                FlatCoin(ink, (coin - row / 2f) * 19 + random.Between(-2, 2), top + row * 8 + random.Between(-2, 2), random.Between(-20, 20));
+                FlatCoin(ink, (coin - row / 2f) * 19 + random.Between(-2, 2), top + row * 8 + random.Between(-2, 2),
+                    random.Between(-20, 20));
         }
     }
 

@@ -58,7 +58,13 @@ internal readonly record struct Shape(string Data)
     public static Shape Tube(Shape line, float width)
     {
         using var path = line.ToPath();
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+        using var pen = new SKPaint
+        {
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
+        };
         using var covered = pen.GetFillPath(path, resScale: 8);
         using var simplified = covered.Simplify();
         return simplified.ToSvgPathData();

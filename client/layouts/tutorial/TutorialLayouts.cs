@@ -9,7 +9,8 @@ internal static class TutorialLayouts
         .With(new TutorialStepDescription { TutorialStepButtonTemplate = new Template(StepButton), Shade = Rgba.Black.WithAlpha(0.25f) });
 
     /// <summary>It points up, as it does from below its target.</summary>
-    public static SceneObject Arrow() => Ui.Node("TutorialArrow").WithChildren(Ui.Picture(Sprites.TutorialArrow).Scaled(1, -1)).PassThrough();
+    public static SceneObject Arrow() =>
+        Ui.Node("TutorialArrow").WithChildren(Ui.Picture(Sprites.TutorialArrow).Scaled(1, -1)).PassThrough();
 
     private static SceneObject StepPanel() => Ui.Panel(
             "Panel",

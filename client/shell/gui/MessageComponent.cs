@@ -24,7 +24,8 @@ public sealed class MessageComponent : UiComponent
 
     private int Y => Y_POSITION + Lift;
 
-    private OverlayOptions Band => new() { Position = new OverlayVerticalInterval(Y + BandReach, Y - BandReach), DisableRaycastTarget = true };
+    private OverlayOptions Band =>
+        new() { Position = new OverlayVerticalInterval(Y + BandReach, Y - BandReach), DisableRaycastTarget = true };
 
     private Vector2 FinishPosition => new((Canvas.Width + RectTransform.Width) / 2, Y);
 

@@ -191,7 +191,9 @@ public sealed class ActorsStoreTests
         fight.Publish(new SetSecondWeapon { CharacterId = "hero" });
         Assert.Equal(("orc_shield", false), (hero.LeftHand.Alias, hero.LeftHand.IsWeapon));
 
-        fight.Publish(new ItemDestroy { CharacterId = "hero", Alias = "ax" }, new ItemDestroy { CharacterId = "hero", Alias = "orc_shield" });
+        fight.Publish(
+            new ItemDestroy { CharacterId = "hero", Alias = "ax" },
+            new ItemDestroy { CharacterId = "hero", Alias = "orc_shield" });
         Assert.False(hero.LeftHand.IsSet);
         Assert.Equal(ShowFloatingTextIcon.ShieldBroken, Assert.Single(floats).IconType);
 

@@ -21,7 +21,12 @@ public sealed class BoardTests
             ActorId = actorId,
             Building = building is null
                 ? null
-                : new BuildingModel { Alias = building, IsPassable = building != "shut", Config = new() { IsObstacle = building == "bulky" } },
+                : new BuildingModel
+                {
+                    Alias = building,
+                    IsPassable = building != "shut",
+                    Config = new() { IsObstacle = building == "bulky" },
+                },
         };
 
         Assert.Equal((isPassable, canBeDestination, isObstacle), (cell.IsPassable, cell.CanBeDestination, cell.IsObstacle));

@@ -27,7 +27,8 @@ public sealed class CardViewTests
     [InlineData(0, true, null, 2)]
     [InlineData(0, false, TriggerCallRestrictions.HasRunes, 2)]
     [InlineData(0, false, TriggerCallRestrictions.HealthLessThen, 0)]
-    public void A_free_card_shows_the_runes_that_its_trigger_needs(byte price, bool isWeapon, TriggerCallRestrictions? restriction, int shown)
+    public void A_free_card_shows_the_runes_that_its_trigger_needs(
+        byte price, bool isWeapon, TriggerCallRestrictions? restriction, int shown)
     {
         var trigger = new TriggerConfig
         {

@@ -32,7 +32,9 @@ public sealed class ScrollStatsTests
     [InlineData("regrowth", null, 4, 5, null)]
     [InlineData("jump", null, null, null, null)]
     public void Face_shows_the_numbers_of_the_cards_kind_at_its_level(string card, int? attack, int? health, int? repeats, int? armor) =>
-        Assert.Equal(new ScrollStats(attack, health, repeats, armor), ScrollStats.Of(new ScrollModel(Cards[card], level: 2), Config, OwnerAttack));
+        Assert.Equal(
+            new ScrollStats(attack, health, repeats, armor),
+            ScrollStats.Of(new ScrollModel(Cards[card], level: 2), Config, OwnerAttack));
 
     private static EffectConfig Effect(EffectType type, short value) => new() { Type = type, Value = value };
 }

@@ -4,7 +4,7 @@ using Velmoran.Engine.Animation;
 using Velmoran.Engine.Assets;
 using Velmoran.Engine.Bundles;
 
-namespace Velmoran.Tests.Engine.Animation;
+namespace Velmoran.Tests.Engine;
 
 public sealed class AnimatorTests : IDisposable
 {

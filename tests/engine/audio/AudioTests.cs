@@ -2,7 +2,7 @@ using Velmoran.Engine;
 using Velmoran.Engine.Assets;
 using Velmoran.Engine.Audio;
 
-namespace Velmoran.Tests.Engine.Audio;
+namespace Velmoran.Tests.Engine;
 
 public sealed class AudioTests : IDisposable
 {

@@ -6,7 +6,7 @@ using SkiaSharp;
 using Velmoran.Engine.Assets;
 using Velmoran.Engine.Bundles;
 
-namespace Velmoran.Tests.Engine.Bundles;
+namespace Velmoran.Tests.Engine;
 
 public sealed class BundleFormatTests
 {

@@ -3,7 +3,7 @@ using Velmoran.Engine.Assets;
 using Velmoran.Engine.Bundles;
 using Velmoran.Engine.Platform;
 
-namespace Velmoran.Tests.Engine.Bundles;
+namespace Velmoran.Tests.Engine;
 
 public sealed class BundleLoaderTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Velmoran.Engine.Assets;
 using Velmoran.Engine.Bundles;
 using Velmoran.Engine.Rendering;
 
-namespace Velmoran.Tests.Engine.Rendering;
+namespace Velmoran.Tests.Engine;
 
 public sealed class DrawListTests : IDisposable
 {

@@ -2,7 +2,7 @@ using System.Numerics;
 using Velmoran.Engine;
 using Velmoran.Engine.Rendering;
 
-namespace Velmoran.Tests.Engine.Rendering;
+namespace Velmoran.Tests.Engine;
 
 public sealed class PickingTests : IDisposable
 {

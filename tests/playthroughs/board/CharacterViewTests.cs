@@ -53,7 +53,8 @@ public sealed class CharacterViewTests : IDisposable
     {
         var deaths = room.Listen<CharacterDead>();
         var squad = room.Views.Find("orc")!;
-        var wound = new Damage { CharacterId = "orc", ValueChange = 7, Dies = [Effect(EffectType.Damage, "orc", Effect(EffectType.Die, "orc"))] };
+        var wound =
+            new Damage { CharacterId = "orc", ValueChange = 7, Dies = [Effect(EffectType.Damage, "orc", Effect(EffectType.Die, "orc"))] };
 
         room.Publish(wound, new Die { CharacterId = "orc" });
         Assert.True(Game.Sees("-7"));
@@ -179,7 +180,8 @@ public sealed class CharacterViewTests : IDisposable
     [Fact]
     public void A_blow_sounds_of_its_card_or_else_its_weapon_and_ends_the_loop_of_the_steps()
     {
-        var (audio, source, general) = (room["hero"].Audio, room["hero"].SceneObject.Require<AudioSource>(), Game.Get<AssetsStore>().General);
+        var (audio, source, general) =
+            (room["hero"].Audio, room["hero"].SceneObject.Require<AudioSource>(), Game.Get<AssetsStore>().General);
         Game.Do(audio.Run);
         Assert.True(source.Loop);
 

@@ -38,13 +38,14 @@ public sealed class SceneryTests
 
         IEnumerable<string> Pieces(string kind) => room.Game.World.Roots
             .Where(root => root.Name.StartsWith(kind, StringComparison.Ordinal))
-            .Select(root => FormattableString.Invariant($"{root.Name[kind.Length..]} {root.Transform.Position.X},{root.Transform.Position.Z}"));
+            .Select(root => Invariant($"{root.Name[kind.Length..]} {root.Transform.Position.X},{root.Transform.Position.Z}"));
     }
 
     [Fact]
     public void A_door_is_drawn_as_it_arrives_and_as_it_changes()
     {
-        using var room = new StagedRoom(next => next.Cells[3].Cells[3].Building = new() { Alias = DungeonAliases.DoorAlias, IsPassable = true });
+        using var room = new StagedRoom(next =>
+            next.Cells[3].Cells[3].Building = new() { Alias = DungeonAliases.DoorAlias, IsPassable = true });
         var door = room.Game.World.Find("door")!.Require<Animator>();
         Assert.Equal("passable", door.State);
         Assert.Empty(room.Game.World.FindAll<ExitCellComponent>());

@@ -100,7 +100,8 @@ public sealed class ContentTests(LoadedContent content) : IClassFixture<LoadedCo
     [Fact]
     public void Every_monster_cries_out_when_it_is_hurt()
     {
-        var monsters = content.Config.Cards.Where(card => card.Character?.Type is CharacterTypes.Orc or CharacterTypes.Zombie or CharacterTypes.Skeleton);
+        var monsters = content.Config.Cards
+            .Where(card => card.Character?.Type is CharacterTypes.Orc or CharacterTypes.Zombie or CharacterTypes.Skeleton);
 
         Assert.All(monsters, card =>
         {

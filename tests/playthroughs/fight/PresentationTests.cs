@@ -108,7 +108,11 @@ public sealed class PresentationTests
         [
             new FightCastResult { ActorId = hero, CharacterId = hero, ScrollAlias = "heal_lite", Effects = wound, RunesLeft = noRunes },
             new DropTreasureResultPackage { ActorId = hero, Effects = wound, RunesLeft = noRunes },
-            new EnvironmentActionResult { CharacterId = hero, Door = new() { Cell = game.Fight.State.ToPackage(Door), IsPassabele = true } },
+            new EnvironmentActionResult
+            {
+                CharacterId = hero,
+                Door = new() { Cell = game.Fight.State.ToPackage(Door), IsPassabele = true },
+            },
             new FightAttackResults { ActorId = hero, CharacterId = hero, Attack = new() { TargetId = hero, Effects = wound } },
             new FightRotateResult { ActorId = hero, Direction = Direction.Left },
         ];

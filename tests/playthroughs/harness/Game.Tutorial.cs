@@ -17,7 +17,9 @@ public sealed partial class Game
     public IEnumerable<string> Reported(string analyticsEvent) =>
         Log.After($"[ANALYTICS] {analyticsEvent} platform={SettingsStore.PlatformType} name=");
 
-    /// <summary>A new player's first minutes: the first dungeon and the menu's tutorial, whose last tap enters the second dungeon.</summary>
+    /// <summary>
+    /// A new player's first minutes: the first dungeon and the menu's tutorial, whose last tap enters the second dungeon.
+    /// </summary>
     public void FollowFirstTutorials() => FollowTutorial(() => TutorialSteps.Contains("cabinet_19"));
 
     /// <summary>Follows until the step has been reported and, unless it only waits, has shown its text or its arrow.</summary>

@@ -7,7 +7,9 @@ public sealed partial class Game
 
     private static readonly string[] WaysOut = ["OkButton", "Ok", "Cancel", "CloseButton", "Retry"];
 
-    /// <summary>Closes whatever opens, as a player in a hurry would, until the condition has held for a while with no window open.</summary>
+    /// <summary>
+    /// Closes whatever opens, as a player in a hurry would, until the condition has held for a while with no window open.
+    /// </summary>
     public void CloseWindowsUntil(Func<bool> condition, string what)
     {
         var disturbed = Clock.GetUtcNow();

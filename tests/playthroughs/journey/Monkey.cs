@@ -51,7 +51,8 @@ internal sealed class Monkey(Game game, Random random)
     /// <summary>The first touch of what the computer would do in the player's place.</summary>
     private Vector2? Advised()
     {
-        if (game.World.Find<FightService>() is null || game.Server.Fights!.FindFight(game.Player.Id) is not { State.IsPlayersTurn: true } fight)
+        if (game.World.Find<FightService>() is null
+            || game.Server.Fights!.FindFight(game.Player.Id) is not { State.IsPlayersTurn: true } fight)
             return null;
 
         return fight.State.IsOver ? null : Tactician.NextRequest(fight.State) switch

@@ -2,7 +2,9 @@ using Velmoran.Server.Storage;
 
 namespace Velmoran.Tests.Playthroughs;
 
-/// <summary>From the first launch to the last dungeon and arena by taps. Only coins, copies of cards and glory are given for free.</summary>
+/// <summary>
+/// From the first launch to the last dungeon and arena by taps. Only coins, copies of cards and glory are given for free.
+/// </summary>
 public sealed class WholeGameTests : IDisposable
 {
     private const int MostAttempts = 8;
@@ -11,7 +13,8 @@ public sealed class WholeGameTests : IDisposable
 
     private IEnumerable<DungeonConfig> Dungeons => game.Server.Config.Dungeons.Where(dungeon => !dungeon.IsArena);
 
-    private IEnumerable<DungeonConfig> Arenas => game.Server.Config.Dungeons.Where(dungeon => dungeon is { IsArena: true, MinGlory: not null });
+    private IEnumerable<DungeonConfig> Arenas =>
+        game.Server.Config.Dungeons.Where(dungeon => dungeon is { IsArena: true, MinGlory: not null });
 
     public void Dispose() => game.Dispose();
 

@@ -136,5 +136,7 @@ public sealed class ModalTests : IDisposable
 
     /// <summary>The lower and upper edges of the overlay's pieces, from the middle of the screen.</summary>
     private IEnumerable<(float, float)> Spans() =>
-        game.All("ModalOverlay").Single().Children.Select(piece => piece.Rect().WorldRect).Select(box => (box.Min.Y - 960, box.Max.Y - 960));
+        game.All("ModalOverlay").Single().Children
+            .Select(piece => piece.Rect().WorldRect)
+            .Select(box => (box.Min.Y - 960, box.Max.Y - 960));
 }
