@@ -77,15 +77,6 @@ internal sealed class Screen : IDisposable
         skia.Flush();
     }
 
-    /// <summary>What was last drawn, without the bars.</summary>
-    public SKBitmap Read()
-    {
-        var area = viewport.Area;
-        var picture = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        surface?.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, area.Left, area.Top);
-        return picture;
-    }
-
     /// <summary>Shaders and uploaded assets go with the context.</summary>
     public void Dispose()
     {

@@ -138,13 +138,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
-    /// <summary>The picture that <see cref="Show"/> would show.</summary>
-    public SKBitmap Capture(World world)
-    {
-        screen.Draw(world, Viewport);
-        return screen.Read();
-    }
-
     /// <summary>Ends <see cref="Run"/>. Any thread may call it.</summary>
     public void Close() => isClosed = true;
 

@@ -10,7 +10,6 @@ public class Transform : Component
     private Vector3 localScale = Vector3.One;
     private Matrix4x4 localToWorld;
     private bool isStale = true;
-    private int version;
 
     public virtual Vector3 LocalPosition
     {
@@ -73,16 +72,6 @@ public class Transform : Component
         }
     }
 
-    /// <summary>Changes whenever <see cref="LocalToWorld"/> may have, so what is derived from it can be kept.</summary>
-    public int Version
-    {
-        get
-        {
-            Refresh();
-            return version;
-        }
-    }
-
     protected Transform? Parent => SceneObject?.Parent?.Transform;
 
     internal (Vector3 Position, Quaternion Rotation, Vector3 Scale) WorldPlacement
@@ -139,7 +128,6 @@ public class Transform : Component
         local.Translation = LocalPosition;
         localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
         isStale = false;
-        version++;
     }
 
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 whereZero) => new(

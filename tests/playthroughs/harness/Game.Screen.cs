@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Velmoran.Tests.Playthroughs;
 
 public sealed partial class Game
@@ -14,20 +12,6 @@ public sealed partial class Game
     /// <summary>Waits until the screen shows the key's text, in whichever language the game speaks.</summary>
     public void UntilSeen(string key) =>
         Until(() => World.Find<LocalizationStore>() is { } texts && Sees(texts.Translate(key)), what: $"\"{key}\" on the screen");
-
-    /// <summary>Paints the interface, without the 3D world, into a PNG file.</summary>
-    public void Screenshot(string path, int width = 540)
-    {
-        var size = new SKSizeI(width, (int)(width * Canvas.ScreenSize.Y / Canvas.ScreenSize.X));
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        using var painter = new UiPainter();
-        surface.Canvas.Clear(SKColors.Black);
-        painter.Paint(World, surface.Canvas, size);
-
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
-        File.WriteAllBytes(path, png.ToArray());
-    }
 
     private static bool IsOnScreen(Label label) =>
         label is { IsEnabled: true, Text.Length: > 0, RectTransform.WorldRect: var rect }
