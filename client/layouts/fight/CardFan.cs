@@ -13,8 +13,8 @@ public sealed class CardFan : LayoutGroup
     private const float SmallestScale = 0.7f;
     private const float OutermostTilt = 4;
     private const float OutermostDrop = 16;
-    private const float ChosenLift = 40;
-    private const float HoverLift = 14;
+    private const float ChosenLift = 14;
+    private const float HoverLift = 6;
     private const float RaiseSeconds = 0.12f;
     private const float RaisedScale = 1.04f;
 
