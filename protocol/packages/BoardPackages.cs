@@ -17,6 +17,9 @@ public sealed class BoardBuildingPackage : AbstractPackage
 {
     public string Alias { get; set; }
     public bool IsPassable { get; set; }
+
+    /// <summary>The player it is sent to has had what it gives to each player once, so a room shown again shows it spent.</summary>
+    public bool IsUsed { get; set; }
 }
 
 /// <summary>One line of the board. Readers place its cells by their coordinates, not by their order.</summary>

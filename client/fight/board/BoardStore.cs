@@ -98,6 +98,7 @@ public sealed class BoardStore : Component, IBoard
     {
         Alias = building.Alias,
         IsPassable = building.IsPassable,
+        IsEffectApplyed = building.IsUsed,
         Config = configStore.Data.Buildings.First(config => config.Alias == building.Alias),
     };
 

@@ -6,7 +6,7 @@ public sealed class BuildingModel
     public required string Alias { get; init; }
     public bool IsPassable { get; set; }
 
-    /// <summary>The free cast of this altar has been used.</summary>
+    /// <summary>The local player has had this altar's gift: its rune, or its free cast.</summary>
     public bool IsEffectApplyed { get; set; }
 
     /// <summary>Absent in a cell that was made from a package and serves only as a coordinate.</summary>

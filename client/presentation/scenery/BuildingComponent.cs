@@ -16,6 +16,8 @@ public sealed class BuildingComponent : IteractableBehaviour, IWithCell
 
     private bool IsDoor => model?.Type is BuildingEffectType.Door or BuildingEffectType.ArenaLastDoor;
 
+    private bool IsRuneAltar => model?.Type is BuildingEffectType.GiveRuneToPlayer;
+
     public override void OnClick() => SceneObject.Notify(new BuildingClicked { Cell = Cell });
 
     protected override void OnCreated()
@@ -23,6 +25,10 @@ public sealed class BuildingComponent : IteractableBehaviour, IWithCell
         place = World.Require<BoardStore>().GetCellModel(Cell);
         model = place?.Building;
         SceneObject.Subscribe<HideAltairRune>(HideRune, filter: step => step.Cell.IsTheSame(Cell));
+
+        // A room that is shown again, after a restart, shows the altars that the player has prayed at already without their runes.
+        if (model is { IsEffectApplyed: true } && IsRuneAltar)
+            HideRune();
         if (!IsDoor)
             return;
         SceneObject.Subscribe<BuildingChanged>(OnDoorChanged, filter: change => change.Cell.IsTheSame(Cell));
@@ -51,5 +57,7 @@ public sealed class BuildingComponent : IteractableBehaviour, IWithCell
     {
         SceneObject.FindChildByName("rune")?.Destroy();
         IsPassed = true;
+        if (IsRuneAltar)
+            model!.IsEffectApplyed = true;
     }
 }

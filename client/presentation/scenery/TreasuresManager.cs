@@ -58,6 +58,10 @@ public sealed class TreasuresManager : Component
 
         foreach (var treasure in treasures)
             Show(treasure, treasure.Cell!.ToVector(), parent: null);
+
+        // Alike treasures that landed on one cell were drawn as one heap, and stay one however the floor is redrawn.
+        foreach (var cell in treasures.Select(treasure => treasure.Cell!).DistinctBy(cell => (cell.X, cell.Y)))
+            JoinTreasuresAtCell(cell);
     }
 
     private void OnLoot(Loot loot)

@@ -83,7 +83,7 @@ internal static class Attacks
             ScrollAlias = card?.Alias,
             ScrollCooldown = card?.Cooldown ?? 0,
             AttackTriggerScrollAlias = empowering?.Alias,
-            CharacterViewDirection = (byte)actor.Spot.Towards(squad.Spot),
+            CharacterViewDirection = (byte)(striker.Facing = actor.Spot.Towards(squad.Spot)),
             RunesLeft = fight.SideOf(actor).Runes.ToPackage(),
             Effects = [.. effects],
             BeforeTriggers = [],
@@ -102,7 +102,7 @@ internal static class Attacks
         {
             CharacterId = defender.Id,
             TargetId = striker.Id,
-            CharacterViewDirection = (byte)fight.ActorOf(defender).Spot.Towards(fight.ActorOf(striker).Spot),
+            CharacterViewDirection = (byte)(defender.Facing = fight.ActorOf(defender).Spot.Towards(fight.ActorOf(striker).Spot)),
             Effects = [.. Wounds.Inflict(fight, defender, striker, defender.MeleeAttack, null)],
             BeforeTriggers = [],
             AfterTriggers = [],

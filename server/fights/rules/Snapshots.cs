@@ -38,9 +38,13 @@ public static class Snapshots
         X = (byte)spot.X,
         Y = (byte)spot.Y,
         Type = spot == fight.Room.Exit ? CellType.Exit : fight.Room.Entrances.Contains(spot) ? CellType.Entrance : CellType.Common,
-        // A package cannot say that an altar is spent, and a player who comes back must not be promised its gift again.
-        Building = fight.Room.BuildingAt(spot) is { } building && !building.UsedBy.Contains(fight.Player.PlayerId)
-            ? new BoardBuildingPackage { Alias = building.Config.Alias, IsPassable = building.IsPassable }
+        Building = fight.Room.BuildingAt(spot) is { } building
+            ? new BoardBuildingPackage
+            {
+                Alias = building.Config.Alias,
+                IsPassable = building.IsPassable,
+                IsUsed = building.UsedBy.Contains(fight.Player.PlayerId),
+            }
             : null,
     };
 
@@ -125,7 +129,7 @@ public static class Snapshots
         MovePoints = (byte)actor.MovePoints,
         Characters = new ActorCharactersPackage
         {
-            List = [.. actor.Characters.Select(character => character.ToPackage(actor.Facing))],
+            List = [.. actor.Characters.Select(character => character.ToPackage(character.Facing ?? actor.Facing))],
             Positions = actor.CopyPositions(),
         },
     };

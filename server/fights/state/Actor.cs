@@ -44,7 +44,11 @@ public sealed class Actor
         Facing = direction;
     }
 
-    public void TurnFormation(Direction direction) => Positions = DirectionUtil.RotatePositions(Positions, Facing, direction);
+    public void TurnFormation(Direction direction)
+    {
+        Positions = DirectionUtil.RotatePositions(Positions, Facing, direction);
+        Characters.ForEach(character => character.Facing = null);
+    }
 
     public bool Covers(Character character, Spot from) =>
         DirectionUtil.IsTargetCoveredInternal(from.Towards(Spot), Positions, character.Id, from, Spot);

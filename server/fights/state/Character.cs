@@ -16,6 +16,9 @@ public sealed class Character
     public int ActionPoints { get; set; }
     public bool HasAnswered { get; set; }
 
+    /// <summary>Toward whom it last struck, when that is not where its squad faces. The squad's next turn brings it in line.</summary>
+    public Direction? Facing { get; set; }
+
     /// <summary>Armour given by spells. It goes before the shield's.</summary>
     public int ExtraArmor { get; set; }
 

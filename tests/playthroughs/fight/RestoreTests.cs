@@ -1,0 +1,109 @@
+using Velmoran.Engine.Animation;
+
+namespace Velmoran.Tests.Playthroughs;
+
+public sealed class RestoreTests
+{
+    private const int ActionsBetweenRestarts = 3;
+
+    /// <summary>Restarts the game after the first action in each room and after every few more, until the fight is over.</summary>
+    [Theory]
+    [InlineData("green_orcs_dungeon_2")]
+    [InlineData("red_orcs_dungeon_1")]
+    [InlineData("green_orcs_dungeon_1")]
+    [InlineData("arena_1")]
+    public void Every_room_is_shown_after_a_restart_as_it_was_before(string dungeon)
+    {
+        using var game = Game.InDungeon(dungeon, Deck.Huntress(level: 4));
+        game.Log.Allow("[ROTATE CAMERA]");
+        var (room, actions, restored) = ("", 0, new HashSet<string>());
+        while (true)
+        {
+            game.Fight.PlayUntil(() =>
+            {
+                if (game.Fight.State.Room.Id != room)
+                    (room, actions) = (game.Fight.State.Room.Id, 0);
+                // A party with nothing left to do has nobody selected after a restart, which a test of the input takes for closed.
+                return actions++ % ActionsBetweenRestarts == 1 && game.Fight.Actors.Selected is { Actor.CanAct: true };
+            });
+            if (game.Fight.IsOver)
+                break;
+
+            game.Run(seconds: 2);
+            var before = Snapshot(game);
+            game.Restart();
+            game.Fight.UntilInput();
+            game.Run(seconds: 2);
+            var after = Snapshot(game);
+            restored.Add(room);
+
+            var lost = before.Except(after).Select(line => "before  " + line);
+            var gained = after.Except(before).Select(line => "after   " + line);
+            Assert.True(before.SequenceEqual(after), $"Room {room}:\n" + string.Join('\n', lost.Concat(gained)));
+        }
+
+        Assert.Equal(game.Fight.State.Dungeon.Rooms.Length, restored.Count);
+    }
+
+    /// <summary>
+    /// The fight's stores, and what the board and the portraits show, a fact a line, in order. Whom the player had chosen is not kept,
+    /// so the selection and the hand that follows it are left out.
+    /// </summary>
+    private static string[] Snapshot(Game game)
+    {
+        var (board, actors, me) = (game.Get<BoardStore>(), game.Get<ActorsStore>(), game.Player.Id);
+        var lines = new List<string>();
+        foreach (var cell in board.Board)
+            lines.Add(Invariant($"cell {cell.X},{cell.Y} {cell.Type} {cell.ActorId} {cell.Building?.Alias} {cell.Building?.IsPassable} {cell.Building?.IsEffectApplyed}"));
+
+        foreach (var actor in actors.Actors)
+        {
+            var formation = string.Join(" / ", actor.Characters.Positions.Select(row => string.Join(',', row)));
+            lines.Add(Invariant($"actor {actor.Id} of {actor.PlayerId} in {actor.Cell.X},{actor.Cell.Y} faces {actor.Direction} moves {actor.MovePoints} {formation}"));
+            foreach (var each in actor.Characters.List)
+            {
+                // The client follows only its own player's cooldowns.
+                var cards = each.Scrolls.Select(card => actor.PlayerId == me ? $"{card.Alias}:{card.Cooldown}" : card.Alias);
+                var enchants = each.Enchants.Select(enchant => enchant.ItemAlias);
+                lines.Add(Invariant($"character {each.Id} {each.Alias} {each.Health} {each.Armor} {each.MeleeAttack} {each.RangeAttack} {each.ActionPoints} faces {each.Direction} {string.Join(',', cards)} {string.Join(',', enchants)}"));
+            }
+        }
+
+        foreach (var (owner, carried) in actors.FindByPlayer().Select(actor => (actor.Id, game.Get<TreasuresStore>().Find(actor.Id))))
+            lines.Add($"carried by {owner}: {string.Join(',', carried.Select(item => Invariant($"{item.TreasureId}:{item.Kind}:{item.Alias}:{item.Count}")))}");
+
+        var runes = game.Get<RunesStore>();
+        lines.Add(Invariant($"runes {runes.Active.Fire} {runes.Active.Air} {runes.Active.Nature} of {runes.Total.Fire} {runes.Total.Air} {runes.Total.Nature}"));
+
+        foreach (var building in game.World.FindAll<BuildingComponent>().Where(building => !building.SceneObject.IsDoomed))
+        {
+            var rune = building.SceneObject.FindChildByName("rune") is { IsActive: true, IsDoomed: false };
+            lines.Add(Invariant($"shown {building.SceneObject.Name} in {building.Cell.X},{building.Cell.Y} rune {rune} passed {building.IsPassed} {building.SceneObject.Get<Animator>()?.State}"));
+        }
+
+        var pieces = game.World.Roots.Where(root => !root.IsDoomed && root.IsActiveInScene);
+        foreach (var root in pieces.Where(root => root.Name.StartsWith("mobile_pillar", StringComparison.Ordinal)))
+            lines.Add(Invariant($"shown {root.Name} at {root.Transform.Position.X},{root.Transform.Position.Z}"));
+        foreach (var root in pieces.Where(root => root.Name == "CellLight"))
+        {
+            var lights = root.Children.Where(light => light.IsActiveInScene).Select(light => light.Name);
+            lines.Add(Invariant($"shown light at {root.Transform.Position.X},{root.Transform.Position.Z} {string.Join(',', lights)}"));
+        }
+
+        // Where a figure stands within its cell is left to the formation's layout, and where it looks follows its squad's model.
+        foreach (var each in game.Get<ActorsManager>().Actors.Where(actor => !actor.Destroyed).SelectMany(actor => actor.AllCharacters))
+        {
+            var at = each.Transform.Position / BoardCellConsts.CELL_SIZE;
+            lines.Add(Invariant($"shown {each.Model.Id} in {Whole(at.X)},{Whole(at.Z)} {each.SceneObject.IsActiveInScene}"));
+        }
+
+        foreach (var shown in game.Get<TreasuresManager>().Treasures.Select(treasure => treasure.Treasure))
+            lines.Add(Invariant($"shown treasure in {shown.Cell?.X},{shown.Cell?.Y} {shown.Kind} {shown.RuneType} {shown.Alias} {shown.Count}"));
+        foreach (var portrait in game.World.FindAll<AvatarComponent>().Where(portrait => portrait.SceneObject.IsActiveInScene))
+            lines.Add($"shown portrait {portrait.Model?.CharacterId}");
+
+        return [.. lines.Order(StringComparer.Ordinal)];
+
+        static double Whole(float value) => Math.Round(value) + 0.0;
+    }
+}
