@@ -9,6 +9,8 @@ public sealed partial class ActionsManager
     /// <summary>The enemies' turn is announced once, however many of them follow each other.</summary>
     public bool IsEnemiesTurnMessageDisplayed { get; private set; }
 
+    private FightNextPlayer? turnBeforeItsRoom;
+
     private void OnNextPlayer(FightNextPlayer turn)
     {
         DropScroll();
@@ -18,6 +20,13 @@ public sealed partial class ActionsManager
 
     private void ChangeTurn(FightNextPlayer turn)
     {
+        // A room that was lost on the way and sent again comes after the turn that begins in it: the turn waits for it.
+        if (turn.PlayerId == LocalPlayerId && actorsStore.IsPartyBetweenRooms)
+        {
+            turnBeforeItsRoom = turn;
+            return;
+        }
+
         LogBanner('*', "NEXT PLAYER " + turn.PlayerId);
         fight.TurnPlayerId = turn.PlayerId;
         UpdateActionPoints(turn);
@@ -72,6 +81,11 @@ public sealed partial class ActionsManager
         DropScroll();
         World.Require<GuiManager>().HideOverlay();
         SceneObject.Notify(new NextRoom { Package = room });
+        if (turnBeforeItsRoom is { } turn)
+        {
+            turnBeforeItsRoom = null;
+            ChangeTurn(turn);
+        }
     });
 
     private void Announce(string key) => SceneObject.Notify(new ShowMessage { Message = key, Timeout = TurnMessageMilliseconds });

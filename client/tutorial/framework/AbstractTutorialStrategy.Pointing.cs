@@ -5,7 +5,6 @@ public abstract partial class AbstractTutorialStrategy
 {
     protected const int ARROW_SHIFT = 50;
 
-    private const int ARROW_HIDE_TIMEOUT = 10000;
     private const int PointOffset = 100;
     private const int NearTopMargin = 100;
     private const float BounceSeconds = 0.35f;
@@ -54,7 +53,10 @@ public abstract partial class AbstractTutorialStrategy
         });
     }
 
-    /// <summary>Bounces an arrow above a point, or below it when there is no room above.</summary>
+    /// <summary>
+    /// Bounces an arrow above a point, or below it when there is no room above. It stays as long as its step: all else is shielded,
+    /// so without it a player who has tapped elsewhere would not know what is left to tap.
+    /// </summary>
     protected void ShowArrow(Vector2 position, Vector2? size = null, bool fromBelow = false)
     {
         HideArrow();
@@ -67,7 +69,6 @@ public abstract partial class AbstractTutorialStrategy
         arrow.SetParent(MainCanvas.SceneObject);
         arrow.Transform.LocalScale = new Vector3(1, towards, 0);
         arrow.MovingUi(start.Add(0, towards * ARROW_SHIFT), start, BounceSeconds, isInfinite: true, isBeatnik: true);
-        arrow.Timeout(ARROW_HIDE_TIMEOUT, HideArrow);
     }
 
     protected void HideArrow()

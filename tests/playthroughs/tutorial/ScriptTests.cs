@@ -101,6 +101,25 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void Turn_that_comes_before_its_room_is_played_in_that_room()
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo("dungeon_10");
+        var (lostRooms, isTurnSent) = (0, false);
+        game.Sockets.FrameFault = frame =>
+        {
+            isTurnSent |= frame.Holds<FightNextPlayer>();
+            return !isTurnSent && frame.Holds<NextRoomPackage>() && ++lostRooms > 0 ? Fault.Lost : Fault.None;
+        };
+
+        game.FollowTutorialTo("dungeon_11");
+        game.Fight.UntilInput();
+
+        Assert.True(lostRooms > 0);
+        game.FollowTutorialTo("dungeon_14");
+    }
+
+    [Fact]
     public void Turn_that_was_spent_before_a_restart_can_be_ended()
     {
         using var game = Game.NewPlayer();

@@ -1,0 +1,70 @@
+namespace Velmoran.Tests.Playthroughs;
+
+/// <summary>A player who taps everything but what the tutorial asks for, and takes their time, before doing as told.</summary>
+public sealed class OffScriptTests
+{
+    /// <summary>Longer than anything on the screen takes to settle or to give up by itself.</summary>
+    private static readonly TimeSpan Dawdling = TimeSpan.FromSeconds(12);
+
+    private static readonly Vector2[] EmptySpots = [new(30, 30), new(1050, 1890), new(540, 960), new(30, 1400), new(1050, 500)];
+
+    [Fact]
+    public void Every_step_of_the_three_tutorials_waits_for_its_own_tap_whatever_else_is_tapped()
+    {
+        using var game = Game.NewPlayer();
+        var random = new Random(1);
+        var askedAt = new List<string>();
+
+        FollowAfterStrayTaps(game, random, askedAt, () => game.TutorialSteps.Contains("cabinet_19"));
+        game.UntilScene("Dungeon");
+        game.Tap("LeaveToggle");
+        game.Tap("LeaveButton");
+        game.Tap("OkButton");
+        game.Tap("Tabs/Arena");
+        FollowAfterStrayTaps(game, random, askedAt, () => game.Player.IsArenaTutorialFinished);
+
+        Assert.Equal(["dungeon", "cabinet", "arena"], game.Reported("tutorial_complete"));
+        Assert.Empty(game.Reported("tutorial_canceled"));
+        Assert.Equal(0, game.Web.Count("POST Error"));
+        Assert.Contains("cabinet_18", askedAt);
+        Assert.Contains("dungeon_13", askedAt);
+        game.Tap("Tabs/Shop");
+    }
+
+    /// <summary>At every step that asks, taps other controls, empty spots and windows' crosses, lingers, and then does as asked.</summary>
+    private static void FollowAfterStrayTaps(Game game, Random random, List<string> askedAt, Func<bool> until)
+    {
+        var strayedAt = -1;
+        game.FollowTutorial(until, beforeTap: cue =>
+        {
+            var steps = game.TutorialSteps.Count();
+            if (steps == strayedAt || !game.IsTutorialAsking)
+                return;
+
+            strayedAt = steps;
+            var step = game.TutorialSteps.Last();
+            askedAt.Add(step);
+            var taker = game.World.ClickTargetAt(cue);
+            foreach (var point in StrayPoints(game, random).Where(point => IsOffScript(game, taker, point)))
+                game.TapAt(point);
+            game.Within(Dawdling, () => false);
+
+            Assert.True(game.TutorialSteps.Count() == steps, $"A stray tap at \"{step}\" moved the tutorial on.");
+            Assert.True(game.TutorialCue() is { } now && game.World.ClickTargetAt(now) == taker, $"\"{step}\" no longer asks for its tap.");
+        });
+    }
+
+    private static Vector2[] StrayPoints(Game game, Random random)
+    {
+        var controls = game.World.FindAll<IClickHandler>().Select(handler => ((Component)handler).SceneObject)
+            .Where(control => control is { IsActiveInScene: true, Transform: RectTransform rect }
+                && Game.Screen.Contains(rect.WorldRect.Centre)).ToArray();
+        random.Shuffle(controls);
+        var crosses = controls.Where(control => control.Name == "CloseButton" || control.Get<CloseWindowButton>() is not null);
+        return [.. crosses.Concat(controls.Take(8)).Select(control => control.Rect().WorldRect.Centre), .. EmptySpots];
+    }
+
+    /// <summary>Neither the tap asked for nor one on the step window, whose cross cancels the tutorial.</summary>
+    private static bool IsOffScript(Game game, SceneObject? taker, Vector2 point) =>
+        game.World.ClickTargetAt(point) is var hit && hit != taker && hit?.GetInParents<TutorialStepDescription>() is null;
+}
