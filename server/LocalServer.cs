@@ -23,6 +23,7 @@ public sealed class LocalServer : IDisposable
         var settings = ServerSettings.Load(options.DataFolder);
         clock = options.Clock;
         Config = settings.Gameplay;
+        GamePort = settings.Internal.GamePort;
         Database = Database.Open(options.DataFolder);
         Outbox = new(options.DataFolder, settings.Internal.Android?.AuthConfirmUrl, options.Clock);
         Authenticator = new(Database, settings.Testers, options.Clock);
@@ -32,6 +33,9 @@ public sealed class LocalServer : IDisposable
     }
 
     public GameplayConfig Config { get; }
+
+    /// <summary>The limits of the game port, for the socket server and the game server alike.</summary>
+    public GamePortConfig GamePort { get; }
 
     public Database Database { get; }
 
@@ -50,7 +54,7 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void HostFights(ISocketServer sockets, NetworkAddress address)
     {
-        Fights = new(Config, Authenticator, Database.Dungeons, clock, sockets);
+        Fights = new(Config, GamePort, Authenticator, Database.Dungeons, clock, sockets);
         sockets.StartListening(address);
         GameAddress = address;
     }

@@ -11,10 +11,11 @@ public delegate void ErrorDelegate(Connection connection, Exception exception, A
 /// <summary>Carries packages over one socket session. It has no thread of its own: it receives on the session's.</summary>
 public class Connection
 {
-    private protected const string Label = "CONNECTION";
+    protected const string Label = "CONNECTION";
 
     private ISocketSession? socket;
     private PackageWaiter? packageWaiter;
+    private int badFrames;
 
     public event ConnectionDelegate? Disconnected;
 
@@ -27,13 +28,21 @@ public class Connection
 
     public bool IsConnected => socket is { IsConnected: true };
 
+    /// <summary>The longest frame that the connection takes, header included. A session that announces more is closed.</summary>
+    public int MaxFrameBytes { get; set; } = PackageSettings.DefaultMaxFrameBytes;
+
+    /// <summary>Whether a frame has begun to arrive and has not yet arrived whole.</summary>
+    protected bool IsInsideFrame => packageWaiter is { IsEmpty: false };
+
     /// <summary>Starts on a session. Call it before the session connects, so that no byte is missed.</summary>
     public virtual void Init(ISocketSession socket)
     {
         LeaveSession();
         this.socket = socket;
-        packageWaiter = new PackageWaiter();
+        badFrames = 0;
+        packageWaiter = new PackageWaiter(MaxFrameBytes);
         packageWaiter.Ready += OnPackageReady;
+        packageWaiter.Refused += OnFrameRefused;
         socket.Received += OnDataReceived;
         socket.Disconnected += OnDisconnected;
     }
@@ -50,6 +59,20 @@ public class Connection
     }
 
     internal static string NewPackageId() => Guid.NewGuid().ToString("N");
+
+    /// <summary>
+    /// Logs the first frame of the session that could not be read or handled in full, and only counts the others, so that a peer
+    /// that sends nothing else cannot fill the log. The count is logged when the session ends.
+    /// </summary>
+    /// <returns>Whether this was the first.</returns>
+    protected internal bool ReportBadFrame(Exception failure)
+    {
+        if (Interlocked.Increment(ref badFrames) > 1)
+            return false;
+
+        Log.Error(failure);
+        return true;
+    }
 
     /// <summary>
     /// Every send comes through here. The id is made beforehand so that a request can listen for its answer first.
@@ -85,7 +108,15 @@ public class Connection
     private void OnDisconnected(ISocketSession session)
     {
         LeaveSession();
+        if (Interlocked.Exchange(ref badFrames, 0) is > 1 and var count)
+            Log.Warning(Label, Invariant($"{count - 1} more bad frames"));
         Disconnected?.Invoke(this);
+    }
+
+    private void OnFrameRefused(int bodyLength)
+    {
+        Log.Warning(Label, Invariant($"A frame of {bodyLength + 8L} bytes is announced, more than {MaxFrameBytes}: the link is closed"));
+        Disconnect();
     }
 
     private void OnDataReceived(ISocketSession session, byte[] bytes)
@@ -105,14 +136,14 @@ public class Connection
         }
         catch (Exception failure)
         {
-            Log.Error(failure);
-            Guard.Run(() => Report(failure, package));
+            var isFirst = ReportBadFrame(failure);
+            Guard.Run(() => Report(failure, package, isFirst));
         }
     }
 
-    private void Report(Exception failure, AbstractPackage? package)
+    private void Report(Exception failure, AbstractPackage? package, bool isLogged)
     {
-        if (package is not null)
+        if (isLogged && package is not null)
         {
             Log.Debug($"Package type: {package.GetType().FullName}");
             Log.Debug(CredentialMask.ToJson(package));

@@ -8,4 +8,7 @@ public static class PackageSettings
 
     /// <summary>The most bytes that one read takes from a socket.</summary>
     public const int BUFFER_SIZE = 4096;
+
+    /// <summary>The longest frame that a connection takes unless told otherwise, header included: far above any real package.</summary>
+    public const int DefaultMaxFrameBytes = 1 << 20;
 }

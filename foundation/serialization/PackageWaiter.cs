@@ -2,9 +2,10 @@ namespace Nuvrek.Serialization;
 
 /// <summary>
 /// Cuts a stream that arrives in chunks of any size back into frame bodies. It holds only the bytes that have really
-/// arrived, whatever length a header announces.
+/// arrived, whatever length a header announces, and refuses a frame longer than its limit as soon as the header shows it.
 /// </summary>
-public sealed class PackageWaiter
+/// <param name="maxFrameBytes">The longest frame, header included.</param>
+public sealed class PackageWaiter(int maxFrameBytes = PackageSettings.DefaultMaxFrameBytes)
 {
     private const int PACKAGE_HEADER = PackageWriter.HEADER_SIZE + PackageWriter.LENGTH_SIZE;
     private const string Label = "PACKAGE WAITER";
@@ -14,9 +15,18 @@ public sealed class PackageWaiter
     private int end;
     private int? packageLength;
     private bool isHandingOut;
+    private bool isRefused;
 
     /// <summary>Raised with each complete body, in stream order.</summary>
     public event Callback<byte[]>? Ready;
+
+    /// <summary>
+    /// Raised once, with the body length announced, for a frame longer than the limit. Nothing more of the stream is taken.
+    /// </summary>
+    public event Callback<int>? Refused;
+
+    /// <summary>Whether nothing of a frame is waiting for the rest of it.</summary>
+    public bool IsEmpty => Buffered == 0;
 
     private int Buffered => end - start;
 
@@ -24,6 +34,9 @@ public sealed class PackageWaiter
 
     public void Push(byte[] buffer)
     {
+        if (isRefused)
+            return;
+
         Log.Debug(Label, $"Push {buffer.Length} bytes");
         Log.Debug(Label, $"Stream before length {Buffered} bytes. Stream position {Position}.");
         Append(buffer);
@@ -58,7 +71,8 @@ public sealed class PackageWaiter
     {
         if (chunk.Length > stream.Length - end)
         {
-            var larger = new byte[2 * Buffered + chunk.Length];
+            // Room grows with what has arrived, twice over, but not far beyond one frame of the longest kind.
+            var larger = new byte[Math.Max(Buffered + chunk.Length, Math.Min(2 * Buffered, maxFrameBytes) + chunk.Length)];
             stream.AsSpan(start..end).CopyTo(larger);
             (stream, start, end) = (larger, 0, Buffered);
         }
@@ -81,6 +95,9 @@ public sealed class PackageWaiter
 
     private byte[]? TakeBody()
     {
+        if (isRefused)
+            return null;
+
         packageLength ??= ReadHeader();
         if (packageLength is not { } length)
             return null;
@@ -102,11 +119,19 @@ public sealed class PackageWaiter
 
         var length = BufferUtil.ReadInt(stream, start + PackageWriter.HEADER_SIZE);
         if (BufferUtil.ReadInt(stream, start) == PackageSettings.PACKAGE_BEGINING && length >= 0)
-            return length;
+            return length <= maxFrameBytes - PACKAGE_HEADER ? length : Refuse(length);
 
         // There is no search for the next marker: the stream is in step again when a chunk begins with a frame.
         Log.Debug(Label, "Incorrect header");
         Reset();
+        return null;
+    }
+
+    private int? Refuse(int length)
+    {
+        isRefused = true;
+        Reset();
+        Refused?.Invoke(length);
         return null;
     }
 }

@@ -36,7 +36,23 @@ public static class SeedInternal
         };
         config.PayOnline = loaded.PayOnline;
         config.RatingTaskIntervalHours = byte.Max(1, loaded.RatingTaskIntervalHours);
+        config.GamePort = GamePort(loaded.GamePort ?? new());
     }
+
+    /// <summary>
+    /// Far above what a real client needs, and low enough that hostile links cannot exhaust the server. A client gives up on a
+    /// silent server after 30 s, so it is never cut off before it would have given up by itself.
+    /// </summary>
+    private static GamePortConfig GamePort(GamePortConfig loaded) => new()
+    {
+        MaxFrameBytes = OrDefault(loaded.MaxFrameBytes, 1 << 20),
+        MaxQueuedBytes = OrDefault(loaded.MaxQueuedBytes, 1 << 20),
+        FrameTimeoutSeconds = OrDefault(loaded.FrameTimeoutSeconds, 10),
+        AuthTimeoutSeconds = OrDefault(loaded.AuthTimeoutSeconds, 60),
+        MaxLinks = OrDefault(loaded.MaxLinks, 100),
+    };
+
+    private static int OrDefault(int value, int fallback) => value > 0 ? value : fallback;
 
     private static string Below(string address, string path) => address.Length == 0 ? "" : HttpHelper.Combine(address, path);
 }

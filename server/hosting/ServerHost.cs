@@ -21,6 +21,7 @@ public sealed class ServerHost : IDisposable
     private ServerHost(LocalServer server, int port)
     {
         Server = server;
+        gameSockets.MaxQueuedBytes = server.GamePort.MaxQueuedBytes;
 
         ListenOptions? listener = null;
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };

@@ -66,6 +66,20 @@ public sealed class OverrideTests : IDisposable
         Assert.Null(settings.YooKassa);
     }
 
+    [Fact]
+    public void Game_port_limits_fall_back_one_by_one()
+    {
+        Write("internal.json", """{ "GamePort": { "MaxLinks": 5, "MaxFrameBytes": 0 } }""");
+        var settings = new InternalConfig();
+
+        SeedInternal.Seed(settings, isProduction: false, folder.FullName);
+
+        Assert.True(settings.GamePort is
+        {
+            MaxLinks: 5, MaxFrameBytes: 1 << 20, MaxQueuedBytes: 1 << 20, FrameTimeoutSeconds: 10, AuthTimeoutSeconds: 60,
+        });
+    }
+
     private string Write(string name, string text)
     {
         var path = Path.Combine(folder.CreateSubdirectory("config").FullName, name);

@@ -20,6 +20,7 @@ public sealed class InternalConfig
     public PayOnlineConfig PayOnlineTest { get; set; }
     public PayOnlineConfig? PayOnline { get; set; }
     public TestingConfig Testing { get; set; }
+    public GamePortConfig GamePort { get; set; }
 }
 
 public sealed class PayOnlineConfig

@@ -84,7 +84,7 @@ public sealed class ControllersInvoker
             }
             catch (Exception failure)
             {
-                Log.Error(failure);
+                connection.ReportBadFrame(failure);
                 Refuse(connection, package, failure);
             }
         }

@@ -31,6 +31,9 @@ public abstract class AbstractTcpAdapter
 
     public bool IsConnected => Volatile.Read(ref isConnected);
 
+    /// <summary>The most bytes that may wait to be sent. A peer that reads so slowly that more pile up is disconnected.</summary>
+    public long MaxPendingBytes { get; set; } = long.MaxValue;
+
     private protected Socket Socket { get; }
 
     public abstract string GetAddress();
@@ -38,16 +41,26 @@ public abstract class AbstractTcpAdapter
     /// <summary>Queues the buffer to go out whole and in its turn. Without a connection it is dropped.</summary>
     public void Send(byte[] buffer)
     {
+        long pending;
+        bool isWriterNeeded;
         lock (gate)
         {
             if (!IsConnected)
                 return;
 
             outgoing.Enqueue(buffer);
-            pendingBytes += buffer.Length;
-            if (outgoing.Count > 1)
-                return;
+            pending = pendingBytes += buffer.Length;
+            isWriterNeeded = outgoing.Count == 1;
         }
+
+        if (pending > MaxPendingBytes)
+        {
+            CloseSlowReader(pending);
+            return;
+        }
+
+        if (!isWriterNeeded)
+            return;
 
         // Begun on this thread: while the socket has room, the frame is out before Send returns and a Disconnect cannot overtake it.
         _ = Guard.RunAsync(() => WriteQueued(buffer));
@@ -74,8 +87,24 @@ public abstract class AbstractTcpAdapter
 
     private protected abstract string DescribeChunk(int length);
 
+    private void CloseSlowReader(long pending)
+    {
+        if (!Interlocked.Exchange(ref isConnected, false))
+            return;
+
+        Log.Warning(label, Invariant($"{pending} bytes wait to be sent, more than {MaxPendingBytes}: the link is closed ({GetAddress()})"));
+        Close();
+    }
+
     private protected void Close()
     {
+        // What is still queued can never reach the peer.
+        lock (gate)
+        {
+            outgoing.Clear();
+            pendingBytes = 0;
+        }
+
         Socket.ShutAndClose();
         Log.Debug(label, $"Disconnected ({id}) ({GetAddress()})");
         Guard.Run(() => Disconnected?.Invoke());
@@ -139,7 +168,9 @@ public abstract class AbstractTcpAdapter
         long pending;
         lock (gate)
         {
-            outgoing.Dequeue();
+            if (!outgoing.TryDequeue(out _))
+                return null;
+
             outgoing.TryPeek(out next);
             pending = pendingBytes -= sent.Length;
         }

@@ -12,6 +12,9 @@ public sealed class ZarnServer : ISocketServer, IDisposable
     /// <summary>Where the server listens, with the port that the system chose if it was asked for port 0.</summary>
     public NetworkAddress? Address => adapter?.Address;
 
+    /// <summary>The most bytes that may wait to be sent to one client; a client that lets more pile up is disconnected.</summary>
+    public long MaxQueuedBytes { get; set; } = long.MaxValue;
+
     /// <exception cref="System.Net.Sockets.SocketException">The address cannot be listened on.</exception>
     public void StartListening(NetworkAddress address)
     {
@@ -27,6 +30,7 @@ public sealed class ZarnServer : ISocketServer, IDisposable
     private void OnSessionConnected(TcpSessionAdapter session)
     {
         Log.Debug(TcpServerAdapter.Label, "Session connected");
+        session.MaxPendingBytes = MaxQueuedBytes;
         Connected?.Invoke(new ZarnSession(session));
     }
 }

@@ -12,20 +12,29 @@ namespace Velmoran.Server.Fights;
 /// </summary>
 public sealed class GameServer : IDisposable
 {
+    private const string Label = "GAME SERVER";
+
     private readonly Lock gate = new();
     private readonly List<PlayerConnection> connections = [];
     private readonly ConcurrentDictionary<string, Lock> entries = [];
     private readonly GameplayConfig config;
+    private readonly GamePortConfig limits;
     private readonly DungeonTable dungeons;
     private readonly TimeProvider clock;
     private readonly ISocketServer sockets;
     private readonly FightSerializer serializer;
     private readonly ControllersInvoker invoker;
+    private int refused;
 
     internal GameServer(
-        GameplayConfig config, Authenticator authenticator, DungeonTable dungeons, TimeProvider clock, ISocketServer sockets)
+        GameplayConfig config,
+        GamePortConfig limits,
+        Authenticator authenticator,
+        DungeonTable dungeons,
+        TimeProvider clock,
+        ISocketServer sockets)
     {
-        (this.config, this.dungeons, this.clock, this.sockets) = (config, dungeons, clock, sockets);
+        (this.config, this.limits, this.dungeons, this.clock, this.sockets) = (config, limits, dungeons, clock, sockets);
         serializer = new FightSerializer(config);
         var controller = new FightController(this, authenticator);
         invoker = new ControllersInvoker(controller, controller);
@@ -87,14 +96,39 @@ public sealed class GameServer : IDisposable
 
     private void OnConnected(ISocketSession socket)
     {
-        var connection = new PlayerConnection(config.System.Tcp, clock);
-        lock (gate)
-            connections.Add(connection);
+        var connection = new PlayerConnection(config.System.Tcp, limits, clock);
+        if (!TryAdd(connection))
+        {
+            socket.Disconnect();
+            return;
+        }
 
         connection.Disconnected += OnDisconnected;
         invoker.AddConnection(connection);
         connection.Init(socket);
         connection.Send(new ServerWelcome());
+    }
+
+    /// <summary>Takes a link unless the most are open. Refusals are logged when they begin, and counted when they end.</summary>
+    private bool TryAdd(PlayerConnection connection)
+    {
+        int wereRefused;
+        lock (gate)
+        {
+            if (connections.Count >= limits.MaxLinks)
+            {
+                if (refused++ == 0)
+                    Log.Warning(Label, $"{limits.MaxLinks} links are open: new ones are refused");
+                return false;
+            }
+
+            connections.Add(connection);
+            (wereRefused, refused) = (refused, 0);
+        }
+
+        if (wereRefused > 0)
+            Log.Info(Label, $"Links are taken again, after {wereRefused} were refused");
+        return true;
     }
 
     private void OnDisconnected(Connection link)

@@ -1,15 +1,94 @@
+using System.Buffers;
 using Nuvrek.Core.Callbacks;
 using Nuvrek.Core.Timers;
 using Nuvrek.Network;
+using Nuvrek.Network.Sockets;
 
 namespace Velmoran.Server.Fights;
 
-/// <summary>One client's link, and what the server has learnt over it.</summary>
-internal sealed class PlayerConnection(TcpConfig tcp, TimeProvider clock)
-    : ConnectionWithRetry(new Timeouts(clock), tcp.RetryInterval, tcp.RetryAttempts)
+/// <summary>
+/// One client's link, and what the server has learnt over it. It is closed when it takes too long over a frame or over signing in,
+/// and it takes no package whose id is not one.
+/// </summary>
+internal sealed class PlayerConnection : ConnectionWithRetry
 {
-    public string? PlayerId { get; set; }
+    private static readonly SearchValues<char> HexDigits = SearchValues.Create("0123456789abcdef");
+
+    private readonly GamePortConfig limits;
+    private readonly TimeoutCallback signInAlarm;
+    private readonly TimeoutCallback frameAlarm;
+    private ISocketSession? session;
+    private bool isFrameTimed;
+    private string? playerId;
+
+    public PlayerConnection(TcpConfig tcp, GamePortConfig limits, TimeProvider clock)
+        : base(new Timeouts(clock), tcp.RetryInterval, tcp.RetryAttempts)
+    {
+        this.limits = limits;
+        (signInAlarm, frameAlarm) = (new(clock), new(clock));
+        MaxFrameBytes = limits.MaxFrameBytes;
+        Disconnected += _ => StopWatching();
+    }
+
+    public string? PlayerId
+    {
+        get => playerId;
+        set
+        {
+            playerId = value;
+            if (value is not null)
+                signInAlarm.Stop();
+        }
+    }
+
     public FightSession? Session { get; set; }
+
+    /// <summary>Starts on a session, which has a while to sign its player in.</summary>
+    public override void Init(ISocketSession socket)
+    {
+        base.Init(socket);
+        session = socket;
+
+        // After the connection's own handler, so that it sees each chunk already taken in.
+        socket.Received += OnChunkTaken;
+        signInAlarm.Start(() => Close($"Not signed in within {limits.AuthTimeoutSeconds} s"), limits.AuthTimeoutSeconds * 1000);
+    }
+
+    protected override void OnPackageReceived(AbstractPackage package)
+    {
+        // An id is kept for a while to recognise a repeat, and is sent back in answers.
+        if (!IsPackageId(package.PackageId))
+            throw new PackageReaderException("A package with a malformed id is dropped");
+
+        base.OnPackageReceived(package);
+    }
+
+    private static bool IsPackageId(string? id) => id is { Length: 32 } && !id.AsSpan().ContainsAnyExcept(HexDigits);
+
+    private void OnChunkTaken(ISocketSession socket, byte[] chunk)
+    {
+        if (IsInsideFrame == isFrameTimed)
+            return;
+
+        isFrameTimed = IsInsideFrame;
+        if (isFrameTimed)
+            frameAlarm.Start(() => Close($"No frame completed within {limits.FrameTimeoutSeconds} s"), limits.FrameTimeoutSeconds * 1000);
+        else
+            frameAlarm.Stop();
+    }
+
+    private void Close(string reason)
+    {
+        Log.Info(Label, $"{reason}: the link is closed");
+        Disconnect();
+    }
+
+    private void StopWatching()
+    {
+        session?.Received -= OnChunkTaken;
+        signInAlarm.Stop();
+        frameAlarm.Stop();
+    }
 
     private sealed class Timeouts(TimeProvider clock) : ITimeoutService
     {

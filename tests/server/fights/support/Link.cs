@@ -42,6 +42,18 @@ internal sealed class Link : ConnectionWithRetry, IDisposable
         return answer;
     }
 
+    /// <summary>Sends a request and waits for its answer, passing over whatever else comes first.</summary>
+    public AbstractPackage AnswerTo(AbstractPackage request)
+    {
+        Send(request);
+        while (true)
+        {
+            Assert.True(inbox.TryTake(out var package, Patience), $"No answer to {request.GetType().Name} came.");
+            if (package.RequestPackageId == request.PackageId)
+                return package;
+        }
+    }
+
     public NextRoomPackage Enter(AuthDto auth)
     {
         Next<ServerWelcome>();

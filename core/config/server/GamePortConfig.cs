@@ -1,0 +1,20 @@
+namespace Velmoran.Core.Config;
+
+/// <summary>How much the game port lets one link, and all of them together, take of the server. A 0 is not set.</summary>
+public sealed class GamePortConfig
+{
+    /// <summary>The longest frame, its header included. A link that announces a longer one is closed at once.</summary>
+    public int MaxFrameBytes { get; set; }
+
+    /// <summary>The most that may wait to be sent to one link, because its reader is slow or has stopped; past it the link is closed.</summary>
+    public int MaxQueuedBytes { get; set; }
+
+    /// <summary>The time that a link may take over one frame, from its first byte to its last.</summary>
+    public int FrameTimeoutSeconds { get; set; }
+
+    /// <summary>The time that a link has to sign its player in.</summary>
+    public int AuthTimeoutSeconds { get; set; }
+
+    /// <summary>The most links open at once; past it a new one is closed as soon as it is accepted.</summary>
+    public int MaxLinks { get; set; }
+}

@@ -1,0 +1,238 @@
+using Nuvrek.Core.Entities;
+using Xunit.Abstractions;
+using Velmoran.Tests.Foundation;
+using Velmoran.Tests.Server.Backend;
+
+namespace Velmoran.Tests.Server.Fights;
+
+/// <summary>
+/// Hostile links on the game port of a real server process. Each is cut off in a defined way, the server's memory stays within a
+/// bound, and a player who behaves is served all the while.
+/// </summary>
+public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
+{
+    private const long Bound = 64L << 20;
+    private const int MaxFrame = 1 << 20;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(MaxFrame - Wire.HeaderSize + 1)]
+    public async Task Frame_longer_than_the_limit_closes_its_link_at_its_header(int announced)
+    {
+        const long Flood = 128L << 20;
+        using var server = await ServerProcess.Start(Folder);
+        using var player = server.Enter();
+        long sent = 0;
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            using var intruder = await Intruder.Open(player.Address);
+            await intruder.TrySend(Intruder.Header(announced));
+            sent = await intruder.Flood(new byte[1 << 16], Flood);
+        });
+
+        AssertWithinBound(growth);
+        Assert.InRange(sent, 0, Flood / 4);
+        Assert.True(player.IsServed());
+        Assert.Single(server.Output, line => line.Contains("is announced", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Link_that_never_reads_its_answers_is_closed()
+    {
+        const long Flood = 16L << 20;
+        using var server = await ServerProcess.Start(Folder);
+        using var player = server.Enter();
+        var isClosed = false;
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            using var intruder = await Intruder.Open(player.Address);
+            long sent = 0;
+            for (var requests = Requests(200); sent < Flood; requests = Requests(200))
+            {
+                if (!await intruder.TrySend(requests))
+                    break;
+                sent += requests.Length;
+            }
+
+            isClosed = sent < Flood || (await intruder.Drain(TimeSpan.FromSeconds(2))).IsClosed;
+
+            // The answers of what was taken are written again for a while.
+            await Task.Delay(TimeSpan.FromSeconds(4));
+        });
+
+        AssertWithinBound(growth);
+        Assert.True(isClosed);
+        Assert.True(player.IsServed());
+        Assert.Single(server.Output, line => line.Contains("wait to be sent", StringComparison.Ordinal));
+
+        static byte[] Requests(int count) =>
+            [.. Enumerable.Range(0, count).SelectMany(_ => Intruder.Frame<FindOrCreateDungeonPackage>(IdOnly(Intruder.NewId())))];
+    }
+
+    [Fact]
+    public async Task Package_whose_id_is_not_an_id_is_dropped_and_nothing_of_it_is_kept()
+    {
+        using var server = await ServerProcess.Start(Folder);
+        using var player = server.Enter();
+        var huge = new string('f', MaxFrame / 4);
+        string[] malformed = ["", "0123456789ABCDEF0123456789ABCDEF", "0123456789abcdef0123456789abcde", new('g', 32), $"{Guid.Empty}"];
+        (bool IsClosed, long Received) heard = default;
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            using var intruder = await Intruder.Open(player.Address);
+            using var listening = new CancellationTokenSource();
+            var hearing = intruder.Drain(listening.Token);
+            await intruder.TrySend(Intruder.Frame<FindOrCreateDungeonPackage>("{}"));
+            foreach (var id in malformed)
+                await intruder.TrySend(Intruder.Frame<FindOrCreateDungeonPackage>(IdOnly(id)));
+            for (var copy = 0; copy < 99; copy++)
+            {
+                await intruder.TrySend(Intruder.Frame<FindOrCreateDungeonPackage>(IdOnly(huge + copy)));
+
+                // Reading each costs megabytes that are soon garbage; the pause lets the count measure what is kept.
+                await Task.Delay(10);
+            }
+
+            await intruder.TrySend(Intruder.Frame<FindOrCreateDungeonPackage>(IdOnly(Intruder.NewId())));
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            await listening.CancelAsync();
+            heard = await hearing;
+        });
+
+        // The greeting, and the acknowledgement and answer of the one good request, which is written again while unacknowledged.
+        AssertWithinBound(growth);
+        Assert.False(heard.IsClosed);
+        Assert.InRange(heard.Received, 500, 8 << 10);
+        Assert.True(player.IsServed());
+        Assert.Single(server.Output, line => line.Contains("malformed id", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task Links_that_trickle_a_frame_or_never_authenticate_are_closed_in_time()
+    {
+        const int Tricklers = 200, Idlers = 20;
+        using var server = await ServerProcess.Start(Folder, new { FrameTimeoutSeconds = 1, AuthTimeoutSeconds = 4, MaxLinks = 500 });
+        using var player = server.Enter();
+        using var other = server.Enter();
+        List<TimeSpan> trickled = [], idled = [];
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            var frame = Intruder.Frame<FightSkip>(IdOnly(Intruder.NewId()));
+            var trickling = Enumerable.Range(0, Tricklers).Select(_ => Trickle(player.Address, frame)).ToList();
+
+            // Signed in, this one may stay as long as it likes, but not take for ever over a frame.
+            trickling.Add(Trickle(other.Address, frame, signIn: other));
+            var idling = Enumerable.Range(0, Idlers).Select(_ => Idle(player.Address)).ToList();
+
+            trickled = [.. await Task.WhenAll(trickling)];
+            idled = [.. await Task.WhenAll(idling)];
+        });
+
+        Assert.All(trickled, spent => Assert.InRange(spent, TimeSpan.FromSeconds(0.9), TimeSpan.FromSeconds(3.5)));
+        Assert.All(idled, spent => Assert.InRange(spent, TimeSpan.FromSeconds(3.5), TimeSpan.FromSeconds(10)));
+        AssertWithinBound(growth);
+        Assert.True(player.IsServed());
+    }
+
+    [Fact]
+    public async Task Links_past_the_cap_are_refused_at_once_and_the_cap_frees_as_links_close()
+    {
+        const int Cap = 20, Knocking = 300;
+        using var server = await ServerProcess.Start(Folder, new { MaxLinks = Cap, AuthTimeoutSeconds = 60 });
+        using var player = server.Enter();
+        var intruders = new List<Intruder>();
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            for (var i = 0; i < Knocking; i++)
+                intruders.Add(await Intruder.Open(player.Address));
+        });
+        var outcomes = await Task.WhenAll(intruders.Select(intruder => intruder.Drain(TimeSpan.FromSeconds(3))));
+
+        Assert.Equal(Cap - 1, outcomes.Count(outcome => outcome is { IsClosed: false, Received: > 0 }));
+        Assert.Equal(Knocking - Cap + 1, outcomes.Count(outcome => outcome is { IsClosed: true, Received: 0 }));
+        AssertWithinBound(growth);
+        Assert.True(player.IsServed());
+
+        intruders.ForEach(intruder => intruder.Dispose());
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        using var late = await Intruder.Open(player.Address);
+        var welcomed = await late.Drain(TimeSpan.FromSeconds(2));
+        Assert.False(welcomed.IsClosed);
+        Assert.InRange(welcomed.Received, 197, long.MaxValue);
+    }
+
+    [Fact]
+    public async Task Bad_frames_of_a_link_are_logged_once_in_full_and_then_counted()
+    {
+        const int Frames = 20_000;
+        using var server = await ServerProcess.Start(Folder);
+        using var player = server.Enter();
+        var before = server.Output.Length;
+
+        using (var intruder = await Intruder.Open(player.Address))
+        {
+            byte[] unknown = Wire.Frame("Nobody.Knows, This", "{}"), broken = Intruder.Frame<FightSkip>("{\"PackageId\":");
+            for (var i = 0; i < Frames / 100; i++)
+                await intruder.TrySend([.. Enumerable.Range(0, 100).SelectMany(frame => frame % 2 == 0 ? unknown : broken)]);
+            await intruder.TrySend(Intruder.Frame<FightSkip>(IdOnly(Intruder.NewId())));
+            await Task.Delay(TimeSpan.FromSeconds(1));
+        }
+
+        var summary = $"{Frames - 1} more bad frames";
+        var deadline = DateTime.UtcNow + Patience;
+        while (!server.Output.Any(line => line.Contains(summary, StringComparison.Ordinal)) && DateTime.UtcNow < deadline)
+            await Task.Delay(100);
+
+        var lines = server.Output[before..];
+        Assert.Single(lines, line => line.Contains(summary, StringComparison.Ordinal));
+        Assert.InRange(lines.Length, 2, 60);
+        Assert.True(player.IsServed());
+    }
+
+    private void AssertWithinBound(long growth)
+    {
+        output.WriteLine($"The server grew by {growth / (1 << 20)} MiB");
+        Assert.InRange(growth, long.MinValue, Bound);
+    }
+
+    private static string IdOnly(string id) => $$"""{"PackageId":"{{id}}"}""";
+
+    /// <returns>How long the link lasted.</returns>
+    private static async Task<TimeSpan> Trickle(NetworkAddress address, byte[] frame, Player? signIn = null)
+    {
+        using var intruder = await Intruder.Open(address);
+        if (signIn is not null)
+        {
+            var auth = signIn.Visitor.Auth;
+            await intruder.TrySend(Intruder.Frame<AuthenticatePackage>(
+                $$"""{"PackageId":"{{Intruder.NewId()}}","Login":"{{auth.Login}}","AuthId":"{{auth.Id}}"}"""));
+        }
+
+        var started = DateTime.UtcNow;
+        var hearing = intruder.Drain(TimeSpan.FromSeconds(10));
+        for (var i = 0; !hearing.IsCompleted && i < frame.Length - 1; i++)
+        {
+            await intruder.TrySend(frame[i..(i + 1)]);
+            await Task.WhenAny(hearing, Task.Delay(100));
+        }
+
+        var (isClosed, _) = await hearing;
+        Assert.True(isClosed);
+        return DateTime.UtcNow - started;
+    }
+
+    private static async Task<TimeSpan> Idle(NetworkAddress address)
+    {
+        using var intruder = await Intruder.Open(address);
+        var started = DateTime.UtcNow;
+        Assert.True((await intruder.Drain(TimeSpan.FromSeconds(10))).IsClosed);
+        return DateTime.UtcNow - started;
+    }
+}

@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Newtonsoft.Json;
+using Nuvrek.Core.Entities;
+using Velmoran.Tests.Server.Backend;
+
+namespace Velmoran.Tests.Server.Fights;
+
+/// <summary>
+/// The server program in a process of its own, so that its memory can be measured apart from the tests. It logs to its standard
+/// output at its usual level, and every line is kept.
+/// </summary>
+internal sealed class ServerProcess : IDisposable
+{
+    private readonly Process process;
+    private readonly ConcurrentQueue<string> output = new();
+
+    private ServerProcess(Process process)
+    {
+        this.process = process;
+        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
+    }
+
+    public string Url { get; private set; } = "";
+
+    /// <summary>What the server has printed so far.</summary>
+    public string[] Output => [.. output];
+
+    /// <param name="gamePort">The game port's settings in <c>config/internal.json</c>; null leaves them all at their defaults.</param>
+    public static async Task<ServerProcess> Start(string folder, object? gamePort = null)
+    {
+        GamePackages.Register();
+        Directory.CreateDirectory(Path.Combine(folder, "config"));
+        await File.WriteAllTextAsync(
+            Path.Combine(folder, "config", "internal.json"), JsonConvert.SerializeObject(new { GamePort = gamePort }));
+
+        string[] arguments = [typeof(LocalServer).Assembly.Location, "--data", folder, "--port", "0"];
+        var server = new ServerProcess(Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!);
+        try
+        {
+            var deadline = DateTime.UtcNow + TimeSpan.FromMinutes(1);
+            while (server.Output.Length == 0 && DateTime.UtcNow < deadline)
+                await Task.Delay(20);
+            server.Url = server.Output.First().Split(' ')[^1];
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A new player in the tutorial dungeon, linked to the game server and already shown the first room.</summary>
+    public Player Enter()
+    {
+        var visitor = Visitor.OverHttp(Url).SignUp();
+        Assert.Null(visitor.Enter().Error);
+        var game = visitor.Call(visitor.Api.GetGameServer(visitor.Key));
+        var player = new Player(visitor, new NetworkAddress { Host = game.IpAddress, Port = game.Port });
+        player.Link.Enter(visitor.Auth);
+        player.Link.Next<FightNextPlayer>();
+        return player;
+    }
+
+    /// <summary>The memory that the process holds now.</summary>
+    public long Memory()
+    {
+        process.Refresh();
+        return process.WorkingSet64;
+    }
+
+    /// <summary>Runs the work and gives the most memory that the process was seen to hold meanwhile, above what it held before.</summary>
+    public async Task<long> GrowthDuring(Func<Task> work)
+    {
+        var resting = Memory();
+        using var done = new CancellationTokenSource();
+        var watch = Task.Run(async () =>
+        {
+            var peak = resting;
+            while (!done.IsCancellationRequested)
+            {
+                peak = Math.Max(peak, Memory());
+                await Task.Delay(20, CancellationToken.None);
+            }
+
+            return Math.Max(peak, Memory());
+        });
+
+        try
+        {
+            await work();
+        }
+        finally
+        {
+            await done.CancelAsync();
+        }
+
+        return await watch - resting;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
+
+/// <summary>A well-behaved player of a <see cref="ServerProcess"/>.</summary>
+internal sealed class Player(Visitor visitor, NetworkAddress address) : IDisposable
+{
+    public Visitor Visitor => visitor;
+
+    public NetworkAddress Address => address;
+
+    public Link Link { get; } = Dial(address);
+
+    /// <summary>Whether the server still answers this player, who asks for something that it may have at any time.</summary>
+    public bool IsServed()
+    {
+        var answer = Link.AnswerTo(new AuthenticatePackage { Login = visitor.Auth.Login, AuthId = visitor.Key });
+        return answer is AuthenticatedPackage && Link.IsConnected;
+    }
+
+    public void Dispose() => Link.Dispose();
+
+    private static Link Dial(NetworkAddress address)
+    {
+        var socket = new Nuvrek.Tcp.Zarn.ZarnClient();
+        var link = new Link(socket);
+        socket.Connect(address);
+        return link;
+    }
+}
