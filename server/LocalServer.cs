@@ -66,7 +66,7 @@ public sealed class LocalServer : IDisposable
         }
         catch (RefusalException refusal)
         {
-            return ServerReply.Error(refusal.Key);
+            return ServerReply.Error(refusal.Key, refusal.Status);
         }
         catch (Exception exception)
         {

@@ -1,5 +1,9 @@
+using System.Net;
+using System.Text;
 using Microsoft.Data.Sqlite;
+using Newtonsoft.Json;
 using Velmoran.Api.Network;
+using Velmoran.Api.Network.Registration;
 using static Velmoran.Core.Exceptions.ErrorKeys;
 
 namespace Velmoran.Tests.Server.Backend;
@@ -94,6 +98,83 @@ public sealed class BadRequestTests : BackendTest
         AbstractResponse Begin(string alias, string provider) =>
             me.Send(api.BeginIap(key, new() { IapAlias = alias, PaymentProvider = provider }));
     }
+
+    [Fact]
+    public void A_body_that_is_not_strict_json_of_the_record_is_refused_and_changes_nothing()
+    {
+        var me = NewPlayer(player => player.Name = "Mira");
+        var (api, key) = (me.Api, me.Key);
+        var before = Dump();
+        const string Rest = "\"Platform\":\"android_google_play\",\"Provider\":\"anonymous\"";
+        var (name, signUp, chest) = (api.ChangeName(key, "").Service, api.SignUp(new()).Service, api.OpenFreeChests(key).Service);
+
+        (string Case, string Route, string Body)[] table =
+        [
+            ("single quotes", name, "{'Name':'quoted'}"),
+            ("a number for a name", name, "{\"Name\":12345}"),
+            ("true for a name", name, "{\"Name\":true}"),
+            ("NaN for a name", name, "{\"Name\":NaN}"),
+            ("two names", name, "{\"Name\":\"Anna\",\"Name\":\"Olga\"}"),
+            ("two names in two cases", name, "{\"Name\":\"Anna\",\"name\":\"Olga\"}"),
+            ("an array", name, "[\"Anna\"]"),
+            ("half a character", name, "{\"Name\":\"An\\ud800na\"}"),
+            ("single quotes", signUp, $"{{'Login':'anonymous__q',{Rest}}}"),
+            ("unquoted keys", signUp, $"{{Login:\"anonymous__u\",{Rest}}}"),
+            ("a comment", signUp, $"{{\"Login\":\"anonymous__c\" /* hi */,{Rest}}}"),
+            ("a trailing comma", signUp, $"{{\"Login\":\"anonymous__t\",{Rest},}}"),
+            ("a number for a login", signUp, $"{{\"Login\":12345,{Rest}}}"),
+            ("NaN for a name", signUp, $"{{\"Login\":\"anonymous__n\",\"Name\":NaN,{Rest}}}"),
+            ("an empty body", signUp, ""),
+            ("an empty body", chest, ""),
+        ];
+
+        Assert.All(table, row =>
+        {
+            var reply = me.Fetch("POST", row.Route, row.Body, [Visitor.Json, new(ApiProtocol.VelmoranAuthKey, key)]);
+            Assert.Equal((HttpStatusCode.OK, BadRequest), (reply.Status, ErrorOf(reply)));
+            Assert.Equal(before, Dump());
+        });
+
+        // Invalid UTF-8 is not read with replacement characters.
+        byte[][] broken =
+        [
+            [.. "{\"Name\":\"Ann"u8, 0xFF, .. "a\"}"u8],
+            [.. "{\"Name\":\"Ann"u8, 0xC3, .. "\"}"u8],
+            [.. "{\"Name\":\"Ann"u8, 0xED, 0xA0, 0x80, .. "\"}"u8],
+        ];
+        Assert.All(broken, body =>
+        {
+            var reply = me.Fetch("POST", name, body, [Visitor.Json, new(ApiProtocol.VelmoranAuthKey, key)]);
+            Assert.Equal(BadRequest, ErrorOf(reply));
+            Assert.Equal(before, Dump());
+        });
+        Assert.Null(me.Send(api.ChangeName(key, "Anna")).Error);
+    }
+
+    [Fact]
+    public void A_body_that_is_not_labelled_json_is_refused_before_it_is_read()
+    {
+        var me = Stranger();
+        var body = JsonConvert.SerializeObject(new SignUpRequest { Login = "anonymous__web", Provider = "anonymous", Platform = "web" });
+        string?[] refused =
+        [
+            null, "text/plain", "text/plain; charset=utf-8", "application/x-www-form-urlencoded", "multipart/form-data; boundary=x",
+            "application/jsonp", "application/json; charset=iso-8859-1", "",
+        ];
+
+        Assert.All(refused, type =>
+        {
+            var reply = me.Fetch("POST", me.Api.SignUp(new()).Service, body, type is null ? [] : [new("Content-Type", type)]);
+            Assert.Equal((HttpStatusCode.UnsupportedMediaType, BadRequest), (reply.Status, ErrorOf(reply)));
+        });
+        Assert.Empty(Dump());
+
+        Assert.All(["application/json; charset=utf-8", "Application/JSON"], type =>
+            Assert.Null(ErrorOf(me.Fetch("POST", me.Api.SignUp(new()).Service, body, [new("Content-Type", type)]))));
+    }
+
+    private static string? ErrorOf(ServerReply reply) =>
+        JsonConvert.DeserializeObject<EmptyResponse>(Encoding.UTF8.GetString(reply.Body))!.Error;
 
     /// <summary>Every value of every table, read through a connection of its own.</summary>
     private List<object> Dump()
