@@ -173,6 +173,63 @@ public sealed class BadRequestTests : BackendTest
             Assert.Null(ErrorOf(me.Fetch("POST", me.Api.SignUp(new()).Service, body, [new("Content-Type", type)]))));
     }
 
+    [Fact]
+    public void A_name_with_hidden_characters_or_like_a_taken_one_is_refused()
+    {
+        var me = NewPlayer(player => player.Name = "Mira");
+        NewPlayer(player => player.Name = "abcd ef");
+        var before = Dump();
+
+        (string Name, string Key)[] table =
+        [
+            ("ab\u200bcd", NameHasBadCharacters),
+            ("\u202eevil", NameHasBadCharacters),
+            ("Anna\u2066", NameHasBadCharacters),
+            ("An\u0000na", NameHasBadCharacters),
+            ("An\tna", NameHasBadCharacters),
+            ("An\u2028na", NameHasBadCharacters),
+            ("ABCD EF", PlayerExists),
+            ("ａｂｃｄ ｅｆ", PlayerExists),
+            ("abcd\u00a0ef", PlayerExists),
+            ("abcd  ef ", PlayerExists),
+            ("ａｂｃｄ\u3000ｅｆ", PlayerExists),
+        ];
+
+        Assert.All(table, row =>
+        {
+            Assert.Equal(row.Key, me.Send(me.Api.ChangeName(me.Key, row.Name)).Error);
+            Assert.Equal(before, Dump());
+        });
+        var signUp = new SignUpRequest { Login = "anonymous__evil", Provider = "anonymous", Name = "\u202eevil", Platform = Visitor.Platform };
+        Assert.Equal(NameHasBadCharacters, me.Send(me.Api.SignUp(signUp)).Error);
+        Assert.Equal(before, Dump());
+
+        // What the player typed is what the rating shows.
+        me.Call(me.Api.ChangeName(me.Key, "Ｍｉｒａ ﬁ"));
+        Assert.Equal("Ｍｉｒａ ﬁ", me.Player.Name);
+        var other = NewPlayer();
+        Assert.Equal(PlayerExists, other.Send(other.Api.ChangeName(other.Key, "mira fi")).Error);
+    }
+
+    [Fact]
+    public void Players_whose_names_an_older_version_let_pass_as_different_are_still_saved()
+    {
+        var first = NewPlayer(player => player.Name = "ａｂｃｄ");
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "UPDATE players SET name_key = 'ＡＢＣＤ'";
+            command.ExecuteNonQuery();
+        }
+
+        var second = NewPlayer(player => player.Name = "abcd");
+        Edit(first, player => player.Coins = 7);
+
+        Assert.Equal((7, "ａｂｃｄ", "abcd"), (first.Player.Coins, first.Player.Name, second.Player.Name));
+        Assert.Equal(PlayerExists, first.Send(first.Api.ChangeName(first.Key, "ABCD")).Error);
+    }
+
     private static string? ErrorOf(ServerReply reply) =>
         JsonConvert.DeserializeObject<EmptyResponse>(Encoding.UTF8.GetString(reply.Body))!.Error;
 
