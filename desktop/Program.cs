@@ -39,6 +39,8 @@ internal static class Program
 
     private static void Play(LaunchOptions options, PlatformLog log)
     {
+        options.Data.Seal();
+
         // The server and the graphics driver take about as long as each other to start.
         var starting = options.ServerUrl is null ? Task.Run(() => StartServer(options.Data)) : null;
         using var window = new GameWindow();

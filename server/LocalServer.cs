@@ -70,7 +70,7 @@ public sealed class LocalServer : IDisposable
         }
         catch (RefusalException refusal)
         {
-            return ServerReply.Error(refusal.Key);
+            return ServerReply.Error(refusal.Key, refusal.Status);
         }
         catch (Exception exception)
         {

@@ -3,6 +3,8 @@ namespace Velmoran.Core.Dto;
 /// <summary>A purchase for real money.</summary>
 public sealed class PurchaseDto
 {
+    /// <summary>It alone opens the purchase's payment page, and confirms or cancels the purchase there.</summary>
+    [Credential]
     public string Id { get; set; }
     public PurchaseStatus Status { get; set; }
 }

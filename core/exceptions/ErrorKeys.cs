@@ -13,6 +13,7 @@ public static class ErrorKeys
     public const string NameIsNeeded = "Error.NameIsNeeded";
     public const string NameIsTooShort = "Error.NameIsTooShort";
     public const string NameIsTooLong = "Error.NameIsTooLong";
+    public const string NameHasBadCharacters = "Error.NameHasBadCharacters";
 
     public const string NotEnoughCoins = "Error.NotEnoughCoins";
     public const string NotEnoughItems = "Error.NotEnoughItems";

@@ -61,7 +61,14 @@ public sealed class LogFile(string path, TextWriter terminal, TimeProvider clock
     // Unbuffered, since the last lines before a crash are the ones that matter.
     private FileStream Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
+        OwnerOnly.CreateFolder(Path.GetDirectoryName(path)!);
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.Append,
+            Access = FileAccess.Write,
+            Share = FileShare.ReadWrite | FileShare.Delete,
+            BufferSize = 0,
+        };
+        return new FileStream(path, options.Creating());
     }
 }

@@ -49,10 +49,14 @@ public sealed class Database : IDisposable
         var database = new Database(LockFolder(folder), path);
         try
         {
+            // The journal of a database is made with the database's own mode.
+            PrivateFiles.File(path);
+            PrivateFiles.Close($"{path}-wal");
+            PrivateFiles.Close($"{path}-shm");
             database.Prepare();
             return database;
         }
-        catch (Exception exception) when (exception is SqliteException or InvalidDataException)
+        catch (Exception exception) when (exception is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             database.Dispose();
             throw new ServerStartException($"Cannot read {path}: {exception.Message}", exception);
@@ -74,8 +78,10 @@ public sealed class Database : IDisposable
         var path = Path.Combine(folder, LockFileName);
         try
         {
-            Directory.CreateDirectory(folder);
-            return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            PrivateFiles.Folder(folder);
+            PrivateFiles.Close(path);
+            var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, Share = FileShare.None };
+            return new(path, PrivateFiles.Options(options));
         }
         catch (IOException exception) when (File.Exists(path))
         {

@@ -15,9 +15,7 @@ internal sealed class Journal(string path, int capacity)
 
     public void Add(string line)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var options = PrivateFiles.Options(new() { Mode = FileMode.Create, Access = FileAccess.Write });
 
         lock (gate)
         {

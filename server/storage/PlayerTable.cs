@@ -28,12 +28,19 @@ public sealed class PlayerTable
     internal List<PlayerRecord> Best(int count) =>
         sql.Records<PlayerRecord>("SELECT record FROM players WHERE glory IS NOT NULL ORDER BY glory DESC, rowid LIMIT ?1", count);
 
+    /// <remarks>
+    /// A name's key is made anew only when the name changes. Older versions made keys more loosely, and two names that they let
+    /// pass may now have the same key: remaking both would break the rule that no two players share one.
+    /// </remarks>
     internal void Save(PlayerRecord player) => sql.Execute(
         """
         INSERT INTO players (id, login_hash, name_key, glory, record) VALUES (?1, ?2, ?3, ?4, ?5)
-        ON CONFLICT (id) DO UPDATE SET name_key = ?3, glory = ?4, record = ?5 WHERE record <> ?5
+        ON CONFLICT (id) DO UPDATE SET
+            name_key = iif(json_extract(players.record, '$.Name') IS ?6, players.name_key, ?3), glory = ?4, record = ?5
+        WHERE record <> ?5
         """,
-        player.Id, player.Account.LoginHash, NameKey(player.Name), player.Account.Logins > 0 ? player.Glory : null, Sql.Json(player));
+        player.Id, player.Account.LoginHash, NameKey(player.Name), player.Account.Logins > 0 ? player.Glory : null, Sql.Json(player),
+        player.Name);
 
-    private static string? NameKey(string name) => name.Length == 0 ? null : name.ToUpperInvariant();
+    private static string? NameKey(string name) => name.Length == 0 ? null : NameRules.Key(name);
 }

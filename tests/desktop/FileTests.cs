@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Velmoran.Desktop;
 using Velmoran.Engine.Platform;
 
@@ -61,6 +62,42 @@ public sealed class FileTests : IDisposable
         Assert.Contains("line 199", File.ReadAllText(folder["logs/client.old.log"]) + File.ReadAllText(folder["logs/client.log"]));
         Assert.EndsWith("look out\n", File.ReadAllText(folder["logs/client.log"]));
         Assert.InRange(new DirectoryInfo(folder["logs"]).GetFiles().Sum(file => file.Length), limit / 2, limit * 2);
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Data_folder_and_its_log_are_for_their_owner_alone_even_where_an_older_version_left_them_open()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var data = new DataFolder(folder["data"]);
+        data.Seal();
+        using (var file = new LogFile(data.Log, TextWriter.Null, TimeProvider.System, limit: 100))
+        {
+            for (var line = 0; line < 10; line++)
+                file.Write(new(LogKind.Message, $"line {line}"));
+        }
+
+        string[] folders = ["", "logs"], files = ["logs/client.log", "logs/client.old.log"];
+        AssertOwnerOnly();
+
+        // As an older version left them.
+        Directory.CreateDirectory(data.BundleCache);
+        File.WriteAllText(data.Preferences, "{}");
+        (folders, files) = ([.. folders, "cache"], [.. files, "preferences.json"]);
+        Array.ForEach(folders, name => File.SetUnixFileMode(Path.Combine(data.Root, name), (UnixFileMode)0b111_101_101));
+        Array.ForEach(files, name => File.SetUnixFileMode(Path.Combine(data.Root, name), (UnixFileMode)0b110_100_100));
+
+        data.Seal();
+        AssertOwnerOnly();
+
+        void AssertOwnerOnly()
+        {
+            Assert.All(folders, name => Assert.Equal((name, (UnixFileMode)0b111_000_000), (name, ModeOf(name))));
+            Assert.All(files, name => Assert.Equal((name, (UnixFileMode)0b110_000_000), (name, ModeOf(name))));
+        }
+
+        UnixFileMode ModeOf(string name) => File.GetUnixFileMode(Path.Combine(data.Root, name));
     }
 
     private FilePreferences OpenPreferences() => new(folder["preferences.json"], new PlatformLog(logged.Add));

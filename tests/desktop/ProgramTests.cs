@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Net.Http.Json;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
@@ -37,6 +38,8 @@ public sealed class ProgramTests : IDisposable
     public async Task A_new_player_reaches_the_menu_and_a_second_start_on_the_folder_is_refused()
     {
         using var display = new VirtualDisplay();
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(data.Root, (UnixFileMode)0b111_101_101);
         var game = Start(display.Name);
         await Until(() => game.HasExited || Log.Contains("[LOAD_SCENE] Cabinet"));
         Assert.False(game.HasExited, Log);
@@ -57,6 +60,8 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, first.ExitCode);
         Assert.True(first.Terminal is [NoSound], string.Join('\n', first.Terminal));
         Assert.DoesNotContain(File.ReadAllText(data["device-id"]), Log);
+        if (!OperatingSystem.IsWindows())
+            AssertOwnerOnly(data.Root);
     }
 
     [DisplayFact]
@@ -132,6 +137,16 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, exitCode);
         Assert.Contains(arguments[^1], terminal[0]);
         Assert.Empty(Directory.GetFileSystemEntries(data.Root));
+    }
+
+    /// <summary>No other user may read the folder or anything in it.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static void AssertOwnerOnly(string folder)
+    {
+        var root = new DirectoryInfo(folder);
+        var others = (UnixFileMode)0b000_111_111;
+        Assert.All(root.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(root), entry =>
+            Assert.Equal((entry.FullName, (UnixFileMode)0), (entry.FullName, entry.UnixFileMode & others)));
     }
 
     private static async Task Until(Func<bool> condition)

@@ -15,7 +15,8 @@ public sealed class WebPurchaseStrategy : Component, IPurchaseStrategy
         if (!Uri.TryCreate(iapData.OpenWebPage, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https"))
             return Task.FromResult(new BeginPaymentResult { Error = ErrorKeys.NoOpenWebPage });
 
-        Log.Debug("WEBVIEW", "Open url: " + iapData.OpenWebPage);
+        // The address holds the purchase id, which alone pays or cancels the purchase.
+        Log.Debug("WEBVIEW", $"Open url: {page.GetLeftPart(UriPartial.Authority)}/{CredentialMask.Placeholder}");
         var payment = new BeginPaymentResult();
         webView ??= World.Instantiate(World.Require<AssetsStore>().Embeded.PaymentWebView).Require<PaymentWebView>();
         webView.Then(() => payment.IsAbandoned = true);

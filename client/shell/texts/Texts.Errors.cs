@@ -10,6 +10,7 @@ internal static partial class Texts
         new("Error.NameIsNeeded", "Name is needed", "Нужно написать имя"),
         new("Error.NameIsTooLong", "Name is too long", "Слишком длинное имя"),
         new("Error.NameIsTooShort", "Name is too short", "Слишком короткое имя"),
+        new("Error.NameHasBadCharacters", "The name has characters that cannot be used", "В имени есть недопустимые символы"),
         new("Error.NotEnoughGlory", "Not enough glory", "Не хватает славы"),
         new("Error.NotEnoughRunes", "Not enough runes", "Не хватает рун"),
         new("Error.NotEnoughCoins", "Not enough coins", "Не хватает монет"),

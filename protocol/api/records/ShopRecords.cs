@@ -30,14 +30,18 @@ public sealed class BeginIapRequest : AbstractRequest
 
 public sealed class BeginIapResponse : AbstractResponse
 {
+    /// <summary>It alone opens the payment page, and confirms or cancels the purchase there.</summary>
+    [Credential]
     public string PurchaseId { get; set; }
 
-    /// <summary>The address of the payment page, for a web payment.</summary>
+    /// <summary>The address of the payment page, for a web payment. It holds the purchase id.</summary>
+    [Credential]
     public string? OpenWebPage { get; set; }
 }
 
 public sealed class PurchaseStatusRequest : AbstractRequest
 {
+    [Credential]
     public string? PurchaseId { get; set; }
     public StoresDto? Data { get; set; }
 }
@@ -49,6 +53,7 @@ public sealed class PurchaseStatusResponse : AbstractResponse
 
 public sealed class FinishIapReuqest : AbstractRequest
 {
+    [Credential]
     public string? PurchaseId { get; set; }
 }
 

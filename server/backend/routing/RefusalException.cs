@@ -1,11 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Net;
 
 namespace Velmoran.Server.Backend;
 
 /// <summary>A request breaks a rule. It is answered with the error key, and whatever it had changed is rolled back.</summary>
-internal sealed class RefusalException(string key) : Exception(key)
+/// <param name="status">Anything but OK is for a request that no well-behaved client sends.</param>
+internal sealed class RefusalException(string key, HttpStatusCode status = HttpStatusCode.OK) : Exception(key)
 {
     public string Key => Message;
+
+    public HttpStatusCode Status => status;
 
     public static void Require([DoesNotReturnIf(false)] bool condition, string key)
     {

@@ -1,15 +1,26 @@
+using System.Net;
+using System.Net.Http.Headers;
 using System.Text;
 using System.Web;
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Nuvrek.Network.Http;
 using Velmoran.Api.Network;
+
+using Strict = System.Text.Json;
 
 namespace Velmoran.Server.Backend;
 
 /// <summary>Finds a request's handler, reads its record and checks its sender. A route is named by the client's own descriptor.</summary>
 internal sealed class Router(Database database, Authenticator authenticator)
 {
+    private const string JsonType = "application/json";
+
+    // Bodies are read as standard JSON of the record's own types: the client needs no leeway, and a forger is given none. Names
+    // are matched in any letter case, as they always have been.
+    private static readonly Strict.JsonSerializerOptions StrictOptions =
+        new() { AllowDuplicateProperties = false, PropertyNameCaseInsensitive = true };
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly Dictionary<(string Method, string Path), Func<ServerRequest, AbstractResponse>> routes = [];
 
     public ServerReply? Handle(ServerRequest request) =>
@@ -48,15 +59,35 @@ internal sealed class Router(Database database, Authenticator authenticator)
 
     private static T Read<T>(ServerRequest request) where T : class, new()
     {
+        if (request.Method is not ("POST" or "PUT"))
+            return ReadQuery<T>(request.Url);
+
+        // A web page may send a form or plain text to any address without asking first, but not JSON.
+        if (!IsJson(request.Header("Content-Type")))
+            throw new RefusalException(ErrorKeys.BadRequest, HttpStatusCode.UnsupportedMediaType);
         try
         {
-            if (request.Method is not ("POST" or "PUT"))
-                return ReadQuery(request.Url).ToObject<T>()!;
-
-            var text = Encoding.UTF8.GetString(request.Body ?? []);
-            return Found(JsonConvert.DeserializeObject<T>(text) ?? new EmptyRequest() as T, ErrorKeys.BadRequest);
+            var text = StrictUtf8.GetString(request.Body ?? []);
+            return Found(Strict.JsonSerializer.Deserialize<T>(text, StrictOptions), ErrorKeys.BadRequest);
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is Strict.JsonException or DecoderFallbackException)
+        {
+            throw new RefusalException(ErrorKeys.BadRequest);
+        }
+    }
+
+    private static bool IsJson(string? contentType) =>
+        MediaTypeHeaderValue.TryParse(contentType, out var type)
+        && string.Equals(type.MediaType, JsonType, StringComparison.OrdinalIgnoreCase)
+        && (type.CharSet is null || type.CharSet.Trim('"').Equals("utf-8", StringComparison.OrdinalIgnoreCase));
+
+    private static T ReadQuery<T>(Uri url)
+    {
+        try
+        {
+            return ReadQuery(url).ToObject<T>()!;
+        }
+        catch (Newtonsoft.Json.JsonException)
         {
             throw new RefusalException(ErrorKeys.BadRequest);
         }

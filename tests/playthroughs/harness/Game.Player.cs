@@ -53,8 +53,10 @@ public sealed partial class Game
 
     private void SkipTutorials()
     {
-        var headers = Api.Network.ApiProtocol.CreateHeaders(Get<AuthStore>().Auth!.Id);
+        // As the client itself would send them.
+        KeyValuePair<string, string>[] headers =
+            [new("Content-Type", "application/json"), .. Api.Network.ApiProtocol.CreateHeaders(Get<AuthStore>().Auth!.Id)];
         foreach (var route in new[] { "tutorial/dungeon-complete", "tutorial/arena-complete" })
-            Serve(new WebCall("POST", ServerUrl + route) { Headers = headers });
+            Serve(new WebCall("POST", ServerUrl + route) { Headers = headers, Body = "{}"u8.ToArray() });
     }
 }

@@ -116,6 +116,21 @@ public sealed class WebPaymentTests
     }
 
     [Fact]
+    public void Purchase_id_which_opens_the_page_never_reaches_the_log()
+    {
+        using var game = AtPaymentPage();
+        game.Until(() => game.Web.Count(StatusRoute) == 1);
+        game.Launch();
+        game.UntilScene("Preload");
+        game.PressInBrowser("confirm");
+        game.AcknowledgeCoins();
+        game.Restart();
+
+        Assert.NotEqual(0, game.Web.Count(PurchasesRoute));
+        game.Log.AssertLacks(game.Device.OpenedUrls[0].Segments[^1]);
+    }
+
+    [Fact]
     public void Only_a_web_address_is_opened()
     {
         using var game = InShop(PaymentProviders.PAY_ONLINE_TEST);

@@ -1,5 +1,9 @@
+using System.Net;
+using System.Text;
 using Microsoft.Data.Sqlite;
+using Newtonsoft.Json;
 using Velmoran.Api.Network;
+using Velmoran.Api.Network.Registration;
 using static Velmoran.Core.Exceptions.ErrorKeys;
 
 namespace Velmoran.Tests.Server.Backend;
@@ -94,6 +98,140 @@ public sealed class BadRequestTests : BackendTest
         AbstractResponse Begin(string alias, string provider) =>
             me.Send(api.BeginIap(key, new() { IapAlias = alias, PaymentProvider = provider }));
     }
+
+    [Fact]
+    public void A_body_that_is_not_strict_json_of_the_record_is_refused_and_changes_nothing()
+    {
+        var me = NewPlayer(player => player.Name = "Mira");
+        var (api, key) = (me.Api, me.Key);
+        var before = Dump();
+        const string Rest = "\"Platform\":\"android_google_play\",\"Provider\":\"anonymous\"";
+        var (name, signUp, chest) = (api.ChangeName(key, "").Service, api.SignUp(new()).Service, api.OpenFreeChests(key).Service);
+
+        (string Case, string Route, string Body)[] table =
+        [
+            ("single quotes", name, "{'Name':'quoted'}"),
+            ("a number for a name", name, "{\"Name\":12345}"),
+            ("true for a name", name, "{\"Name\":true}"),
+            ("NaN for a name", name, "{\"Name\":NaN}"),
+            ("two names", name, "{\"Name\":\"Anna\",\"Name\":\"Olga\"}"),
+            ("two names in two cases", name, "{\"Name\":\"Anna\",\"name\":\"Olga\"}"),
+            ("an array", name, "[\"Anna\"]"),
+            ("half a character", name, "{\"Name\":\"An\\ud800na\"}"),
+            ("single quotes", signUp, $"{{'Login':'anonymous__q',{Rest}}}"),
+            ("unquoted keys", signUp, $"{{Login:\"anonymous__u\",{Rest}}}"),
+            ("a comment", signUp, $"{{\"Login\":\"anonymous__c\" /* hi */,{Rest}}}"),
+            ("a trailing comma", signUp, $"{{\"Login\":\"anonymous__t\",{Rest},}}"),
+            ("a number for a login", signUp, $"{{\"Login\":12345,{Rest}}}"),
+            ("NaN for a name", signUp, $"{{\"Login\":\"anonymous__n\",\"Name\":NaN,{Rest}}}"),
+            ("an empty body", signUp, ""),
+            ("an empty body", chest, ""),
+        ];
+
+        Assert.All(table, row =>
+        {
+            var reply = me.Fetch("POST", row.Route, row.Body, [Visitor.Json, new(ApiProtocol.VelmoranAuthKey, key)]);
+            Assert.Equal((HttpStatusCode.OK, BadRequest), (reply.Status, ErrorOf(reply)));
+            Assert.Equal(before, Dump());
+        });
+
+        // Invalid UTF-8 is not read with replacement characters.
+        byte[][] broken =
+        [
+            [.. "{\"Name\":\"Ann"u8, 0xFF, .. "a\"}"u8],
+            [.. "{\"Name\":\"Ann"u8, 0xC3, .. "\"}"u8],
+            [.. "{\"Name\":\"Ann"u8, 0xED, 0xA0, 0x80, .. "\"}"u8],
+        ];
+        Assert.All(broken, body =>
+        {
+            var reply = me.Fetch("POST", name, body, [Visitor.Json, new(ApiProtocol.VelmoranAuthKey, key)]);
+            Assert.Equal(BadRequest, ErrorOf(reply));
+            Assert.Equal(before, Dump());
+        });
+        Assert.Null(me.Send(api.ChangeName(key, "Anna")).Error);
+    }
+
+    [Fact]
+    public void A_body_that_is_not_labelled_json_is_refused_before_it_is_read()
+    {
+        var me = Stranger();
+        var body = JsonConvert.SerializeObject(new SignUpRequest { Login = "anonymous__web", Provider = "anonymous", Platform = "web" });
+        string?[] refused =
+        [
+            null, "text/plain", "text/plain; charset=utf-8", "application/x-www-form-urlencoded", "multipart/form-data; boundary=x",
+            "application/jsonp", "application/json; charset=iso-8859-1", "",
+        ];
+
+        Assert.All(refused, type =>
+        {
+            var reply = me.Fetch("POST", me.Api.SignUp(new()).Service, body, type is null ? [] : [new("Content-Type", type)]);
+            Assert.Equal((HttpStatusCode.UnsupportedMediaType, BadRequest), (reply.Status, ErrorOf(reply)));
+        });
+        Assert.Empty(Dump());
+
+        Assert.All(["application/json; charset=utf-8", "Application/JSON"], type =>
+            Assert.Null(ErrorOf(me.Fetch("POST", me.Api.SignUp(new()).Service, body, [new("Content-Type", type)]))));
+    }
+
+    [Fact]
+    public void A_name_with_hidden_characters_or_like_a_taken_one_is_refused()
+    {
+        var me = NewPlayer(player => player.Name = "Mira");
+        NewPlayer(player => player.Name = "abcd ef");
+        var before = Dump();
+
+        (string Name, string Key)[] table =
+        [
+            ("ab\u200bcd", NameHasBadCharacters),
+            ("\u202eevil", NameHasBadCharacters),
+            ("Anna\u2066", NameHasBadCharacters),
+            ("An\u0000na", NameHasBadCharacters),
+            ("An\tna", NameHasBadCharacters),
+            ("An\u2028na", NameHasBadCharacters),
+            ("ABCD EF", PlayerExists),
+            ("ａｂｃｄ ｅｆ", PlayerExists),
+            ("abcd\u00a0ef", PlayerExists),
+            ("abcd  ef ", PlayerExists),
+            ("ａｂｃｄ\u3000ｅｆ", PlayerExists),
+        ];
+
+        Assert.All(table, row =>
+        {
+            Assert.Equal(row.Key, me.Send(me.Api.ChangeName(me.Key, row.Name)).Error);
+            Assert.Equal(before, Dump());
+        });
+        var signUp = new SignUpRequest { Login = "anonymous__evil", Provider = "anonymous", Name = "\u202eevil", Platform = Visitor.Platform };
+        Assert.Equal(NameHasBadCharacters, me.Send(me.Api.SignUp(signUp)).Error);
+        Assert.Equal(before, Dump());
+
+        // What the player typed is what the rating shows.
+        me.Call(me.Api.ChangeName(me.Key, "Ｍｉｒａ ﬁ"));
+        Assert.Equal("Ｍｉｒａ ﬁ", me.Player.Name);
+        var other = NewPlayer();
+        Assert.Equal(PlayerExists, other.Send(other.Api.ChangeName(other.Key, "mira fi")).Error);
+    }
+
+    [Fact]
+    public void Players_whose_names_an_older_version_let_pass_as_different_are_still_saved()
+    {
+        var first = NewPlayer(player => player.Name = "ａｂｃｄ");
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "UPDATE players SET name_key = 'ＡＢＣＤ'";
+            command.ExecuteNonQuery();
+        }
+
+        var second = NewPlayer(player => player.Name = "abcd");
+        Edit(first, player => player.Coins = 7);
+
+        Assert.Equal((7, "ａｂｃｄ", "abcd"), (first.Player.Coins, first.Player.Name, second.Player.Name));
+        Assert.Equal(PlayerExists, first.Send(first.Api.ChangeName(first.Key, "ABCD")).Error);
+    }
+
+    private static string? ErrorOf(ServerReply reply) =>
+        JsonConvert.DeserializeObject<EmptyResponse>(Encoding.UTF8.GetString(reply.Body))!.Error;
 
     /// <summary>Every value of every table, read through a connection of its own.</summary>
     private List<object> Dump()

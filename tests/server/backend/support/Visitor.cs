@@ -12,6 +12,9 @@ public sealed class Visitor(string url, Func<ServerRequest, ServerReply> transpo
 {
     public const string Platform = "android_google_play";
 
+    /// <summary>The real client sends it with every request.</summary>
+    public static readonly KeyValuePair<string, string> Json = new("Content-Type", "application/json");
+
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     public ApiProtocol Api { get; } = new(url);
@@ -33,7 +36,10 @@ public sealed class Visitor(string url, Func<ServerRequest, ServerReply> transpo
         using var message = new HttpRequestMessage(new(request.Method), request.Url);
         message.Content = new ByteArrayContent(request.Body ?? []);
         foreach (var (name, value) in request.Headers ?? [])
-            message.Headers.Add(name, value);
+        {
+            if (!message.Headers.TryAddWithoutValidation(name, value))
+                message.Content.Headers.TryAddWithoutValidation(name, value);
+        }
 
         using var response = Http.Send(message);
         using var body = new MemoryStream();
@@ -49,7 +55,10 @@ public sealed class Visitor(string url, Func<ServerRequest, ServerReply> transpo
     }
 
     public ServerReply Fetch(string method, string address, string body = "", KeyValuePair<string, string>[]? headers = null) =>
-        transport(new(method, new(new(url), address), headers, Encoding.UTF8.GetBytes(body)));
+        Fetch(method, address, Encoding.UTF8.GetBytes(body), headers);
+
+    public ServerReply Fetch(string method, string address, byte[] body, KeyValuePair<string, string>[]? headers = null) =>
+        transport(new(method, new(new(url), address), headers, body));
 
     /// <summary>The reply, whether it carries an error key or not.</summary>
     public TResponse Send<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, string? body = null)
@@ -57,7 +66,7 @@ public sealed class Visitor(string url, Func<ServerRequest, ServerReply> transpo
         var address = HttpHelper.CreateUrl(route.Method, route.Request, route.Host, route.Service);
         body ??= route.Method is "POST" or "PUT" ? JsonConvert.SerializeObject(route.Request) : "";
 
-        var reply = Fetch(route.Method, address, body, route.Headers);
+        var reply = Fetch(route.Method, address, body, [Json, .. route.Headers ?? []]);
         Assert.Equal(HttpStatusCode.OK, reply.Status);
         return JsonConvert.DeserializeObject<TResponse>(Encoding.UTF8.GetString(reply.Body))!;
     }
