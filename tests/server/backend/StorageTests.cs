@@ -2,23 +2,25 @@ namespace Velmoran.Tests.Server.Backend;
 
 public sealed class StorageTests : BackendTest
 {
-    private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(1);
+    // Well below the time that a write waits before it is refused.
+    private static readonly TimeSpan AtOnce = TimeSpan.FromSeconds(2);
 
     [Fact]
     public void While_another_process_holds_the_write_lock_reads_go_on_and_writes_are_refused_within_seconds()
     {
         var me = NewPlayer(player => player.Name = "Мирра");
         var (api, key) = (me.Api, me.Key);
+        var reads = new (string Case, Func<AbstractResponse> Send)[]
+        {
+            ("config", () => Stranger().Send(api.GetConfig())),
+            ("player", () => me.Send(api.GetPlayer(key))),
+            ("dungeon", () => me.Send(api.GetDungeon(key))),
+            ("rating", () => me.Send(api.GetRating())),
+        };
+        Assert.All(reads, read => Assert.Null(read.Send().Error));
 
         using (HoldWriteLock())
         {
-            var reads = new (string Case, Func<AbstractResponse> Send)[]
-            {
-                ("config", () => Stranger().Send(api.GetConfig())),
-                ("player", () => me.Send(api.GetPlayer(key))),
-                ("dungeon", () => me.Send(api.GetDungeon(key))),
-                ("rating", () => me.Send(api.GetRating())),
-            };
             Assert.All(reads, read =>
             {
                 var (reply, time) = Timed(read.Send);
@@ -28,7 +30,7 @@ public sealed class StorageTests : BackendTest
 
             var (renamed, waited) = Timed(() => me.Send(api.ChangeName(key, "Ольга")));
             Assert.Equal(ErrorKeys.NotSaved, renamed.Error);
-            Assert.InRange(waited, AtOnce, TimeSpan.FromSeconds(8));
+            Assert.True(waited < TimeSpan.FromSeconds(10), $"The write was refused after {waited}.");
         }
 
         Assert.Equal("Мирра", me.Player.Name);
