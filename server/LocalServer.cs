@@ -72,6 +72,11 @@ public sealed class LocalServer : IDisposable
         {
             return ServerReply.Error(refusal.Key, refusal.Status);
         }
+        catch (DatabaseBusyException busy)
+        {
+            Log.Warning(busy.Message);
+            return ServerReply.Error(ErrorKeys.NotSaved);
+        }
         catch (Exception exception)
         {
             Log.Error(exception);

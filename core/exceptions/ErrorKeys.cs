@@ -67,6 +67,9 @@ public static class ErrorKeys
     public const string ProductNotFound = "Error.ProductNotFound";
     public const string PurchaseInterrupted = "Error.PurchaseInterrupted";
 
+    /// <summary>The server could not store a change, so it did not make it. The same request may be tried again.</summary>
+    public const string NotSaved = "Error.NotSaved";
+
     /// <summary>A failure that has no key of its own.</summary>
     public const string General = "Error";
 

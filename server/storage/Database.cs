@@ -64,7 +64,24 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>Runs the work alone, and keeps all of it or, if it throws, none.</summary>
+    /// <exception cref="DatabaseBusyException">Another writer kept the database for a few seconds; nothing was done.</exception>
     public T Transact<T>(Func<T> work) => sql.Transact(work);
+
+    /// <summary>
+    /// Runs work that is not expected to write on a snapshot of its own, which no writer holds up. Work that writes after all is
+    /// run again from the start as <see cref="Transact"/>.
+    /// </summary>
+    public T Read<T>(Func<T> work)
+    {
+        try
+        {
+            return sql.Read(work);
+        }
+        catch (WriteNeededException)
+        {
+            return sql.Transact(work);
+        }
+    }
 
     public void Dispose()
     {

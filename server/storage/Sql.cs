@@ -1,22 +1,52 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 
 namespace Velmoran.Server.Storage;
 
-/// <summary>The one connection to the database, used by one thread at a time. Values are bound to ?1, ?2 and so on.</summary>
-internal sealed class Sql(string path) : IDisposable
+/// <summary>
+/// The connections to the database. Writes take turns on one of them; reads have others, which no writer holds up, since the
+/// journal lets a reader see the last commit while a write is under way. Values are bound to ?1, ?2 and so on.
+/// </summary>
+internal sealed class Sql : IDisposable
 {
-    private readonly Lock gate = new();
-    private readonly SqliteConnection connection =
-        new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ConnectionString);
+    /// <summary>How long a write waits for the database, here or in another process, before it is refused.</summary>
+    public static readonly TimeSpan WriteWait = TimeSpan.FromSeconds(3);
 
-    public void Open() => connection.Open();
+    private const int Busy = 5;
+    private const int Locked = 6;
+
+    private readonly Lock gate = new();
+    private readonly string connectionString;
+    private readonly SqliteConnection writer;
+    private readonly ConcurrentBag<SqliteConnection> readers = [];
+    private readonly ThreadLocal<SqliteConnection?> snapshot = new();
+    private DateTime deadline;
+
+    public Sql(string path)
+    {
+        connectionString = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = (int)WriteWait.TotalSeconds,
+        }.ConnectionString;
+        writer = new(connectionString);
+    }
+
+    public void Open() => writer.Open();
 
     /// <summary>Keeps all of the work or, if it throws, none of it. Transactions may nest.</summary>
+    /// <exception cref="DatabaseBusyException">The database stayed taken for <see cref="WriteWait"/>.</exception>
     public T Transact<T>(Func<T> work)
     {
-        lock (gate)
+        if (snapshot.Value is not null)
+            throw new WriteNeededException();
+
+        Enter();
+        try
         {
+            // Work that only reads takes no lock but the one of this process, so it does not wait for another process's writer.
             Execute("SAVEPOINT work");
             try
             {
@@ -27,24 +57,93 @@ internal sealed class Sql(string path) : IDisposable
             catch
             {
                 // A full disk makes SQLite roll back by itself, and the savepoint is gone then.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                if (SQLitePCL.raw.sqlite3_get_autocommit(writer.Handle) == 0)
                     Execute("ROLLBACK TO work; RELEASE work");
                 throw;
             }
         }
+        finally
+        {
+            Exit();
+        }
+    }
+
+    /// <summary>
+    /// Runs work that reads on a snapshot of the last commit, without waiting for any writer. Inside a transaction it runs there.
+    /// </summary>
+    /// <exception cref="WriteNeededException">The work tried to write; nothing was written.</exception>
+    public T Read<T>(Func<T> work)
+    {
+        if (gate.IsHeldByCurrentThread || snapshot.Value is not null)
+            return work();
+
+        var reader = Rent();
+        try
+        {
+            Run(reader, "BEGIN", [], command => command.ExecuteNonQuery());
+            snapshot.Value = reader;
+            try
+            {
+                return work();
+            }
+            finally
+            {
+                snapshot.Value = null;
+                Run(reader, "COMMIT", [], command => command.ExecuteNonQuery());
+            }
+        }
+        finally
+        {
+            readers.Add(reader);
+        }
     }
 
     /// <returns>The number of rows changed.</returns>
-    public int Execute(string text, params object?[] values) => Run(text, values, command => command.ExecuteNonQuery());
-
-    public List<T> Query<T>(Func<SqliteDataReader, T> read, string text, params object?[] values) => Run(text, values, command =>
+    /// <exception cref="DatabaseBusyException">The database stayed taken for <see cref="WriteWait"/>.</exception>
+    public int Execute(string text, params object?[] values)
     {
-        using var reader = command.ExecuteReader();
-        var rows = new List<T>();
-        while (reader.Read())
-            rows.Add(read(reader));
-        return rows;
-    });
+        if (snapshot.Value is not null)
+            throw new WriteNeededException();
+
+        Enter();
+        try
+        {
+            return Run(writer, text, values, command =>
+            {
+                command.CommandTimeout = Math.Max(1, (int)Math.Ceiling((deadline - DateTime.UtcNow).TotalSeconds));
+                try
+                {
+                    return command.ExecuteNonQuery();
+                }
+                catch (SqliteException failure) when (failure.SqliteErrorCode is Busy or Locked)
+                {
+                    throw new DatabaseBusyException(failure);
+                }
+            });
+        }
+        finally
+        {
+            Exit();
+        }
+    }
+
+    public List<T> Query<T>(Func<SqliteDataReader, T> read, string text, params object?[] values)
+    {
+        if (gate.IsHeldByCurrentThread)
+            return Query(writer, read, text, values);
+        if (snapshot.Value is { } reader)
+            return Query(reader, read, text, values);
+
+        reader = Rent();
+        try
+        {
+            return Query(reader, read, text, values);
+        }
+        finally
+        {
+            readers.Add(reader);
+        }
+    }
 
     /// <summary>The records that the query's only column holds as JSON.</summary>
     public List<T> Records<T>(string text, params object?[] values) =>
@@ -57,18 +156,58 @@ internal sealed class Sql(string path) : IDisposable
     public void Dispose()
     {
         lock (gate)
-            connection.Dispose();
+            writer.Dispose();
+        while (readers.TryTake(out var reader))
+            reader.Dispose();
+        snapshot.Dispose();
     }
 
-    private T Run<T>(string text, object?[] values, Func<SqliteCommand, T> run)
-    {
-        lock (gate)
+    private static List<T> Query<T>(SqliteConnection connection, Func<SqliteDataReader, T> read, string text, object?[] values) =>
+        Run(connection, text, values, command =>
         {
-            using var command = connection.CreateCommand();
-            command.CommandText = text;
-            foreach (var (index, value) in values.Index())
-                command.Parameters.AddWithValue($"?{index + 1}", value ?? DBNull.Value);
-            return run(command);
-        }
+            using var reader = command.ExecuteReader();
+            var rows = new List<T>();
+            while (reader.Read())
+                rows.Add(read(reader));
+            return rows;
+        });
+
+    private static T Run<T>(SqliteConnection connection, string text, object?[] values, Func<SqliteCommand, T> run)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = text;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"?{index + 1}", value ?? DBNull.Value);
+        return run(command);
+    }
+
+    /// <summary>Takes this process's turn at the database; a transaction and all that it nests share one deadline.</summary>
+    private void Enter()
+    {
+        if (gate.IsHeldByCurrentThread)
+            gate.Enter();
+        else if (gate.TryEnter(WriteWait))
+            deadline = DateTime.UtcNow + WriteWait;
+        else
+            throw new DatabaseBusyException(null);
+    }
+
+    private void Exit() => gate.Exit();
+
+    private SqliteConnection Rent()
+    {
+        if (readers.TryTake(out var reader))
+            return reader;
+
+        reader = new SqliteConnection(connectionString);
+        reader.Open();
+        return reader;
     }
 }
+
+/// <summary>A write that was refused because the database stayed taken. Nothing was written; the same write may be tried again.</summary>
+public sealed class DatabaseBusyException(Exception? cause)
+    : System.Data.Common.DbException("The database is taken by another writer.", cause);
+
+/// <summary>Work given to <see cref="Sql.Read{T}"/> tried to write.</summary>
+internal sealed class WriteNeededException() : InvalidOperationException("A read tried to write.");

@@ -58,5 +58,5 @@ public sealed class FightScreen : Component
         SceneObject.Timeout(MessageComponent.ReadingMilliseconds, Leave);
     }
 
-    private void Leave() => World.Require<DungeonService>().LeaveOrRestart().Then(_ => ScenesService.Cabinet());
+    private void Leave() => World.Require<DungeonService>().Abandon().Then(ScenesService.Cabinet);
 }

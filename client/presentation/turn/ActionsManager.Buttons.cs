@@ -1,3 +1,5 @@
+using Nuvrek.Network.Packages;
+
 namespace Velmoran.Client.Assets.Scripts.Components;
 
 // The buttons around the board: turning, skipping, belongings and walking out.
@@ -63,12 +65,13 @@ public sealed partial class ActionsManager
         if (isReturning)
             return;
 
-        var answer = connection.Request<LeftFromRoomPackage>(new FightReturnPackage());
+        var answer = connection.Request<LeftFromRoomPackage, ServerError>(new FightReturnPackage());
         isReturning = true;
         targetSelector.Cancel();
-        answer.Then(() => SceneObject.Timeout(ReturnMilliseconds, () => dungeon.Complete(isReturned: true)), () =>
+        answer.Then(_ => SceneObject.Timeout(ReturnMilliseconds, () => dungeon.Complete(isReturned: true)), error =>
         {
             isReturning = false;
+            SceneObject.Toast(error.Message ?? ErrorKeys.General);
             WaitForAction();
         });
     }

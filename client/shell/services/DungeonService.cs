@@ -3,6 +3,9 @@ namespace Velmoran.Client.Assets.Scripts.Services;
 /// <summary>Keeps the backend's record of the player's dungeon, and chooses the scenes around the fight.</summary>
 public sealed class DungeonService : Component
 {
+    /// <summary>The dungeon that the client gave up while the backend still held it.</summary>
+    public const string AbandonedKey = "AbandonedDungeon";
+
     private ApiService api = null!;
     private DungeonStore store = null!;
     private ThreadsafeService threadsafe = null!;
@@ -19,6 +22,18 @@ public sealed class DungeonService : Component
 
         void OnLoaded(DungeonResponse reply)
         {
+            if (IsAbandoned(reply.Dungeon))
+            {
+                // Entering it would fail again as it did before; the menu is the one way the player can go on.
+                Leave().Then(_ => promise.Resolve(), () =>
+                {
+                    SceneObject.Notify(new NoDungeon());
+                    promise.Resolve();
+                });
+                return;
+            }
+
+            Forget();
             if (reply.Dungeon is { IsDefeated: true } or { IsReturned: true } || IsOutdated(reply))
             {
                 Leave().Then(promise.Resolve, promise.Reject);
@@ -58,6 +73,7 @@ public sealed class DungeonService : Component
 
         void OnLeft(DungeonResultsResponse reply)
         {
+            Forget();
             promise.Resolve(new DungeonLeaveResult { Response = reply });
             SceneObject.Notify(new NoDungeon());
             SceneObject.Notify(reply.Player);
@@ -79,6 +95,25 @@ public sealed class DungeonService : Component
             SceneObject.Timeout(MessageComponent.ReadingMilliseconds, ScenesService.Init);
         });
         return leaving;
+    }
+
+    /// <summary>
+    /// <see cref="Leave"/> for a dungeon that could not be loaded. The client lets it go even when the backend does not, and
+    /// until the backend does, every sign-in tries to leave it again instead of entering it. Resolves when the menu may open.
+    /// </summary>
+    public IPromise Abandon()
+    {
+        var promise = threadsafe.CreatePromise();
+        var dungeon = store.Dungeon;
+        Leave().Then(_ => promise.Resolve(), () =>
+        {
+            if (dungeon is not null)
+                StorageUtil.Store(AbandonedKey, new AbandonedDungeon(dungeon.Alias, dungeon.CreationDate));
+            SceneObject.Notify(new NoDungeon());
+            SceneObject.Toast(ErrorKeys.LoadFailed);
+            SceneObject.Timeout(MessageComponent.ReadingMilliseconds, promise.Resolve);
+        });
+        return promise;
     }
 
     /// <summary>Leaves the dungeon and shows what it brought. Resolves when the player has closed that window.</summary>
@@ -108,8 +143,20 @@ public sealed class DungeonService : Component
         tutorialService = World.Require<TutorialService>();
     }
 
+    private static bool IsAbandoned(DungeonDto? dungeon) =>
+        dungeon is not null
+        && StorageUtil.Restore<AbandonedDungeon>(AbandonedKey) == new AbandonedDungeon(dungeon.Alias, dungeon.CreationDate);
+
+    private static void Forget()
+    {
+        if (StorageUtil.Restore<AbandonedDungeon>(AbandonedKey) is not null)
+            StorageUtil.Store<AbandonedDungeon?>(AbandonedKey, null);
+    }
+
     private void OnDungeonCreated(DungeonResponse reply)
     {
+        // The player chose to go in again, so it is theirs to resume.
+        Forget();
         AnalyticsUtil.CustomEvent(AnalyticsEvents.LEVEL_CREATED, reply.Dungeon?.Alias);
         SceneObject.Notify(reply.Dungeon);
     }
@@ -130,3 +177,6 @@ public sealed class DungeonService : Component
             ScenesService.Init();
     }
 }
+
+/// <summary>Which dungeon it was: the backend holds at most one for a player, and gives each its time of creation.</summary>
+public sealed record AbandonedDungeon(string Alias, string CreationDate);

@@ -73,5 +73,6 @@ internal static partial class Texts
         new("Error.BadRequest", "The server did not understand the request", "Сервер не понял запрос"),
         new("Error.Forbidden", "You are not allowed to do that", "Тебе это недоступно"),
         new("Error.WrongReceipt", "The store did not confirm the purchase", "Магазин не подтвердил покупку"),
+        new("Error.NotSaved", "The server could not save that, try again", "Сервер не смог это сохранить, попробуй еще раз"),
     ];
 }

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 using System.Web;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Nuvrek.Network.Http;
 using Velmoran.Api.Network;
@@ -32,7 +33,7 @@ internal sealed class Router(Database database, Authenticator authenticator)
         where TResponse : AbstractResponse =>
         Add(route, request => handler(Read<TRequest>(request)));
 
-    /// <summary>A route for a signed-in caller, whose player is saved as the handler leaves it.</summary>
+    /// <summary>A route for a signed-in caller, whose player is saved as the handler leaves it if it changed.</summary>
     public void Signed<TRequest, TResponse>(
         HttpMethodInfo<TRequest, TResponse> route, Func<Caller, TRequest, TResponse> handler, RoleTypes role = RoleTypes.User)
         where TRequest : class, new()
@@ -42,8 +43,10 @@ internal sealed class Router(Database database, Authenticator authenticator)
             var caller = Found(authenticator.Identify(request.Header(ApiProtocol.VelmoranAuthKey), request.Url), ErrorKeys.Unauthorized);
             Require(caller.Roles.HasFlag(role), ErrorKeys.Forbidden);
 
+            var unchanged = JsonConvert.SerializeObject(caller.Player);
             var response = handler(caller with { RequestKey = request.Header(ApiProtocol.RequestKey) }, Read<TRequest>(request));
-            database.Players.Save(caller.Player);
+            if (JsonConvert.SerializeObject(caller.Player) != unchanged)
+                database.Players.Save(caller.Player);
             return response;
         });
 
@@ -54,7 +57,10 @@ internal sealed class Router(Database database, Authenticator authenticator)
     private void Add<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, Func<ServerRequest, AbstractResponse> handler)
     {
         var path = new Uri(HttpHelper.Combine(route.Host, route.Service)).AbsolutePath;
-        routes.Add((route.Method, path), request => database.Transact(() => handler(request)));
+        // A reading route waits for no writer, and takes the write lock only if it turns out to change something.
+        routes.Add(
+            (route.Method, path),
+            route.Method == "GET" ? request => database.Read(() => handler(request)) : request => database.Transact(() => handler(request)));
     }
 
     private static T Read<T>(ServerRequest request) where T : class, new()

@@ -5,21 +5,29 @@ using Nuvrek.Network;
 namespace Velmoran.Server.Fights;
 
 /// <summary>
-/// One fight played over one connection: it saves every change before telling of it, lets the fight's own steps follow at the pace
-/// of the client's screen, and keeps the turn timer. Without a session a fight stands still.
+/// One fight played over one connection: it stores every change before telling of it, lets the fight's own steps follow at the
+/// pace of the client's screen, and keeps the turn timer. Without a session a fight stands still.
 /// </summary>
-internal sealed class FightSession(Fight fight, Connection connection, Func<FightState, bool> save, TimeProvider clock) : IDisposable
+/// <param name="save">Stores the fight; false when the dungeon is gone.</param>
+/// <param name="reload">The fight as it was last stored, or null when the dungeon is gone.</param>
+internal sealed class FightSession(
+    Fight fight, Connection connection, Func<FightState, bool> save, Func<Fight?> reload, TimeProvider clock) : IDisposable
 {
     /// <summary>
     /// The client ends the turn itself when its dial runs out; the server steps in only when that does not happen.
     /// </summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
 
+    /// <summary>How soon a change that could not be stored is tried again, when no player is there to try it.</summary>
+    private static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
+
     private readonly Lock gate = new();
     private readonly TimeoutCallback alarm = new(clock);
     private readonly long start = clock.GetTimestamp();
     private TimeSpan shownAt;
     private TimeSpan turnEndsAt;
+    private TimeSpan? retryAt;
+    private bool owesSkip;
     private bool isClosed;
 
     public Fight Fight => fight;
@@ -31,7 +39,15 @@ internal sealed class FightSession(Fight fight, Connection connection, Func<Figh
     {
         lock (gate)
         {
-            Publish([fight.Show()], isChange: true);
+            if (isClosed)
+                return;
+
+            if (!Publish([fight.Show()], isChange: true))
+            {
+                alarm.Start(Open, (int)Retry.TotalMilliseconds);
+                return;
+            }
+
             Proceed();
         }
     }
@@ -41,14 +57,21 @@ internal sealed class FightSession(Fight fight, Connection connection, Func<Figh
         lock (gate)
         {
             var packages = isClosed ? [new ServerError { Message = ErrorKeys.NotFound }] : fight.Handle(request).ToList();
-            var answer = packages.FirstOrDefault();
-            var isRefused = answer is ServerError or AbstractActionResultPackage { ErrorCode: not null };
-            answer?.RequestPackageId = request.PackageId;
+            var isRefused = packages.FirstOrDefault() is ServerError or AbstractActionResultPackage { ErrorCode: not null };
+            if (!isRefused && !TryStore())
+            {
+                // A skip has no answer to carry the refusal, and the player has already let the turn go: it is taken later.
+                (packages, isRefused) = (request is FightSkip ? [] : [Refusals.Answer(fight.State, request, ErrorKeys.NotSaved)], true);
+                if (request is FightSkip)
+                    (owesSkip, retryAt) = (true, Now + Retry);
+            }
+
+            packages.FirstOrDefault()?.RequestPackageId = request.PackageId;
             var isAction = request is FightMovePackage or FightAttackPackage or FightCastPackage or EnvironmentActionPackage;
             if (isAction && !isRefused && IsTimed)
                 packages.Add(ExtendTurn());
 
-            Publish(packages, isChange: !isRefused);
+            Publish(packages, isChange: false);
             Proceed();
         }
     }
@@ -84,17 +107,28 @@ internal sealed class FightSession(Fight fight, Connection connection, Func<Figh
                     return;
                 }
 
-                Publish(fight.HasStep ? fight.Advance() : fight.Handle(new FightSkip()), isChange: true);
+                if (retryAt is not null)
+                {
+                    retryAt = null;
+                    continue;
+                }
+
+                if (Publish(fight.HasStep ? fight.Advance() : fight.Handle(new FightSkip()), isChange: true))
+                    owesSkip = false;
+                else
+                    retryAt = Now + Retry;
             }
         }
     }
 
-    private TimeSpan? NextStepAt() => fight.HasStep ? shownAt : IsTimed && !fight.State.IsPeaceful ? turnEndsAt + Grace : null;
+    private TimeSpan? NextStepAt() =>
+        retryAt ?? (fight.HasStep ? shownAt : owesSkip ? Now : IsTimed && !fight.State.IsPeaceful ? turnEndsAt + Grace : null);
 
-    private void Publish(IReadOnlyList<AbstractPackage> packages, bool isChange)
+    /// <returns>False when the change could not be stored: nothing is sent then, and the fight is again as stored.</returns>
+    private bool Publish(IReadOnlyList<AbstractPackage> packages, bool isChange)
     {
-        if (isChange && !TrySave())
-            Dispose();
+        if (isChange && !TryStore())
+            return false;
 
         foreach (var package in packages.SelectMany(whole => Pacing.Portions(whole, fight.State)))
         {
@@ -103,21 +137,42 @@ internal sealed class FightSession(Fight fight, Connection connection, Func<Figh
                 turnEndsAt = Now + TimeSpan.FromSeconds(turn.SecondsLeft);
             connection.Send(package);
         }
+
+        return true;
     }
 
-    /// <summary>
-    /// False when the dungeon is gone. A database that fails does not stop the fight: the next save holds everything.
-    /// </summary>
-    private bool TrySave()
+    /// <summary>A player who was told of a change must find it after a crash, so a change that cannot be stored is undone.</summary>
+    /// <returns>False when the change was undone.</returns>
+    private bool TryStore()
     {
         try
         {
-            return save(fight.State);
+            if (!save(fight.State))
+                Dispose();
+            return true;
         }
         catch (DbException failure)
         {
+            Log.Warning(failure);
+            Rewind();
+            return false;
+        }
+    }
+
+    private void Rewind()
+    {
+        try
+        {
+            if (reload() is { } stored)
+                fight = stored;
+            else
+                Dispose();
+        }
+        catch (DbException failure)
+        {
+            // The fight in memory can no longer be trusted, and the player may come back to the stored one.
             Log.Error(failure);
-            return true;
+            Dispose();
         }
     }
 }

@@ -75,18 +75,34 @@ public sealed class GameServer : IDisposable
         }
 
         var stored = dungeons.Find(playerId);
-        if (stored is null || config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon)
+        if (stored is null || Load(stored) is not { } fight)
             return false;
 
-        var fight = stored.FightState is null
-            ? Fight.Start(config, dungeon, new Entrant(playerId, stored.HeroId, stored.Hero, stored.Deck), stored.Seed)
-            : new Fight(serializer.Read(stored.FightState));
-        connection.Session = new FightSession(fight, connection, Save, clock);
+        var (dungeonId, text) = (stored.Id, stored.FightState);
+        connection.Session = new FightSession(fight, connection, Save, Reload, clock);
         connection.Session.Open();
         return true;
 
-        bool Save(FightState state) => dungeons.SaveFight(stored.Id, serializer.Write(state), Progress.Of(state));
+        bool Save(FightState state)
+        {
+            // Telling a returning player of the room changes nothing, and must not wait for the database.
+            var written = serializer.Write(state);
+            if (written == text)
+                return true;
+
+            var isSaved = dungeons.SaveFight(dungeonId, written, Progress.Of(state));
+            text = written;
+            return isSaved;
+        }
+
+        Fight? Reload() => dungeons.Find(playerId) is { } now && now.Id == dungeonId ? Load(now) : null;
     }
+
+    private Fight? Load(DungeonRecord stored) =>
+        config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon ? null
+        : stored.FightState is null
+            ? Fight.Start(config, dungeon, new Entrant(stored.PlayerId, stored.HeroId, stored.Hero, stored.Deck), stored.Seed)
+            : new Fight(serializer.Read(stored.FightState));
 
     private PlayerConnection[] Connections()
     {

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Velmoran.Server.Fights;
 using static Velmoran.Tests.Playthroughs.Crypt;
 
@@ -20,6 +21,33 @@ public sealed class WalkingTests
         game.Fight.Walk(new(0, 4));
 
         Assert.Equal((new(0, 4), points - 6), (game.Fight.Party.Spot, game.Fight.Hero.ActionPoints));
+    }
+
+    [Fact]
+    public void A_walk_that_the_server_cannot_store_is_refused_aloud_and_can_be_walked_again()
+    {
+        using var game = Enter();
+        game.Log.Allow("The database is taken");
+        var fight = game.Fight;
+
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, Velmoran.Server.Storage.Database.FileName)};Pooling=False"))
+        {
+            other.Open();
+            using var hold = other.CreateCommand();
+            hold.CommandText = "BEGIN IMMEDIATE";
+            hold.ExecuteNonQuery();
+
+            fight.Walk(new(1, 1));
+
+            Assert.Equal(ErrorKeys.NotSaved, fight.Refusals.Distinct().Single());
+            Assert.Equal(Start, fight.Party.Spot);
+            fight.AssertAgreement();
+        }
+
+        fight.Walk(new(1, 1));
+
+        Assert.Equal(new Spot(1, 1), fight.Party.Spot);
+        fight.AssertAgreement();
     }
 
     [Fact]

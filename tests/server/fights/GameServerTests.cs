@@ -203,6 +203,55 @@ public sealed class GameServerTests : BackendTest
         Assert.Single(links, link => link.News().OfType<LeftFromRoomPackage>().Any());
     }
 
+    [Fact]
+    public void Move_that_cannot_be_stored_is_refused_and_left_untold_until_it_is_made_again()
+    {
+        var me = InDungeon();
+        using var link = Connect();
+        link.Enter(me.Auth);
+        Settle(link, me);
+        var (saved, step) = (Saved(me), Walk(me, (1, 0)));
+
+        using (HoldWriteLock())
+        {
+            var (refused, _) = Timed(() => link.Ask<FightMoveResult>(step), patienceSeconds: 45);
+            Assert.Equal(ErrorKeys.NotSaved, refused.ErrorCode);
+            Assert.Equal(new Spot(0, 0), Spot.Of(refused.Actor.Cell));
+            Assert.Empty(Settle(link, me));
+        }
+
+        Assert.Equal(saved, Saved(me));
+        Assert.Equal(saved, new FightSerializer(Server.Config).Write(FightOf(me).State));
+        Assert.Null(link.Ask<FightMoveResult>(Walk(me, (1, 0))).ErrorCode);
+        Assert.NotEqual(saved, Saved(me));
+    }
+
+    [Fact]
+    public void Turn_ended_while_the_database_is_taken_ends_once_it_is_free()
+    {
+        var me = InDungeon();
+        using var link = Connect();
+        link.Enter(me.Auth);
+        Settle(link, me);
+        var saved = Saved(me);
+
+        using (HoldWriteLock())
+        {
+            Timed(() =>
+            {
+                link.Send(new FightSkip());
+                return true;
+            });
+            Clock.Advance(TimeSpan.FromSeconds(0.5));
+            Assert.Empty(link.News());
+        }
+
+        Assert.Equal(saved, Saved(me));
+        Clock.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.Contains(Settle(link, me), package => package is FightNextPlayer);
+        Assert.NotEqual(saved, Saved(me));
+    }
+
     private static FightMovePackage Walk(Visitor visitor, params (int, int)[] path) =>
         new() { ActorId = visitor.Hero.Id, CharacterId = visitor.Hero.Id, Path = Skirmish.Path(path) };
 

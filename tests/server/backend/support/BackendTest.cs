@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Velmoran.Tests.Server.Backend;
@@ -54,6 +55,27 @@ public abstract class BackendTest : IDisposable
         var dungeon = Server.Database.Dungeons.Find(visitor.Auth.PlayerId)!;
         var progress = dungeon.Progress with { Outcome = outcome, Treasures = [.. carried] };
         Assert.True(Server.Database.Dungeons.SaveFight(dungeon.Id, "{}", progress));
+    }
+
+    /// <summary>Takes the database's write lock through a connection of its own, as another process would, until disposed.</summary>
+    protected IDisposable HoldWriteLock()
+    {
+        _ = Server;
+        var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False");
+        connection.Open();
+        using var begin = connection.CreateCommand();
+        begin.CommandText = "BEGIN IMMEDIATE";
+        begin.ExecuteNonQuery();
+        return connection;
+    }
+
+    /// <summary>Runs the work, and fails if it takes longer than the patience given, rather than waiting for it.</summary>
+    protected static (T Result, TimeSpan Time) Timed<T>(Func<T> work, double patienceSeconds = 15)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        var running = Task.Run(work);
+        Assert.True(running.Wait(TimeSpan.FromSeconds(patienceSeconds)), $"Still waiting after {patienceSeconds} s.");
+        return (running.Result, watch.Elapsed);
     }
 
     protected static int Copies(PlayerDto player) => player.Items.Sum(card => card.Count);
