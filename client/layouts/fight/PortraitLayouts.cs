@@ -11,7 +11,7 @@ internal static class PortraitLayouts
         .WithChildren(
             Ui.Picture(Sprites.PortraitSelected).Named("selected").Fill(-8),
             Bust(),
-            Name(28).Size(212, 38).At(0, 102),
+            Name(25).Size(212, 38).At(0, 102),
             Badge("meleeAttackText", Sprites.BadgeAttack).At(-BadgeReach, -BadgeReach + 8),
             Badge("rangeAttackText", Sprites.BadgeRanged).At(-BadgeReach - 6, 16),
             Badge("healthText", Sprites.HealthIcon).At(BadgeReach, -BadgeReach + 8),

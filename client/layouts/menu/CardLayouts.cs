@@ -52,8 +52,11 @@ public static class CardLayouts
     /// <summary>The empty picture in a card's frame.</summary>
     public static SceneObject Art(string name) => Ui.Icon(name, 168).At(0, 36);
 
-    /// <summary>An empty text on the band under a card's picture.</summary>
-    public static SceneObject NamePlate(string name) => Ui.Value(name, Theme.Written with { Size = 27 }).Size(184, 36).At(0, -70);
+    /// <summary>
+    /// An empty text on the band under a card's picture. Its size lets the longest names of both languages fit, so that no name
+    /// is drawn smaller than its neighbours'.
+    /// </summary>
+    public static SceneObject NamePlate(string name) => Ui.Value(name, Theme.Written with { Size = 23 }).Size(184, 36).At(0, -70);
 
     /// <summary>An empty text at the foot of a card.</summary>
     public static SceneObject Plate(string name) => OnPlate(Ui.Value(name, Small));

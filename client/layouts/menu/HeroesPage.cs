@@ -70,9 +70,7 @@ public static class HeroesPage
 
         return Ui.Group(
                 "CharacterDetails",
-                Ui.Scroll("Page", content).Fill(new Insets(0, Theme.TopBarHeight, 0, Theme.BottomBarHeight)).As(out ScrollView page),
-                Ui.Cross().Named("CloseCharacterScreenButton").At(Anchor.TopRight, -24, -Theme.TopBarHeight - 26)
-                    .OnClick<CharacterDetails>(details => details.OnHide()))
+                Ui.Scroll("Page", content).Fill(new Insets(0, Theme.TopBarHeight, 0, Theme.BottomBarHeight)).As(out ScrollView page))
             .With(new CharacterDetails
             {
                 HeroScroll = heroCard,
@@ -90,7 +88,10 @@ public static class HeroesPage
             });
     }
 
-    /// <summary>The glade is taller than its place in the column, so that it fades out behind the deck.</summary>
+    /// <summary>
+    /// The glade is taller than its place in the column, so that it fades out behind the deck. The close button belongs to it
+    /// and scrolls away with it, rather than float over the cards.
+    /// </summary>
     private static SceneObject Header(out SceneObject heroCard, out Label description) => Ui.Node("Header").Size(1080, 396).WithChildren(
         Ui.Picture(Sprites.HeroGlade).At(Anchor.Top),
         CardLayouts.Cabinet().Named("HeroScroll").Scaled(1.12f).At(-330, 14).As(out heroCard),
@@ -100,7 +101,9 @@ public static class HeroesPage
             .Size(670, 170)
             .Align(Anchor.TopLeft)
             .At(165, -36)
-            .As(out description));
+            .As(out description),
+        Ui.Cross().Named("CloseCharacterScreenButton").At(Anchor.TopRight, -24, -26)
+            .OnClick<CharacterDetails>(details => details.OnHide()));
 
     private static SceneObject DeckRibbon() => Ui.Ribbon("Deck", Sprites.RibbonViolet).Width(480).Scaled(0.7f).At(Anchor.Top, 0, 46).Free();
 

@@ -13,8 +13,8 @@ internal static class MenuBars
                 "Counters",
                 Opener("Profile", Glyphs.Profile, Sprites.ButtonBlue, ProfileLayout.Window),
                 Opener("Rating", Glyphs.Rating, Sprites.ButtonViolet, RatingLayouts.Window),
-                Counter("Coins", Sprites.Coin, 236, Ui.Value("Text", Theme.Heading).With<MenuCoinsComponent>()),
-                Counter("Glory", Glyphs.Glory, 204, Ui.Value("Text").With<GloryComponent>()),
+                Counter("Coins", Sprites.Coin, 236, Ui.Value("Text", Theme.Heading).Squeezed().With<MenuCoinsComponent>()),
+                Counter("Glory", Glyphs.Glory, 204, Ui.Value("Text").Squeezed().With<GloryComponent>()),
                 FreeChest())
             .On(Sprites.Empty).Height(Theme.TopBarHeight).Along(Anchor.Top).Pad(new Insets(18, 0, 18, 8)).Gap(14));
 

@@ -68,11 +68,11 @@ internal static class RatingLayouts
             name,
             lead,
             Ui.Picture(Sprites.PortraitHero, Ui.Masked("Mask", "Avatar", 78, 12).As(out avatar)).Size(PortraitSize, PortraitSize),
-            Ui.Value("Name", Theme.Body with { Size = 38 }).Wrapped().Squeezed()
+            Ui.Value("Name", Theme.Body with { Size = 38 }).Squeezed()
                 .Height(PortraitSize).Align(Anchor.Left).Grow().As(out player),
             Ui.Icon(Glyphs.Glory, 56),
-            Ui.Value("Glory", Theme.Heading).Size(104, 60).Align(Anchor.Left).As(out glory))
-        .On(ground).Height(RowHeight).Span().Pad(new Insets(20, 0, 16, 4)).Gap(14);
+            Ui.Value("Glory", Theme.Heading).Squeezed().Size(104, 60).Align(Anchor.Left).As(out glory))
+        .On(ground).Height(RowHeight).Span().Pad(new Insets(20, 0, 16, 4)).Gap(10);
 
     private static SceneObject PlayerWindow() => Ui.Window(
             "RatingPlayerWindow",

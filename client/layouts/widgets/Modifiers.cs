@@ -88,7 +88,7 @@ public static class Modifiers
     /// <summary>Breaks a text into lines at its width.</summary>
     public static SceneObject Wrapped(this SceneObject text) => text.Set<Label>(label => label.Wraps = true);
 
-    /// <summary>For a text that a player wrote, which may be one long word: it shrinks as far as it must.</summary>
+    /// <summary>For a text that a player wrote, which may be one long word, or a count that knows no bound: it shrinks as far as it must.</summary>
     public static SceneObject Squeezed(this SceneObject text) => text.Set<Label>(label => label.MinFontSize = 1);
 
     /// <summary>Stretches a sprite behind its children.</summary>

@@ -149,7 +149,7 @@ public sealed class ScrollWindow : WindowBehaviour
         ProgressLabel.ShowProgress(model);
         CoinsProgress.Show(player.Player.Coins, cost.Coins);
         CoinsProgress.SceneObject.IsActive = player.Player.Coins < cost.Coins;
-        SceneObject.Child<Label>("LevelUpScrollButton/Coins").Text = Invariant($"{cost.Coins}");
+        SceneObject.Child<Label>("LevelUpScrollButton/Coins").Text = World.Require<LocalizationStore>().Number(cost.Coins);
     }
 
     private void DrawButtons(bool isLocked)

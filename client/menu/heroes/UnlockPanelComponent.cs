@@ -21,7 +21,7 @@ public sealed class UnlockPanelComponent : UiComponent
         if (unlockCost is null)
             return;
 
-        SceneObject.Child<Label>("UnlockButton/Coins").Text = Invariant($"{unlockCost.Coins}");
+        SceneObject.Child<Label>("UnlockButton/Coins").Text = World.Require<LocalizationStore>().Number(unlockCost.Coins);
 
         var components = SceneObject.Child("Components");
         components.RemoveAllChildren();

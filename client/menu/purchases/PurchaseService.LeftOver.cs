@@ -44,7 +44,7 @@ public sealed partial class PurchaseService
 
     private void Deliver(ShopOfferBuyResponse reply, LoadingWindow window)
     {
-        window.Success(MoneyPurchase.SuccessText(World, reply.Alias));
+        MoneyPurchase.Succeed(window, reply.Alias);
 
         // The offers were loaded while this one was still unfinished, so its tile would stay on sale.
         var shop = World.Require<ShopOffersService>();

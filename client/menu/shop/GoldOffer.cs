@@ -25,7 +25,7 @@ public sealed class GoldOffer : Component, IClickHandler
     {
         SceneObject.Child<LocalizationComponent>("Name").SetKey(Offer.Alias);
         SceneObject.Child<Label>("Button/CoinsCount").Text = World.Require<PurchaseService>().GetPrice(Offer.Alias, Offer.Price);
-        SceneObject.Child<Label>("Count").Text = Invariant($"{Offer.Gold}");
+        SceneObject.Child<Label>("Count").Text = World.Require<LocalizationStore>().Number(Offer.Gold);
         SceneObject.Child<Image>("Icon").Sprite = GetIcon();
     }
 }

@@ -17,12 +17,21 @@ public static class MoneyPurchase
         });
     }
 
-    public static LoadingWindow OpenWindow(World world) => LoadingWindow.Open(world, "Purchasing");
+    public static LoadingWindow OpenWindow(World world)
+    {
+        var window = LoadingWindow.Open(world, "Purchasing");
+        window.SuccessTitleKey = "Bought";
+        return window;
+    }
 
-    public static string SuccessText(World world, string? alias) =>
-        Array.Find(world.Require<ConfigStore>().Data.Shop.GoldOffers, offer => offer.Alias == alias) is { } coins
-            ? world.Require<LocalizationStore>().Interporate("CoinsBought", coins)
-            : "Success";
+    /// <summary>Tells in the window what the purchase brought: a heap of coins, or whatever follows the window.</summary>
+    public static void Succeed(LoadingWindow window, string? alias)
+    {
+        if (Array.Find(window.World.Require<ConfigStore>().Data.Shop.GoldOffers, offer => offer.Alias == alias) is { } coins)
+            window.Success(window.World.Require<LocalizationStore>().Interporate("CoinsBought", coins), bringsCoins: true);
+        else
+            window.Success("Success");
+    }
 
     public static void ShowCardsAfter(ShopOfferBuyResponse reply, LoadingWindow window) =>
         window.Then(() => ScrollsFoundWindow.Open(window.World, reply.ItemsAdded));
@@ -47,7 +56,7 @@ public static class MoneyPurchase
             return null;
         }
 
-        window.Success(SuccessText(window.World, alias));
+        Succeed(window, alias);
         AnalyticsUtil.CustomEvent(AnalyticsEvents.PRODUCT_BOUGHT, alias);
         return reply;
     }

@@ -15,7 +15,7 @@ public static class ShopOfferExtensions
         coinIcon.IsActive = coins.SceneObject.IsActive = offer.IsForCoins();
         fiat.SceneObject.IsActive = !offer.IsForCoins();
         if (offer.IsForCoins())
-            coins.Text = Invariant($"{offer.Cost.Value}");
+            coins.Text = coins.World.Require<LocalizationStore>().Number(offer.Cost.Value);
         else
             fiat.Text = fiat.World.Require<PurchaseService>().GetPrice(offer.Goods().Alias, offer.Cost);
     }

@@ -17,6 +17,9 @@ public sealed class LocalizationStore : Component
         [RUSSIAN] = new Locale(RUSSIAN, Texts.Russian()),
     };
 
+    // Russian groups digits with a space that never breaks a line.
+    private static readonly NumberFormatInfo RussianDigits = new() { NumberGroupSeparator = "\u00A0" };
+
     private static readonly string[] RomeNumberStrings =
     [
         "-", "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X",
@@ -37,8 +40,13 @@ public sealed class LocalizationStore : Component
     public string Translate(Price price)
     {
         var symbol = Translate(price.Currency.ToString());
-        return price.Currency == Currency.USD ? Invariant($"{symbol}{price.Value}") : Invariant($"{price.Value}{symbol}");
+        var value = Number(price.Value);
+        return price.Currency == Currency.USD ? symbol + value : value + symbol;
     }
+
+    /// <summary>A whole number with its digits grouped in threes, as the language writes them: "10,000" or "10 000".</summary>
+    public string Number(long value) =>
+        value.ToString("#,0", CurrentLanguage == RUSSIAN ? RussianDigits : NumberFormatInfo.InvariantInfo);
 
     /// <summary>For a text with numbered placeholders.</summary>
     public string Format(string key, params object[] args) => string.Format(CultureInfo.InvariantCulture, Translate(key), args);

@@ -141,6 +141,7 @@ internal static partial class Texts
         new("Left", "Ends in", "Еще"),
         new("SpecialOffer", "Special offer", "Особое предложение"),
         new("Success", "Success!", "Ура, готово!"),
+        new("Failed", "Oops!", "Увы!"),
     ];
 
     private static Row[] Plurals =>

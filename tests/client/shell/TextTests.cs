@@ -54,6 +54,21 @@ public sealed class TextTests
         Assert.Equal("Pick up", texts.Translate(texts.GetPossibleActionKey(PossibleActionType.PickupTreasure)));
     }
 
+    [Theory]
+    [InlineData("en", 999, "999", Currency.USD, "$999")]
+    [InlineData("en", -1500, "-1,500", Currency.USD, "$-1,500")]
+    [InlineData("en", 10000, "10,000", Currency.RUB, "10,000₽")]
+    [InlineData("ru", 10000, "10\u00A0000", Currency.RUB, "10\u00A0000₽")]
+    [InlineData("ru", 1234567, "1\u00A0234\u00A0567", Currency.USD, "$1\u00A0234\u00A0567")]
+    public void Numbers_and_prices_group_their_digits_as_the_language_does(
+        string language, int number, string written, Currency currency, string price)
+    {
+        var texts = TextsIn(language);
+
+        Assert.Equal(written, texts.Number(number));
+        Assert.Equal(price, texts.Translate(new Price { Currency = currency, Value = number }));
+    }
+
     [Fact]
     public void Languages_have_the_same_placeholders_and_no_english_text_is_russian()
     {

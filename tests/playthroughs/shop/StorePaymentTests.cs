@@ -43,6 +43,29 @@ public sealed class StorePaymentTests
         game.Log.AssertLacks("local-store:");
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Purchase_window_is_titled_by_how_the_purchase_ended(string language)
+    {
+        using var game = InShop(language: language);
+        game.Log.Expect("PurchaseFailureReason: Cancelled");
+        var texts = game.Get<LocalizationStore>();
+
+        game.TapHeap();
+        game.Tap("PaymentSheet/Cancel");
+        game.UntilSeen("Error.PaymentCancelled");
+        Assert.Equal((texts.Translate("Failed"), false), Outcome());
+        game.Acknowledge("Error.PaymentCancelled");
+
+        game.TapHeap();
+        game.Tap("PaymentSheet/Pay");
+        game.UntilSeen(texts.Interporate("CoinsBought", new { Gold = Heap }));
+        Assert.Equal((texts.Translate("Bought"), true), Outcome());
+
+        (string, bool) Outcome() => (game.Get<LoadingWindow>().Title.SceneObject.Require<Label>().Text, game.Get<LoadingWindow>().Coins.IsActive);
+    }
+
     [Fact]
     public void Store_serves_the_client_that_a_restart_has_rebuilt()
     {

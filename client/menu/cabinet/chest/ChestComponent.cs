@@ -25,7 +25,9 @@ public sealed class ChestComponent : Component
 
         var coinsBefore = playerStore.Player.Coins;
         apiService.OpenFreeChests().Then(
-            reply => window.Success(localization.Interporate("FreeCoinsFound", new { Coins = reply.Coins - coinsBefore })),
+            reply => window.Success(
+                localization.Interporate("FreeCoinsFound", new { Coins = reply.Coins - coinsBefore }),
+                bringsCoins: true),
             () =>
             {
                 window.Error(ErrorKeys.General);

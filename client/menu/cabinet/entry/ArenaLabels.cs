@@ -18,7 +18,7 @@ public sealed class ArenaAward : AbstractArenaLabel
 {
     public required Label Coins;
 
-    protected override void OnStart() => Show(Coins, arena => arena.AwardCoints, coins => Invariant($"{coins}"));
+    protected override void OnStart() => Show(Coins, arena => arena.AwardCoints, coins => World.Require<LocalizationStore>().Number(coins));
 }
 
 public sealed class ArenaMinGlory : AbstractArenaLabel

@@ -11,7 +11,7 @@ public sealed class MenuCoinsComponent : Component
         SceneObject.Subscribe<CoinsChanged>(changed => SetCoins(changed.Coins));
     }
 
-    private void SetCoins(int coins) => SceneObject.Require<Label>().Text = Invariant($"{coins}");
+    private void SetCoins(int coins) => SceneObject.Require<Label>().Text = World.Require<LocalizationStore>().Number(coins);
 }
 
 /// <summary>Keeps the label on its object showing the player's glory.</summary>
@@ -23,5 +23,5 @@ public sealed class GloryComponent : Component
         SceneObject.Subscribe<PlayerResponse>(reply => SetGlory(reply.Player));
     }
 
-    private void SetGlory(PlayerDto player) => SceneObject.Require<Label>().Text = Invariant($"{player.Glory}");
+    private void SetGlory(PlayerDto player) => SceneObject.Require<Label>().Text = World.Require<LocalizationStore>().Number(player.Glory);
 }

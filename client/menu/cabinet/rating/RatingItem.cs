@@ -24,7 +24,7 @@ public sealed class RatingItem : Component
             PlayerAvatar.Sprite = World.Require<AssetsStore>().Gui.GetCharacterImage(hero.Alias);
         IndexText.Text = Invariant($"{Index}.");
         PlayerName.Text = Dto.ShownName(World);
-        PlayerRating.Text = Invariant($"{Dto.Glory}");
+        PlayerRating.Text = World.Require<LocalizationStore>().Number(Dto.Glory);
         Medals.ElementAtOrDefault(Index - 1)?.IsActive = true;
         SceneObject.Subscribe<SetNameToPlayer>(
             renamed => PlayerName.Text = Dto.Name = renamed.Name, filter: _ => Dto.PlayerId == World.Require<PlayerStore>().Player.Id);

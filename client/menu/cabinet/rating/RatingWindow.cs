@@ -72,7 +72,7 @@ public sealed class RatingWindow : WindowBehaviour
     {
         PlayerPanel.IsActive = true;
         PlayerName.Text = playerStore.Player.Name;
-        PlayerRating.Text = Invariant($"{playerStore.Player.Glory}");
+        PlayerRating.Text = World.Require<LocalizationStore>().Number(playerStore.Player.Glory);
         if (playerStore.Characters is [var first, ..])
             PlayerAvatar.Sprite = World.Require<AssetsStore>().Gui.GetCharacterImage(playerStore.GetSelectedCharacter() ?? first.Alias);
     }
