@@ -8,5 +8,5 @@ public sealed class TextTweener(TweenEasing ease, SceneObject target, TweenStopC
 
     protected override void End() => Show(to);
 
-    private void Show(int number) => SceneObject.Require<Label>().Text = SceneObject.World.Require<LocalizationStore>().Number(number) + postfix;
+    private void Show(int number) => SceneObject.Require<Label>().Text = Invariant($"{number}{postfix}");
 }
