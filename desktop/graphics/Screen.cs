@@ -7,6 +7,19 @@ using Velmoran.Engine.Ui;
 
 namespace Velmoran.Desktop;
 
+/// <summary>The steps of drawing a frame, in order.</summary>
+internal enum ScreenStep
+{
+    /// <summary>The draw list is filled.</summary>
+    Collected,
+
+    /// <summary>The 3D picture is handed to the driver.</summary>
+    Pictured,
+
+    /// <summary>Skia has recorded the interface.</summary>
+    Painted,
+}
+
 /// <summary>
 /// Draws a world on the current OpenGL context: the 3D picture into a multisampled buffer, and then, with Skia, the
 /// interface over its resolved copy in the window. The interface smooths its own edges, so it never pays for samples.
@@ -50,6 +63,9 @@ internal sealed class Screen : IDisposable
 
     public GraphicsFacts Facts { get; }
 
+    /// <summary>Told as each step of <see cref="Draw"/> is done, so that the steps can be timed apart.</summary>
+    public Action<ScreenStep>? Passed { get; set; }
+
     public void Draw(World world, Viewport place)
     {
         if (place != viewport || surface is null)
@@ -57,6 +73,7 @@ internal sealed class Screen : IDisposable
         var area = viewport.Area;
 
         list.Collect(world);
+        Passed?.Invoke(ScreenStep.Collected);
         renderer.ForgetUnused();
         ResetState();
         if (list.Camera is null || area.Size != viewport.Window)
@@ -72,8 +89,10 @@ internal sealed class Screen : IDisposable
             smooth.Resolve(camera, area.Left, viewport.Window.Height - area.Bottom);
         }
 
+        Passed?.Invoke(ScreenStep.Pictured);
         skia.ResetContext();
         painter.Paint(world, surface.Canvas, area.Size);
+        Passed?.Invoke(ScreenStep.Painted);
         skia.Flush();
     }
 
