@@ -17,7 +17,15 @@ internal static class MenuTrial
             Array.ForEach([Deck.Wizard(), Deck.Warrior(), Deck.Huntress()], deck => deck.GiveTo(player)));
         var stage = new Stage(window, game);
 
-        Longest("First frame of the map, the first thing this process draws", () => { }, FirstFrameMark);
+        // As a returning player meets it: the loading screens are this process's first frames, and the map follows them.
+        var launch = stage.Record(() =>
+        {
+            game.Restart();
+            game.Run(seconds: 1);
+        });
+        var loading = launch.Count(frame => frame.Scene != "Cabinet");
+        Shown("First frame of the map, after the loading screens", [.. launch.Skip(loading)], FirstFrameMark);
+        Report.Note(Invariant($"{loading} frames of loading screens came first, the longest {launch.Take(loading).Max(frame => frame.Milliseconds):0} ms."));
         Longest("First frame of the shop", () => game.Tap("Tabs/Shop"), FrameMark);
         Longest("First frame of a hero with its cards", () => game.OpenHero(Deck.Huntress().Hero), FrameMark);
 
@@ -35,6 +43,11 @@ internal static class MenuTrial
                 show();
                 game.Run(seconds: 1);
             });
+            Shown(what, frames, mark);
+        }
+
+        static void Shown(string what, List<Frame> frames, double mark)
+        {
             var slowest = frames.MaxBy(frame => frame.Milliseconds);
             Report.Longest(what, slowest.Milliseconds, mark);
             Report.Note(Invariant($"{Report.Parts(slowest.Parts)}; at rest {frames[^1].Milliseconds:0.0} ms."));

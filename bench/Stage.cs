@@ -1,7 +1,7 @@
 namespace Velmoran.Bench;
 
 /// <summary>One timed frame: events, the client's step, drawing and the swap. As in the program, the server works outside it.</summary>
-internal readonly record struct Frame(FrameParts Parts, bool HasCameraMoved, bool HasEffects)
+internal readonly record struct Frame(FrameParts Parts, bool HasCameraMoved, bool HasEffects, string Scene)
 {
     public double Milliseconds => Parts.Total;
 }
@@ -43,7 +43,7 @@ internal sealed class Stage(GameWindow window, Playthrough game)
         {
             var parts = Split(window, game.World, play);
             (var before, view) = (view, game.World.Find<Camera>()?.ViewProjection);
-            frames.Add(new Frame(parts, view != before, game.World.All<Particles>().Any(IsEffect)));
+            frames.Add(new Frame(parts, view != before, game.World.All<Particles>().Any(IsEffect), game.Scene));
         };
         script();
         game.AroundFrame = unseen;

@@ -45,6 +45,8 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private int sceneryShape;
     private int sceneryColours;
 
+    public IEnumerable<ShaderProgram> Programs => [plain, pictured, figures];
+
     public void ForgetUnused()
     {
         meshes.ForgetUnused();

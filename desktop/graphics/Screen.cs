@@ -41,6 +41,8 @@ internal sealed class Screen : IDisposable
     private readonly DrawList list = new();
     private readonly SceneRenderer renderer;
     private readonly SmoothBuffer smooth;
+    private readonly Queue<Action> warmUps;
+    private long framesDrawn;
     private Viewport viewport;
     private SKSurface? surface;
 
@@ -56,6 +58,7 @@ internal sealed class Screen : IDisposable
         SKGraphics.SetResourceCacheTotalByteLimit(DecodedCacheBytes);
         renderer = new SceneRenderer(gl);
         smooth = new SmoothBuffer(gl);
+        warmUps = new([.. renderer.Programs.Append(smooth.Program).Select(Prepare), () => painter.WarmUp(surface!.Canvas)]);
 
         // OpenGL has no portable way to tell the graphics memory.
         Facts = new(gl.GetStringS(StringName.Vendor), gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version), 0);
@@ -92,6 +95,7 @@ internal sealed class Screen : IDisposable
         Passed?.Invoke(ScreenStep.Pictured);
         skia.ResetContext();
         painter.Paint(world, surface.Canvas, area.Size);
+        WarmUp();
         Passed?.Invoke(ScreenStep.Painted);
         skia.Flush();
     }
@@ -106,6 +110,18 @@ internal sealed class Screen : IDisposable
         skia.Dispose();
         functions.Dispose();
         gl.Dispose();
+    }
+
+    private static Action Prepare(ShaderProgram program) => () => program.Prepare();
+
+    /// <summary>
+    /// Sets up, one piece a frame, what the first fight and the first screens would otherwise set up in the frame that shows them.
+    /// A frame without a 3D picture after the first is a loading screen or a menu, where a few milliseconds go unnoticed.
+    /// </summary>
+    private void WarmUp()
+    {
+        if (list.Camera is null && ++framesDrawn > 1 && warmUps.TryDequeue(out var step))
+            step();
     }
 
     private SKSurface Resize(Viewport place)

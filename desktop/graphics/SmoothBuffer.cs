@@ -27,6 +27,8 @@ internal sealed class SmoothBuffer : IDisposable
         (frame, colour, depth, noVertices) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenTexture(), gl.GenVertexArray());
     }
 
+    public ShaderProgram Program => resolve;
+
     public void Bind(SKSizeI wanted)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
