@@ -6,6 +6,7 @@ internal static class FrameTrials
     private const int Rounds = 6;
     private const int FramesInRound = 50;
     private const int ActionsPlayed = 10;
+    private const int LoadingFrames = 20;
 
     public static void Rooms()
     {
@@ -19,6 +20,13 @@ internal static class FrameTrials
     {
         using var window = new GameWindow();
         using var game = Room.Small.Enter();
+        using (var loading = Stage.EmptyWorld(game.World.Platform))
+        {
+            // In the program a fight always follows loading screens, which have neither camera nor effects.
+            for (var frame = 0; frame < LoadingFrames; frame++)
+                Stage.Time(window, loading, loading.Step);
+        }
+
         var stage = new Stage(window, game);
         stage.Record(() => game.Step(FramesInRound));
 

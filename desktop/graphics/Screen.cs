@@ -58,7 +58,13 @@ internal sealed class Screen : IDisposable
         SKGraphics.SetResourceCacheTotalByteLimit(DecodedCacheBytes);
         renderer = new SceneRenderer(gl);
         smooth = new SmoothBuffer(gl);
-        warmUps = new([.. renderer.Programs.Append(smooth.Program).Select(Prepare), () => painter.WarmUp(surface!.Canvas)]);
+        warmUps = new(
+        [
+            () => painter.WarmUp(surface!.Canvas),
+            .. renderer.Programs.Append(smooth.Program).Select(Prepare),
+            .. renderer.WarmUps().Select(InPictureBuffer),
+            smooth.WarmUp,
+        ]);
 
         // OpenGL has no portable way to tell the graphics memory.
         Facts = new(gl.GetStringS(StringName.Vendor), gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version), 0);
@@ -94,8 +100,8 @@ internal sealed class Screen : IDisposable
 
         Passed?.Invoke(ScreenStep.Pictured);
         skia.ResetContext();
-        painter.Paint(world, surface.Canvas, area.Size);
         WarmUp();
+        painter.Paint(world, surface.Canvas, area.Size);
         Passed?.Invoke(ScreenStep.Painted);
         skia.Flush();
     }
@@ -123,6 +129,14 @@ internal sealed class Screen : IDisposable
         if (list.Camera is null && ++framesDrawn > 1 && warmUps.TryDequeue(out var step))
             step();
     }
+
+    /// <summary>Into the buffer that the picture is drawn in, which nobody sees until a fight.</summary>
+    private Action InPictureBuffer(Action warmUp) => () =>
+    {
+        smooth.Bind(viewport.Area.Size);
+        warmUp();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    };
 
     private SKSurface Resize(Viewport place)
     {
