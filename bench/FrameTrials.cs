@@ -6,19 +6,27 @@ internal static class FrameTrials
     private const int Rounds = 6;
     private const int FramesInRound = 50;
     private const int ActionsPlayed = 10;
+    private const int LoadingFrames = 20;
 
     public static void Rooms()
     {
         using var window = new GameWindow();
-        Measure(window, Room.Small, mark: 5);
-        Measure(window, Room.Large, mark: 8);
-        Report.Note("Floor: a world with nothing in it (events, clear, swap), in turns with the room.");
+        Measure(window, Room.Small);
+        Measure(window, Room.Large);
+        Report.Note("Floor: a world with only a camera, so that it is anti-aliased too, in turns with the room.");
     }
 
     public static void Effects()
     {
         using var window = new GameWindow();
         using var game = Room.Small.Enter();
+        using (var loading = Stage.EmptyWorld(game.World.Platform))
+        {
+            // In the program a fight always follows loading screens, which have neither camera nor effects.
+            for (var frame = 0; frame < LoadingFrames; frame++)
+                Stage.Time(window, loading, loading.Step);
+        }
+
         var stage = new Stage(window, game);
         stage.Record(() => game.Step(FramesInRound));
 
@@ -28,10 +36,13 @@ internal static class FrameTrials
         var slow = effects.Select(frame => frame.Milliseconds).Percentile(99);
         Report.Ratio("99th-percentile frame while effects play", slow, all.Median(), "ms", mark: 2);
         Report.Note($"Floor: the median of all {fight.Count} frames of the same fight; {effects.Count()} of them show particles.");
-        Report.Note(Invariant($"Every effect is new to the process. Longest frame: {all.Max():0} ms."));
+        var longest = effects.MaxBy(frame => frame.Milliseconds);
+        Report.Longest("Longest frame while a fight's effects are first shown", longest.Milliseconds, mark: 50);
+        Report.Note($"The longest, {Report.Parts(longest.Parts)}.");
+        Report.Note(Invariant($"Every effect is new to the process. Longest frame of all: {all.Max():0} ms."));
     }
 
-    private static void Measure(GameWindow window, Room room, double mark)
+    private static void Measure(GameWindow window, Room room)
     {
         using var game = room.Enter();
         using var bare = Stage.EmptyWorld(game.World.Platform);
@@ -40,18 +51,20 @@ internal static class FrameTrials
         game.Log.Allow("[ROTATE CAMERA]");
 
         var stage = new Stage(window, game);
-        List<double> figure = [], floor = [], smoothFloor = [];
+        List<FrameParts> figure = [];
+        List<double> floor = [], smoothFloor = [];
         for (var round = 0; round < Rounds; round++)
         {
             stage.Record(() => game.Step(Stage.SettlingFrames));
-            figure.AddRange(stage.Record(TurnCamera).Where(frame => frame.HasCameraMoved).Select(frame => frame.Milliseconds));
+            figure.AddRange(stage.Record(TurnCamera).Where(frame => frame.HasCameraMoved).Select(frame => frame.Parts));
             floor.AddRange(Frames(bare));
             smoothFloor.AddRange(Frames(backdrop));
         }
 
-        var (median, smooth) = (figure.Median(), smoothFloor.Median());
-        Report.Ratio($"Median frame, {room}, HUD, camera moving", median, floor.Median(), "ms", mark);
-        Report.Note(Invariant($"{median / smooth:0.00}x an empty frame that is anti-aliased too ({smooth:0.00} ms: only a camera)."));
+        var (median, bareMedian) = (figure.Select(parts => parts.Total).Median(), floor.Median());
+        Report.Ratio($"Median frame, {room}, HUD, camera moving", median, smoothFloor.Median(), "ms", mark: 3);
+        Report.Note(Invariant($"{median / bareMedian:0.00}x a world with nothing in it ({bareMedian:0.00} ms: events, clear, swap)."));
+        Report.Split(figure);
 
         void TurnCamera()
         {

@@ -1,9 +1,11 @@
 namespace Velmoran.Bench;
 
-/// <summary>What a player feels in the menu though no mark covers it: the first sight of a page, and scrolling the cards.</summary>
+/// <summary>What a player feels in the menu: the first sight of a page, and scrolling the cards.</summary>
 internal static class MenuTrial
 {
     private const int Swipes = 6;
+    private const double FirstFrameMark = 50;
+    private const double FrameMark = 33;
 
     private static readonly Vector2 Low = new(540, 400);
     private static readonly Vector2 High = new(540, 1000);
@@ -15,24 +17,40 @@ internal static class MenuTrial
             Array.ForEach([Deck.Wizard(), Deck.Warrior(), Deck.Huntress()], deck => deck.GiveTo(player)));
         var stage = new Stage(window, game);
 
-        Console.WriteLine("Without a mark: the longest frame when something is first shown, and scrolling");
-        Longest("The map, which is the first thing this process draws", () => { });
-        Longest("The shop", () => game.Tap("Tabs/Shop"));
-        Longest("A hero and its cards", () => game.OpenHero(Deck.Huntress().Hero));
+        // As a returning player meets it: the loading screens are this process's first frames, and the map follows them.
+        var launch = stage.Record(() =>
+        {
+            game.Restart();
+            game.Run(seconds: 1);
+        });
+        var loading = launch.Count(frame => frame.Scene != "Cabinet");
+        Shown("First frame of the map, after the loading screens", [.. launch.Skip(loading)], FirstFrameMark);
+        Report.Note(Invariant($"{loading} frames of loading screens came first, the longest {launch.Take(loading).Max(frame => frame.Milliseconds):0} ms."));
+        Longest("First frame of the shop", () => game.Tap("Tabs/Shop"), FrameMark);
+        Longest("First frame of a hero with its cards", () => game.OpenHero(Deck.Huntress().Hero), FrameMark);
 
-        var scrolling = stage.Record(Swipe).ConvertAll(frame => frame.Milliseconds);
-        Report.Note(Invariant($"Scrolling the cards: median {scrolling.Median():0.0} ms, longest {scrolling.Max():0} ms."));
-        Longest("A card's window", () => game.Tap("AvailableScrolls/lightning"));
+        var scrolling = stage.Record(Swipe);
+        var slowest = scrolling.MaxBy(frame => frame.Milliseconds);
+        Report.Longest("Scrolling a hero's cards: longest frame", slowest.Milliseconds, FrameMark);
+        Report.Note(Invariant($"Median {scrolling.Median(frame => frame.Milliseconds):0.0} ms. The longest, {Report.Parts(slowest.Parts)}."));
+        Longest("First frame of a card's window", () => game.Tap("AvailableScrolls/lightning"), FrameMark);
+        Report.Note("Each is the longest frame of the second after the tap, which takes in every frame it causes.");
 
-        void Longest(string what, Action show)
+        void Longest(string what, Action show, double mark)
         {
             var frames = stage.Record(() =>
             {
                 show();
                 game.Run(seconds: 1);
             });
-            Report.Note(Invariant(
-                $"{what}: {frames.Max(frame => frame.Milliseconds):0} ms, and at rest {frames[^1].Milliseconds:0.0} ms."));
+            Shown(what, frames, mark);
+        }
+
+        static void Shown(string what, List<Frame> frames, double mark)
+        {
+            var slowest = frames.MaxBy(frame => frame.Milliseconds);
+            Report.Longest(what, slowest.Milliseconds, mark);
+            Report.Note(Invariant($"{Report.Parts(slowest.Parts)}; at rest {frames[^1].Milliseconds:0.0} ms."));
         }
 
         void Swipe()

@@ -19,10 +19,10 @@ internal static class ProgramTrials
 
         Report.Bytes("Bytes allocated per idle frame, menu or fight", Math.Max(menu[0], fight[0]), mark: 256);
         Report.Note(Invariant($"Means over all threads, server included: menu {menu[0]:0} B, fight {fight[0]:0} B (its turn clock runs)."));
-        Report.Ratio("Peak memory in a fight, server included", fight[1], empty[1], "MB", mark: 2);
+        Report.Ratio("Peak memory in a fight, server included", fight[1], empty[2], "MB", mark: 1.5);
         Report.Note($"Peak resident set from launch through the monsters' turns in the {Room.Large}.");
-        Report.Note("Floor: a process that shows an empty world in the same window, with no client, server or sound.");
-        Report.Note(Invariant($"{fight[1] / empty[2]:0.00}x an empty window that is anti-aliased too ({empty[2]:0} MB: only a camera)."));
+        Report.Note("Floor: a process that shows a world with only a camera in the same window, with no client, server or sound.");
+        Report.Note(Invariant($"{fight[1] / empty[1]:0.00}x the same window with nothing in it ({empty[1]:0} MB: no multisampled buffer)."));
     }
 
     public static void Launch()

@@ -27,6 +27,26 @@ internal static class Report
         Row(name, Amount(figure, unit), Amount(floor, unit),
             Invariant($"{figure / floor:0.00}x"), Invariant($"{mark}x"), figure / floor <= mark);
 
+    /// <summary>A figure whose mark is a time of its own rather than a multiple of a floor.</summary>
+    public static void Longest(string name, double milliseconds, double mark) =>
+        Row(name, Amount(milliseconds, "ms"), "", "", Amount(mark, "ms"), milliseconds <= mark);
+
+    /// <summary>The median of each part of the frames, the engine's first and then the driver's.</summary>
+    public static void Split(IReadOnlyCollection<FrameParts> frames)
+    {
+        double Part(Func<FrameParts, double> part) => frames.Select(part).Median();
+        Note(Invariant($"Engine {Part(f => f.Engine):0.00} ms: update {Part(f => f.Update):0.00}, layout {Part(f => f.Layout):0.00}, ")
+            + Invariant($"draw list {Part(f => f.DrawList):0.00}, paint {Part(f => f.Paint):0.00}."));
+        Note(Invariant($"Driver {Part(f => f.Driver):0.00} ms: events {Part(f => f.Events):0.00}, 3D picture {Part(f => f.Picture):0.00}, ")
+            + Invariant($"Skia's flush and the swap {Part(f => f.Flush):0.00}. Medians of each part."));
+    }
+
+    public static string Parts(FrameParts frame) =>
+        Invariant($"update {frame.Update:0.0}, layout {frame.Layout:0.0}, draw list {frame.DrawList:0.0}, paint {frame.Paint:0.0}, ")
+        + Invariant($"3D picture {frame.Picture:0.0}, flush and swap {frame.Flush:0.0} ms");
+
+    public static double Median<T>(this IEnumerable<T> samples, Func<T, double> sample) => samples.Select(sample).Median();
+
     public static void Bytes(string name, double figure, double mark) =>
         Row(name, Amount(figure, "B"), Amount(0, "B"), "", Amount(mark, "B"), figure <= mark);
 

@@ -42,7 +42,7 @@ internal static class WireTrial
             carried.AddRange(Trips(Carry, round));
         }
 
-        Report.Ratio("A request and its answer over ConnectionWithRetry", figure.Median(), floor.Median(), "us", mark: 4);
+        Report.Ratio("A request and its answer over ConnectionWithRetry", figure.Median(), floor.Median(), "us", mark: 3);
         Report.Note($"Floor: the request's {bytes.Length} bytes echoed between two blocking sockets. Medians, in turns, no log.");
         Report.Note($"The game's own sockets, which block no thread, take {carried.Median():0} us for the same echo.");
         connection.Disconnect();

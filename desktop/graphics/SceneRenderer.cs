@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Velmoran.Engine.Assets;
 using Velmoran.Engine.Rendering;
 using static Silk.NET.OpenGL.VertexAttribPointerType;
@@ -45,6 +46,22 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private int sceneryShape;
     private int sceneryColours;
 
+    public IEnumerable<ShaderProgram> Programs => [plain, pictured, figures];
+
+    /// <summary>
+    /// Steps that draw triangles of no size into the bound framebuffer, with every program, state and kind of texture that a
+    /// picture uses. A software renderer builds the code for each pairing when it first meets it: on its main thread, in the
+    /// middle of a frame.
+    /// </summary>
+    public IEnumerable<Action> WarmUps()
+    {
+        yield return WarmUpShapes;
+
+        // Sides that are powers of two and sides that are not make different code, and so does making the smaller pictures.
+        foreach (var (width, height) in ((int, int)[])[(2, 2), (2, 3), (3, 2), (3, 3)])
+            yield return () => WarmUpPicture(width, height);
+    }
+
     public void ForgetUnused()
     {
         meshes.ForgetUnused();
@@ -66,10 +83,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         gl.Flush();
         DrawFigures(list);
 
-        gl.DepthMask(false);
-        gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        BlendOver();
         DrawLayer(list.Ground, list.View);
         DrawSprites(list);
         DrawLayer(list.Effects, list.View);
@@ -79,6 +93,57 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     {
         scenery.Dispose();
         layer.Dispose();
+    }
+
+    private void WarmUpShapes()
+    {
+        var nothing = Matrix4x4.CreateScale(0);
+        (sceneryShape, sceneryColours) = (-1, -1);
+        scenery.SetVertices<Vector3>([default, default, default]);
+        scenery.SetVertices<uint>([0, 0, 0], stream: 1);
+        scenery.SetIndices([0, 1, 2]);
+        using var mesh = Upload(gl, new Mesh([default, default, default], [0, 1, 2]));
+
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        plain.Use(nothing);
+        scenery.Draw();
+        figures.Use(nothing);
+        mesh.Draw();
+
+        BlendOver();
+        plain.Use(nothing);
+        LoadNothing();
+        layer.Draw();
+    }
+
+    private void WarmUpPicture(int width, int height)
+    {
+        using var pixels = new SKBitmap(width, height);
+        using var image = SKImage.FromBitmap(pixels);
+        using var texture = new SpriteTexture(gl, image);
+        BlendOver();
+        pictured.Use(Matrix4x4.CreateScale(0));
+        LoadNothing();
+        texture.Bind();
+        layer.Draw();
+    }
+
+    private void LoadNothing()
+    {
+        layer.SetVertices<TranslucentVertex>([default, default, default]);
+        layer.SetIndices([0, 1, 2]);
+    }
+
+    /// <summary>How everything after the solid shapes is drawn: over them, premultiplied, without hiding what lies behind.</summary>
+    private void BlendOver()
+    {
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     private static TriangleBuffer Upload(GL gl, Mesh mesh)

@@ -7,6 +7,19 @@ using Velmoran.Engine.Ui;
 
 namespace Velmoran.Desktop;
 
+/// <summary>The steps of drawing a frame, in order.</summary>
+internal enum ScreenStep
+{
+    /// <summary>The draw list is filled.</summary>
+    Collected,
+
+    /// <summary>The 3D picture is handed to the driver.</summary>
+    Pictured,
+
+    /// <summary>Skia has recorded the interface.</summary>
+    Painted,
+}
+
 /// <summary>
 /// Draws a world on the current OpenGL context: the 3D picture into a multisampled buffer, and then, with Skia, the
 /// interface over its resolved copy in the window. The interface smooths its own edges, so it never pays for samples.
@@ -28,6 +41,8 @@ internal sealed class Screen : IDisposable
     private readonly DrawList list = new();
     private readonly SceneRenderer renderer;
     private readonly SmoothBuffer smooth;
+    private readonly Queue<Action> warmUps;
+    private long framesDrawn;
     private Viewport viewport;
     private SKSurface? surface;
 
@@ -43,12 +58,22 @@ internal sealed class Screen : IDisposable
         SKGraphics.SetResourceCacheTotalByteLimit(DecodedCacheBytes);
         renderer = new SceneRenderer(gl);
         smooth = new SmoothBuffer(gl);
+        warmUps = new(
+        [
+            () => painter.WarmUp(surface!.Canvas),
+            .. renderer.Programs.Append(smooth.Program).Select(Prepare),
+            .. renderer.WarmUps().Select(InPictureBuffer),
+            smooth.WarmUp,
+        ]);
 
         // OpenGL has no portable way to tell the graphics memory.
         Facts = new(gl.GetStringS(StringName.Vendor), gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version), 0);
     }
 
     public GraphicsFacts Facts { get; }
+
+    /// <summary>Told as each step of <see cref="Draw"/> is done, so that the steps can be timed apart.</summary>
+    public Action<ScreenStep>? Passed { get; set; }
 
     public void Draw(World world, Viewport place)
     {
@@ -57,6 +82,7 @@ internal sealed class Screen : IDisposable
         var area = viewport.Area;
 
         list.Collect(world);
+        Passed?.Invoke(ScreenStep.Collected);
         renderer.ForgetUnused();
         ResetState();
         if (list.Camera is null || area.Size != viewport.Window)
@@ -72,8 +98,11 @@ internal sealed class Screen : IDisposable
             smooth.Resolve(camera, area.Left, viewport.Window.Height - area.Bottom);
         }
 
+        Passed?.Invoke(ScreenStep.Pictured);
         skia.ResetContext();
+        WarmUp();
         painter.Paint(world, surface.Canvas, area.Size);
+        Passed?.Invoke(ScreenStep.Painted);
         skia.Flush();
     }
 
@@ -88,6 +117,26 @@ internal sealed class Screen : IDisposable
         functions.Dispose();
         gl.Dispose();
     }
+
+    private static Action Prepare(ShaderProgram program) => () => program.Prepare();
+
+    /// <summary>
+    /// Sets up, one piece a frame, what the first fight and the first screens would otherwise set up in the frame that shows them.
+    /// A frame without a 3D picture after the first is a loading screen or a menu, where a few milliseconds go unnoticed.
+    /// </summary>
+    private void WarmUp()
+    {
+        if (list.Camera is null && ++framesDrawn > 1 && warmUps.TryDequeue(out var step))
+            step();
+    }
+
+    /// <summary>Into the buffer that the picture is drawn in, which nobody sees until a fight.</summary>
+    private Action InPictureBuffer(Action warmUp) => () =>
+    {
+        smooth.Bind(viewport.Area.Size);
+        warmUp();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    };
 
     private SKSurface Resize(Viewport place)
     {

@@ -10,7 +10,10 @@ internal sealed class ShaderProgram(GL gl, string vertexSource, string fragmentS
     private readonly Dictionary<string, int> uniforms = [];
     private uint? program;
 
-    public void Use() => gl.UseProgram(program ??= Link());
+    public void Use() => gl.UseProgram(Prepare());
+
+    /// <summary>Compiles and links the pair, if that has not been done yet.</summary>
+    public uint Prepare() => program ??= Link();
 
     public void Use(Matrix4x4 projection)
     {

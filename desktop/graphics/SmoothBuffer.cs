@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Velmoran.Engine.Assets;
 using Velmoran.Engine.Rendering;
 
 namespace Velmoran.Desktop;
@@ -27,6 +28,8 @@ internal sealed class SmoothBuffer : IDisposable
         (frame, colour, depth, noVertices) = (gl.GenFramebuffer(), gl.GenTexture(), gl.GenTexture(), gl.GenVertexArray());
     }
 
+    public ShaderProgram Program => resolve;
+
     public void Bind(SKSizeI wanted)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
@@ -39,25 +42,30 @@ internal sealed class SmoothBuffer : IDisposable
     }
 
     /// <summary>Puts the picture over the camera's background into the window, with its lower left corner at that pixel.</summary>
-    public void Resolve(Camera camera, int x, int y)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(x, y, (uint)size.Width, (uint)size.Height);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        resolve.Use();
-        resolve.Set("background", camera.Background.ToRgb());
-        resolve.Set("haze", camera.Haze.ToRgb());
-        gl.BindTexture(GLEnum.Texture2DMultisample, colour);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
+    public void Resolve(Camera camera, int x, int y) => Cover(x, y, size, camera.Background, camera.Haze);
+
+    /// <summary>Resolves into a viewport of no size, so that the first picture does not wait for the driver to build its code.</summary>
+    public void WarmUp() => Cover(0, 0, default, Rgba.Black, Rgba.Black);
 
     public void Dispose()
     {
         gl.DeleteFramebuffer(frame);
         gl.DeleteTextures([colour, depth]);
         gl.DeleteVertexArray(noVertices);
+    }
+
+    private void Cover(int x, int y, SKSizeI area, Rgba background, Rgba haze)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(x, y, (uint)area.Width, (uint)area.Height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        resolve.Use();
+        resolve.Set("background", background.ToRgb());
+        resolve.Set("haze", haze.ToRgb());
+        gl.BindTexture(GLEnum.Texture2DMultisample, colour);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
     private void Attach(uint texture, GLEnum slot, GLEnum format)

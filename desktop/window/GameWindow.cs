@@ -61,6 +61,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GraphicsFacts Graphics => screen.Facts;
 
+    /// <summary>Told as each step of drawing a frame is done; the swap follows the last.</summary>
+    internal Action<ScreenStep>? Passed
+    {
+        get => screen.Passed;
+        set => screen.Passed = value;
+    }
+
     /// <summary>How long after the last input the screen saver is held off.</summary>
     public TimeSpan SleepTimeout { get; set; }
 

@@ -55,6 +55,9 @@ public sealed class World : IDisposable
 
     internal Routines Routines { get; }
 
+    /// <summary>Called when the components are done with a frame and the systems, such as layout, begin to end it.</summary>
+    internal Action? Settling { get; set; }
+
     /// <summary>The world's one system of this type, made when first asked for.</summary>
     public T System<T>() where T : WorldSystem, new()
     {
@@ -177,6 +180,7 @@ public sealed class World : IDisposable
         DestroyDoomed();
         if (nextScene is { } name)
             SwitchScene(name);
+        Settling?.Invoke();
         for (var i = 0; i < systems.Count; i++)
             systems[i].EndFrame();
     }

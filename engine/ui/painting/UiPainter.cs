@@ -35,6 +35,9 @@ public sealed class UiPainter : IDisposable
         target.Layer.CopyTo(canvas);
     }
 
+    /// <summary>Draws one of each kind of mark out of sight, so that the first screen to show one does not pay for its set-up.</summary>
+    public void WarmUp(SKCanvas canvas) => Ui.WarmUp.Draw(brush, canvas);
+
     public void Dispose()
     {
         target?.Layer.Dispose();
