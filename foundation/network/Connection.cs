@@ -105,11 +105,17 @@ public class Connection
         socket?.Disconnected -= OnDisconnected;
     }
 
+    /// <summary>The session has ended: what was only counted on it is logged now.</summary>
+    protected virtual void OnSessionEnded()
+    {
+        if (Interlocked.Exchange(ref badFrames, 0) is > 1 and var count)
+            Log.Warning(Label, Invariant($"{count - 1} more bad frames"));
+    }
+
     private void OnDisconnected(ISocketSession session)
     {
         LeaveSession();
-        if (Interlocked.Exchange(ref badFrames, 0) is > 1 and var count)
-            Log.Warning(Label, Invariant($"{count - 1} more bad frames"));
+        OnSessionEnded();
         Disconnected?.Invoke(this);
     }
 

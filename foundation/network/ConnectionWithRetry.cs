@@ -23,6 +23,14 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     private readonly HashSet<string> justReceived = [];
     private readonly Queue<string> justReceivedQueue = new();
 
+    private int unapproved;
+
+    public override void Init(ISocketSession socket)
+    {
+        base.Init(socket);
+        unapproved = 0;
+    }
+
     protected internal override void Send(AbstractPackage package, string packageId)
     {
         var send = new PendingSend(package, packageId, package.RequestPackageId);
@@ -84,8 +92,21 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
             return;
         }
 
-        Log.Warning(Label, $"Approve package not received for {send.Package.GetType().Name}");
         waitForApprove.TryRemove(send.Id, out _);
+
+        // A peer that never acknowledges would otherwise write a line into the log for every package it is sent. Past the end of
+        // its session a package cannot have been acknowledged, and the end is what matters.
+        if (!IsConnected)
+            Log.Debug(Label, $"Approve package not received after the session ended: {Describe(send.Package, send.Id)}");
+        else if (Interlocked.Increment(ref unapproved) == 1)
+            Log.Warning(Label, $"Approve package not received for {send.Package.GetType().Name}");
+    }
+
+    protected override void OnSessionEnded()
+    {
+        base.OnSessionEnded();
+        if (Interlocked.Exchange(ref unapproved, 0) is > 1 and var count)
+            Log.Warning(Label, Invariant($"{count - 1} more packages were not acknowledged"));
     }
 
     /// <summary>A send keeps its own ids, because its package object may be sent again, here or elsewhere.</summary>

@@ -95,9 +95,6 @@ public sealed class PackageWaiter(int maxFrameBytes = PackageSettings.DefaultMax
 
     private byte[]? TakeBody()
     {
-        if (isRefused)
-            return null;
-
         packageLength ??= ReadHeader();
         if (packageLength is not { } length)
             return null;

@@ -31,6 +31,32 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void Peer_that_never_acknowledges_is_warned_of_once_a_session_and_then_counted()
+    {
+        const string First = "[CONNECTION] Approve package not received for Question";
+        using var log = new LogCapture();
+        var connection = Connect(attempts: 1);
+        var socket = MemorySocket.Under(connection);
+
+        for (var sent = 0; sent < 50; sent++)
+            connection.Send(new Question());
+        timeouts.Pass(Interval, times: 3);
+        Assert.Equal([First], log.At(LogLevel.Warning));
+
+        // What was still waiting when the session ended expires unheard of.
+        connection.Send(new Question());
+        socket.Disconnect();
+        timeouts.Pass(Interval, times: 3);
+        Assert.Equal([First, "[CONNECTION] 49 more packages were not acknowledged"], log.At(LogLevel.Warning));
+
+        // A new session is told of afresh.
+        MemorySocket.Under(connection);
+        connection.Send(new Question());
+        timeouts.Pass(Interval, times: 3);
+        Assert.Equal([First, "[CONNECTION] 49 more packages were not acknowledged", First], log.At(LogLevel.Warning));
+    }
+
+    [Fact]
     public void Acknowledgement_inside_the_write_ends_the_resends_and_is_not_delivered()
     {
         Connection client = Connect(), server = Connect();

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Net.Sockets;
 using Nuvrek.Core.Entities;
 using Nuvrek.Core.Timers;
@@ -23,6 +24,29 @@ public sealed class ZarnTests : TransportTests<ZarnServer, ZarnClient>
 
         Assert.Equal("disconnected", await events.Next());
         Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public async Task Server_that_announces_a_frame_over_the_limit_is_cut_off_at_its_header()
+    {
+        using var log = new LogCapture();
+        var header = Wire.Frame("Any", "")[..Wire.HeaderSize];
+        BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), int.MaxValue);
+        Server.Connected += session =>
+        {
+            session.Send(header);
+            for (var chunk = 0; chunk < 64; chunk++)
+                session.Send(new byte[1 << 16]);
+        };
+        var client = new ConnectionWithRetry(new ManualTimeouts(), 333, 10);
+        var ended = new Inbox<Connection>();
+        client.Disconnected += ended.Add;
+        client.Init(Client);
+
+        Client.Connect(Listen());
+
+        Assert.Same(client, await ended.Next());
+        Assert.Single(log.At(LogLevel.Warning), line => line.Contains("is announced", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         Assert.True(isClosed);
         Assert.True(player.IsServed());
         Assert.Single(server.Output, line => line.Contains("wait to be sent", StringComparison.Ordinal));
+        Assert.InRange(server.Output.Count(line => line.Contains("Approve package not received", StringComparison.Ordinal)), 0, 1);
 
         static byte[] Requests(int count) =>
             [.. Enumerable.Range(0, count).SelectMany(_ => Intruder.Frame<FindOrCreateDungeonPackage>(IdOnly(Intruder.NewId())))];
