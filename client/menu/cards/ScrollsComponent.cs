@@ -33,7 +33,15 @@ public sealed class ScrollsComponent : UiComponent
 
     public void Clear() => Show([]);
 
-    protected override void OnStart() => SceneObject.Subscribe<SelectedModel>(OnSelected, filter: _ => FollowsSelection);
+    protected override void OnStart()
+    {
+        SceneObject.Subscribe<SelectedModel>(OnSelected, filter: _ => FollowsSelection);
+
+        // A survivor takes the selection over, but when the last of a party falls nobody does, and its cards would stay.
+        SceneObject.Subscribe<CharacterDead>(Clear, filter: dead => FollowsSelection && IsHeldBy(dead.CharacterId));
+    }
+
+    private bool IsHeldBy(string characterId) => Array.Exists(scrolls, scroll => scroll.CharacterId == characterId);
 
     private void OnSelected(SelectedModel selected)
     {

@@ -17,12 +17,18 @@ public sealed partial class Game
     /// <param name="deck">The party.</param>
     /// <param name="arrange">Changes what the plan has no words for.</param>
     public static Game InRoom(string alias, DungeonRoomConfig room, Deck deck, Action<FightState>? arrange = null) =>
+        Arranged(alias, deck, dungeon => new DungeonConfig { Alias = dungeon.Alias, Rooms = [room] }, arrange);
+
+    /// <summary>On the first turn in a dungeon or arena of the content, with its first room changed before the fight begins.</summary>
+    public static Game InDungeon(string alias, Deck deck, Action<FightState> arrange) => Arranged(alias, deck, dungeon => dungeon, arrange);
+
+    private static Game Arranged(string alias, Deck deck, Func<DungeonConfig, DungeonConfig> plan, Action<FightState>? arrange) =>
         InDungeon(alias, deck, seed: 1, language: "en", game =>
         {
             var (config, dungeons) = (game.Server.Config, game.Server.Database.Dungeons);
             var stored = dungeons.Find(game.Player.Id)!;
             var entrant = new Entrant(stored.PlayerId, stored.HeroId, stored.Hero, stored.Deck);
-            var dungeon = new DungeonConfig { Alias = alias, Rooms = [room] };
+            var dungeon = plan(config.Dungeons.Single(each => each.Alias == alias));
             var state = Velmoran.Server.Fights.Fight.Start(config, dungeon, entrant, stored.Seed).State;
             arrange?.Invoke(state);
             dungeons.SaveFight(stored.Id, new FightSerializer(config).Write(state), stored.Progress);
