@@ -26,25 +26,29 @@ public sealed class OffScriptTests
         Assert.Equal(["dungeon", "cabinet", "arena"], game.Reported("tutorial_complete"));
         Assert.Empty(game.Reported("tutorial_canceled"));
         Assert.Equal(0, game.Web.Count("POST Error"));
-        Assert.Contains("cabinet_18", askedAt);
-        Assert.Contains("dungeon_13", askedAt);
+        Assert.Contains("cabinet_18 Play", askedAt);
+        Assert.Contains("dungeon_13 PossibleAction", askedAt);
+        Assert.Contains("cabinet_05 SelectScrollButton", askedAt);
         game.Tap("Tabs/Shop");
     }
 
-    /// <summary>At every step that asks, taps other controls, empty spots and windows' crosses, lingers, and then does as asked.</summary>
+    /// <summary>
+    /// At every step that asks, and again whenever a step asks for another tap (the popup's entry after the enemy, the card
+    /// window's button after the card), taps other controls, empty spots and windows' crosses, lingers, and then does as asked.
+    /// </summary>
     private static void FollowAfterStrayTaps(Game game, Random random, List<string> askedAt, Func<bool> until)
     {
-        var strayedAt = -1;
+        (int, SceneObject?) strayedAt = (-1, null);
         game.FollowTutorial(until, beforeTap: cue =>
         {
             var steps = game.TutorialSteps.Count();
-            if (steps == strayedAt || !game.IsTutorialAsking)
+            var taker = game.World.ClickTargetAt(cue);
+            if ((steps, taker) == strayedAt || !game.IsTutorialAsking)
                 return;
 
-            strayedAt = steps;
+            strayedAt = (steps, taker);
             var step = game.TutorialSteps.Last();
-            askedAt.Add(step);
-            var taker = game.World.ClickTargetAt(cue);
+            askedAt.Add($"{step} {taker?.Name}");
             foreach (var point in StrayPoints(game, random).Where(point => IsOffScript(game, taker, point)))
                 game.TapAt(point);
             game.Within(Dawdling, () => false);
