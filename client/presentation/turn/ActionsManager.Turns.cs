@@ -46,6 +46,10 @@ public sealed partial class ActionsManager
         IsEnemiesTurnMessageDisplayed = false;
         if (actorsStore.Selected is null)
             charactersService.TrySelect();
+
+        // A fight restored after the party spent its points has nobody who can act; it is shown as it stood, with its squad chosen.
+        if (actorsStore.Selected is null && actorsStore.FindByPlayer().FirstOrDefault(actor => actor.Characters.HasAlive) is { } idle)
+            charactersService.Select(idle);
         if (actorsStore.HasEnemies(playerId))
             Announce("YourTurn");
         SceneObject.Notify(new YourTurn());

@@ -23,8 +23,7 @@ public sealed class RestoreTests
             {
                 if (game.Fight.State.Room.Id != room)
                     (room, actions) = (game.Fight.State.Room.Id, 0);
-                // A party with nothing left to do has nobody selected after a restart, which a test of the input takes for closed.
-                return actions++ % ActionsBetweenRestarts == 1 && game.Fight.Actors.Selected is { Actor.CanAct: true };
+                return actions++ % ActionsBetweenRestarts == 1;
             });
             if (game.Fight.IsOver)
                 break;

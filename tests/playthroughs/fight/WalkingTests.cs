@@ -64,6 +64,22 @@ public sealed class WalkingTests
     }
 
     [Fact]
+    public void A_party_with_nothing_left_to_do_is_still_selected_after_a_restart()
+    {
+        using var game = Enter(arrange: state => state.Wall(Start, new(2, 0)));
+        game.Fight.Walk(new(0, 1));
+        game.Fight.Walk(new(0, 2));
+        var selected = game.Fight.Actors.Selected;
+        Assert.False(selected?.Actor.CanAct);
+
+        game.Restart();
+        game.Fight.UntilInput();
+
+        var restored = game.Fight.Actors.Selected;
+        Assert.Equal((selected!.Actor.Id, selected.Character.Id), (restored?.Actor.Id, restored?.Character.Id));
+    }
+
+    [Fact]
     public void Nothing_is_marked_during_the_enemies_turn_and_the_points_are_back_after_it()
     {
         using var game = Enter();
