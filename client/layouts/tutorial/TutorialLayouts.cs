@@ -8,9 +8,12 @@ internal static class TutorialLayouts
         .WithChildren(Ui.Group("Margins", StepPanel()).Fill(new Insets(0, 40, 0, 16)))
         .With(new TutorialStepDescription { TutorialStepButtonTemplate = new Template(StepButton), Shade = Rgba.Black.WithAlpha(0.25f) });
 
-    /// <summary>It points up, as it does from below its target.</summary>
+    /// <summary>It points up, as it does from below its target, and its tip is where it stands: the rest of it keeps off the target.</summary>
     public static SceneObject Arrow() =>
-        Ui.Node("TutorialArrow").WithChildren(Ui.Picture(Sprites.TutorialArrow).Scaled(1, -1)).PassThrough();
+        Ui.Node("TutorialArrow").WithChildren(Ui.Picture(Sprites.TutorialArrow).Scaled(1, -1).At(0, -ArrowLength / 2)).PassThrough();
+
+    /// <summary>The arrow's picture, from its tip to its tail.</summary>
+    public const float ArrowLength = 192;
 
     private static SceneObject StepPanel() => Ui.Panel(
             "Panel",

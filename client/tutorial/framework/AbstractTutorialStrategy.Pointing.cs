@@ -7,7 +7,8 @@ public abstract partial class AbstractTutorialStrategy
 
     private const int ARROW_HIDE_TIMEOUT = 10000;
     private const int PointOffset = 100;
-    private const int NearTopMargin = 100;
+    // The arrow reaches this far above the place of its tip.
+    private const int NearTopMargin = 200;
     private const float BounceSeconds = 0.35f;
 
     // Far longer than any walk, blow or turn of the monsters takes.
