@@ -6,7 +6,15 @@ internal static class TutorialLayouts
     /// <summary>The panel is wide and low, so that at the top or the bottom of the screen it leaves a whole room in view.</summary>
     public static SceneObject StepWindow() => Ui.Block("TutorialStep", Rgba.Clear)
         .WithChildren(Ui.Group("Margins", StepPanel()).Fill(new Insets(0, 40, 0, 16)))
-        .With(new TutorialStepDescription { TutorialStepButtonTemplate = new Template(StepButton), Shade = Rgba.Black.WithAlpha(0.25f) });
+        .With(new TutorialStepDescription
+        {
+            TutorialStepButtonTemplate = new Template(StepButton),
+            Shade = Rgba.Black.WithAlpha(0.25f),
+            TopClearance = TopControls,
+        });
+
+    /// <summary>How far down the top row of controls reaches: the way out, the runes and the dial of a fight, or the menu's bar.</summary>
+    private const float TopControls = 290;
 
     /// <summary>It points up, as it does from below its target, and its tip is where it stands: the rest of it keeps off the target.</summary>
     public static SceneObject Arrow() =>
@@ -15,13 +23,17 @@ internal static class TutorialLayouts
     /// <summary>The arrow's picture, from its tip to its tail.</summary>
     public const float ArrowLength = 192;
 
+    /// <summary>
+    /// Its badges sit on its upper corners without reaching past its sides, and it is narrow enough that they stay on the screen
+    /// while it overshoots as it grows in.
+    /// </summary>
     private static SceneObject StepPanel() => Ui.Panel(
             "Panel",
-            Ui.Parchment(Ui.Text("", Theme.Written).Named("Text")).Width(940).Pad(new Insets(60, 46)),
+            Ui.Parchment(Ui.Text("", Theme.Written).Named("Text")).Width(900).Pad(new Insets(60, 46)),
             Ui.Row("Buttons").Height(112).Span(),
-            Ui.Icon(Glyphs.Question, 110).At(Anchor.TopLeft, -30, 34).Free(),
-            Ui.Cross().OnClick<TutorialStepDescription>(window => window.HandleCloseClick()))
-        .Width(1000).Pad(new Insets(30, 36, 30, 30)).Gap(10).Scaled(0);
+            Ui.Icon(Glyphs.Question, 110).At(Anchor.TopLeft, 0, 34).Free(),
+            Ui.Cross().At(Anchor.TopRight, 0, 34).OnClick<TutorialStepDescription>(window => window.HandleCloseClick()))
+        .Width(960).Pad(new Insets(30, 36, 30, 30)).Gap(10).Scaled(0);
 
     private static SceneObject StepButton() => Ui.Button("").Size(430, 112).With<ButtonComponent>();
 }

@@ -20,6 +20,9 @@ public sealed class TutorialStepDescription : WindowBehaviour
 
     public StepPlace Place;
 
+    /// <summary>A text at the top stands below the controls there, which it would otherwise hide.</summary>
+    public float TopClearance;
+
     private string? textKey;
     private IReadOnlyList<ButtonParams>? buttons;
     private bool isTextHidden = true;
@@ -94,6 +97,8 @@ public sealed class TutorialStepDescription : WindowBehaviour
             StepPlace.Middle => Anchor.Centre,
             _ => Anchor.Bottom,
         };
+        if (Place == StepPlace.Top)
+            panel.AnchoredPosition = panel.AnchoredPosition with { Y = -TopClearance };
         Redraw();
     }
 
