@@ -6,15 +6,7 @@ internal static class TutorialLayouts
     /// <summary>The panel is wide and low, so that at the top or the bottom of the screen it leaves a whole room in view.</summary>
     public static SceneObject StepWindow() => Ui.Block("TutorialStep", Rgba.Clear)
         .WithChildren(Ui.Group("Margins", StepPanel()).Fill(new Insets(0, 40, 0, 16)))
-        .With(new TutorialStepDescription
-        {
-            TutorialStepButtonTemplate = new Template(StepButton),
-            Shade = Rgba.Black.WithAlpha(0.25f),
-            TopClearance = TopControls,
-        });
-
-    /// <summary>How far down the top row of controls reaches: the way out, the runes and the dial of a fight, or the menu's bar.</summary>
-    private const float TopControls = 290;
+        .With(new TutorialStepDescription { TutorialStepButtonTemplate = new Template(StepButton), Shade = Rgba.Black.WithAlpha(0.25f) });
 
     /// <summary>It points up, as it does from below its target, and its tip is where it stands: the rest of it keeps off the target.</summary>
     public static SceneObject Arrow() =>

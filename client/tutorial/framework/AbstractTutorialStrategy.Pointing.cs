@@ -7,8 +7,8 @@ public abstract partial class AbstractTutorialStrategy
 
     private const int ARROW_HIDE_TIMEOUT = 10000;
     private const int PointOffset = 100;
-    // The arrow reaches this far above the place of its tip.
-    private const int NearTopMargin = 200;
+    // Above the place of its tip the arrow reaches 200 further, and it should leave the titles and the top bar alone.
+    private const int NearTopMargin = 330;
     private const float BounceSeconds = 0.35f;
 
     // Far longer than any walk, blow or turn of the monsters takes.

@@ -20,9 +20,6 @@ public sealed class TutorialStepDescription : WindowBehaviour
 
     public StepPlace Place;
 
-    /// <summary>A text at the top stands below the controls there, which it would otherwise hide.</summary>
-    public float TopClearance;
-
     private string? textKey;
     private IReadOnlyList<ButtonParams>? buttons;
     private bool isTextHidden = true;
@@ -97,8 +94,10 @@ public sealed class TutorialStepDescription : WindowBehaviour
             StepPlace.Middle => Anchor.Centre,
             _ => Anchor.Bottom,
         };
-        if (Place == StepPlace.Top)
-            panel.AnchoredPosition = panel.AnchoredPosition with { Y = -TopClearance };
+
+        // Below the controls there, which it would otherwise hide.
+        if (Place == StepPlace.Top && SceneObject.GetInParents<MainGuiCanvas>() is { } canvas)
+            panel.AnchoredPosition = panel.AnchoredPosition with { Y = -canvas.TopControls };
         Redraw();
     }
 

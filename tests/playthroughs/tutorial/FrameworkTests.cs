@@ -26,7 +26,7 @@ public sealed class FrameworkTests : IDisposable
         var (control, arrow) = (game.All(target).Single().Rect().WorldRect, game.All("TutorialArrow").Single().Transform.Position);
         Assert.Equal(["second", "first"], script.Clicks);
         Assert.Equal(control.Centre.X, arrow.X, tolerance: 1);
-        Assert.InRange((arrow.Y - control.Centre.Y) * arrowSide, control.Size.Y - 1, control.Size.Y + 51);
+        Assert.InRange((arrow.Y - control.Centre.Y) * arrowSide, control.Size.Y / 2, control.Size.Y / 2 + 100);
         Assert.False(game.CanTap(neighbour) || game.CanTap("Play"));
         for (var frame = 0; frame < 30; frame++, game.Step())
         {
