@@ -102,8 +102,8 @@ public abstract partial class AbstractTutorialStrategy
             // seems to point at a neighbour.
             var size = box.Size with { Y = box.Size.Y / 2 + ArrowClearance };
 
-            // Above a window's closing button is what the window has to say.
-            ShowArrow(position, size, fromBelow: target.Get<CloseWindowButton>() is not null);
+            // Above a window's buttons is what the window has to say.
+            ShowArrow(position, size, fromBelow: target.GetInParents<WindowBehaviour>() is not null);
         });
     }
 
