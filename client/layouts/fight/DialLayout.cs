@@ -1,6 +1,9 @@
 namespace Velmoran.Client.Layouts;
 
-/// <summary>The dial in the top right corner, with the ribbon beside it that tells of the opponents' turn.</summary>
+/// <summary>
+/// The dial in the top right corner. While the opponents act its face shows an hourglass: the toast tells of their turn, and a
+/// second banner would only repeat it.
+/// </summary>
 public static class DialLayout
 {
     /// <summary>Brings the ring of numerals out to the sectors of the dial's picture.</summary>
@@ -8,14 +11,14 @@ public static class DialLayout
 
     public static SceneObject Build() => Ui.Group(
         "Dial",
-        Ui.Group("EnemiesTurn", Ui.Ribbon("EnemiesTurn").Width(720)).Size(720, 140).At(-150, 756).PassThrough().As(out var enemiesTurn),
         Ui.Picture(
                 Sprites.Dial,
                 Ui.Node("numbers").Scaled(RingScale),
                 Ui.Picture(Sprites.DialWaiting),
                 Ui.Picture(Sprites.DialButton, Ui.Text("SkipRound", Theme.Label with { Size = 33 }).Wrapped().Size(104, 84).At(0, 3))
                     .Named("Label")
-                    .As(out var label))
+                    .As(out var label),
+                Ui.Icon(Glyphs.Hourglass, 96).Named("EnemiesTurn").PassThrough().As(out var enemiesTurn))
             .Named("SkipButton")
             .Scaled(1.14f)
             .At(384, 804)

@@ -14,11 +14,15 @@ public static class DungeonScene
         Screen(),
     ];
 
-    /// <summary>Every turn begins with a toast, so here it passes between the dial and the room instead of over the cells.</summary>
+    /// <summary>
+    /// Every turn begins with a toast, so here it passes between the dial and the room instead of over the cells. A tutorial's text at
+    /// the top stands below the way out, the runes and the dial.
+    /// </summary>
     private static SceneObject Screen()
     {
-        var screen = Ui.Screen(HudLayout.Build()).As(out MessageComponent toast);
+        var screen = Ui.Screen(HudLayout.Build()).As(out MessageComponent toast).As(out MainGuiCanvas canvas);
         toast.Lift = 335;
+        canvas.TopControls = HudLayout.TopControls;
         return screen;
     }
 

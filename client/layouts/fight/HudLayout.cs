@@ -12,6 +12,9 @@ internal static class HudLayout
     private const float ToolSize = 112;
     private const float ToolsLine = 484;
 
+    /// <summary>From the top of the screen to the foot of the dial, the lowest of the controls there.</summary>
+    public const float TopControls = 290;
+
     public static SceneObject Build()
     {
         var inventory = Inventory().As(out InventoryWindow backpack);

@@ -4,7 +4,8 @@ namespace Velmoran.Client.Layouts;
 
 /// <summary>
 /// Places the camera under its rig so that every cell of the room, and whoever stands in it, is inside a window of the screen, whatever
-/// the room's size and the rig's turn. In the room that this leaves, the picture leans toward the rig.
+/// the room's size and the rig's turn. A room that is too wide to fill the window's height stands on its bottom edge, next to the
+/// tools, and leaves the spare height above it to the top buttons and the toast. Across, the picture leans toward the rig.
 /// </summary>
 /// <param name="window">The part of the screen that the interface leaves free, in canvas units.</param>
 public sealed class RoomFraming(Rect window) : Component
@@ -55,7 +56,10 @@ public sealed class RoomFraming(Rect window) : Component
         var z = Math.Min(Math.Min(tightest.X, tightest.Y), mount.ToLocal(farCell / 2 + pull).Z - NearestDistance);
         var (from, to) = (least + high * z, most + low * z);
         var overRig = Vector2.Min(Vector2.Max((low + high) / 2 * z, from), to);
-        Transform.LocalPosition = new Vector3(Vector2.Lerp((from + to) / 2, overRig, Lean), z);
+        var across = float.Lerp((from.X + to.X) / 2, overRig.X, Lean);
+
+        // The higher the camera stands, the lower the room lies on the screen.
+        Transform.LocalPosition = new Vector3(across, to.Y, z);
     }
 
     /// <summary>The four corners of the floor, and then the heads of figures in the four corner cells.</summary>

@@ -14,11 +14,25 @@ internal static class TreasureLayouts
         Ui.Value("count").Size(130, 48).Align(Anchor.Right).At(Anchor.BottomRight, -12, 6),
         Ui.Text("", Theme.Label with { Size = 30 }).Named("name").Wrapped().Size(190, 76).Align(Anchor.Top).At(0, -116));
 
-    /// <summary>Over a treasure on the board, high enough to leave it in sight.</summary>
+    /// <summary>
+    /// The treasure's name on a plate across the near half of its own cell, below the treasure, so that it covers no other cell nor
+    /// marker. The treasure itself is in sight, so the plate shows no picture of it.
+    /// </summary>
     public static SceneObject HoverIcon()
     {
-        var icon = Icon().At(0, 190).As(out TreasureIconComponent treasure);
-        treasure.WithName = true;
-        return Ui.InWorld("HoverTreasure", unit: 0.028f, icon);
+        var plate = Ui.Node("TreasureIcon", new TreasureIconComponent { WithName = true }).Size(PlateWidth, 64).WithChildren(
+            Ui.Picture(Sprites.PanelPlain).Named("bg").Fill(),
+            Ui.Icon("image", 0),
+            Ui.Value("count").Size(0, 0),
+            Ui.Text("", Theme.Label with { Size = 32 }).Named("name").Fill(new Insets(12, 4)));
+        return Ui.InWorld("HoverTreasure", unit: HoverUnit, plate.At(0, -NearHalf / HoverUnit));
     }
+
+    /// <summary>Most of a cell's width.</summary>
+    private const float PlateWidth = 7 / HoverUnit;
+
+    private const float HoverUnit = 0.025f;
+
+    /// <summary>From the point the plate hangs from, 3 above the cell's middle, down to the cell's near half, in world units.</summary>
+    private const float NearHalf = 2.6f;
 }

@@ -66,7 +66,7 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
     /// <summary>Goes to its place in the formation around the point. Without an animation's name the playing one carries on.</summary>
     public IPromise MoveToPoint(Vector3 point, string? animationName = AnimationNames.Run, float duration = DefaultDuration)
     {
-        var target = point + character.Shift;
+        var target = Place(point);
         return Move(target, animationName, () => SceneObject.Moving(target, duration: duration, only: OnTheFloor));
     }
 
@@ -74,7 +74,7 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
     public IPromise RunWithSpeed(BoardCellPackage cell, float speed)
     {
         currentCell = cell;
-        var target = cell.ToVector() + character.Shift;
+        var target = Place(cell.ToVector());
         return Move(target, AnimationNames.Run, () => SceneObject.MoveWithSpeed(target, speed));
     }
 
@@ -85,7 +85,7 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
             return Promise.Resolved();
         if (run is not null)
             return run.Promise.Then(() => RunToShift());
-        var place = currentCell.ToVector() + character.Shift;
+        var place = Place(currentCell.ToVector());
         if (CanMove(place))
             character.LookTo(place with { Y = Transform.Position.Y });
         return MoveToPoint(currentCell.ToVector()).Then(() => SceneObject.Face(character.Model.Direction));
@@ -95,11 +95,14 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
     public void PutAt(BoardCellPackage cell)
     {
         currentCell = cell;
-        Transform.Position = cell.ToVector() + character.Shift;
+        Transform.Position = Place(cell.ToVector());
     }
 
     /// <summary>Falls through the floor.</summary>
     public IPromise Drop() => Watch(SceneObject.Moving(Transform.Position.Add(0, -DropDepth)));
+
+    /// <summary>Its place in the formation on the cell whose middle is given.</summary>
+    public Vector3 Place(Vector3 centre) => centre + ShiftsComponent.AwayFromWalls(World.Require<BoardStore>(), centre, character.Shift);
 
     public bool CanMove(Vector3 point) => Vector3.Distance(Transform.Position, point) > NearEnough;
 

@@ -8,6 +8,8 @@ public abstract partial class AbstractTutorialStrategy
     // A control may only appear with the reply to the tap before.
     private const int SecondsToAppear = 10;
 
+    private const int ArrowClearance = 12;
+
     /// <summary>Resolves inside the tap, after the control's own handlers. A control that is missing fails the tutorial.</summary>
     protected IPromise WaitClickOnUITarget(string name, params Type[] types)
     {
@@ -96,11 +98,12 @@ public abstract partial class AbstractTutorialStrategy
         {
             ShowOverlay(box);
 
-            // A whole height away, the arrow would point at something else than a tall control.
-            var size = box.Size with { Y = Math.Min(box.Size.Y, box.Size.Y / 2 + 2 * ARROW_SHIFT) };
+            // The arrow's tip then stops short of the control's edge at the near end of its bounce, and is not so far off that it
+            // seems to point at a neighbour.
+            var size = box.Size with { Y = box.Size.Y / 2 + ArrowClearance };
 
-            // Above a window's closing button is what the window has to say.
-            ShowArrow(position, size, fromBelow: target.Get<CloseWindowButton>() is not null);
+            // Above a window's buttons is what the window has to say.
+            ShowArrow(position, size, fromBelow: target.GetInParents<WindowBehaviour>() is not null);
         });
     }
 

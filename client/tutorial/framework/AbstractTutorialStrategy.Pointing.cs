@@ -6,7 +6,8 @@ public abstract partial class AbstractTutorialStrategy
     protected const int ARROW_SHIFT = 50;
 
     private const int PointOffset = 100;
-    private const int NearTopMargin = 100;
+    // Above the place of its tip the arrow reaches 200 further, and it should leave the titles and the top bar alone.
+    private const int NearTopMargin = 330;
     private const float BounceSeconds = 0.35f;
 
     // Far longer than any walk, blow or turn of the monsters takes.

@@ -94,6 +94,10 @@ public sealed class TutorialStepDescription : WindowBehaviour
             StepPlace.Middle => Anchor.Centre,
             _ => Anchor.Bottom,
         };
+
+        // Below the controls there, which it would otherwise hide.
+        if (Place == StepPlace.Top && SceneObject.GetInParents<MainGuiCanvas>() is { } canvas)
+            panel.AnchoredPosition = panel.AnchoredPosition with { Y = -canvas.TopControls };
         Redraw();
     }
 

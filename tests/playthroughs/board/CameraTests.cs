@@ -34,6 +34,29 @@ public sealed class CameraTests
         }
     }
 
+    [Theory]
+    [InlineData(3, 3)]
+    [InlineData(4, 4)]
+    [InlineData(5, 4)]
+    public void A_room_too_wide_to_fill_the_height_stands_on_the_tools_and_leaves_the_top_to_the_buttons(int width, int length)
+    {
+        using var room = new StagedRoom(next => (next.Cells, next.VisibleActors) = (
+            [.. Enumerable.Range(0, width).Select(x => new BoardLinePacakge { Cells = [.. Enumerable.Range(0, length).Select(y => At(x, y))] })],
+            []));
+        var (game, camera) = (room.Game, room.Game.Get<Camera>());
+        game.Run(seconds: 1.5);
+
+        const float reach = 4;
+        var far = new Vector3((width - 1) * 8 + reach, 0, (length - 1) * 8 + reach);
+        var floor = new[] { new Vector3(-reach, 0, -reach), far with { Z = -reach }, far with { X = -reach }, far }
+            .Select(camera.WorldToScreen)
+            .ToArray();
+        var (bottom, top) = (floor.Min(point => point.Y), floor.Max(point => point.Y));
+
+        Assert.InRange(bottom, 629, 660);
+        Assert.True(top < 1720 - 100, $"The far edge at {top} reaches up to the top buttons");
+    }
+
     [Fact]
     public void The_secondary_button_pulls_the_board_along_until_it_is_let_go_and_the_primary_turns_it()
     {

@@ -124,13 +124,19 @@ public sealed class CharacterViewTests : IDisposable
     }
 
     [Fact]
-    public void Every_new_formation_is_laid_out_though_the_facing_stays()
+    public void Every_new_formation_is_laid_out_though_the_facing_stays_and_a_column_stands_apart_across()
     {
         Rearrange([["wolf", "hero"], [null, null]]);
-        Assert.Equal((-2, 0), Place(room["hero"]));
+        Assert.Equal(((2, 0), (-2, 0)), (Place(room["wolf"]), Place(room["hero"])));
 
         Rearrange([["wolf", null], ["hero", null]]);
-        Assert.Equal((0, 2), Place(room["hero"]));
+        // Each alone in a row: in opposite corners, so that neither stands behind the other.
+        Assert.Equal(((2, -2), (-2, 2)), (Place(room["wolf"]), Place(room["hero"])));
+
+        room.Show(next => next.Walls = [new BoardWallPackage { X1 = 1, Y1 = 0, X2 = 0, Y2 = 0 }]);
+        Game.Run(seconds: 1);
+        Rearrange([["wolf", "hero"], [null, null]]);
+        Assert.Equal(((1, 0), (-2, 0)), (Place(room["wolf"]), Place(room["hero"])));
 
         void Rearrange(string?[][] grid)
         {

@@ -88,6 +88,10 @@ public sealed class WalkingTests
 
         game.Tap("SkipButton");
         game.UntilSeen("EnemiesTurn");
+        game.Run(seconds: 0.4);
+        var told = game.Labels.Where(label => label.Text == game.Get<LocalizationStore>().Translate("EnemiesTurn")).ToArray();
+        var banner = Assert.Single(told).RectTransform.WorldRect;
+        Assert.True(banner.Min.X >= 0 && banner.Max.X <= Game.Screen.Max.X, $"The banner at {banner} leaves the screen");
         game.Until(() => fight.Marked.Any());
 
         Assert.Equal(["EnemiesTurn", "YourTurn"], toasts.Select(toast => toast.Message));

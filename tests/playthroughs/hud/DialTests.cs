@@ -71,7 +71,7 @@ public sealed class DialTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_ends_only_the_players_own_turn_and_the_ribbon_tells_of_the_others()
+    public void A_tap_ends_only_the_players_own_turn_and_the_hourglass_tells_of_the_others()
     {
         Begin(TimerType.NoTimer);
         game.Tap("SkipButton");
@@ -80,10 +80,10 @@ public sealed class DialTests : IDisposable
         game.Tap("SkipButton");
         game.Run(Turning);
         Assert.Single(skips);
-        Assert.Equal(("------------", true, false), (Ring, game.Sees("Opponents turn"), game.Sees("End turn")));
+        Assert.Equal(("------------", true, false), (Ring, Waiting, game.Sees("End turn")));
 
         Begin(TimerType.NoTimer);
-        Assert.Equal(("OOOOOOOOOOOO", false, true), (Ring, game.Sees("Opponents turn"), game.Sees("End turn")));
+        Assert.Equal(("OOOOOOOOOOOO", false, true), (Ring, Waiting, game.Sees("End turn")));
     }
 
     [Fact]
@@ -95,6 +95,8 @@ public sealed class DialTests : IDisposable
 
         Assert.Empty(skips);
     }
+
+    private bool Waiting => game.Get<SkipButtonComponent>().EnemiesTurn.IsActiveInScene;
 
     private void Begin(TimerType timer, byte seconds = 0)
     {

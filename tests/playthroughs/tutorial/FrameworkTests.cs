@@ -26,8 +26,13 @@ public sealed class FrameworkTests : IDisposable
         var (control, arrow) = (game.All(target).Single().Rect().WorldRect, game.All("TutorialArrow").Single().Transform.Position);
         Assert.Equal(["second", "first"], script.Clicks);
         Assert.Equal(control.Centre.X, arrow.X, tolerance: 1);
-        Assert.InRange((arrow.Y - control.Centre.Y) * arrowSide, control.Size.Y - 1, control.Size.Y + 51);
+        Assert.InRange((arrow.Y - control.Centre.Y) * arrowSide, control.Size.Y / 2, control.Size.Y / 2 + 100);
         Assert.False(game.CanTap(neighbour) || game.CanTap("Play"));
+        for (var frame = 0; frame < 30; frame++, game.Step())
+        {
+            var picture = game.All("TutorialArrow").Single().Children[0].Rect().WorldRect;
+            Assert.False(Overlap(picture, control), $"The arrow at {picture} covers its target at {control}");
+        }
 
         game.Tap(target);
         game.Run(1);
@@ -118,6 +123,8 @@ public sealed class FrameworkTests : IDisposable
         Assert.Empty(game.All("ModalOverlay").Concat(game.All("TutorialArrow")).Concat(game.All("TutorialStep")));
         Assert.True(game.CanTap("Tabs/Shop"));
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     private sealed class Script(TutorialCollaborators services) : AbstractTutorialStrategy(services)
     {
