@@ -13,14 +13,17 @@ internal sealed class BundleCache(string folder, PlatformLog log)
     private const string Extension = ".bundle";
     private const int DigestLength = SHA256.HashSizeInBytes;
 
-    /// <summary>The archive, unless it is missing or damaged.</summary>
+    /// <summary>
+    /// The archive, unless it is missing or damaged. It is read from the file as its assets are asked for, so a loaded bundle
+    /// does not hold all of its bytes in memory.
+    /// </summary>
     public Stream? Find(Uri address, int version)
     {
-        var (path, bytes) = (PathOf(address, version), Array.Empty<byte>());
+        var path = PathOf(address, version);
+        Stream? archive = null;
         if (File.Exists(path))
-            Attempt(() => bytes = File.ReadAllBytes(path));
-        var isWhole = bytes.Length > DigestLength && bytes.AsSpan().StartsWith(SHA256.HashData(bytes.AsSpan(DigestLength)));
-        return isWhole ? new MemoryStream(bytes, DigestLength, bytes.Length - DigestLength) : null;
+            Attempt(() => archive = OpenWhole(path));
+        return archive;
     }
 
     public void Store(Uri address, int version, byte[] archive) =>
@@ -38,6 +41,29 @@ internal sealed class BundleCache(string folder, PlatformLog log)
     {
         var key = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{version} {address.AbsolutePath}"));
         return Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(key)) + Extension);
+    }
+
+    /// <summary>The archive behind the digest, as checked in the same open file; null when it does not match.</summary>
+    private static ArchiveStream? OpenWhole(string path)
+    {
+        // Shared for deletion, so that the cache can still be cleared while a bundle is loaded.
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        try
+        {
+            Span<byte> digest = stackalloc byte[DigestLength];
+            if (file.Length <= DigestLength || file.Read(digest) != DigestLength || !digest.SequenceEqual(SHA256.HashData(file)))
+            {
+                file.Dispose();
+                return null;
+            }
+
+            return new ArchiveStream(file, DigestLength);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     private void Attempt(Action work)

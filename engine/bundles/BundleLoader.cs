@@ -27,8 +27,14 @@ public sealed class BundleLoader : WorldSystem
             if (reply.Status != (int)HttpStatusCode.OK)
                 throw new InvalidDataException(reply.Error ?? $"The host answered {reply.Status}.");
             var bundle = Open(name, new MemoryStream(reply.Body));
-            Cache?.Store(address, version, reply.Body);
-            return bundle;
+            var cache = Cache;
+            cache?.Store(address, version, reply.Body);
+
+            // Once stored, it is read from the disk, as a cached one is, rather than held whole in memory.
+            if (cache?.Find(address, version) is not { } stored)
+                return bundle;
+            bundle.Unload();
+            return Open(name, stored);
         }
         catch (InvalidDataException exception)
         {

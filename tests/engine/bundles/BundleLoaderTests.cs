@@ -60,6 +60,19 @@ public sealed class BundleLoaderTests : IDisposable
         Assert.Equal(3, stage.Web.Calls.Count);
     }
 
+    [Fact]
+    public async Task A_bundle_read_from_the_cache_gives_its_assets_even_once_the_cache_is_cleared()
+    {
+        loader.Components.Allow<Grunting>();
+        var downloaded = (await loader.Download(Url, 1))!;
+        var cached = (await loader.Download(Url, 1))!;
+        loader.ClearCache();
+
+        Assert.Empty(data.GetFiles("*", SearchOption.AllDirectories));
+        Assert.All([downloaded, cached], bundle => Assert.NotNull(bundle.Load<Template>("orc")!.Build().Get<Grunting>()));
+        Assert.Single(stage.Web.Calls);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(404)]
