@@ -12,14 +12,40 @@ public sealed partial class PurchaseService
             if (purchaseStrategy is not null)
                 await purchaseStrategy.SendLeftReceipts();
 
-            var reply = await apiService.GetPurchases();
-            foreach (var purchase in (reply.Purchases ?? []).Where(purchase => purchase.Status == PurchaseStatus.Confirmed))
+            foreach (var purchase in await Paid())
                 await FinishInWindow(purchase.Id);
         }
         catch (Exception exception)
         {
             Log.Error(exception);
         }
+    }
+
+    private async Task<IEnumerable<PurchaseDto>> Paid()
+    {
+        var reply = await apiService.GetPurchases();
+        return (reply.Purchases ?? []).Where(purchase => purchase.Status == PurchaseStatus.Confirmed);
+    }
+
+    /// <summary>Finishes every purchase that is paid and not yet delivered, and gives the reply of the one for the alias, if any.</summary>
+    private async Task<ShopOfferBuyResponse?> FinishPaid(string alias)
+    {
+        ShopOfferBuyResponse? asked = null;
+        foreach (var purchase in await Paid())
+        {
+            var reply = await Finish(purchase.Id);
+            if (reply.HasError)
+                continue;
+
+            if (reply.Alias == alias)
+                asked ??= reply;
+            else
+                MarkSold(reply);
+        }
+
+        if (asked is not null)
+            Log.Debug($"{PurchaseLog.Prefix}Finished the paid purchase of \"{alias}\"");
+        return asked;
     }
 
     private async Task FinishInWindow(string purchaseId)
@@ -45,7 +71,11 @@ public sealed partial class PurchaseService
     private void Deliver(ShopOfferBuyResponse reply, LoadingWindow window)
     {
         window.Success(MoneyPurchase.SuccessText(World, reply.Alias));
+        MarkSold(reply);
+    }
 
+    private void MarkSold(ShopOfferBuyResponse reply)
+    {
         // The offers were loaded while this one was still unfinished, so its tile would stay on sale.
         var shop = World.Require<ShopOffersService>();
         var sold = shop.Offers?.Find(offer => offer.SpecialOffer is null && !offer.IsForCoins() && offer.Goods().Alias == reply.Alias);

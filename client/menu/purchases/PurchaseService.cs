@@ -86,6 +86,10 @@ public sealed partial class PurchaseService : Component
     private async Task<ShopOfferBuyResponse> Purchase(IPurchaseStrategy strategy, string alias)
     {
         var begun = await apiService.BeginIap(alias, configStore.PlatformConfig.PaymentProvider, localizationStore.Translate(alias));
+
+        // The backend holds this offer as paid, from a purchase whose end the client never heard: finish it instead of paying again.
+        if (begun.Error == ErrorKeys.PurchaseInProcess && await FinishPaid(alias) is { } resumed)
+            return resumed;
         if (begun.HasError)
             return Failed("Begin iap failed", begun);
 

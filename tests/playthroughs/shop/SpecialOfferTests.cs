@@ -62,6 +62,35 @@ public sealed class SpecialOfferTests
         Assert.Equal(["hero_huntress", "hero_wizard"], game.Get<PlayerStore>().Characters.Select(hero => hero.Alias));
     }
 
+    [Theory]
+    [InlineData(PaymentProviders.GOOGLE_PLAY)]
+    [InlineData(PaymentProviders.YOO_KASSA)]
+    public void Offer_paid_while_its_status_was_unheard_is_delivered_when_bought_again_and_paid_once(string provider)
+    {
+        using var game = WithOffer();
+        game.UseProvider(provider);
+        game.Restart();
+        game.Log.Expect(MemoryWeb.NoAnswer);
+        game.Web.ReplyFault = call => call.Route() == StatusRoute ? Fault.Lost : Fault.None;
+
+        TapBuy(game);
+        if (provider == PaymentProviders.GOOGLE_PLAY)
+            game.Tap("PaymentSheet/Pay");
+        game.Acknowledge("Error.PurchaseInterrupted");
+        if (provider == PaymentProviders.YOO_KASSA)
+            game.PressInBrowser("confirm");
+        game.Web.Mend();
+
+        TapBuy(game);
+        game.Acknowledge("Success");
+        game.UntilSeen("ScrollsFound");
+
+        var offer = game.Server.Config.Shop.SpecialOffers[0];
+        Assert.Equal((offer.Gold, 1), (game.Coins, game.Device.OpenedUrls.Count + game.Log.Count("[PURCHASE] Initiate")));
+        Assert.Contains(game.Get<PlayerStore>().Characters, character => character.Alias == offer.CharacterAlias);
+        Assert.Empty(game.All("WhatInside"));
+    }
+
     [Fact]
     public void Refused_purchase_leaves_the_offer_on_sale()
     {
