@@ -112,14 +112,17 @@ public sealed class FaultTests
         game.CloseWindowsUntil(() => IsAskedToSignIn() || IsPlayable(), "the game to take input");
         if (IsAskedToSignIn())
         {
-            game.Tap("Providers/Login.WithoutAuth");
-            game.Tap("AnonymousPanel/Next");
+            // A sign-in that the storm began may still be answered, and open the game before these taps are made.
+            game.TapUnless("Providers/Login.WithoutAuth", HasSignedIn);
+            game.TapUnless("AnonymousPanel/Next", HasSignedIn);
             game.CloseWindowsUntil(IsPlayable, "the game to take input after signing in");
         }
 
         return game.Scene;
 
         bool IsAskedToSignIn() => game.CanTap("Providers/Login.WithoutAuth");
+
+        bool HasSignedIn() => game.Scene is "Cabinet" or "Dungeon";
 
         bool IsPlayable() => game.Scene == "Cabinet" ? game.CanTap("Tabs/Shop") : game.Fight.TakesInput;
     }
