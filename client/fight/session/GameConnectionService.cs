@@ -14,7 +14,7 @@ public sealed class GameConnectionService : Component
     private ConfigStore config = null!;
     private AuthStore auth = null!;
     private ConnectionWithRetry? connection;
-    private bool hasLeftRoom;
+    private bool isAwaitingRoom = true;
     private FightNextPlayer? turnOfNextRoom;
 
     private Connection Link => connection ?? throw new InvalidOperationException("There is no connection to the game server yet.");
@@ -114,19 +114,19 @@ public sealed class GameConnectionService : Component
     });
 
     /// <summary>
-    /// A package that is resent can be overtaken by the next one. Once the party has stepped out of its room, the turn that follows
-    /// belongs to the next room, and waits for it rather than opening a room that is empty.
+    /// A package that is resent can be overtaken by the next one. Before the first room, and once the party has stepped out of its
+    /// room, a turn belongs to the room that is still to come, and waits for it rather than opening one that is empty or gone.
     /// </summary>
     private void Publish(AbstractPackage package)
     {
-        if (package is FightNextPlayer turn && hasLeftRoom)
+        if (package is FightNextPlayer turn && isAwaitingRoom)
         {
             turnOfNextRoom = turn;
             return;
         }
 
         if (package is FightMoveResult { Actor: { Cell.Type: CellType.Exit } actor } move && !move.HasError())
-            hasLeftRoom |= actor.PlayerId == auth.Auth?.PlayerId;
+            isAwaitingRoom |= actor.PlayerId == auth.Auth?.PlayerId;
         if (package is AbstractActionResultPackage { ErrorCode: { Length: > 0 } error } result)
             SceneObject.Notify(new ShowMessage { Message = error, PlayerId = result.PlayerId });
         SceneObject.Notify(package);
@@ -134,7 +134,7 @@ public sealed class GameConnectionService : Component
         if (package is not NextRoomPackage)
             return;
 
-        hasLeftRoom = false;
+        isAwaitingRoom = false;
         if (turnOfNextRoom is { } waiting)
         {
             turnOfNextRoom = null;

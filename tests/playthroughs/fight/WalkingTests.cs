@@ -171,8 +171,10 @@ public sealed class WalkingTests
         Assert.Contains(fight.Party.Spot, fight.Marked);
     }
 
-    [Fact]
-    public void A_turn_that_overtakes_its_room_on_the_wire_waits_for_the_room_and_gives_the_input_there()
+    [Theory]
+    [InlineData("through the door")]
+    [InlineData("after a restart")]
+    public void A_turn_that_overtakes_its_room_on_the_wire_waits_for_the_room_and_gives_the_input_there(string way)
     {
         using var game = Enter(arrange: state =>
         {
@@ -183,11 +185,20 @@ public sealed class WalkingTests
         var lost = 0;
         game.Sockets.FrameFault = frame => !frame.IsFromClient && frame.Holds<NextRoomPackage>() && ++lost <= 3 ? Fault.Lost : Fault.None;
 
-        fight.Walk(new(1, 3));
-        fight.TapCell(Door);
-        game.Until(() => fight.State.Room.Index == 1 && lost > 3);
+        if (way == "after a restart")
+        {
+            game.Restart();
+        }
+        else
+        {
+            fight.Walk(new(1, 3));
+            fight.TapCell(Door);
+        }
+
+        game.Until(() => lost > 3);
         fight.UntilInput();
 
+        Assert.Equal(way == "after a restart" ? 0 : 1, fight.State.Room.Index);
         Assert.Contains(fight.Party.Spot, fight.Marked);
     }
 
