@@ -4,11 +4,11 @@ namespace Velmoran.Tests.Playthroughs;
 
 public sealed class StorePaymentTests
 {
-    private static void PayWithoutConnection(Game game, string lostRoute)
+    private static void PayWithoutConnection(Game game, string lostRoute, int heap = 0)
     {
         game.Log.Expect(MemoryWeb.NoAnswer);
         game.Web.Break(lostRoute);
-        game.TapHeap();
+        game.TapHeap(heap);
         game.Tap("PaymentSheet/Pay");
         game.Acknowledge("Error.PurchaseInterrupted");
         game.Web.Mend();
@@ -130,9 +130,10 @@ public sealed class StorePaymentTests
     [Fact]
     public void Left_over_purchases_are_finished_one_window_at_a_time_and_a_failure_keeps_them()
     {
+        // Asking for the same heap again would finish the first purchase rather than pay for a second.
         using var game = InShop();
         PayWithoutConnection(game, FinishRoute);
-        PayWithoutConnection(game, FinishRoute);
+        PayWithoutConnection(game, FinishRoute, heap: 1);
 
         game.Web.Break(FinishRoute);
         game.Restart();
@@ -147,8 +148,8 @@ public sealed class StorePaymentTests
         game.Run(3);
         Assert.Equal(Heap, game.Coins);
         game.AcknowledgeCoins();
-        game.AcknowledgeCoins();
-        Assert.Equal(2 * Heap, game.Coins);
+        game.AcknowledgeCoins(1500);
+        Assert.Equal(Heap + 1500, game.Coins);
     }
 
     [Theory]
