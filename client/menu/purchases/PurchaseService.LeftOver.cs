@@ -37,6 +37,7 @@ public sealed partial class PurchaseService
             if (reply.HasError)
                 continue;
 
+            Forget(purchase.Id);
             if (reply.Alias == alias)
                 asked ??= reply;
             else
@@ -55,9 +56,14 @@ public sealed partial class PurchaseService
         {
             var reply = await Finish(purchaseId);
             if (reply.HasError)
+            {
                 window.Error(reply.Error!);
+            }
             else
+            {
+                Forget(purchaseId);
                 Deliver(reply, window);
+            }
         }
         catch (Exception)
         {
@@ -66,6 +72,13 @@ public sealed partial class PurchaseService
         }
 
         await window.GetPromise();
+    }
+
+    /// <summary>A purchase delivered here is not to be resumed as the answer to a later buy.</summary>
+    private void Forget(string purchaseId)
+    {
+        foreach (var alias in unheard.Where(entry => entry.Value.PurchaseId == purchaseId).Select(entry => entry.Key).ToArray())
+            unheard.Remove(alias);
     }
 
     private void Deliver(ShopOfferBuyResponse reply, LoadingWindow window)

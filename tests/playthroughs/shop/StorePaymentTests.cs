@@ -111,6 +111,21 @@ public sealed class StorePaymentTests
     }
 
     [Fact]
+    public void Purchase_that_the_menu_has_finished_is_not_given_again_as_the_next_one()
+    {
+        using var game = InShop();
+        PayWithoutConnection(game, FinishRoute);
+        game.Do(game.Get<PurchaseService>().CheckPurchases);
+        game.AcknowledgeCoins();
+
+        game.TapHeap();
+        game.Tap("PaymentSheet/Pay");
+        game.AcknowledgeCoins();
+
+        Assert.Equal(2 * Heap, game.Coins);
+    }
+
+    [Fact]
     public void Older_payment_does_not_complete_the_awaited_one_and_is_not_lost()
     {
         using var game = InShop();
