@@ -12,7 +12,10 @@ public sealed class GameConnectionService : Component
 {
     private ThreadsafeService threadsafe = null!;
     private ConfigStore config = null!;
+    private AuthStore auth = null!;
     private ConnectionWithRetry? connection;
+    private bool isAwaitingRoom = true;
+    private FightNextPlayer? turnOfNextRoom;
 
     private Connection Link => connection ?? throw new InvalidOperationException("There is no connection to the game server yet.");
 
@@ -74,6 +77,7 @@ public sealed class GameConnectionService : Component
     {
         threadsafe = World.Require<ThreadsafeService>();
         config = World.Require<ConfigStore>();
+        auth = World.Require<AuthStore>();
     }
 
     protected override void OnDestroyed() => Disconnect();
@@ -109,11 +113,33 @@ public sealed class GameConnectionService : Component
             step();
     });
 
+    /// <summary>
+    /// A package that is resent can be overtaken by the next one. Before the first room, and once the party has stepped out of its
+    /// room, a turn belongs to the room that is still to come, and waits for it rather than opening one that is empty or gone.
+    /// </summary>
     private void Publish(AbstractPackage package)
     {
+        if (package is FightNextPlayer turn && isAwaitingRoom)
+        {
+            turnOfNextRoom = turn;
+            return;
+        }
+
+        if (package is FightMoveResult { Actor: { Cell.Type: CellType.Exit } actor } move && !move.HasError())
+            isAwaitingRoom |= actor.PlayerId == auth.Auth?.PlayerId;
         if (package is AbstractActionResultPackage { ErrorCode: { Length: > 0 } error } result)
             SceneObject.Notify(new ShowMessage { Message = error, PlayerId = result.PlayerId });
         SceneObject.Notify(package);
+
+        if (package is not NextRoomPackage)
+            return;
+
+        isAwaitingRoom = false;
+        if (turnOfNextRoom is { } waiting)
+        {
+            turnOfNextRoom = null;
+            Publish(waiting);
+        }
     }
 
     private void OnDisconnected(Connection lost) => Post(() => Abandon(ErrorKeys.ConnectionLost));

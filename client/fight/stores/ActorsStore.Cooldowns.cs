@@ -8,16 +8,14 @@ public sealed partial class ActorsStore
 
     private void FollowCooldowns()
     {
-        SceneObject.Subscribe<NextRoomPackage>(
-            () => (isRoomWaiting, owesTurn) = (true, owesTurn && !isRoomWaiting), priority: FightPriority.Store);
+        SceneObject.Subscribe<NextRoomPackage>(() => (isRoomWaiting, owesTurn) = (true, false), priority: FightPriority.Store);
         SceneObject.Subscribe<FightNextPlayer>(OnOwnTurn, filter: turn => turn.PlayerId == LocalPlayerId, FightPriority.Store);
     }
 
-    // A turn may arrive while its room is still waiting to be shown, or even before that room, which was lost on the way and sent
-    // again; it is that room's cards that it counts for. A room that overtakes another already counts the turns before it.
+    // A turn may arrive while its room is still waiting to be shown, and it is that room's cards that it counts for.
     private void OnOwnTurn()
     {
-        if (isRoomWaiting || IsPartyBetweenRooms)
+        if (isRoomWaiting)
             owesTurn = true;
         else
             ReduceCooldowns();

@@ -28,9 +28,6 @@ public sealed partial class ActorsStore : Component
     /// <summary>The local player's actors.</summary>
     public IEnumerable<ActorModel> FindByPlayer() => FindByPlayer(LocalPlayerId);
 
-    /// <summary>The local party has walked into the exit, or has yet to enter the first room, and its next room has not come.</summary>
-    public bool IsPartyBetweenRooms => FindByPlayer().All(actor => actor.Cell is { Type: CellType.Exit });
-
     public bool HasEnemies(string playerId) => Actors.Exists(actor => actor.PlayerId != playerId && actor.Characters.HasAlive);
 
     public bool HasActorAt(int cellX, int cellY) => FindAt(cellX, cellY) is not null;

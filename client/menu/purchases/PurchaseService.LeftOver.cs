@@ -12,14 +12,41 @@ public sealed partial class PurchaseService
             if (purchaseStrategy is not null)
                 await purchaseStrategy.SendLeftReceipts();
 
-            var reply = await apiService.GetPurchases();
-            foreach (var purchase in (reply.Purchases ?? []).Where(purchase => purchase.Status == PurchaseStatus.Confirmed))
+            foreach (var purchase in await Paid())
                 await FinishInWindow(purchase.Id);
         }
         catch (Exception exception)
         {
             Log.Error(exception);
         }
+    }
+
+    private async Task<IEnumerable<PurchaseDto>> Paid()
+    {
+        var reply = await apiService.GetPurchases();
+        return (reply.Purchases ?? []).Where(purchase => purchase.Status == PurchaseStatus.Confirmed);
+    }
+
+    /// <summary>Finishes every purchase that is paid and not yet delivered, and gives the reply of the one for the alias, if any.</summary>
+    private async Task<ShopOfferBuyResponse?> FinishPaid(string alias)
+    {
+        ShopOfferBuyResponse? asked = null;
+        foreach (var purchase in await Paid())
+        {
+            var reply = await Finish(purchase.Id);
+            if (reply.HasError)
+                continue;
+
+            Forget(purchase.Id);
+            if (reply.Alias == alias)
+                asked ??= reply;
+            else
+                MarkSold(reply);
+        }
+
+        if (asked is not null)
+            Log.Debug($"{PurchaseLog.Prefix}Finished the paid purchase of \"{alias}\"");
+        return asked;
     }
 
     private async Task FinishInWindow(string purchaseId)
@@ -29,9 +56,14 @@ public sealed partial class PurchaseService
         {
             var reply = await Finish(purchaseId);
             if (reply.HasError)
+            {
                 window.Error(reply.Error!);
+            }
             else
+            {
+                Forget(purchaseId);
                 Deliver(reply, window);
+            }
         }
         catch (Exception)
         {
@@ -42,10 +74,21 @@ public sealed partial class PurchaseService
         await window.GetPromise();
     }
 
+    /// <summary>A purchase delivered here is not to be resumed as the answer to a later buy.</summary>
+    private void Forget(string purchaseId)
+    {
+        foreach (var alias in unheard.Where(entry => entry.Value.PurchaseId == purchaseId).Select(entry => entry.Key).ToArray())
+            unheard.Remove(alias);
+    }
+
     private void Deliver(ShopOfferBuyResponse reply, LoadingWindow window)
     {
         MoneyPurchase.Succeed(window, reply.Alias);
+        MarkSold(reply);
+    }
 
+    private void MarkSold(ShopOfferBuyResponse reply)
+    {
         // The offers were loaded while this one was still unfinished, so its tile would stay on sale.
         var shop = World.Require<ShopOffersService>();
         var sold = shop.Offers?.Find(offer => offer.SpecialOffer is null && !offer.IsForCoins() && offer.Goods().Alias == reply.Alias);

@@ -18,6 +18,9 @@ public sealed partial class PurchaseService : Component
     private IPurchaseStrategy? purchaseStrategy;
     private string? purchaseInProgress;
 
+    /// <summary>Purchases of this run that were paid for and then cut short, by the alias that will be asked for again.</summary>
+    private readonly Dictionary<string, (string PurchaseId, BeginPaymentResult Payment)> unheard = [];
+
     public string GetPrice(string alias, Price price) => purchaseStrategy?.GetPrice(alias, price) ?? UnknownPrice;
 
     /// <summary>A refusal is a reply with an error key. The task fails only when the network or the store does.</summary>
@@ -85,7 +88,14 @@ public sealed partial class PurchaseService : Component
 
     private async Task<ShopOfferBuyResponse> Purchase(IPurchaseStrategy strategy, string alias)
     {
+        if (await Resume(alias) is { } delivered)
+            return delivered;
+
         var begun = await apiService.BeginIap(alias, configStore.PlatformConfig.PaymentProvider, localizationStore.Translate(alias));
+
+        // The backend holds this offer as paid, from a purchase whose end the client never heard: finish it instead of paying again.
+        if (begun.Error == ErrorKeys.PurchaseInProcess && await FinishPaid(alias) is { } resumed)
+            return resumed;
         if (begun.HasError)
             return Failed("Begin iap failed", begun);
 
@@ -94,8 +104,18 @@ public sealed partial class PurchaseService : Component
             return Failed("Payment failed", payment);
 
         // However the wait ends, the backend has the last word: the payment may have come in its very last moment.
-        await WaitForConfirmation(begun.PurchaseId, payment);
-        var finished = await Finish(begun.PurchaseId);
+        ShopOfferBuyResponse finished;
+        try
+        {
+            await WaitForConfirmation(begun.PurchaseId, payment);
+            finished = await Finish(begun.PurchaseId);
+        }
+        catch (Exception)
+        {
+            unheard[alias] = (begun.PurchaseId, payment);
+            throw;
+        }
+
         if (finished.HasError)
             return Failed("Failed", finished);
 
@@ -106,6 +126,35 @@ public sealed partial class PurchaseService : Component
         {
             PurchaseLog.Error($"{step} with error \"{reply.Error}\" alias \"{alias}\"");
             return reply as ShopOfferBuyResponse ?? Refusal(reply.Error);
+        }
+    }
+
+    /// <summary>
+    /// Asking again for a purchase that was cut short after its payment finishes that one, so nothing is paid for twice. One that the
+    /// backend does not hold as paid gives way to a new purchase, which the backend joins to it.
+    /// </summary>
+    private async Task<ShopOfferBuyResponse?> Resume(string alias)
+    {
+        if (!unheard.Remove(alias, out var earlier))
+            return null;
+
+        try
+        {
+            var status = await apiService.GetPurchaseStatus(earlier.Payment.ToStatusRequest(earlier.PurchaseId));
+            if (status.Status is not (PurchaseStatus.Confirmed or PurchaseStatus.Complete))
+                return null;
+
+            var finished = await Finish(earlier.PurchaseId);
+            if (finished.HasError)
+                return null;
+
+            Log.Debug($"{PurchaseLog.Prefix}Finished the purchase of \"{alias}\" that was cut short");
+            return finished;
+        }
+        catch (Exception)
+        {
+            unheard[alias] = earlier;
+            throw;
         }
     }
 

@@ -149,9 +149,10 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
         return promise;
     }
 
+    // A step's end is heard a frame later, when the dungeon and its board may be gone.
     private void MoveToNextCell(Run walk)
     {
-        if (walk != run)
+        if (walk != run || IsDestroyed)
             return;
         var next = walk.Cells.FirstOrDefault();
         (walk.Hook?.Invoke(currentCell, next) ?? Promise.Resolved()).Then(() => TakeStep(walk));
@@ -159,7 +160,7 @@ public sealed class CharacterMoveComponent(CharacterComponent character) : Compo
 
     private void TakeStep(Run walk)
     {
-        if (walk != run)
+        if (walk != run || IsDestroyed)
             return;
         if (!walk.Cells.TryDequeue(out var cell))
         {

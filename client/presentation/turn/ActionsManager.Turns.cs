@@ -9,8 +9,6 @@ public sealed partial class ActionsManager
     /// <summary>The enemies' turn is announced once, however many of them follow each other.</summary>
     public bool IsEnemiesTurnMessageDisplayed { get; private set; }
 
-    private FightNextPlayer? turnBeforeItsRoom;
-
     private void OnNextPlayer(FightNextPlayer turn)
     {
         DropScroll();
@@ -20,13 +18,6 @@ public sealed partial class ActionsManager
 
     private void ChangeTurn(FightNextPlayer turn)
     {
-        // A room that was lost on the way and sent again comes after the turn that begins in it: the turn waits for it.
-        if (turn.PlayerId == LocalPlayerId && actorsStore.IsPartyBetweenRooms)
-        {
-            turnBeforeItsRoom = turn;
-            return;
-        }
-
         LogBanner('*', "NEXT PLAYER " + turn.PlayerId);
         fight.TurnPlayerId = turn.PlayerId;
         UpdateActionPoints(turn);
@@ -85,11 +76,6 @@ public sealed partial class ActionsManager
         DropScroll();
         World.Require<GuiManager>().HideOverlay();
         SceneObject.Notify(new NextRoom { Package = room });
-        if (turnBeforeItsRoom is { } turn)
-        {
-            turnBeforeItsRoom = null;
-            ChangeTurn(turn);
-        }
     });
 
     private void Announce(string key) => SceneObject.Notify(new ShowMessage { Message = key, Timeout = TurnMessageMilliseconds });

@@ -59,7 +59,8 @@ public sealed class FightStage : IDisposable
     {
         var fight = new FightStage();
         var room = Room(walls);
-        fight.Publish(room, new NextRoom { Package = room });
+        fight.Send(room);
+        fight.Publish(new NextRoom { Package = room });
         fight.Get<CharactersService>().TrySelect();
         return fight;
     }

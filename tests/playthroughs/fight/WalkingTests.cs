@@ -219,6 +219,37 @@ public sealed class WalkingTests
         Assert.Contains(fight.Party.Spot, fight.Marked);
     }
 
+    [Theory]
+    [InlineData("through the door")]
+    [InlineData("after a restart")]
+    public void A_turn_that_overtakes_its_room_on_the_wire_waits_for_the_room_and_gives_the_input_there(string way)
+    {
+        using var game = Enter(arrange: state =>
+        {
+            state.Room.Foes.Clear();
+            state.Room.BuildingAt(Door)!.IsPassable = true;
+        });
+        var fight = game.Fight;
+        var lost = 0;
+        game.Sockets.FrameFault = frame => !frame.IsFromClient && frame.Holds<NextRoomPackage>() && ++lost <= 3 ? Fault.Lost : Fault.None;
+
+        if (way == "after a restart")
+        {
+            game.Restart();
+        }
+        else
+        {
+            fight.Walk(new(1, 3));
+            fight.TapCell(Door);
+        }
+
+        game.Until(() => lost > 3);
+        fight.UntilInput();
+
+        Assert.Equal(way == "after a restart" ? 0 : 1, fight.State.Room.Index);
+        Assert.Contains(fight.Party.Spot, fight.Marked);
+    }
+
     [Fact]
     public void Loot_is_picked_up_on_the_way_taken_in_hand_and_dropped_again()
     {

@@ -27,6 +27,9 @@ public sealed partial class Game
 
     public void Tap(SceneObject target) => Tap(() => [target], target.Path);
 
+    /// <summary>As <see cref="Tap(string)"/>, unless the game has gone on without the tap before it could be made.</summary>
+    public void TapUnless(string path, Func<bool> hasGoneOn) => Tap(() => All(path), path, hasGoneOn);
+
     /// <summary>Taps an object that carries such a component.</summary>
     public void Tap<T>(Func<T, bool>? where = null) where T : Component =>
         Tap(() => World.FindAll<T>().Where(where ?? (_ => true)).Select(component => component.SceneObject), typeof(T).Name);
@@ -80,9 +83,9 @@ public sealed partial class Game
         Step();
     }
 
-    private void Tap(Func<IEnumerable<SceneObject>> targets, string what)
+    private void Tap(Func<IEnumerable<SceneObject>> targets, string what, Func<bool>? hasGoneOn = null)
     {
-        if (!TapSteady(Find))
+        if (!TapSteady(Find, hasGoneOn))
             throw Failure($"Cannot tap \"{what}\": {Obstacle(targets().FirstOrDefault())}.");
 
         Vector2? Find()
@@ -95,13 +98,16 @@ public sealed partial class Game
     }
 
     /// <summary>Taps the point once it has been found in about the same place in two frames running.</summary>
-    private bool TapSteady(Func<Vector2?> find)
+    /// <returns>Whether it did, or the game went on without it.</returns>
+    private bool TapSteady(Func<Vector2?> find, Func<bool>? hasGoneOn = null)
     {
         Vector2? point = null;
-        if (!Within(Patience, IsSteady))
+        var isNeedless = hasGoneOn ?? (() => false);
+        if (!Within(Patience, () => isNeedless() || IsSteady()))
             return false;
 
-        TapAt(point!.Value);
+        if (!isNeedless())
+            TapAt(point!.Value);
         return true;
 
         bool IsSteady()

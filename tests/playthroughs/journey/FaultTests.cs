@@ -2,7 +2,7 @@ namespace Velmoran.Tests.Playthroughs;
 
 /// <summary>
 /// Storms of blind taps, network faults and restarts. After each the game must come back by itself to where it takes input, and at the
-/// end the books must balance. Set <c>VELMORAN_FAULT_SEEDS</c> to a range such as <c>1-200</c> for a longer run.
+/// end the books must balance. Set <c>VELMORAN_FAULT_SEEDS</c> to a range such as <c>1-200</c> to run those seeds instead.
 /// </summary>
 public sealed class FaultTests
 {
@@ -18,11 +18,19 @@ public sealed class FaultTests
         "PurchaseFailureReason: Cancelled", "[ROTATE CAMERA]",
     ];
 
+    /// <summary>
+    /// Storms that once found a fault: purchases that were paid while their replies were lost, a sign-in that finished by itself,
+    /// turns that overtook their room on entering a dungeon, in its tutorial and after a door, and a walk that outlived its dungeon.
+    /// </summary>
+    private static readonly int[] Remembered = [1169, 1197, 1254, 1428, 1691, 1746, 1829, 2381, 2656];
+
     public static TheoryData<int> Seeds
     {
         get
         {
-            var range = Environment.GetEnvironmentVariable("VELMORAN_FAULT_SEEDS") ?? "1-6";
+            if (Environment.GetEnvironmentVariable("VELMORAN_FAULT_SEEDS") is not { Length: > 0 } range)
+                return [.. Remembered];
+
             int[] ends = [.. range.Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture))];
             return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
         }
@@ -112,14 +120,17 @@ public sealed class FaultTests
         game.CloseWindowsUntil(() => IsAskedToSignIn() || IsPlayable(), "the game to take input");
         if (IsAskedToSignIn())
         {
-            game.Tap("Providers/Login.WithoutAuth");
-            game.Tap("AnonymousPanel/Next");
+            // A sign-in that the storm began may still be answered, and open the game before these taps are made.
+            game.TapUnless("Providers/Login.WithoutAuth", HasSignedIn);
+            game.TapUnless("AnonymousPanel/Next", HasSignedIn);
             game.CloseWindowsUntil(IsPlayable, "the game to take input after signing in");
         }
 
         return game.Scene;
 
         bool IsAskedToSignIn() => game.CanTap("Providers/Login.WithoutAuth");
+
+        bool HasSignedIn() => game.Scene is "Cabinet" or "Dungeon";
 
         bool IsPlayable() => game.Scene == "Cabinet" ? game.CanTap("Tabs/Shop") : game.Fight.TakesInput;
     }

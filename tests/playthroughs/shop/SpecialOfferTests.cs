@@ -62,6 +62,58 @@ public sealed class SpecialOfferTests
         Assert.Equal(["hero_huntress", "hero_wizard"], game.Get<PlayerStore>().Characters.Select(hero => hero.Alias));
     }
 
+    [Theory]
+    [InlineData(PaymentProviders.GOOGLE_PLAY, StatusRoute, false)]
+    [InlineData(PaymentProviders.YOO_KASSA, StatusRoute, false)]
+    [InlineData(PaymentProviders.GOOGLE_PLAY, FinishRoute, false)]
+    [InlineData(PaymentProviders.GOOGLE_PLAY, StatusRoute, true)]
+    public void Offer_paid_while_its_replies_were_unheard_is_delivered_when_bought_again_and_paid_once(
+        string provider, string unheard, bool restartsBetween)
+    {
+        using var game = WithOffer();
+        game.UseProvider(provider);
+        game.Restart();
+        game.Log.Expect(MemoryWeb.NoAnswer);
+        game.Web.ReplyFault = call => call.Route() == unheard ? Fault.Lost : Fault.None;
+
+        TapBuy(game);
+        if (provider == PaymentProviders.GOOGLE_PLAY)
+            game.Tap("PaymentSheet/Pay");
+        game.Acknowledge("Error.PurchaseInterrupted");
+        if (provider == PaymentProviders.YOO_KASSA)
+            game.PressInBrowser("confirm");
+        game.Web.Mend();
+        if (restartsBetween)
+        {
+            // The menu's own check of left-over purchases fails too, so the next run still holds this one unfinished.
+            var (asked, failures) = (game.Web.Count(PurchasesRoute), game.Log.Count(MemoryWeb.NoAnswer));
+            game.Web.Break(PurchasesRoute);
+            game.Restart();
+            game.Until(() => game.Web.Count(PurchasesRoute) > asked && game.Log.Count(MemoryWeb.NoAnswer) > failures);
+            game.Web.Mend();
+        }
+
+        if (restartsBetween)
+        {
+            // Shown four times by now, the offer is bought on the shop's page.
+            game.Tap("Tabs/Shop");
+            game.Tap("ShopPage/SpecialOffer/WhatInside");
+            game.Tap("BuySpecialOfferWindow/BuyButton");
+        }
+        else
+        {
+            TapBuy(game);
+        }
+
+        game.Acknowledge("Success");
+        game.UntilSeen("ScrollsFound");
+
+        var offer = game.Server.Config.Shop.SpecialOffers[0];
+        Assert.Equal((offer.Gold, 1), (game.Coins, game.Device.OpenedUrls.Count + game.Log.Count("[PURCHASE] Initiate")));
+        Assert.Contains(game.Get<PlayerStore>().Characters, character => character.Alias == offer.CharacterAlias);
+        Assert.Empty(game.All("WhatInside"));
+    }
+
     [Fact]
     public void Refused_purchase_leaves_the_offer_on_sale()
     {

@@ -4,11 +4,11 @@ namespace Velmoran.Tests.Playthroughs;
 
 public sealed class StorePaymentTests
 {
-    private static void PayWithoutConnection(Game game, string lostRoute)
+    private static void PayWithoutConnection(Game game, string lostRoute, int heap = 0)
     {
         game.Log.Expect(MemoryWeb.NoAnswer);
         game.Web.Break(lostRoute);
-        game.TapHeap();
+        game.TapHeap(heap);
         game.Tap("PaymentSheet/Pay");
         game.Acknowledge("Error.PurchaseInterrupted");
         game.Web.Mend();
@@ -134,6 +134,21 @@ public sealed class StorePaymentTests
     }
 
     [Fact]
+    public void Purchase_that_the_menu_has_finished_is_not_given_again_as_the_next_one()
+    {
+        using var game = InShop();
+        PayWithoutConnection(game, FinishRoute);
+        game.Do(game.Get<PurchaseService>().CheckPurchases);
+        game.AcknowledgeCoins();
+
+        game.TapHeap();
+        game.Tap("PaymentSheet/Pay");
+        game.AcknowledgeCoins();
+
+        Assert.Equal(2 * Heap, game.Coins);
+    }
+
+    [Fact]
     public void Older_payment_does_not_complete_the_awaited_one_and_is_not_lost()
     {
         using var game = InShop();
@@ -153,9 +168,10 @@ public sealed class StorePaymentTests
     [Fact]
     public void Left_over_purchases_are_finished_one_window_at_a_time_and_a_failure_keeps_them()
     {
+        // Asking for the same heap again would finish the first purchase rather than pay for a second.
         using var game = InShop();
         PayWithoutConnection(game, FinishRoute);
-        PayWithoutConnection(game, FinishRoute);
+        PayWithoutConnection(game, FinishRoute, heap: 1);
 
         game.Web.Break(FinishRoute);
         game.Restart();
@@ -170,8 +186,8 @@ public sealed class StorePaymentTests
         game.Run(3);
         Assert.Equal(Heap, game.Coins);
         game.AcknowledgeCoins();
-        game.AcknowledgeCoins();
-        Assert.Equal(2 * Heap, game.Coins);
+        game.AcknowledgeCoins(1500);
+        Assert.Equal(Heap + 1500, game.Coins);
     }
 
     [Theory]
