@@ -99,7 +99,9 @@ public sealed class DungeonService : Component
 
     /// <summary>
     /// <see cref="Leave"/> for a dungeon that could not be loaded. The client lets it go even when the backend does not, and
-    /// until the backend does, every sign-in tries to leave it again instead of entering it. Resolves when the menu may open.
+    /// until the backend does, every sign-in tries to leave it again instead of entering it. Resolves when the menu may open;
+    /// when the backend could not be told, the client starts again, since its sign-in may be what failed, and comes to the menu
+    /// by way of a fresh sign-in.
     /// </summary>
     public IPromise Abandon()
     {
@@ -111,7 +113,7 @@ public sealed class DungeonService : Component
                 StorageUtil.Store(AbandonedKey, new AbandonedDungeon(dungeon.Alias, dungeon.CreationDate));
             SceneObject.Notify(new NoDungeon());
             SceneObject.Toast(ErrorKeys.LoadFailed);
-            SceneObject.Timeout(MessageComponent.ReadingMilliseconds, promise.Resolve);
+            SceneObject.Timeout(MessageComponent.ReadingMilliseconds, ScenesService.Init);
         });
         return promise;
     }
