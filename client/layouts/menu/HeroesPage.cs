@@ -90,7 +90,8 @@ public static class HeroesPage
 
     /// <summary>
     /// The glade is taller than its place in the column, so that it fades out behind the deck. The close button belongs to it
-    /// and scrolls away with it, rather than float over the cards.
+    /// and scrolls away with it, rather than float over the cards. The description keeps clear of the column below the close
+    /// button, where a pointer to that button stands.
     /// </summary>
     private static SceneObject Header(out SceneObject heroCard, out Label description) => Ui.Node("Header").Size(1080, 396).WithChildren(
         Ui.Picture(Sprites.HeroGlade).At(Anchor.Top),
@@ -98,9 +99,9 @@ public static class HeroesPage
         Ui.Group("Title", Ui.Text("", Theme.Display).Named("Text").Size(560, 110).Align(Anchor.Left).At(110, 112)),
         Ui.Value("Description", Theme.Label with { Size = 36, Weight = FontWeight.Bold })
             .Wrapped()
-            .Size(670, 170)
+            .Size(540, 170)
             .Align(Anchor.TopLeft)
-            .At(165, -36)
+            .At(100, -36)
             .As(out description),
         Ui.Cross().Named("CloseCharacterScreenButton").At(Anchor.TopRight, -24, -26)
             .OnClick<CharacterDetails>(details => details.OnHide()));
