@@ -83,6 +83,8 @@ public sealed partial class PurchaseService
 
     private void Deliver(ShopOfferBuyResponse reply, LoadingWindow window)
     {
+        if (reply.Alias is { } alias)
+            deliveredMeanwhile[alias] = reply;
         MoneyPurchase.Succeed(window, reply.Alias);
         MarkSold(reply);
     }

@@ -21,6 +21,9 @@ public sealed partial class PurchaseService : Component
     /// <summary>Purchases of this run that were paid for and then cut short, by the alias that will be asked for again.</summary>
     private readonly Dictionary<string, (string PurchaseId, BeginPaymentResult Payment)> unheard = [];
 
+    /// <summary>What the menu's own check has delivered while a purchase of the same offer was being begun.</summary>
+    private readonly Dictionary<string, ShopOfferBuyResponse> deliveredMeanwhile = [];
+
     public string GetPrice(string alias, Price price) => purchaseStrategy?.GetPrice(alias, price) ?? UnknownPrice;
 
     /// <summary>A refusal is a reply with an error key. The task fails only when the network or the store does.</summary>
@@ -91,10 +94,13 @@ public sealed partial class PurchaseService : Component
         if (await Resume(alias) is { } delivered)
             return delivered;
 
+        deliveredMeanwhile.Remove(alias);
         var begun = await apiService.BeginIap(alias, configStore.PlatformConfig.PaymentProvider, localizationStore.Translate(alias));
 
         // The backend holds this offer as paid, from a purchase whose end the client never heard: finish it instead of paying again.
-        if (begun.Error == ErrorKeys.PurchaseInProcess && await FinishPaid(alias) is { } resumed)
+        // The menu's own check may be finishing that very purchase, and then its delivery is this purchase's answer.
+        if (begun.Error == ErrorKeys.PurchaseInProcess
+            && (await FinishPaid(alias) ?? deliveredMeanwhile.GetValueOrDefault(alias)) is { } resumed)
             return resumed;
         if (begun.HasError)
             return Failed("Begin iap failed", begun);

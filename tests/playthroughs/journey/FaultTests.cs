@@ -19,10 +19,11 @@ public sealed class FaultTests
     ];
 
     /// <summary>
-    /// Storms that once found a fault: purchases that were paid while their replies were lost, a sign-in that finished by itself,
-    /// turns that overtook their room on entering a dungeon, in its tutorial and after a door, and a walk that outlived its dungeon.
+    /// Storms that once found a fault: purchases that were paid while their replies were lost or that the menu finished while they
+    /// were bought again, a sign-in that finished by itself, turns that overtook their room on entering a dungeon, in its tutorial
+    /// and after a door, and a walk that outlived its dungeon.
     /// </summary>
-    private static readonly int[] Remembered = [1169, 1197, 1254, 1428, 1691, 1746, 1829, 2381, 2656];
+    private static readonly int[] Remembered = [1169, 1197, 1254, 1300, 1428, 1691, 1746, 1829, 2381, 2656];
 
     public static TheoryData<int> Seeds
     {
