@@ -38,6 +38,19 @@ public sealed class ActorComponent : IteractableBehaviour
             character.SceneObject.Face(direction);
     }
 
+    /// <summary>
+    /// The actor, and each of its characters, turns the way its model faces: a look at a target or a squad turned with its leader's
+    /// blow lasts only while the action is shown, since the fight keeps no more than four ways for each.
+    /// </summary>
+    public void FaceModels()
+    {
+        if (Destroyed)
+            return;
+        SceneObject.Face(Model.Direction);
+        foreach (var character in AllCharacters)
+            character.SceneObject.Face(character.Model.Direction);
+    }
+
     public Direction DetermineDirection(BoardCellPackage origin, BoardCellPackage? target) =>
         (target is null ? null : DirectionUtil.DetermineDirection(origin.ToModel(), target.ToModel())) ?? Model.Direction;
 

@@ -126,11 +126,9 @@ public sealed class ActorsManager : Component
     {
         Log.Debug(Invariant($"[UPDATE POSITION] {model.Id} ({model.Cell.X},{model.Cell.Y}) {model.Cell.Type}"));
         actor.Transform.Position = model.Cell.ToVector();
-        actor.SetDirection(model.Direction);
 
-        // One who struck looks at its target until its squad turns, and the server says so after a restart too.
-        foreach (var character in actor.AllCharacters)
-            character.SceneObject.Face(character.Model.Direction);
+        // One who struck looks the way of its blow until its squad turns, and the server says so after a restart too.
+        actor.FaceModels();
     }
 
     public void NotifyAddRune(RuneType type, byte count, ActorComponent actor)

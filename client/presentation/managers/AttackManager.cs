@@ -68,6 +68,8 @@ public sealed partial class AttackManager : Component
         {
             (character as UnvisibleCharacterComponent)?.SceneObject.Destroy();
             (target as UnvisibleCharacterComponent)?.SceneObject.Destroy();
+            (character as CharacterComponent)?.Actor.FaceModels();
+            (target as CharacterComponent)?.Actor.FaceModels();
             callback();
         }
     }

@@ -23,6 +23,8 @@ public sealed partial class CastManager : Component
 
         ShowCasts(package.CharacterId, package.ScrollAlias, new(Cast.PartsOf(package)), () =>
         {
+            // The caster looked at its target only while it cast.
+            actorsManager.FindCharacter(package.CharacterId)?.Actor.FaceModels();
             SceneObject.Notify(new FightEnchantsFinished { Effects = package.EnchantsFinished ?? [] });
             finished();
         });

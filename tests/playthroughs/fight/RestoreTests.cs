@@ -89,11 +89,11 @@ public sealed class RestoreTests
             lines.Add(Invariant($"shown light at {root.Transform.Position.X},{root.Transform.Position.Z} {string.Join(',', lights)}"));
         }
 
-        // Where a figure stands within its cell is left to the formation's layout, and where it looks follows its squad's model.
+        // Where a figure stands within its cell is left to the formation's layout. Where it looks is kept to the nearest of eight ways.
         foreach (var each in game.Get<ActorsManager>().Actors.Where(actor => !actor.Destroyed).SelectMany(actor => actor.AllCharacters))
         {
-            var at = each.Transform.Position / BoardCellConsts.CELL_SIZE;
-            lines.Add(Invariant($"shown {each.Model.Id} in {Whole(at.X)},{Whole(at.Z)} {each.SceneObject.IsActiveInScene}"));
+            var (at, gaze) = (each.Transform.Position / BoardCellConsts.CELL_SIZE, each.Transform.Forward);
+            lines.Add(Invariant($"shown {each.Model.Id} in {Whole(at.X)},{Whole(at.Z)} looks {Whole(gaze.X)},{Whole(gaze.Z)} {each.SceneObject.IsActiveInScene}"));
         }
 
         foreach (var shown in game.Get<TreasuresManager>().Treasures.Select(treasure => treasure.Treasure))
