@@ -12,6 +12,9 @@ public static class CabinetScene
     /// <summary>The built-in pictures of the menu's first frame: the bars, and the map at its top.</summary>
     public static IEnumerable<Sprite> FirstSight() => [.. MenuBars.Pictures(), .. DungeonsPage.FirstSight()];
 
+    /// <summary>The built-in pictures of the window that a tap on a card opens, which most visits to the menu come to.</summary>
+    public static IEnumerable<Sprite> CardWindow() => CardWindowLayout.FirstSight();
+
     /// <summary>The faces on the map's first page, which come with the interface's bundle.</summary>
     public static IEnumerable<string> FirstFaces() => DungeonsPage.FirstFaces();
 

@@ -33,6 +33,7 @@ public sealed class PreloadService : Component
             .. CabinetScene.FirstSight(),
             .. Enum.GetValues<DungeonGroup>().Select(assets.Embeded.GetDungeonIcon),
             .. CabinetScene.FirstFaces().Select(assets.Gui.GetCharacterImage).OfType<Sprite>(),
+            .. CabinetScene.CardWindow(),
         ]);
     }
 
