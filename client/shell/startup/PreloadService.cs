@@ -21,6 +21,7 @@ public sealed class PreloadService : Component
 
         World.Require<AssetsService>().Load(AssetNames.DUNGEONS_REQUIRED_ASSESTS);
         ExpectMenu();
+        CodeWarmUp.Start();
         ScenesService.Auth();
     }
 
