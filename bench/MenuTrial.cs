@@ -34,6 +34,14 @@ internal static class MenuTrial
         Report.Longest("Scrolling a hero's cards: longest frame", slowest.Milliseconds, FrameMark);
         Report.Note(Invariant($"Median {scrolling.Median(frame => frame.Milliseconds):0.0} ms. The longest, {Report.Parts(slowest.Parts)}."));
         Longest("First frame of a card's window", () => game.Tap("AvailableScrolls/lightning"), FrameMark);
+        game.Tap("ScrollWindow/CloseButton");
+        game.Run(seconds: 1);
+        var again = stage.Record(() =>
+        {
+            game.Tap("AvailableScrolls/lightning");
+            game.Run(seconds: 1);
+        }).MaxBy(frame => frame.Milliseconds);
+        Report.Note(Invariant($"Opened again, its code and pictures ready: {again.Milliseconds:0.0} ms, {Report.Parts(again.Parts)}."));
         Report.Note("Each is the longest frame of the second after the tap, which takes in every frame it causes.");
 
         void Longest(string what, Action show, double mark)

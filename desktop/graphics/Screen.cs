@@ -100,7 +100,7 @@ internal sealed class Screen : IDisposable
 
         Passed?.Invoke(ScreenStep.Pictured);
         skia.ResetContext();
-        WarmUp();
+        WarmUp(world);
         painter.Paint(world, surface.Canvas, area.Size);
         Passed?.Invoke(ScreenStep.Painted);
         skia.Flush();
@@ -123,11 +123,16 @@ internal sealed class Screen : IDisposable
     /// <summary>
     /// Sets up, one piece a frame, what the first fight and the first screens would otherwise set up in the frame that shows them.
     /// A frame without a 3D picture after the first is a loading screen or a menu, where a few milliseconds go unnoticed.
+    /// Once that is done, such frames ready the pictures that the world expects to show next.
     /// </summary>
-    private void WarmUp()
+    private void WarmUp(World world)
     {
-        if (list.Camera is null && ++framesDrawn > 1 && warmUps.TryDequeue(out var step))
+        if (list.Camera is not null || ++framesDrawn <= 1)
+            return;
+        if (warmUps.TryDequeue(out var step))
             step();
+        else
+            painter.Prepare(world, surface!.Canvas);
     }
 
     /// <summary>Into the buffer that the picture is drawn in, which nobody sees until a fight.</summary>

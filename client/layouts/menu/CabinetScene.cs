@@ -9,6 +9,15 @@ public static class CabinetScene
         Ui.Screen(Screens(), MenuBars.Top(), MenuBars.Tabs()),
     ];
 
+    /// <summary>The built-in pictures of the menu's first frame: the bars, and the map at its top.</summary>
+    public static IEnumerable<Sprite> FirstSight() => [.. MenuBars.Pictures(), .. DungeonsPage.FirstSight()];
+
+    /// <summary>The built-in pictures of the window that a tap on a card opens, which most visits to the menu come to.</summary>
+    public static IEnumerable<Sprite> CardWindow() => CardWindowLayout.FirstSight();
+
+    /// <summary>The faces on the map's first page, which come with the interface's bundle.</summary>
+    public static IEnumerable<string> FirstFaces() => DungeonsPage.FirstFaces();
+
     private static SceneObject Screens() => Ui.Group(
             "Screens",
             Screen("ShopScreen", ShopPage.Build()).As(out var shop),

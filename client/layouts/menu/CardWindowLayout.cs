@@ -6,6 +6,12 @@ internal static class CardWindowLayout
     private const float Width = Theme.WindowContentWidth;
     private const float ButtonHeight = 156;
 
+    /// <summary>
+    /// The built-in pictures that the window shows, beyond those of the screen under it. The frame and the parchment are those of
+    /// every window, and the showcase stands behind chests and offers too.
+    /// </summary>
+    public static IEnumerable<Sprite> FirstSight() => [Sprites.Window, Sprites.Parchment, Sprites.Showcase, Glyphs.Clock, Glyphs.Cards];
+
     public static SceneObject Build()
     {
         var window = Ui.Window(

@@ -30,6 +30,8 @@ internal static class DungeonsPage
         (DungeonGroup.Skeletons, RedSkeletonsDungeonAlias, SkeletonKingAlias, 570, 664),
     ];
 
+    private static DungeonGroup First => Enum.GetValues<DungeonGroup>()[0];
+
     public static SceneObject Build()
     {
         var groups = Enum.GetValues<DungeonGroup>();
@@ -42,6 +44,17 @@ internal static class DungeonsPage
             .With(new DungeonMapComponent { Dungeons = pages, Container = container })
             .With<ScrollToDungeonComponent>();
     }
+
+    /// <summary>The built-in pictures of the map as the menu opens on it, at the top of its first page.</summary>
+    public static IEnumerable<Sprite> FirstSight() =>
+    [
+        MapLayouts.PictureOf(First), Sprites.RibbonRed, Sprites.NodeUnavailable, Sprites.NodeActive, Sprites.NodeComplete,
+        Sprites.Glow, Sprites.TutorialArrow, Sprites.Circle, Glyphs.Lock, Sprites.BadgeDone,
+        Sprites.Rail, Sprites.ButtonDusk, Sprites.ButtonGold, Sprites.RailPointer, Sprites.ButtonPlay, Glyphs.Arena, Glyphs.Hourglass,
+    ];
+
+    /// <summary>The faces of the dungeons on the map's first page, by the names of their pictures.</summary>
+    public static IEnumerable<string> FirstFaces() => Nodes.Where(node => node.Group == First).Select(node => node.Face);
 
     public static SceneObject Star() =>
         Ui.Icon(Glyphs.StarEmpty).WithChildren(Ui.Icon(Glyphs.Star).As(out var star)).With(new DungeonLevelStar { Star = star });

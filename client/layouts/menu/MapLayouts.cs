@@ -14,8 +14,10 @@ internal static class MapLayouts
     /// <param name="titleKey">The text of its ribbon.</param>
     /// <param name="children">What stands on it, each <see cref="Spot"/>.</param>
     public static SceneObject Page(Enum group, string titleKey, params IEnumerable<SceneObject> children) => Ui.Picture(
-        BuiltIn.Sprite("map_" + group.ToString().ToLowerInvariant()),
+        PictureOf(group),
         [Ui.Ribbon(titleKey).Width(860).Spot(540, 232), .. children]);
+
+    public static Sprite PictureOf(Enum group) => BuiltIn.Sprite("map_" + group.ToString().ToLowerInvariant());
 
     /// <summary>Its middle at a point of a map's picture, measured from the top left corner.</summary>
     public static SceneObject Spot(this SceneObject piece, float x, float y) =>

@@ -6,6 +6,14 @@ internal static class MenuBars
     private const float TabWidth = 270;
     private const float WellHeight = 80;
 
+    /// <summary>The built-in pictures of both bars.</summary>
+    public static IEnumerable<Sprite> Pictures() =>
+    [
+        Sprites.TopBar, Sprites.Empty, Sprites.ButtonBlue, Sprites.ButtonViolet, Sprites.ButtonGreen, Sprites.Well, Sprites.Coin,
+        Glyphs.Profile, Glyphs.Rating, Glyphs.Glory, Glyphs.Chest, Glyphs.ChestOpen,
+        Sprites.BottomBar, Sprites.TabDivider, Sprites.TabActive, Glyphs.Shop, Glyphs.Heroes, Glyphs.Dungeons, Glyphs.Arena,
+    ];
+
     public static SceneObject Top() => Ui.Group(
         "TopBar",
         Ui.Picture(Sprites.TopBar).Along(Anchor.Top).PassThrough(),

@@ -38,6 +38,9 @@ public sealed class UiPainter : IDisposable
     /// <summary>Draws one of each kind of mark out of sight, so that the first screen to show one does not pay for its set-up.</summary>
     public void WarmUp(SKCanvas canvas) => Ui.WarmUp.Draw(brush, canvas);
 
+    /// <summary>Readies a few of the pictures that the world expects to show soon. False when none are waiting.</summary>
+    public bool Prepare(World world, SKCanvas canvas) => world.System<ForthcomingPictures>().DrawNext(canvas);
+
     public void Dispose()
     {
         target?.Layer.Dispose();
