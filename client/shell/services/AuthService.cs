@@ -111,7 +111,8 @@ public sealed class AuthService : Component
     {
         Log.Info("AUTH", "Authenticated");
 
-        Func<IPromise>[] steps = [LoadAccount, dungeonService.Load, playerService.Load, shopOffersService.Load, LeaveFinishedDungeon];
+        Func<IPromise>[] steps =
+            [LoadAccount, dungeonService.Load, ExpectMenu, playerService.Load, shopOffersService.Load, LeaveFinishedDungeon];
         return new PromiseQueue([.. steps.Select(UnlessSuperseded)]);
 
         Func<IPromise> UnlessSuperseded(Func<IPromise> step) => () => promise.IsRejected ? Promise.Rejected() : step();
@@ -124,6 +125,13 @@ public sealed class AuthService : Component
             SceneObject.Notify(reply.Account);
             SceneObject.Notify(auth);
         });
+    }
+
+    private Promise ExpectMenu()
+    {
+        if (dungeonStore.NoDungeon || dungeonStore.IsComplete || dungeonStore.NoAliveCharacters || dungeonStore.IsFinished)
+            PreloadService.ExpectMenu(World);
+        return Promise.Resolved();
     }
 
     private IPromise LeaveFinishedDungeon() =>

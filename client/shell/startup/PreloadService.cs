@@ -20,16 +20,18 @@ public sealed class PreloadService : Component
         }
 
         World.Require<AssetsService>().Load(AssetNames.DUNGEONS_REQUIRED_ASSESTS);
-        ExpectMenu();
         CodeWarmUp.Start();
         ScenesService.Auth();
     }
 
-    /// <summary>Signing in comes next and then the menu, so its pictures can be readied while the loading screen is up.</summary>
-    private void ExpectMenu()
+    /// <summary>
+    /// Once signing in has found that the menu comes next, and not a fight in progress, its pictures can be readied while the
+    /// loading screen is still up.
+    /// </summary>
+    internal static void ExpectMenu(World world)
     {
-        var assets = World.Require<AssetsStore>();
-        World.System<ForthcomingPictures>().Expect(
+        var assets = world.Require<AssetsStore>();
+        world.System<ForthcomingPictures>().Expect(
         [
             .. CabinetScene.FirstSight(),
             .. Enum.GetValues<DungeonGroup>().Select(assets.Embeded.GetDungeonIcon),
