@@ -96,9 +96,8 @@ public sealed class ProgramTests : IDisposable
         var opening = Received<NextRoomPackage>().Single();
         display.Do(tapDial);
         await UntilOwnTurn(2);
-        display.Do(tapRotate);
-        await Until(() => Received<FightRotateResult>() is not []);
-        var facing = Received<FightRotateResult>().Single().Direction;
+        await TapUntil(display, tapRotate, () => Received<FightRotateResult>() is not []);
+        var facing = Received<FightRotateResult>().Last().Direction;
         await Kill(game);
 
         Start(display.Name);
@@ -108,8 +107,7 @@ public sealed class ProgramTests : IDisposable
         Assert.NotEqual(JsonConvert.SerializeObject(opening.VisibleActors), JsonConvert.SerializeObject(resumed.VisibleActors));
         Assert.Equal(facing, resumed.PlayerActors.Single().Direction);
 
-        display.Do(tapRotate);
-        await Until(() => Received<FightRotateResult>() is not []);
+        await TapUntil(display, tapRotate, () => Received<FightRotateResult>() is not []);
         Assert.DoesNotMatch(@"(?m)^\S+ \S+ (Error|Exception) ", Log);
     }
 
@@ -147,6 +145,18 @@ public sealed class ProgramTests : IDisposable
         var others = (UnixFileMode)0b000_111_111;
         Assert.All(root.EnumerateFileSystemInfos("*", SearchOption.AllDirectories).Prepend(root), entry =>
             Assert.Equal((entry.FullName, (UnixFileMode)0), (entry.FullName, entry.UnixFileMode & others)));
+    }
+
+    /// <summary>Taps again now and then until the tap is answered: one that lands while the turn is still being shown is not taken.</summary>
+    private static async Task TapUntil(VirtualDisplay display, string tap, Func<bool> answered)
+    {
+        using var patience = new CancellationTokenSource(VirtualDisplay.Patience);
+        for (var polls = 0; !answered(); polls++)
+        {
+            if (polls % 40 == 0)
+                display.Do(tap);
+            await Task.Delay(50, patience.Token);
+        }
     }
 
     private static async Task Until(Func<bool> condition)
