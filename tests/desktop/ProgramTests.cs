@@ -147,7 +147,7 @@ public sealed class ProgramTests : IDisposable
             Assert.Equal((entry.FullName, (UnixFileMode)0), (entry.FullName, entry.UnixFileMode & others)));
     }
 
-    /// <summary>Taps again now and then until the tap is answered: one that lands while the turn is still being shown is not taken.</summary>
+    /// <summary>Taps again now and then until the tap is answered: one that lands while a turn is being shown is not taken.</summary>
     private static async Task TapUntil(VirtualDisplay display, string tap, Func<bool> answered)
     {
         using var patience = new CancellationTokenSource(VirtualDisplay.Patience);
