@@ -1,0 +1,55 @@
+using Velmoran.Tests.Support;
+
+namespace Velmoran.Tests.Client;
+
+public sealed class FolderOrderTests : IDisposable
+{
+    private readonly string fixture = Directory.CreateTempSubdirectory("folder-order").FullName;
+
+    // The fixture compiles with the usings of an assembly that adds none beyond the platform's own.
+    private static readonly System.Reflection.Assembly PlatformUsingsOnly = typeof(World).Assembly;
+
+    public void Dispose() => Directory.Delete(fixture, recursive: true);
+
+    [Fact]
+    public void A_low_folder_that_reaches_a_higher_one_is_caught_however_it_reaches()
+    {
+        Write("high/Window.cs", "namespace Fixture; public sealed class Window { public int Size; public static Window Open() => new(); }");
+        Write("low/Named.cs", "namespace Fixture; public static class Named { public static object Make() => new Window(); }");
+        Write("low/Inferred.cs", "namespace Fixture; public static class Inferred { public static int Size() { var w = Window.Open(); return w.Size; } }");
+        Write("low/Through.cs", "namespace Fixture; public static class Through { public static int Size(Func<dynamic> _) => Low.Window().Size; }");
+        Write("low/Low.cs", "namespace Fixture; public static class Low { public static Window Window() => Fixture.Window.Open(); }");
+        Write("high/Up.cs", "namespace Fixture; public static class Up { public static object Down() => Low.Window(); }");
+
+        var uses = new FolderOrder(fixture, "low", "high").UpwardUses(PlatformUsingsOnly);
+
+        Assert.Equal(
+        [
+            "low/Inferred.cs:1 uses Window (high)",
+            "low/Inferred.cs:1 uses Window.Open (high)",
+            "low/Inferred.cs:1 uses Window.Size (high)",
+            "low/Low.cs:1 uses Window (high)",
+            "low/Low.cs:1 uses Window.Open (high)",
+            "low/Named.cs:1 uses Window (high)",
+            "low/Through.cs:1 uses Window.Size (high)",
+        ], uses);
+    }
+
+    [Fact]
+    public void A_folder_without_a_place_in_the_order_fails_the_check()
+    {
+        Write("low/A.cs", "namespace Fixture; public static class A;");
+        Write("other/B.cs", "namespace Fixture; public static class B;");
+
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            new FolderOrder(fixture, "low").UpwardUses(PlatformUsingsOnly));
+        Assert.Contains("other", error.Message);
+    }
+
+    private void Write(string path, string text)
+    {
+        var full = Path.Combine(fixture, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        File.WriteAllText(full, text);
+    }
+}
