@@ -1,3 +1,4 @@
+using Velmoran.Tools.Source;
 using System.Globalization;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -159,7 +160,7 @@ public sealed class MessageTableTests
     [Fact]
     public void The_committed_table_is_the_one_that_the_source_gives()
     {
-        var root = ClientSource.FindRoot(AppContext.BaseDirectory)!;
+        var root = SourceTree.FindRoot(AppContext.BaseDirectory)!;
         var generated = MessageTable.Generate(root).Text.Split('\n');
         var committed = File.ReadAllText(Path.Combine(root, MessageTable.Path)).ReplaceLineEndings("\n").Split('\n');
 

@@ -1,7 +1,8 @@
+using Velmoran.Tools.Source;
 using Velmoran.Tools.Messages;
 
 // Writes the table of the client's bus, docs/messages.md, from the source of the solution that holds the current folder.
-var root = ClientSource.FindRoot(Directory.GetCurrentDirectory()) ?? ClientSource.FindRoot(AppContext.BaseDirectory)
+var root = SourceTree.FindRoot(Directory.GetCurrentDirectory()) ?? SourceTree.FindRoot(AppContext.BaseDirectory)
     ?? throw new InvalidOperationException("Run it inside the solution's folder.");
 var table = MessageTable.Generate(root);
 File.WriteAllText(Path.Combine(root, MessageTable.Path), table.Text);
