@@ -54,7 +54,7 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void HostFights(ISocketServer sockets, NetworkAddress address)
     {
-        Fights = new(Config, GamePort, Authenticator, Database.Dungeons, clock, sockets);
+        Fights = new(Config, GamePort, Authenticator.FindPlayerId, Database.Dungeons, clock, sockets);
         sockets.StartListening(address);
         GameAddress = address;
     }
