@@ -29,7 +29,7 @@ public sealed class LocalServer : IDisposable
         Authenticator = new(Database, settings.Testers, options.Clock);
         bundles = new(options.BundlesFolder);
         paymentPage = new(Database);
-        router = Routes.Create(this, bundles, options);
+        router = Routes.Create(Config, Database, Authenticator, Outbox, bundles, options, () => GameAddress);
     }
 
     public GameplayConfig Config { get; }
