@@ -13,7 +13,7 @@ public sealed partial class ActionsManager
     {
         DropScroll();
         World.Log.Message("ENQUEUE NEXT PLAYER " + turn.PlayerId);
-        Apply(turn, "Next player queue timeout ", () => ChangeTurn(turn));
+        queue.Apply(turn, "Next player queue timeout ", () => ChangeTurn(turn));
     }
 
     private void ChangeTurn(FightNextPlayer turn)
@@ -69,7 +69,7 @@ public sealed partial class ActionsManager
         SceneObject.Notify(new ActionPointsUpdated());
     }
 
-    private void OnNextRoom(NextRoomPackage room) => Apply(room, "Next room queue timeout ", () =>
+    private void OnNextRoom(NextRoomPackage room) => queue.Apply(room, "Next room queue timeout ", () =>
     {
         LogBanner('-', "            NEXT ROOM");
         targetSelector.Cancel();
