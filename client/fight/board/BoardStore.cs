@@ -74,6 +74,8 @@ public sealed class BoardStore : Component, IBoard
         SceneObject.Subscribe<CharacterMoveFinishedNotification>(move => MoveActor(move.ActorId, move.Cell));
         SceneObject.Subscribe<ActorUpdated>(update => MoveActor(update.ActorId, update.Cell));
         SceneObject.Subscribe<ActorLeft>(left => RemoveActor(left.Actor.Id));
+        SceneObject.Subscribe<DoorNotification>(
+            notice => SetBuildingPassable(notice.Door.Cell, notice.Door.IsPassabele), priority: FightPriority.Store);
     }
 
     private void CreateBoard(NextRoomPackage package)

@@ -59,7 +59,7 @@ public sealed partial class ActionsManager
         if (result.Door is { } door)
         {
             character?.LookTo(door.Cell.ToVector());
-            board.SetBuildingPassable(door.Cell, door.IsPassabele);
+            SceneObject.Notify(new DoorNotification { Door = door });
         }
 
         if (character?.Model is { } model)
@@ -93,7 +93,7 @@ public sealed partial class ActionsManager
 
     private void OnVisibleActors(VisibleActorsPackage package) => queue.Apply(package, "", () =>
     {
-        actorsStore.VerifyVisibleActors(package);
+        SceneObject.Notify(new VisibleActorsNotification { Package = package });
         actorsManager.VerifyVisibleActors(package);
     });
 }

@@ -53,13 +53,12 @@ public sealed partial class ActionsManager
             if (actorsStore.FindActor(actions.ActorId) is not { } actor)
                 continue;
 
-            actor.MovePoints = actions.MovePoints;
+            SceneObject.Notify(new TurnPointsNotification { Actions = actions });
             foreach (var points in actions.Characters ?? [])
             {
                 if (actor.Characters.Find(points.Id) is not { } character)
                     continue;
 
-                (character.ActionPoints, character.Armor) = (points.ActionPoints, points.Armor);
                 SceneObject.Notify(new SetArmor { CharacterId = character.Id, Armor = points.Armor });
                 SceneObject.Notify(
                     new ActionPointsChanged { ActorId = actor.Id, CharacterId = character.Id, ActionPoints = points.ActionPoints });
