@@ -74,6 +74,16 @@ public sealed class BoardStore : Component, IBoard
         SceneObject.Subscribe<CharacterMoveFinishedNotification>(move => MoveActor(move.ActorId, move.Cell));
         SceneObject.Subscribe<ActorUpdated>(update => MoveActor(update.ActorId, update.Cell));
         SceneObject.Subscribe<ActorLeft>(left => RemoveActor(left.Actor.Id));
+        SceneObject.Subscribe<DoorNotification>(
+            notice => SetBuildingPassable(notice.Door.Cell, notice.Door.IsPassabele), priority: FightPriority.Store);
+        SceneObject.Subscribe<HideAltairRune>(OnAltarReached, priority: FightPriority.Store);
+    }
+
+    // The player has taken the rune of an altar, and a room shown again shows the altar without it.
+    private void OnAltarReached(HideAltairRune step)
+    {
+        if (GetCellModel(step.Cell)?.Building is { Type: BuildingEffectType.GiveRuneToPlayer } altar)
+            altar.IsEffectApplyed = true;
     }
 
     private void CreateBoard(NextRoomPackage package)

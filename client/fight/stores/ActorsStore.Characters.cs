@@ -18,12 +18,29 @@ public sealed partial class ActorsStore
         SceneObject.Subscribe<CreatureCreated>(OnCreatureCreated);
         SceneObject.Subscribe<CharacterDead>(OnCharacterDead);
         SceneObject.Subscribe<ActorLeft>(left => Actors.RemoveAll(actor => actor.Id == left.Actor.Id));
+        SceneObject.Subscribe<SummonedActorNotification>(notice => FindOrCreate(notice.Actor), priority: FightPriority.Store);
+        SceneObject.Subscribe<VisibleActorsNotification>(
+            notice => VerifyVisibleActors(notice.Package), priority: FightPriority.Store);
+        SceneObject.Subscribe<TurnPointsNotification>(OnTurnPoints, priority: FightPriority.Store);
     }
 
     private void OnMoveFinished(CharacterMoveFinishedNotification notice)
     {
         if (FindActor(notice.ActorId) is { } actor)
             (actor.Cell, actor.MovePoints) = (notice.Cell, notice.MovePointsLeft);
+    }
+
+    private void OnTurnPoints(TurnPointsNotification notice)
+    {
+        if (FindActor(notice.Actions.ActorId) is not { } actor)
+            return;
+
+        actor.MovePoints = notice.Actions.MovePoints;
+        foreach (var points in notice.Actions.Characters ?? [])
+        {
+            if (actor.Characters.Find(points.Id) is { } character)
+                (character.ActionPoints, character.Armor) = (points.ActionPoints, points.Armor);
+        }
     }
 
     private void OnSetActionPoints(SetActionPoints notice)

@@ -57,7 +57,5 @@ public sealed class BuildingComponent : IteractableBehaviour, IWithCell
     {
         SceneObject.FindChildByName("rune")?.Destroy();
         IsPassed = true;
-        if (IsRuneAltar)
-            model!.IsEffectApplyed = true;
     }
 }
