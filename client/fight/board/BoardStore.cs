@@ -69,11 +69,12 @@ public sealed class BoardStore : Component, IBoard
     protected override void OnStart()
     {
         configStore = World.Require<ConfigStore>();
-        SceneObject.Subscribe<NextRoom>(room => CreateBoard(room.Package), priority: FightPriority.Store);
-        SceneObject.Subscribe<ActorDead>(dead => RemoveActor(dead.Id));
-        SceneObject.Subscribe<CharacterMoveFinishedNotification>(move => MoveActor(move.ActorId, move.Cell));
-        SceneObject.Subscribe<ActorUpdated>(update => MoveActor(update.ActorId, update.Cell));
-        SceneObject.Subscribe<ActorLeft>(left => RemoveActor(left.Actor.Id));
+        SceneObject.Subscribe<NextRoom>(room => CreateBoard(room.Package), priority: BusPriority.BeforeStores);
+        SceneObject.Subscribe<ActorDead>(dead => RemoveActor(dead.Id), priority: BusPriority.Store);
+        SceneObject.Subscribe<CharacterMoveFinishedNotification>(
+            move => MoveActor(move.ActorId, move.Cell), priority: BusPriority.Store);
+        SceneObject.Subscribe<ActorUpdated>(update => MoveActor(update.ActorId, update.Cell), priority: BusPriority.Store);
+        SceneObject.Subscribe<ActorLeft>(left => RemoveActor(left.Actor.Id), priority: BusPriority.Store);
     }
 
     private void CreateBoard(NextRoomPackage package)

@@ -8,8 +8,9 @@ public sealed partial class ActorsStore
 
     private void FollowCooldowns()
     {
-        SceneObject.Subscribe<NextRoomPackage>(() => (isRoomWaiting, owesTurn) = (true, false), priority: FightPriority.Store);
-        SceneObject.Subscribe<FightNextPlayer>(OnOwnTurn, filter: turn => turn.PlayerId == LocalPlayerId, FightPriority.Store);
+        SceneObject.Subscribe<NextRoomPackage>(() => (isRoomWaiting, owesTurn) = (true, false), priority: BusPriority.Store);
+        SceneObject.Subscribe<FightNextPlayer>(
+            OnOwnTurn, filter: turn => turn.PlayerId == LocalPlayerId, priority: BusPriority.Store);
     }
 
     // A turn may arrive while its room is still waiting to be shown, and it is that room's cards that it counts for.

@@ -75,7 +75,7 @@ public sealed partial class ActorsStore : Component
         board = World.Require<BoardStore>();
         playerStore = World.Require<PlayerStore>();
 
-        SceneObject.Subscribe<NextRoom>(OnNextRoom);
+        SceneObject.Subscribe<NextRoom>(OnNextRoom, priority: BusPriority.Store);
         FollowSelection();
         FollowResults();
         FollowCooldowns();
