@@ -108,7 +108,7 @@ public sealed partial class ActorsStore : Component
     {
         Actors = [.. room.Package.AllActors().Select(actor => actor.ToModel(configStore.Data))];
         Selected = null;
-        CatchUpCooldowns();
+        cooldowns.RoomShown();
         SceneObject.Notify(new CharactersCreated { Actors = Actors });
     }
 }
