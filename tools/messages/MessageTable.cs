@@ -40,7 +40,7 @@ public sealed record MessageTable(string Text, int Messages, int Subscriptions, 
 
             A message goes to the subscribers of its exact type at once, highest priority first, and to those of one priority in
             the order they subscribed. Subscribers are listed highest priority first, and by name within one priority. Views
-            listen at 0 and stores at `FightPriority.Store`. A publisher that sends a message under a base type, such as every
+            listen at 0 and stores at `BusPriority.Store`. A publisher that sends a message under a base type, such as every
             package from the game server or every reply of the REST server, is listed with each message that it can be. "via"
             names the member that calls the bus on the publisher's behalf. Only the client is read, so a test that publishes a
             message is not listed. A class of a folder of messages that nobody publishes or hears has a row of dashes.

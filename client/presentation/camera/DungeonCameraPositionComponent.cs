@@ -20,7 +20,7 @@ public sealed class DungeonCameraPositionComponent : Component
         auth = World.Require<AuthStore>();
 
         // After the views, when the turn's first selection has been made.
-        SceneObject.Subscribe<FightNextPlayer>(DragToSelected, filter: turn => IsLocal(turn.PlayerId), FightPriority.AfterViews);
+        SceneObject.Subscribe<FightNextPlayer>(DragToSelected, filter: turn => IsLocal(turn.PlayerId), BusPriority.AfterViews);
         SceneObject.Subscribe<ActionFinishedNotification>(DragToSelected, filter: action => IsLocal(action.PlayerId));
         SceneObject.Subscribe<CharactersViewCreated>(OnCharactersViewCreated);
     }
