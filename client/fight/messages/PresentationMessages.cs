@@ -76,9 +76,3 @@ public sealed class ShowAvatarsNotification
 
 /// <summary>Clear the portrait cards.</summary>
 public sealed class ClearAvatarsNotification;
-
-/// <summary>The actor views of a room exist.</summary>
-public sealed class CharactersViewCreated
-{
-    public required List<ActorComponent> Actors;
-}
