@@ -94,7 +94,7 @@ public sealed partial class FightService : Component
         SceneObject.Timeout(EndingMilliseconds, connection.Disconnect);
 
         // The tutorial finishes its dungeon itself. One that was resumed after a restart has no script to do so.
-        if (!World.Require<TutorialService>().DungeonTutorial.InProgress)
+        if (!World.Require<ITutorials>().DungeonTutorial.InProgress)
             SceneObject.Timeout(EndingMilliseconds, () => dungeonService.Complete(isReturned: false));
     }
 

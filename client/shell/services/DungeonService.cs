@@ -11,7 +11,7 @@ public sealed class DungeonService : Component
     private ThreadsafeService threadsafe = null!;
     private AssetsStore assets = null!;
     private ConfigStore configStore = null!;
-    private TutorialService tutorialService = null!;
+    private ITutorials tutorialService = null!;
 
     /// <summary>Fetches the current dungeon, and gives up one that is over or too old.</summary>
     public IPromise Load()
@@ -142,7 +142,7 @@ public sealed class DungeonService : Component
         threadsafe = World.Require<ThreadsafeService>();
         assets = World.Require<AssetsStore>();
         configStore = World.Require<ConfigStore>();
-        tutorialService = World.Require<TutorialService>();
+        tutorialService = World.Require<ITutorials>();
     }
 
     private static bool IsAbandoned(DungeonDto? dungeon) =>
