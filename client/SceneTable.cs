@@ -37,7 +37,7 @@ internal static class SceneTable
         new ErrorsService(),
         new ConfigService(),
         new AssetsService(),
-        new PreloadService(),
+        new PreloadService(new MenuWarmUp()),
         new ReloadService(),
         new AuthService(),
         new PlayerService(),
