@@ -11,7 +11,7 @@ public sealed partial class ActionsManager
 
     private void OnNextPlayer(FightNextPlayer turn)
     {
-        DropScroll();
+        SendUnselectMessage();
         World.Log.Message("ENQUEUE NEXT PLAYER " + turn.PlayerId);
         Apply(turn, "Next player queue timeout ", () => ChangeTurn(turn));
     }
@@ -73,7 +73,7 @@ public sealed partial class ActionsManager
     {
         LogBanner('-', "            NEXT ROOM");
         targetSelector.Cancel();
-        DropScroll();
+        SendUnselectMessage();
         World.Require<GuiManager>().HideOverlay();
         SceneObject.Notify(new NextRoom { Package = room });
     });

@@ -63,7 +63,7 @@ public sealed partial class ActionsManager : Component
 
     private void OnCharacterSelected()
     {
-        DropScroll();
+        SendUnselectMessage();
         WaitForAction();
     }
 
@@ -101,7 +101,7 @@ public sealed partial class ActionsManager : Component
             OnBuildingClick(target.Cell);
         else
             MoveToCell(target.Cell);
-        DropScroll();
+        SendUnselectMessage();
     }
 
     private void Request<TResult>(AbstractPackage request) where TResult : AbstractActionResultPackage =>
