@@ -1,7 +1,7 @@
 namespace Velmoran.Client.Assets.Scripts.Services;
 
 /// <summary>Holds the tutorials. It is kept across scenes, since the first of them leads from the menu into a dungeon and back.</summary>
-public sealed class TutorialService : Component
+public sealed class TutorialService : Component, ITutorials
 {
     public ArenaTutorialStrategy ArenaTutorial { get; private set; } = null!;
 
@@ -10,6 +10,12 @@ public sealed class TutorialService : Component
     public CabinetTutorialStrategy CabinetTutorial { get; private set; } = null!;
 
     public bool IsAnyInProgress => ArenaTutorial.InProgress || DungeonTutorial.InProgress || CabinetTutorial.InProgress;
+
+    ITutorial ITutorials.ArenaTutorial => ArenaTutorial;
+
+    ITutorial ITutorials.DungeonTutorial => DungeonTutorial;
+
+    ITutorial ITutorials.CabinetTutorial => CabinetTutorial;
 
     protected override void OnStart()
     {

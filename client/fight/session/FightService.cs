@@ -10,7 +10,6 @@ public sealed partial class FightService : Component
     private const int EndingMilliseconds = 2000;
 
     private AuthStore auth = null!;
-    private AssetsStore assets = null!;
     private ConfigStore config = null!;
     private ApiService api = null!;
     private GameConnectionService connection = null!;
@@ -19,6 +18,9 @@ public sealed partial class FightService : Component
     private BoardStore boardStore = null!;
     private ActorsStore actorsStore = null!;
     private SettingsStore settingsStore = null!;
+
+    /// <summary>Opens the window of what a lost dungeon cost, which the fight's presentation owns.</summary>
+    public required Func<World, DungeonLeaveResult, WindowBehaviour> OpenFailedWindow { get; init; }
 
     /// <summary>Whose turn the player has been shown to be on. The turn controller sets it.</summary>
     public string? TurnPlayerId { get; set; }
@@ -29,7 +31,6 @@ public sealed partial class FightService : Component
     protected override void OnCreated()
     {
         auth = World.Require<AuthStore>();
-        assets = World.Require<AssetsStore>();
         config = World.Require<ConfigStore>();
         api = World.Require<ApiService>();
         connection = World.Require<GameConnectionService>();
@@ -94,7 +95,7 @@ public sealed partial class FightService : Component
         SceneObject.Timeout(EndingMilliseconds, connection.Disconnect);
 
         // The tutorial finishes its dungeon itself. One that was resumed after a restart has no script to do so.
-        if (!World.Require<TutorialService>().DungeonTutorial.InProgress)
+        if (!World.Require<ITutorials>().DungeonTutorial.InProgress)
             SceneObject.Timeout(EndingMilliseconds, () => dungeonService.Complete(isReturned: false));
     }
 
@@ -104,8 +105,7 @@ public sealed partial class FightService : Component
         SceneObject.Timeout(EndingMilliseconds, () => dungeonService.LeaveOrRestart().Then(ShowFailure));
     }
 
-    private void ShowFailure(DungeonLeaveResult result) =>
-        World.Instantiate(assets.Embeded.DungeonFailedWindow).Require<DungeonFailedWindow>().Result = result;
+    private void ShowFailure(DungeonLeaveResult result) => OpenFailedWindow(World, result);
 
     private void Report(string analyticsEvent) => AnalyticsUtil.CustomEvent(analyticsEvent, dungeonStore.Dungeon?.Alias);
 }

@@ -4,7 +4,7 @@ namespace Velmoran.Client.Assets.Scripts.Stores;
 /// The actors of the current room, and the player's selection. It follows a result in two stages: places, points and cooldowns when
 /// the result arrives, and whatever a character suffers or gains when the presentation shows it.
 /// </summary>
-public sealed partial class ActorsStore : Component
+public sealed partial class ActorsStore : Component, ISpeakers
 {
     private ConfigStore configStore = null!;
     private BoardStore board = null!;
@@ -33,6 +33,8 @@ public sealed partial class ActorsStore : Component
     public bool HasActorAt(int cellX, int cellY) => FindAt(cellX, cellY) is not null;
 
     public bool IsPlayersActor(string? actorId) => FindActor(actorId)?.PlayerId == LocalPlayerId;
+
+    public string? FindSpeaker(string playerId) => Actors.Find(actor => actor.PlayerId == playerId)?.Id;
 
     /// <summary>Drops the other players' actors that the package leaves out, and takes in those that it lists.</summary>
     public void VerifyVisibleActors(VisibleActorsPackage p)

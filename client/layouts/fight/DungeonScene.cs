@@ -38,7 +38,7 @@ public static class DungeonScene
 
         new CharactersService(),
         new GameConnectionService(),
-        new FightService(),
+        new FightService { OpenFailedWindow = DungeonFailedWindow.Open },
         new FightScreen());
 
     /// <summary>What takes the player's taps and shows the server's results. The cell markers become its children.</summary>

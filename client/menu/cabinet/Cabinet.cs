@@ -13,7 +13,7 @@ public sealed class Cabinet : Component
     private AssetsStore assets = null!;
     private ApiService api = null!;
     private ShopOffersService shopOffers = null!;
-    private TutorialService tutorialService = null!;
+    private ITutorials tutorialService = null!;
 
     /// <summary>Resolves when the last window of cards won is closed. Rejects when there are none, or they cannot be opened.</summary>
     public IPromise WonItemsSeen => wonItemsSeen;
@@ -24,7 +24,7 @@ public sealed class Cabinet : Component
         assets = World.Require<AssetsStore>();
         api = World.Require<ApiService>();
         shopOffers = World.Require<ShopOffersService>();
-        tutorialService = World.Require<TutorialService>();
+        tutorialService = World.Require<ITutorials>();
 
         var audio = World.Require<AudioManager>();
         audio.StopAmbience();

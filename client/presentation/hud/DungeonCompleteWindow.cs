@@ -8,6 +8,14 @@ public sealed class DungeonCompleteWindow : WindowBehaviour
     /// <summary>The party walked out before the end.</summary>
     public bool IsReturned;
 
+    public static DungeonCompleteWindow Open(World world, DungeonLeaveResult result, bool isReturned)
+    {
+        var window = world.Instantiate(world.Require<AssetsStore>().Embeded.DungeonCompleteWindow).Require<DungeonCompleteWindow>();
+        window.Result = result;
+        window.IsReturned = isReturned;
+        return window;
+    }
+
     protected override AudioClip? Audio => World.Require<AssetsStore>().Gui.Win;
 
     protected override void OnStart()

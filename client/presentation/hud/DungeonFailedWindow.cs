@@ -5,6 +5,13 @@ public sealed class DungeonFailedWindow : WindowBehaviour
 {
     public DungeonLeaveResult Result = null!;
 
+    public static DungeonFailedWindow Open(World world, DungeonLeaveResult result)
+    {
+        var window = world.Instantiate(world.Require<AssetsStore>().Embeded.DungeonFailedWindow).Require<DungeonFailedWindow>();
+        window.Result = result;
+        return window;
+    }
+
     protected override AudioClip? Audio => World.Require<AssetsStore>().Gui.Lose;
 
     protected override void OnStart()

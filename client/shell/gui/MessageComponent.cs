@@ -18,7 +18,7 @@ public sealed class MessageComponent : UiComponent
     private readonly Queue<ShowMessage> queue = new();
     private LocalizationStore localization = null!;
     private PlayerStore playerStore = null!;
-    private ActorsStore? actorsStore;
+    private ISpeakers? speakers;
     private Label text = null!;
     private string? current;
     private bool hasBand;
@@ -68,7 +68,7 @@ public sealed class MessageComponent : UiComponent
     {
         localization = World.Require<LocalizationStore>();
         playerStore = World.Require<PlayerStore>();
-        actorsStore = World.Find<ActorsStore>();
+        speakers = World.Find<ISpeakers>();
         text = SceneObject.GetAllInTree<Label>()[0];
         text.Text = "";
         RectTransform.AnchoredPosition = StartPosition;
@@ -80,14 +80,14 @@ public sealed class MessageComponent : UiComponent
 
     private void OnShowMessage(ShowMessage message)
     {
-        if (FindSpeaker(message.PlayerId) is { } actor)
-            SceneObject.Notify(new CharacterPhrase { CharacterId = actor.Id, Message = message.Message });
+        if (FindSpeaker(message.PlayerId) is { } actorId)
+            SceneObject.Notify(new CharacterPhrase { CharacterId = actorId, Message = message.Message });
         else
             Show(message);
     }
 
-    private ActorModel? FindSpeaker(string? playerId) =>
-        actorsStore is not null && !string.IsNullOrEmpty(playerId) && playerId == playerStore.Player.Id
-            ? actorsStore.Actors.Find(actor => actor.PlayerId == playerId)
+    private string? FindSpeaker(string? playerId) =>
+        speakers is not null && !string.IsNullOrEmpty(playerId) && playerId == playerStore.Player.Id
+            ? speakers.FindSpeaker(playerId)
             : null;
 }

@@ -11,6 +11,13 @@ public sealed class ShowMessage
     public int? Timeout;
 }
 
+/// <summary>Show a speech bubble over a character.</summary>
+public sealed class CharacterPhrase
+{
+    public required string CharacterId;
+    public required string Message;
+}
+
 /// <summary>The modal overlay was shown.</summary>
 public sealed class ShowOverlay;
 

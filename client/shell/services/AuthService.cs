@@ -130,7 +130,7 @@ public sealed class AuthService : Component
     private Promise ExpectMenu()
     {
         if (dungeonStore.NoDungeon || dungeonStore.IsComplete || dungeonStore.NoAliveCharacters || dungeonStore.IsFinished)
-            PreloadService.ExpectMenu(World);
+            World.Require<PreloadService>().ExpectMenu();
         return Promise.Resolved();
     }
 

@@ -9,9 +9,13 @@ public sealed class DungeonService : Component
     private ApiService api = null!;
     private DungeonStore store = null!;
     private ThreadsafeService threadsafe = null!;
-    private AssetsStore assets = null!;
     private ConfigStore configStore = null!;
-    private TutorialService tutorialService = null!;
+    private ITutorials tutorialService = null!;
+
+    /// <summary>
+    /// Opens the window of what a dungeon brought, which the fight's presentation owns; the flag says the party walked out before the end.
+    /// </summary>
+    public required Func<World, DungeonLeaveResult, bool, WindowBehaviour> OpenCompleteWindow { get; init; }
 
     /// <summary>Fetches the current dungeon, and gives up one that is over or too old.</summary>
     public IPromise Load()
@@ -127,9 +131,7 @@ public sealed class DungeonService : Component
 
         void ShowResult(DungeonLeaveResult result)
         {
-            var window = World.Instantiate(assets.Embeded.DungeonCompleteWindow).Require<DungeonCompleteWindow>();
-            window.Result = result;
-            window.IsReturned = isReturned;
+            var window = OpenCompleteWindow(World, result, isReturned);
             window.Then(MoveOn);
             window.Then(promise.Resolve);
         }
@@ -140,9 +142,8 @@ public sealed class DungeonService : Component
         api = World.Require<ApiService>();
         store = World.Require<DungeonStore>();
         threadsafe = World.Require<ThreadsafeService>();
-        assets = World.Require<AssetsStore>();
         configStore = World.Require<ConfigStore>();
-        tutorialService = World.Require<TutorialService>();
+        tutorialService = World.Require<ITutorials>();
     }
 
     private static bool IsAbandoned(DungeonDto? dungeon) =>

@@ -8,6 +8,9 @@ public sealed class ShopOffersService : Component
 
     private ApiService api = null!;
 
+    /// <summary>Opens the window of cards gained, which the menu owns.</summary>
+    public required Func<World, IEnumerable<ItemDto>?, WindowBehaviour> OpenFoundWindow { get; init; }
+
     /// <summary>None until the first load. The screens share these very objects.</summary>
     public List<ShopOfferDto>? Offers { get; private set; }
 
@@ -23,7 +26,7 @@ public sealed class ShopOffersService : Component
     public IPromise<ShopOfferBuyResponse> BuyOffer(ShopOfferDto offer) => api.BuyShopOffer(offer.Id).Then(reply =>
     {
         MarkBought(offer, reply);
-        ScrollsFoundWindow.Open(World, reply.ItemsAdded);
+        OpenFoundWindow(World, reply.ItemsAdded);
     });
 
     public void MarkBought(ShopOfferDto offer, ShopOfferBuyResponse reply)

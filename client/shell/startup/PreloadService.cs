@@ -1,9 +1,7 @@
-using Velmoran.Client.Layouts;
-
 namespace Velmoran.Client.Assets.Scripts.Services;
 
 /// <summary>Loads what signing in needs, and then lets the bundles of the dungeons follow in the background.</summary>
-public sealed class PreloadService : Component
+public sealed class PreloadService(IMenuWarmUp menu) : Component
 {
     public void Preload()
     {
@@ -20,7 +18,7 @@ public sealed class PreloadService : Component
         }
 
         World.Require<AssetsService>().Load(AssetNames.DUNGEONS_REQUIRED_ASSESTS);
-        CodeWarmUp.Start();
+        menu.Compile();
         ScenesService.Auth();
     }
 
@@ -28,17 +26,7 @@ public sealed class PreloadService : Component
     /// Once signing in has found that the menu comes next, and not a fight in progress, its pictures can be readied while the
     /// loading screen is still up.
     /// </summary>
-    internal static void ExpectMenu(World world)
-    {
-        var assets = world.Require<AssetsStore>();
-        world.System<ForthcomingPictures>().Expect(
-        [
-            .. CabinetScene.FirstSight(),
-            .. Enum.GetValues<DungeonGroup>().Select(assets.Embeded.GetDungeonIcon),
-            .. CabinetScene.FirstFaces().Select(assets.Gui.GetCharacterImage).OfType<Sprite>(),
-            .. CabinetScene.CardWindow(),
-        ]);
-    }
+    internal void ExpectMenu() => World.System<ForthcomingPictures>().Expect(menu.FirstPictures(World.Require<AssetsStore>()));
 
     private void OnFailed()
     {

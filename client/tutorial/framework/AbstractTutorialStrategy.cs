@@ -4,7 +4,7 @@ namespace Velmoran.Client.Assets.Scripts.Services;
 /// What the tutorials' scripts have in common. A step shows a text or points at something and waits; the next step is what its
 /// wait goes on with.
 /// </summary>
-public abstract partial class AbstractTutorialStrategy(TutorialCollaborators services)
+public abstract partial class AbstractTutorialStrategy(TutorialCollaborators services) : ITutorial
 {
     private TutorialStepDescription? curretnStepDescription;
     private Promise? tutorialPromise;

@@ -23,8 +23,10 @@ public sealed class FightStage : IDisposable
         services = Stage.StartServices(
             new BuildSettings(ShellStage.Backend, ShellStage.Backend) { CreateSocket = () => clientEnd },
             new ConfigStore(), new AuthStore(), new PlayerStore(), new DungeonStore(), new EmbededAssets(), new AssetsStore(),
-            new HttpService(), new ApiService(), new GuiManager(), new ErrorsService(), new TutorialService(), new DungeonService(),
-            Board, Actors, Players, Treasures, new CharactersService(), Connection, new FightService());
+            new HttpService(), new ApiService(), new GuiManager(), new ErrorsService(), new TutorialService(),
+            new DungeonService { OpenCompleteWindow = DungeonCompleteWindow.Open },
+            Board, Actors, Players, Treasures, new CharactersService(), Connection,
+            new FightService { OpenFailedWindow = DungeonFailedWindow.Open });
         Toasts = Stage.Listen<ShowMessage>();
         Publish(Config, new PlayerDto { Id = Me }, new AuthDto { Id = AuthId, PlayerId = Me });
 

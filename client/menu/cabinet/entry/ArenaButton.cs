@@ -10,7 +10,7 @@ public sealed class ArenaButton : AbstractEntryButton
 
     protected override void Enter(DungeonService dungeonService)
     {
-        if (World.Require<TutorialService>().ArenaTutorial.InProgress)
+        if (World.Require<ITutorials>().ArenaTutorial.InProgress)
             dungeonService.Enter(DungeonAliases.ArenaTutorial);
         else if (Dungeons.First(dungeon => dungeon.Alias == Alias).AdmitsGlory(Player.Glory))
             dungeonService.Enter(Alias);

@@ -19,7 +19,7 @@ public sealed class ArenaScreen : Component
 
     private void BeginTutorial()
     {
-        var tutorialService = World.Require<TutorialService>();
+        var tutorialService = World.Require<ITutorials>();
         if (!tutorialService.IsAnyInProgress)
             tutorialService.ArenaTutorial.Begin();
     }

@@ -26,18 +26,6 @@ public sealed class AvailableCellMouseClick
     public required BoardCellPackage Cell;
 }
 
-/// <summary>The pointer entered a selectable cell.</summary>
-public sealed class AvailableCellMouseEnter
-{
-    public required AvailableCell Cell;
-}
-
-/// <summary>The pointer left a selectable cell.</summary>
-public sealed class AvailableCellMouseExit
-{
-    public required AvailableCell Cell;
-}
-
 /// <summary>An actor was tapped.</summary>
 public sealed class ActorClick
 {

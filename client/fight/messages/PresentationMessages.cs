@@ -6,13 +6,6 @@ public sealed class ShowTeleportation
     public required CharacterModel Character;
 }
 
-/// <summary>Show a speech bubble over a character.</summary>
-public sealed class CharacterPhrase
-{
-    public required string CharacterId;
-    public required string Message;
-}
-
 /// <summary>A character attacks (monster phrase).</summary>
 public sealed class CharacterAttackMessage
 {
@@ -76,9 +69,3 @@ public sealed class ShowAvatarsNotification
 
 /// <summary>Clear the portrait cards.</summary>
 public sealed class ClearAvatarsNotification;
-
-/// <summary>The actor views of a room exist.</summary>
-public sealed class CharactersViewCreated
-{
-    public required List<ActorComponent> Actors;
-}
