@@ -11,4 +11,4 @@ global using Velmoran.Core.Dto;
 global using Velmoran.Core.Exceptions;
 global using Velmoran.Game.Network.Binary.Packages;
 global using Velmoran.Server.Storage;
-global using static Velmoran.Server.Backend.RefusalException;
+global using static Velmoran.Server.RefusalException;

@@ -6,18 +6,19 @@ using static Velmoran.Api.Network.General.AssetsInfoResponse;
 namespace Velmoran.Server.Backend;
 
 /// <summary>The routes that concern the server itself and no player.</summary>
-internal sealed class GeneralRoutes(LocalServer server, BundleHost bundles, ServerOptions options)
+/// <param name="gameAddress">Where clients are sent for their fights; null until the game server listens.</param>
+internal sealed class GeneralRoutes(GameplayConfig config, BundleHost bundles, ServerOptions options, Func<NetworkAddress?> gameAddress)
 {
-    private readonly Journal reports = new(Path.Combine(options.DataFolder, "error-reports.txt"), server.Config.System.MaxErrorsCount);
+    private readonly Journal reports = new(Path.Combine(options.DataFolder, "error-reports.txt"), config.System.MaxErrorsCount);
 
-    public ConfigResponse GetConfig() => new() { Config = server.Config };
+    public ConfigResponse GetConfig() => new() { Config = config };
 
     public AssetsInfoResponse GetAssetsInfo() =>
         new() { Info = bundles.List().ConvertAll(bundle => new AssetsInfoModel { Name = bundle.Name, Checksum = bundle.Checksum }) };
 
     public GameServerResponse GetGameServer()
     {
-        var address = Found(server.GameAddress, ErrorKeys.EnterToDungeonFailed);
+        var address = Found(gameAddress(), ErrorKeys.EnterToDungeonFailed);
         return new() { IpAddress = address.Host!, Port = address.Port };
     }
 

@@ -1,5 +1,3 @@
-using Velmoran.Server.Backend;
-
 namespace Velmoran.Server.Fights;
 
 /// <summary>A hero and its deck, as they go into a dungeon.</summary>

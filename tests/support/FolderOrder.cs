@@ -1,7 +1,7 @@
 using System.Reflection;
 using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Velmoran.Tools.Source;
 
 namespace Velmoran.Tests.Support;
 
@@ -16,12 +16,13 @@ public sealed class FolderOrder(string projectDirectory, params string[] folders
     /// <summary>Each use of a later folder, as "file:line uses Name (folder)", once per file and name.</summary>
     public IReadOnlyList<string> UpwardUses(Assembly built)
     {
-        var sources = Sources();
-        var unordered = sources.Select(source => source.Folder).Distinct().Except(folders).Order().ToList();
+        var assembly = built.GetName().Name!;
+        var compilation = SourceTree.Compile(Checkout.Root, projectDirectory, assembly, usingsOf: assembly);
+        var unordered = compilation.SyntaxTrees.Select(tree => FolderOf(tree.FilePath)).OfType<string>().Distinct()
+            .Except(folders).Order().ToList();
         if (unordered.Count > 0)
             throw new InvalidOperationException($"These folders have no place in the order: {string.Join(", ", unordered)}");
 
-        var compilation = Compile(built, sources);
         var uses = new List<(string File, int Line, string Name, string Folder)>();
         foreach (var tree in compilation.SyntaxTrees)
         {
@@ -46,46 +47,6 @@ public sealed class FolderOrder(string projectDirectory, params string[] folders
             .OrderBy(use => use.File, StringComparer.Ordinal).ThenBy(use => use.Line)
             .Select(use => $"{use.File}:{use.Line} uses {use.Name} ({use.Folder})")
             .ToList();
-    }
-
-    private sealed record Source(string Path, string Folder);
-
-    private List<Source> Sources() =>
-        Directory.EnumerateFiles(projectDirectory, "*.cs", SearchOption.AllDirectories)
-            .Where(path => !Relative(path).Split('/').Any(part => part is "bin" or "obj"))
-            .Order(StringComparer.Ordinal)
-            .Select(path => new Source(path, FolderOf(path)!))
-            .ToList();
-
-    private CSharpCompilation Compile(Assembly built, List<Source> sources)
-    {
-        var options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Latest);
-        var trees = sources.Select(source => CSharpSyntaxTree.ParseText(File.ReadAllText(source.Path), options, source.Path))
-            .Append(CSharpSyntaxTree.ParseText(File.ReadAllText(ImplicitUsings(built)), options))
-            .ToList();
-        var own = built.GetName().Name;
-        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(System.IO.Path.PathSeparator)
-            .Where(path => System.IO.Path.GetFileNameWithoutExtension(path) != own)
-            .Select(path => MetadataReference.CreateFromFile(path));
-        var compilation = CSharpCompilation.Create(own, trees, references,
-            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable,
-                allowUnsafe: true));
-
-        // A compilation with errors binds names wrongly or not at all, and would hide uses.
-        var errors = compilation.GetDiagnostics().Where(diagnostic => diagnostic.Severity == DiagnosticSeverity.Error).Take(5).ToList();
-        if (errors.Count > 0)
-            throw new InvalidOperationException($"The sources of {own} do not compile here:\n{string.Join("\n", errors)}");
-        return compilation;
-    }
-
-    // The usings that the build adds for every file, which the sources alone do not name.
-    private static string ImplicitUsings(Assembly built)
-    {
-        var name = built.GetName().Name!;
-        var artifacts = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(built.Location)!, "../../../obj", name));
-        return Directory.EnumerateFiles(artifacts, $"{name}.GlobalUsings.g.cs", SearchOption.AllDirectories)
-            .OrderByDescending(File.GetLastWriteTimeUtc)
-            .FirstOrDefault() ?? throw new InvalidOperationException($"No generated usings of {name} under {artifacts}");
     }
 
     private (string Name, string Folder)? Declaration(ISymbol symbol)

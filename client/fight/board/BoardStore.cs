@@ -69,11 +69,22 @@ public sealed class BoardStore : Component, IBoard
     protected override void OnStart()
     {
         configStore = World.Require<ConfigStore>();
-        SceneObject.Subscribe<NextRoom>(room => CreateBoard(room.Package), priority: FightPriority.Store);
-        SceneObject.Subscribe<ActorDead>(dead => RemoveActor(dead.Id));
-        SceneObject.Subscribe<CharacterMoveFinishedNotification>(move => MoveActor(move.ActorId, move.Cell));
-        SceneObject.Subscribe<ActorUpdated>(update => MoveActor(update.ActorId, update.Cell));
-        SceneObject.Subscribe<ActorLeft>(left => RemoveActor(left.Actor.Id));
+        SceneObject.Subscribe<NextRoom>(room => CreateBoard(room.Package), priority: BusPriority.BeforeStores);
+        SceneObject.Subscribe<ActorDead>(dead => RemoveActor(dead.Id), priority: BusPriority.Store);
+        SceneObject.Subscribe<CharacterMoveFinishedNotification>(
+            move => MoveActor(move.ActorId, move.Cell), priority: BusPriority.Store);
+        SceneObject.Subscribe<ActorUpdated>(update => MoveActor(update.ActorId, update.Cell), priority: BusPriority.Store);
+        SceneObject.Subscribe<ActorLeft>(left => RemoveActor(left.Actor.Id), priority: BusPriority.Store);
+        SceneObject.Subscribe<DoorNotification>(
+            notice => SetBuildingPassable(notice.Door.Cell, notice.Door.IsPassabele), priority: BusPriority.Store);
+        SceneObject.Subscribe<HideAltairRune>(OnAltarReached, priority: BusPriority.Store);
+    }
+
+    // The player has taken the rune of an altar, and a room shown again shows the altar without it.
+    private void OnAltarReached(HideAltairRune step)
+    {
+        if (GetCellModel(step.Cell)?.Building is { Type: BuildingEffectType.GiveRuneToPlayer } altar)
+            altar.IsEffectApplyed = true;
     }
 
     private void CreateBoard(NextRoomPackage package)

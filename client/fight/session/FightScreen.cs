@@ -8,6 +8,8 @@ public sealed class FightScreen : Component
 
     private static readonly TimeSpan SleepTimeout = TimeSpan.FromSeconds(960);
 
+    private Timeout? timeout;
+
     protected override void OnStart()
     {
         World.Platform.Device.SleepTimeout = SleepTimeout;
@@ -34,9 +36,11 @@ public sealed class FightScreen : Component
 
         PlayAmbience(assets.General);
         World.Require<FightService>().Connect();
-        var timeout = SceneObject.Timeout(FirstRoomMilliseconds, HandleLoadTimeout);
-        SceneObject.Subscribe<NextRoomPackage>(timeout.Stop);
+        timeout = SceneObject.Timeout(FirstRoomMilliseconds, HandleLoadTimeout);
+        SceneObject.Subscribe<NextRoomPackage>(HandleNextRoomPackage);
     }
+
+    private void HandleNextRoomPackage() => timeout?.Stop();
 
     private void PlayAmbience(GeneralAssets general)
     {

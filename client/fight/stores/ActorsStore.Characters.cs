@@ -5,25 +5,48 @@ public sealed partial class ActorsStore
 {
     private void FollowCharacters()
     {
-        SceneObject.Subscribe<CharacterMoveFinishedNotification>(OnMoveFinished);
-        SceneObject.Subscribe<SetMovePoints>(notice => FindActor(notice.ActorId)?.MovePoints = notice.MovePoints);
-        SceneObject.Subscribe<SetActionPoints>(OnSetActionPoints);
-        SceneObject.Subscribe<SetHealth>(notice => FindCharacter(notice.CharacterId)?.Health = notice.Health);
-        SceneObject.Subscribe<Damage>(notice => FindCharacter(notice.CharacterId)?.Health = notice.ValueBecome);
-        SceneObject.Subscribe<SetArmor>(OnSetArmor);
-        SceneObject.Subscribe<SetAttack>(OnSetAttack);
-        SceneObject.Subscribe<AddAbility>(notice => FindCharacter(notice.CharacterId)?.Abilities.Add(notice.Ability));
-        SceneObject.Subscribe<FightEnchantAdded>(OnEnchantAdded);
-        SceneObject.Subscribe<FightEnchantsFinished>(finished => Array.ForEach(finished.Effects ?? [], EndEnchant));
-        SceneObject.Subscribe<CreatureCreated>(OnCreatureCreated);
-        SceneObject.Subscribe<CharacterDead>(OnCharacterDead);
-        SceneObject.Subscribe<ActorLeft>(left => Actors.RemoveAll(actor => actor.Id == left.Actor.Id));
+        SceneObject.Subscribe<CharacterMoveFinishedNotification>(OnMoveFinished, priority: BusPriority.Store);
+        SceneObject.Subscribe<SetMovePoints>(
+            notice => FindActor(notice.ActorId)?.MovePoints = notice.MovePoints, priority: BusPriority.Store);
+        SceneObject.Subscribe<SetActionPoints>(OnSetActionPoints, priority: BusPriority.Store);
+        SceneObject.Subscribe<SetHealth>(
+            notice => FindCharacter(notice.CharacterId)?.Health = notice.Health, priority: BusPriority.Store);
+        SceneObject.Subscribe<Damage>(
+            notice => FindCharacter(notice.CharacterId)?.Health = notice.ValueBecome, priority: BusPriority.Store);
+        SceneObject.Subscribe<SetArmor>(OnSetArmor, priority: BusPriority.Store);
+        SceneObject.Subscribe<SetAttack>(OnSetAttack, priority: BusPriority.Store);
+        SceneObject.Subscribe<AddAbility>(
+            notice => FindCharacter(notice.CharacterId)?.Abilities.Add(notice.Ability), priority: BusPriority.Store);
+        SceneObject.Subscribe<FightEnchantAdded>(OnEnchantAdded, priority: BusPriority.Store);
+        SceneObject.Subscribe<FightEnchantsFinished>(
+            finished => Array.ForEach(finished.Effects ?? [], EndEnchant), priority: BusPriority.Store);
+        SceneObject.Subscribe<CreatureCreated>(OnCreatureCreated, priority: BusPriority.Store);
+        SceneObject.Subscribe<CharacterDead>(OnCharacterDead, priority: BusPriority.Store);
+        SceneObject.Subscribe<ActorLeft>(
+            left => Actors.RemoveAll(actor => actor.Id == left.Actor.Id), priority: BusPriority.Store);
+        SceneObject.Subscribe<SummonedActorNotification>(notice => FindOrCreate(notice.Actor), priority: BusPriority.Store);
+        SceneObject.Subscribe<VisibleActorsNotification>(
+            notice => VerifyVisibleActors(notice.Package), priority: BusPriority.Store);
+        SceneObject.Subscribe<TurnPointsNotification>(OnTurnPoints, priority: BusPriority.Store);
     }
 
     private void OnMoveFinished(CharacterMoveFinishedNotification notice)
     {
         if (FindActor(notice.ActorId) is { } actor)
             (actor.Cell, actor.MovePoints) = (notice.Cell, notice.MovePointsLeft);
+    }
+
+    private void OnTurnPoints(TurnPointsNotification notice)
+    {
+        if (FindActor(notice.Actions.ActorId) is not { } actor)
+            return;
+
+        actor.MovePoints = notice.Actions.MovePoints;
+        foreach (var points in notice.Actions.Characters ?? [])
+        {
+            if (actor.Characters.Find(points.Id) is { } character)
+                (character.ActionPoints, character.Armor) = (points.ActionPoints, points.Armor);
+        }
     }
 
     private void OnSetActionPoints(SetActionPoints notice)

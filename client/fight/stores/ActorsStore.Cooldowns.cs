@@ -3,42 +3,14 @@ namespace Velmoran.Client.Assets.Scripts.Stores;
 // The turns until the local player's cards can be played again. A result sets them, and each of the player's turns takes one off.
 public sealed partial class ActorsStore
 {
-    private bool isRoomWaiting;
-    private bool owesTurn;
+    private CooldownClock cooldowns = null!;
 
     private void FollowCooldowns()
     {
-        SceneObject.Subscribe<NextRoomPackage>(() => (isRoomWaiting, owesTurn) = (true, false), priority: FightPriority.Store);
-        SceneObject.Subscribe<FightNextPlayer>(OnOwnTurn, filter: turn => turn.PlayerId == LocalPlayerId, FightPriority.Store);
-    }
-
-    // A turn may arrive while its room is still waiting to be shown, and it is that room's cards that it counts for.
-    private void OnOwnTurn()
-    {
-        if (isRoomWaiting)
-            owesTurn = true;
-        else
-            ReduceCooldowns();
-    }
-
-    private void CatchUpCooldowns()
-    {
-        if (owesTurn)
-            ReduceCooldowns();
-
-        (isRoomWaiting, owesTurn) = (false, false);
-    }
-
-    private void ReduceCooldowns()
-    {
-        foreach (var character in FindByPlayer().SelectMany(actor => actor.Characters.List))
-        {
-            foreach (var scroll in character.Scrolls)
-            {
-                if (scroll.TryReduceCooldown())
-                    AnnounceCooldown(character, scroll);
-            }
-        }
+        cooldowns = new(() => FindByPlayer().SelectMany(actor => actor.Characters.List), AnnounceCooldown);
+        SceneObject.Subscribe<NextRoomPackage>(() => cooldowns.RoomArrived(), priority: BusPriority.Store);
+        SceneObject.Subscribe<FightNextPlayer>(
+            () => cooldowns.OwnTurn(), filter: turn => turn.PlayerId == LocalPlayerId, priority: BusPriority.Store);
     }
 
     private void TrySetScrollCooldown(string playerId, string characterId, string? scrollAlias, byte cooldown)

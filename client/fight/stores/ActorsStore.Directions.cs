@@ -11,8 +11,8 @@ public sealed partial class ActorsStore
 
     private void FollowDirections()
     {
-        SceneObject.Subscribe<CharacterDirection>(OnCharacterDirection, priority: FightPriority.Store);
-        SceneObject.Subscribe<ActorDirection>(OnActorDirection, priority: FightPriority.BeforeStores);
+        SceneObject.Subscribe<CharacterDirection>(OnCharacterDirection, priority: BusPriority.BeforeStores);
+        SceneObject.Subscribe<ActorDirection>(OnActorDirection, priority: BusPriority.BeforeStores);
     }
 
     private void OnActorDirection(ActorDirection message)

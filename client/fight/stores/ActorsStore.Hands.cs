@@ -5,10 +5,12 @@ public sealed partial class ActorsStore
 {
     private void FollowHands()
     {
-        SceneObject.Subscribe<SetWeapon>(notice => SetWeapon(FindCharacter(notice.CharacterId), notice.Alias, notice.Level));
-        SceneObject.Subscribe<SetSecondWeapon>(OnSetSecondWeapon);
-        SceneObject.Subscribe<SetShield>(notice => SetShield(FindCharacter(notice.CharacterId), notice.Alias, notice.Level));
-        SceneObject.Subscribe<ItemDestroy>(OnItemDestroy);
+        SceneObject.Subscribe<SetWeapon>(
+            notice => SetWeapon(FindCharacter(notice.CharacterId), notice.Alias, notice.Level), priority: BusPriority.Store);
+        SceneObject.Subscribe<SetSecondWeapon>(OnSetSecondWeapon, priority: BusPriority.Store);
+        SceneObject.Subscribe<SetShield>(
+            notice => SetShield(FindCharacter(notice.CharacterId), notice.Alias, notice.Level), priority: BusPriority.Store);
+        SceneObject.Subscribe<ItemDestroy>(OnItemDestroy, priority: BusPriority.Store);
     }
 
     /// <summary>Taking the second weapon away leaves a shield where it is.</summary>

@@ -5,12 +5,13 @@ public sealed partial class ActorsStore
 {
     private void FollowResults()
     {
-        SceneObject.Subscribe<FightMoveResult>(OnMove, priority: FightPriority.Store);
-        SceneObject.Subscribe<FightCastResult>(OnCast, filter: cast => !cast.HasError(), priority: FightPriority.Store);
-        SceneObject.Subscribe<FightAttackResults>(OnAttack, priority: FightPriority.Store);
-        SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentAction, priority: FightPriority.Store);
-        SceneObject.Subscribe<FightRotateResult>(OnRotate, filter: rotation => !rotation.HasError(), priority: FightPriority.Store);
-        SceneObject.Subscribe<UseTreasureResultPackage>(OnUseTreasure, filter: use => !use.HasError());
+        SceneObject.Subscribe<FightMoveResult>(OnMove, priority: BusPriority.Store);
+        SceneObject.Subscribe<FightCastResult>(OnCast, filter: cast => !cast.HasError(), priority: BusPriority.Store);
+        SceneObject.Subscribe<FightAttackResults>(OnAttack, priority: BusPriority.Store);
+        SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentAction, priority: BusPriority.Store);
+        SceneObject.Subscribe<FightRotateResult>(OnRotate, filter: rotation => !rotation.HasError(), priority: BusPriority.Store);
+        SceneObject.Subscribe<UseTreasureResultPackage>(
+            OnUseTreasure, filter: use => !use.HasError(), priority: BusPriority.Store);
     }
 
     private void OnMove(FightMoveResult? result)

@@ -17,9 +17,9 @@ public sealed partial class ActorsStore
 
     private void FollowSelection()
     {
-        SceneObject.Subscribe<SelectedModel>(selected => Selected = selected, priority: FightPriority.Store);
-        SceneObject.Subscribe<SelectNextCharacter>(OnSelectNextCharacter, priority: FightPriority.Store);
-        SceneObject.Subscribe<SelectCharacter>(OnSelectCharacter);
+        SceneObject.Subscribe<SelectedModel>(selected => Selected = selected, priority: BusPriority.Store);
+        SceneObject.Subscribe<SelectNextCharacter>(OnSelectNextCharacter, priority: BusPriority.Store);
+        SceneObject.Subscribe<SelectCharacter>(OnSelectCharacter, priority: BusPriority.Store);
     }
 
     private void OnSelectNextCharacter(SelectNextCharacter message) =>

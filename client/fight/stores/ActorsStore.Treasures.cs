@@ -5,11 +5,11 @@ public sealed partial class ActorsStore
 {
     private void FollowTreasures()
     {
-        SceneObject.Subscribe<Loot>(OnLoot);
-        SceneObject.Subscribe<PickUpTreasures>(OnPickUp);
+        SceneObject.Subscribe<Loot>(OnLoot, priority: BusPriority.Store);
+        SceneObject.Subscribe<PickUpTreasures>(OnPickUp, priority: BusPriority.Store);
         SceneObject.Subscribe<FightAttackResult>(
             blow => ReplaceTreasures(FindByCharacterId(blow.CharacterId), blow.TreasuresLeft),
-            filter: blow => !string.IsNullOrEmpty(blow.ScrollAlias));
+            filter: blow => !string.IsNullOrEmpty(blow.ScrollAlias), priority: BusPriority.Store);
     }
 
     private void ReplaceTreasures(ActorModel? actor, TreasurePackage[]? treasures)

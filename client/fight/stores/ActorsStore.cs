@@ -75,7 +75,7 @@ public sealed partial class ActorsStore : Component
         board = World.Require<BoardStore>();
         playerStore = World.Require<PlayerStore>();
 
-        SceneObject.Subscribe<NextRoom>(OnNextRoom);
+        SceneObject.Subscribe<NextRoom>(OnNextRoom, priority: BusPriority.Store);
         FollowSelection();
         FollowResults();
         FollowCooldowns();
@@ -108,7 +108,7 @@ public sealed partial class ActorsStore : Component
     {
         Actors = [.. room.Package.AllActors().Select(actor => actor.ToModel(configStore.Data))];
         Selected = null;
-        CatchUpCooldowns();
+        cooldowns.RoomShown();
         SceneObject.Notify(new CharactersCreated { Actors = Actors });
     }
 }

@@ -17,8 +17,8 @@ public sealed class FightPlayersStore : Component
         playerStore = World.Require<PlayerStore>();
 
         // Runes change as packages arrive, so a room that is still waiting to be shown must already be the one they are written to.
-        SceneObject.Subscribe<NextRoomPackage>(OnNextRoom, priority: FightPriority.Store);
-        SceneObject.Subscribe<PlayerRunesChanged>(OnPlayerRunesChanged, priority: FightPriority.Store);
+        SceneObject.Subscribe<NextRoomPackage>(OnNextRoom, priority: BusPriority.Store);
+        SceneObject.Subscribe<PlayerRunesChanged>(OnPlayerRunesChanged, priority: BusPriority.Store);
     }
 
     private void OnNextRoom(NextRoomPackage room)

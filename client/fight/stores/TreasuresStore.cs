@@ -14,15 +14,15 @@ public sealed class TreasuresStore : Component
     protected override void OnStart()
     {
         actorsStore = World.Require<ActorsStore>();
-        SceneObject.Subscribe<FightMoveResult>(OnFightMovePackage);
-        SceneObject.Subscribe<FightAttackResults>(OnFightAttackPackage);
-        SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentActionResult);
-        SceneObject.Subscribe<FightCastResult>(OnFightCastResult, filter: cast => !cast.HasError());
-        SceneObject.Subscribe<NextRoomPackage>(OnNextRoomPackage);
+        SceneObject.Subscribe<FightMoveResult>(OnFightMovePackage, priority: BusPriority.Store);
+        SceneObject.Subscribe<FightAttackResults>(OnFightAttackPackage, priority: BusPriority.Store);
+        SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentActionResult, priority: BusPriority.Store);
+        SceneObject.Subscribe<FightCastResult>(OnFightCastResult, filter: cast => !cast.HasError(), priority: BusPriority.Store);
+        SceneObject.Subscribe<NextRoomPackage>(OnNextRoomPackage, priority: BusPriority.Store);
         SceneObject.Subscribe<UseTreasureResultPackage>(
-            use => SetOwnTreasures(use.CharcterId, use.Treasures), filter: use => !use.HasError());
+            use => SetOwnTreasures(use.CharcterId, use.Treasures), filter: use => !use.HasError(), priority: BusPriority.Store);
         SceneObject.Subscribe<DropTreasureResultPackage>(
-            drop => SetOwnTreasures(drop.ActorId, drop.Treasures), filter: drop => !drop.HasError());
+            drop => SetOwnTreasures(drop.ActorId, drop.Treasures), filter: drop => !drop.HasError(), priority: BusPriority.Store);
     }
 
     private void OnNextRoomPackage(NextRoomPackage room)

@@ -16,5 +16,12 @@ internal static class ChoiceLayouts
         .Pad(new Insets(16, 26))
         .Gap(4)
         .Pressable()
-        .With(new PossibleActionComponent { Bg = picture, Image = image, Label = label, Count = count });
+        .With(new PossibleActionComponent
+        {
+            Bg = picture,
+            PortraitOffset = new(0, -15),
+            Image = image,
+            Label = label,
+            Count = count,
+        });
 }

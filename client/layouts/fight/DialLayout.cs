@@ -22,7 +22,13 @@ public static class DialLayout
             .Named("SkipButton")
             .Scaled(1.14f)
             .At(384, 804)
-            .With(new SkipButtonComponent { NumberTemplate = new(Number), EnemiesTurn = enemiesTurn, Label = label })
+            .With(new SkipButtonComponent
+            {
+                NumberTemplate = new(Number),
+                RingRadius = 35,
+                EnemiesTurn = enemiesTurn,
+                Label = label,
+            })
             .OnClick<SkipButtonComponent>(dial => dial.OnClick()));
 
     private static SceneObject Number() => Ui.Node("Number", new SkipButtonNumber

@@ -33,7 +33,7 @@ internal static class HudLayout
             Leave().At(Anchor.TopLeft, Edge, -20),
             TestingLayouts.OpenButton().At(Anchor.TopLeft, Edge, -148),
             inventory,
-            ChoiceLayouts.Popup("PossibleActions").With<PossibleActionsManager>(),
+            ChoiceLayouts.Popup("PossibleActions").With(new PossibleActionsManager { AbovePointer = 80 }),
             Curtain());
     }
 

@@ -34,7 +34,8 @@ internal static class PortraitLayouts
         .AsPortrait()
         .With(new FightAvatarComponent { ActionPoint = actionPoint });
 
-    private static SceneObject AsPortrait(this SceneObject piece) => piece.With<AvatarComponent>().With<AvatarInfoComponent>();
+    private static SceneObject AsPortrait(this SceneObject piece) =>
+        piece.With<AvatarComponent>().With(new AvatarInfoComponent { EnchantPitch = 42 });
 
     public static SceneObject Bust() => Ui.Node("info").Size(FrameSize, FrameSize).WithChildren(
         Ui.Picture(Sprites.PortraitHero).Named("heroBg"),

@@ -41,7 +41,7 @@ public static class HeroesPage
                     Ui.Icon(Sprites.BadgeDone, 64).Named("selected").At(80, 116))
                 .Scaled(1.5f))
         .With<AvatarComponent>()
-        .With<AvatarInfoComponent>()
+        .With(new AvatarInfoComponent { EnchantPitch = 42 })
         .Pressable();
 
     private static SceneObject Stat(string number, Sprite sign) => PortraitLayouts.Badge(number, sign, size: 60);

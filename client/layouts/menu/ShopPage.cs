@@ -18,6 +18,8 @@ internal static class ShopPage
         .With(new ShopScreen
         {
             Content = content.Rect(),
+            HeightWithSpecialOffer = 2300,
+            HeightWithoutSpecialOffer = 1900,
             GoldHeading = goldHeading,
             ShopOffer = new(() => OfferTile(Sprites.TileBlue, Ui.Icon("Icon", 180))),
             ItemOffer = new(() => OfferTile(Sprites.TileViolet, Ui.Icon("Icon", 164))),

@@ -12,7 +12,7 @@ internal static class ShellTemplates
             .Named("Toast")
             .Size(1020, 108)
             .PassThrough()
-            .With(new MessageComponent { Canvas = canvas });
+            .With(new MessageComponent { Canvas = canvas, BandReach = 40 });
 
     public static SceneObject LoadingWindow() => Ui.Window(
             "LoadingWindow",

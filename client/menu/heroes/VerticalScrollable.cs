@@ -3,7 +3,7 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>Follows vertical drags anywhere on the screen, softly and between two heights.</summary>
 public sealed class VerticalScrollable : UiComponent
 {
-    private const float FollowPerSecond = 3;
+    private const float speed = 3;
     private const float CloseEnough = 0.05f;
 
     public float MinY;
@@ -33,7 +33,7 @@ public sealed class VerticalScrollable : UiComponent
     protected override void OnUpdate()
     {
         var position = RectTransform.AnchoredPosition;
-        var y = float.Lerp(position.Y, TargetY, Math.Min(1, FollowPerSecond * World.Time.Delta));
+        var y = float.Lerp(position.Y, TargetY, Math.Min(1, speed * World.Time.Delta));
 
         // It comes to rest at last, or the screen would be drawn anew for ever.
         RectTransform.AnchoredPosition = position with { Y = Math.Abs(TargetY - y) < CloseEnough ? TargetY : y };

@@ -3,10 +3,13 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>The shop's page: the special offer, the coins, and the day's books and cards.</summary>
 public sealed class ShopScreen : Component
 {
-    private const int HeightWithSpecialOffer = 2300;
-    private const int HeightWithoutSpecialOffer = 1900;
-
     public required RectTransform Content;
+
+    /// <summary>What the shelves need of the content, with the special offer above them or without it.</summary>
+    public required float HeightWithSpecialOffer;
+
+    /// <inheritdoc cref="HeightWithSpecialOffer"/>
+    public required float HeightWithoutSpecialOffer;
     public required SceneObject GoldHeading;
     public required Template ShopOffer;
     public required Template ItemOffer;

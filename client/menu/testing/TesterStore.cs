@@ -16,7 +16,7 @@ public sealed class TesterStore : Component
 
     protected override void OnStart()
     {
-        SceneObject.Subscribe<ScrollTestNotification>(message => AddTestedItem(message.Model.Alias));
-        SceneObject.Subscribe<ScrollTestClearNotification>(ClearTestedItems);
+        SceneObject.Subscribe<ScrollTestNotification>(message => AddTestedItem(message.Model.Alias), priority: BusPriority.Store);
+        SceneObject.Subscribe<ScrollTestClearNotification>(ClearTestedItems, priority: BusPriority.Store);
     }
 }

@@ -78,9 +78,9 @@ public sealed class ActorComponent : IteractableBehaviour
             viewLights = Array.ConvertAll(LightPlaces, CreateLight);
 
         SceneObject.Subscribe<ActorLeft>(FadeLight, filter: left => left.Actor.Id == Model.Id);
-        SceneObject.Subscribe<ActorDirection>(OnActorDirection, filter: turn => turn.Model.Id == Model.Id, FightPriority.Store);
+        SceneObject.Subscribe<ActorDirection>(OnActorDirection, filter: turn => turn.Model.Id == Model.Id, BusPriority.Store);
         SceneObject.Subscribe<CharacterDirection>(
-            turn => SetDirection(turn.Direction), filter: turn => turn.CharacterId == Model.Id, FightPriority.Store);
+            turn => SetDirection(turn.Direction), filter: turn => turn.CharacterId == Model.Id, BusPriority.Store);
         SceneObject.Subscribe<CharacterDead>(OnCharacterDead, filter: dead => dead.ActorId == Model.Id);
         SceneObject.Subscribe<ActorDead>(OnActorDead, filter: dead => dead.Id == Model.Id);
     }

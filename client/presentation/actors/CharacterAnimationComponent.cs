@@ -12,7 +12,7 @@ public sealed partial class CharacterAnimationComponent(CharacterComponent chara
     private const int FollowThroughMilliseconds = 1000;
     private const int IdleAgainMilliseconds = 100;
 
-    private readonly List<AnimationsQueueItem> animationsQueue = [];
+    private readonly List<AnimationsQueueItem> AnimationsQueue = [];
 
     private Animator? animator;
     private AssetsStore assets = null!;
@@ -43,12 +43,12 @@ public sealed partial class CharacterAnimationComponent(CharacterComponent chara
         if (IsPlaying)
         {
             World.Log.Message($"[CHARACTER ANIMATION] enqueue: {Model.Id} {name} now playing: {playingAnimationName}");
-            animationsQueue.Add(new AnimationsQueueItem(name, onComplete));
+            AnimationsQueue.Add(new AnimationsQueueItem(name, onComplete));
             return;
         }
 
         // An older stance that nobody waits for would only break into this animation.
-        animationsQueue.RemoveAll(waiting => waiting.CompleteHandler is null);
+        AnimationsQueue.RemoveAll(waiting => waiting.CompleteHandler is null);
         Play(name, onComplete);
     }
 
@@ -93,9 +93,9 @@ public sealed partial class CharacterAnimationComponent(CharacterComponent chara
     {
         IsEnded = true;
         timeout?.Stop();
-        Callback?[] handlers = [effectCallback, .. animationsQueue.Select(waiting => waiting.CompleteHandler)];
+        Callback?[] handlers = [effectCallback, .. AnimationsQueue.Select(waiting => waiting.CompleteHandler)];
         (effectCallback, playingAnimationName) = (null, null);
-        animationsQueue.Clear();
+        AnimationsQueue.Clear();
 
         // Next frame, when the death or the change of room that ended them is through.
         foreach (var handler in handlers.OfType<Callback>())
@@ -136,9 +136,9 @@ public sealed partial class CharacterAnimationComponent(CharacterComponent chara
     // A request without a handler raises no event that would bring the next one on, so it holds nobody up.
     private void TryPlayFromQueue()
     {
-        while (!IsPlaying && animationsQueue is [var next, ..])
+        while (!IsPlaying && AnimationsQueue is [var next, ..])
         {
-            animationsQueue.RemoveAt(0);
+            AnimationsQueue.RemoveAt(0);
             Play(next.AnimationName, next.CompleteHandler);
         }
     }

@@ -5,10 +5,10 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>A character's cries, blows and steps, one at a time. A sound that it does not have is no error.</summary>
 public sealed class CharacterAudioComponent(CardConfig config) : Component
 {
-    private static readonly string[] Colors = ["_green", "_red", "_blue", "_white", "_black"];
+    private static readonly string[] colors = ["_green", "_red", "_blue", "_white", "_black"];
 
     /// <summary>Who borrows whose voice.</summary>
-    private static readonly Dictionary<string, string> Replaces = new()
+    private static readonly Dictionary<string, string> replaces = new()
     {
         ["orc_archer_idle"] = "orc_grunt_idle",
         ["orc_archer_takeDamage"] = "orc_grunt_takeDamage",
@@ -30,10 +30,10 @@ public sealed class CharacterAudioComponent(CardConfig config) : Component
     private EffectsStore effectsStore = null!;
 
     public string AliasWithoutColor { get; } =
-        Colors.Aggregate(config.Alias, (alias, colour) => alias.Replace(colour, "", StringComparison.Ordinal));
+        colors.Aggregate(config.Alias, (alias, colour) => alias.Replace(colour, "", StringComparison.Ordinal));
 
     /// <summary>The name in the bundle of the sound with this key.</summary>
-    public static string SoundName(string key) => Replaces.GetValueOrDefault(key, key);
+    public static string SoundName(string key) => replaces.GetValueOrDefault(key, key);
 
     public void Die() => TryPlay(AliasWithoutColor + "_die");
 

@@ -4,7 +4,7 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public sealed class CharacterEnchantsComponents : Component
 {
     // Ahead of the store, to see the character as it was before the enchant.
-    private const int Priority = 1;
+    private const int Priority = BusPriority.BeforeStores;
 
     private readonly Dictionary<string, EnchantModel> enchants = [];
     private readonly Dictionary<string, SceneObject> enchantSceneObjects = [];

@@ -28,11 +28,12 @@ public sealed class WeaponComponent(CharacterModel characterModel) : Component
 
     protected override void OnCreated()
     {
-        SceneObject.Subscribe<UpdateCharacterWeapon>(update => Show(update.Model), filter: update => update.Model.Id == characterModel.Id);
-        Show(characterModel);
+        SceneObject.Subscribe<UpdateCharacterWeapon>(
+            update => OnSetCharacterWeapon(update.Model), filter: update => update.Model.Id == characterModel.Id);
+        OnSetCharacterWeapon(characterModel);
     }
 
-    private void Show(CharacterModel model)
+    private void OnSetCharacterWeapon(CharacterModel model)
     {
         SetWeapon(model.Weapon.Alias, showEffectItems: false);
         SetSecondWeapon(model.LeftHand.Alias);

@@ -6,11 +6,11 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public sealed class DungeonCameraPositionComponent : Component
 {
     private const float GlideSeconds = 0.5f;
-    private const float DragSpeed = 20;
-    private const float MaxOffset = 16;
+    private const float _dragSpeed = 20;
+    private const float _maxOffset = 16;
 
     private AuthStore auth = null!;
-    private Vector2 dragOrigin;
+    private Vector2 _dragOrigin;
 
     /// <summary>How far the pointer has pulled the rig since the button went down.</summary>
     public Vector3 Pull { get; private set; }
@@ -20,7 +20,7 @@ public sealed class DungeonCameraPositionComponent : Component
         auth = World.Require<AuthStore>();
 
         // After the views, when the turn's first selection has been made.
-        SceneObject.Subscribe<FightNextPlayer>(DragToSelected, filter: turn => IsLocal(turn.PlayerId), FightPriority.AfterViews);
+        SceneObject.Subscribe<FightNextPlayer>(DragToSelected, filter: turn => IsLocal(turn.PlayerId), BusPriority.AfterViews);
         SceneObject.Subscribe<ActionFinishedNotification>(DragToSelected, filter: action => IsLocal(action.PlayerId));
         SceneObject.Subscribe<CharactersViewCreated>(OnCharactersViewCreated);
     }
@@ -35,10 +35,10 @@ public sealed class DungeonCameraPositionComponent : Component
         }
         else if (button is { IsHeld: true, WentDown: false })
         {
-            Pan(World.Require<Camera>().ScreenToViewport(position - dragOrigin));
+            Pan(World.Require<Camera>().ScreenToViewport(position - _dragOrigin));
         }
 
-        dragOrigin = position;
+        _dragOrigin = position;
     }
 
     private bool IsLocal(string? playerId) => playerId == auth.Auth?.PlayerId;
@@ -64,10 +64,10 @@ public sealed class DungeonCameraPositionComponent : Component
     {
         var facing = SceneObject.Require<DungeonCameraRotationComponent>().CurrentDirection;
         var from = Transform.Position;
-        var to = from - new Vector3(drag.X, 0, drag.Y).RotateByXZ(-facing.ToDegrees()) * DragSpeed;
+        var to = from - new Vector3(drag.X, 0, drag.Y).RotateByXZ(-facing.ToDegrees()) * _dragSpeed;
 
         // A glide may have taken the rig past the limit. It is not thrown back, but goes no further.
-        Transform.Position = Vector3.Clamp(to, Vector3.Min(from, Vector3.Zero), Vector3.Max(from, new Vector3(MaxOffset)));
+        Transform.Position = Vector3.Clamp(to, Vector3.Min(from, Vector3.Zero), Vector3.Max(from, new Vector3(_maxOffset)));
         Pull += Transform.Position - from;
     }
 }

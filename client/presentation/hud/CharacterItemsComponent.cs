@@ -31,11 +31,23 @@ public sealed class CharacterItemsComponent : Component
 
     private void OnChanged()
     {
-        if (World.Require<ActorsStore>().Selected?.Actor.Characters.FindMain() is not { Weapon: var weapon, LeftHand: var left })
+        if (World.Require<ActorsStore>().Selected?.Actor.Characters.FindMain() is not { } character)
             return;
 
+        ShowWeapon(character);
+        ShowShield(character);
+    }
+
+    private void ShowWeapon(CharacterModel character)
+    {
+        var weapon = character.Weapon;
         ShowIcon(WeaponIcon, weapon.IsSet ? weapon.Alias : null, Assets.AttackIcon);
         ShowNumber(WeaponAttack, weapon.Config?.MasterAttack, weapon.Level);
+    }
+
+    private void ShowShield(CharacterModel character)
+    {
+        var left = character.LeftHand;
         ShowIcon(ShiledIcon, left.Alias, Assets.ArmorIcon);
         ShowNumber(ShiledArmor, left.Shield.Config?.Armor, left.Level);
         ShowNumber(SecondWeaponAttack, left.Weapon.Config?.MasterAttack, left.Level);

@@ -14,11 +14,11 @@ public sealed class MovePointsContainer : Component
         actorsStore = World.Require<ActorsStore>();
         Redraw();
 
-        SceneObject.Subscribe<SelectedModel>(Redraw, priority: FightPriority.AfterViews);
-        SceneObject.Subscribe<SetMovePoints>(Redraw, priority: FightPriority.AfterViews);
-        SceneObject.Subscribe<SetActionPoints>(Redraw, priority: FightPriority.AfterViews);
-        SceneObject.Subscribe<ActionPointsChanged>(Redraw, change => IsSelected(change.ActorId), FightPriority.AfterViews);
-        SceneObject.Subscribe<ActionFinishedNotification>(Redraw, action => IsSelected(action.ActorId), FightPriority.AfterViews);
+        SceneObject.Subscribe<SelectedModel>(Redraw, priority: BusPriority.AfterViews);
+        SceneObject.Subscribe<SetMovePoints>(Redraw, priority: BusPriority.AfterViews);
+        SceneObject.Subscribe<SetActionPoints>(Redraw, priority: BusPriority.AfterViews);
+        SceneObject.Subscribe<ActionPointsChanged>(Redraw, change => IsSelected(change.ActorId), BusPriority.AfterViews);
+        SceneObject.Subscribe<ActionFinishedNotification>(Redraw, action => IsSelected(action.ActorId), BusPriority.AfterViews);
     }
 
     private bool IsSelected(string? actorId) => actorsStore.Selected?.Actor.Id == actorId;

@@ -3,13 +3,14 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>One choice of a popup: a label under a portrait or an icon.</summary>
 public sealed class PossibleActionComponent : Component, IClickHandler
 {
-    private static readonly Vector2 PortraitOffset = new(0, -15);
-
     public Promise<PossibleAction> Promise = null!;
     public PossibleAction Decision = null!;
 
     /// <summary>The room for the picture.</summary>
     public required SceneObject Bg;
+
+    /// <summary>Where a portrait stands in that room, which is made for an icon.</summary>
+    public required Vector2 PortraitOffset;
 
     public required Image Image;
     public required LocalizationComponent Label;

@@ -4,7 +4,9 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public sealed class PossibleActionsManager : Component
 {
     private const int AVATAR_WIDTH = 120;
-    private const int AbovePointer = 80;
+
+    /// <summary>How far above the tap the popup opens.</summary>
+    public required int AbovePointer;
 
     private PossibleActionsList list = null!;
 

@@ -20,14 +20,15 @@ public sealed class RunesStore : Component
         playerStore = World.Require<PlayerStore>();
         var actorsStore = World.Require<ActorsStore>();
 
-        SceneObject.Subscribe<FightNextPlayer>(turn => Take(turn.PlayerId, turn.Runes));
-        SceneObject.Subscribe<AddRunesResult>(gift => Take(gift.PlayerId, gift.PlayerRunes));
-        SceneObject.Subscribe<FightCastResult>(cast => Take(cast, cast.RunesLeft));
-        SceneObject.Subscribe<FightMoveResult>(OnMove);
-        SceneObject.Subscribe<EnvironmentActionResult>(result => OnMove(result.Move));
-        SceneObject.Subscribe<FightAttackResults>(OnAttack);
+        SceneObject.Subscribe<FightNextPlayer>(turn => Take(turn.PlayerId, turn.Runes), priority: BusPriority.Store);
+        SceneObject.Subscribe<AddRunesResult>(gift => Take(gift.PlayerId, gift.PlayerRunes), priority: BusPriority.Store);
+        SceneObject.Subscribe<FightCastResult>(cast => Take(cast, cast.RunesLeft), priority: BusPriority.Store);
+        SceneObject.Subscribe<FightMoveResult>(OnMove, priority: BusPriority.Store);
+        SceneObject.Subscribe<EnvironmentActionResult>(result => OnMove(result.Move), priority: BusPriority.Store);
+        SceneObject.Subscribe<FightAttackResults>(OnAttack, priority: BusPriority.Store);
         SceneObject.Subscribe<DropTreasureResultPackage>(
-            drop => Take(actorsStore.FindActor(drop.ActorId)?.PlayerId, drop.RunesLeft), drop => !drop.HasError());
+            drop => Take(actorsStore.FindActor(drop.ActorId)?.PlayerId, drop.RunesLeft), drop => !drop.HasError(),
+            priority: BusPriority.Store);
     }
 
     private void OnMove(FightMoveResult? move)

@@ -9,9 +9,11 @@ public sealed class SkipButtonComponent : Component
     private const int MAX_SECONDS = 24;
     private const int ONE_CIRCLE_SECONDS = 12;
     private const int ADD_SECONDS = 6;
-    private const float RingRadius = 35;
 
     public required Template NumberTemplate;
+
+    /// <summary>From the middle of the dial to its numbers.</summary>
+    public required float RingRadius;
 
     /// <summary>Shown while others act.</summary>
     public required SceneObject EnemiesTurn;

@@ -56,7 +56,7 @@ public sealed partial class CastManager
     {
         if (creature.Actor is { } own && own.Id != actor?.Model.Id)
         {
-            actorsStore.FindOrCreate(own);
+            SceneObject.Notify(new SummonedActorNotification { Actor = own });
             return;
         }
 

@@ -31,7 +31,7 @@ public sealed class BuildingComponent : IteractableBehaviour, IWithCell
             HideRune();
         if (!IsDoor)
             return;
-        SceneObject.Subscribe<BuildingChanged>(OnDoorChanged, filter: change => change.Cell.IsTheSame(Cell));
+        SceneObject.Subscribe<BuildingChanged>(Redraw, filter: change => change.Cell.IsTheSame(Cell));
         RedrawDoor();
     }
 
@@ -45,7 +45,7 @@ public sealed class BuildingComponent : IteractableBehaviour, IWithCell
         SceneObject.FindChildByName("rune")?.IsActive = !isMasking;
     }
 
-    private void OnDoorChanged()
+    private void Redraw()
     {
         RedrawDoor();
         World.Require<AudioManager>().Play(World.Require<AssetsStore>().General.OpenDoor);
@@ -57,7 +57,5 @@ public sealed class BuildingComponent : IteractableBehaviour, IWithCell
     {
         SceneObject.FindChildByName("rune")?.Destroy();
         IsPassed = true;
-        if (IsRuneAltar)
-            model!.IsEffectApplyed = true;
     }
 }

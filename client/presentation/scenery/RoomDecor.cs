@@ -22,7 +22,7 @@ public sealed class RoomDecor(NextRoomPackage room, ZombiesEnvironmentAssets ass
         .. Columns(),
         .. Rubble(firstLetter: 0, [assets.Rocks1, assets.Rocks2, assets.Rocks3]),
         .. Rubble(FirstSkullLetter, [assets.Skull1, assets.Skull2, assets.Skull3]),
-        Scaffolding(),
+        CreateScaffolding(),
         new(assets.Skeleton, SkeletonPlace),
     ];
 
@@ -33,13 +33,13 @@ public sealed class RoomDecor(NextRoomPackage room, ZombiesEnvironmentAssets ass
     private IEnumerable<Decoration> Columns()
     {
         var taken = room.Cells.SelectMany(line => line.Cells).Where(HasRuneAltar).Select(cell => ((int)cell.X, (int)cell.Y)).ToHashSet();
-        return [.. Torches(taken), .. Pillars(taken)];
+        return [.. CreateTorchs(taken), .. CreatePillars(taken)];
 
         static bool HasRuneAltar(BoardCellPackage cell) =>
             cell.Building?.Alias is DungeonAliases.AirAltair or DungeonAliases.FireAltair or DungeonAliases.NatureAltair;
     }
 
-    private IEnumerable<Decoration> Torches(HashSet<(int, int)> taken)
+    private IEnumerable<Decoration> CreateTorchs(HashSet<(int, int)> taken)
     {
         (Template? Template, int X, int Y)[] corners =
             [(assets.Pilar1, 0, 0), (assets.Pilar2, Lines - 1, 0), (assets.Pilar3, 0, Length - 1), (assets.Pilar1, Lines - 1, Length - 1)];
@@ -53,7 +53,7 @@ public sealed class RoomDecor(NextRoomPackage room, ZombiesEnvironmentAssets ass
     }
 
     /// <summary>A pillar stands where four free cells meet.</summary>
-    private IEnumerable<Decoration> Pillars(HashSet<(int, int)> taken)
+    private IEnumerable<Decoration> CreatePillars(HashSet<(int, int)> taken)
     {
         Template?[] kinds = [assets.Pilar3, assets.Pilar1, assets.Pilar2];
         var count = 0;
@@ -90,7 +90,7 @@ public sealed class RoomDecor(NextRoomPackage room, ZombiesEnvironmentAssets ass
     }
 
     /// <summary>Just outside the far, the left or the right border.</summary>
-    private Decoration Scaffolding()
+    private Decoration CreateScaffolding()
     {
         var turn = (byte)Letter(11) % 90;
         if (int.IsOddInteger(Letter(8)))

@@ -15,12 +15,12 @@ public sealed class VisibleCellsManager : Component
         boardStore = World.Require<BoardStore>();
         playerStore = World.Require<PlayerStore>();
         var actorsStore = World.Require<ActorsStore>();
-        SceneObject.Subscribe<ActorDirection>(turn => UpdateFor(turn.Model));
-        SceneObject.Subscribe<CharacterDirection>(turn => UpdateFor(actorsStore.FindByCharacterId(turn.CharacterId)));
+        SceneObject.Subscribe<ActorDirection>(turn => UpdateVisibleCells(turn.Model));
+        SceneObject.Subscribe<CharacterDirection>(turn => UpdateVisibleCells(actorsStore.FindByCharacterId(turn.CharacterId)));
         SceneObject.Subscribe<CharactersCreated>(room =>
         {
             KeepOnly([]);
-            UpdateFor(room.Actors.FirstOrDefault(IsLocal));
+            UpdateVisibleCells(room.Actors.FirstOrDefault(IsLocal));
         });
     }
 
@@ -28,7 +28,7 @@ public sealed class VisibleCellsManager : Component
 
     private bool IsLocal(ActorModel actor) => actor.PlayerId == playerStore.Player.Id;
 
-    private void UpdateFor(ActorModel? actor)
+    private void UpdateVisibleCells(ActorModel? actor)
     {
         if (actor is null || !IsLocal(actor))
             return;

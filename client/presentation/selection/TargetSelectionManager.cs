@@ -112,7 +112,7 @@ public sealed class TargetSelectionManager : Component
         }
         else if (actorsStore.FindActor(cell.ActorId) is { } actor)
         {
-            SceneObject.Notify(new ActorClick { ActorId = actor.Id, PlayerId = actor.PlayerId });
+            OnActorClick(actor, actor.PlayerId);
         }
         else
         {
@@ -124,12 +124,16 @@ public sealed class TargetSelectionManager : Component
 
     private void OnActorClick(ActorClick click)
     {
-        if (actorsStore.FindActor(click.ActorId) is not { } actor)
-            return;
+        if (actorsStore.FindActor(click.ActorId) is { } actor)
+            OnActorClick(actor, click.PlayerId);
+    }
 
+    /// <summary>A tap on an actor's view, or on the marker of the cell where it stands.</summary>
+    private void OnActorClick(ActorModel actor, string? playerId)
+    {
         switch (waitForTargetType)
         {
-            case null when click.PlayerId == authStore.Auth?.PlayerId:
+            case null when playerId == authStore.Auth?.PlayerId:
                 SceneObject.Notify(new ActorRotate { ActorId = actor.Id });
                 break;
             case TargetType.TargetActor:

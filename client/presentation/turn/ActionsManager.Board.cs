@@ -63,8 +63,8 @@ public sealed partial class ActionsManager
 
     private void OnBuildingClick(BoardCellPackage cell) => SceneObject.Timeout(BUILDING_CLICK_TIMEOUT, () =>
     {
-        if (board.GetCellModel(cell) is { CanBeDestination: true } model)
-            MoveToCell(model.ToPackage());
+        if (board.GetCellModel(cell) is { CanBeDestination: true })
+            MoveToCell(cell);
         else
             OnEnvironmentClick(cell);
     });

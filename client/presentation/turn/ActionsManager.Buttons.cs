@@ -14,8 +14,8 @@ public sealed partial class ActionsManager
     private void FollowButtons()
     {
         // Both are asked for from the facing on the screen, which is not the real one while results are still being shown.
-        SceneObject.Subscribe<ActorRotate>(OnActorRotate, filter: _ => unshownResults == 0);
-        SceneObject.Subscribe<ChangePositions>(OnChangePositions, filter: _ => unshownResults == 0);
+        SceneObject.Subscribe<ActorRotate>(OnActorRotate, filter: _ => queue.Unshown == 0);
+        SceneObject.Subscribe<ChangePositions>(OnChangePositions, filter: _ => queue.Unshown == 0);
         SceneObject.Subscribe<SkipClicked>(() => connection.Send(new FightSkip()));
         SceneObject.Subscribe<TreasureAction>(OnTreasureAction);
         SceneObject.Subscribe<ReturnToCabinet>(OnReturn);

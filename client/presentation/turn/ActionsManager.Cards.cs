@@ -12,7 +12,7 @@ public sealed partial class ActionsManager
     {
         var isTakenBack = use == scroll || use.IsDisabled;
         targetSelector.RejectPromise();
-        DropScroll();
+        SendUnselectMessage();
         if (isTakenBack || actorsStore.Selected is not { } selected)
         {
             WaitForAction();
@@ -84,7 +84,7 @@ public sealed partial class ActionsManager
     });
 
     private void WaitForTarget(IPromise<SelectedTarget> selection, Callback<SelectedTarget> play) =>
-        selection.Then(play).Finally(DropScroll);
+        selection.Then(play).Finally(SendUnselectMessage);
 
     private void RequestCast(SelectedModel caster, ScrollModel card, Callback<FightCastPackage> aim)
     {
@@ -102,10 +102,10 @@ public sealed partial class ActionsManager
             ScrollAlias = card.Alias,
             TargetHand = targetHand,
         });
-        DropScroll();
+        SendUnselectMessage();
     }
 
-    private void DropScroll()
+    private void SendUnselectMessage()
     {
         if (scroll is not { Model.Alias: var alias })
             return;

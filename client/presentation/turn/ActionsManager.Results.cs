@@ -1,14 +1,9 @@
-using Newtonsoft.Json;
-
 namespace Velmoran.Client.Assets.Scripts.Components;
 
 // The server's results, each one item of the presentation queue.
 public sealed partial class ActionsManager
 {
     private const int PauseBeforeImpactMilliseconds = 1000;
-
-    /// <summary>How many results are queued or on show.</summary>
-    private int unshownResults;
 
     private void FollowResults()
     {
@@ -26,45 +21,8 @@ public sealed partial class ActionsManager
     /// <summary>Queues a result that takes time to show. However its item ends, the player gets the input back.</summary>
     private void Present(AbstractPackage package, string timeoutLine, Callback<Callback> show)
     {
-        var isOver = false;
-        unshownResults++;
+        queue.Present(package, timeoutLine, show);
         targetSelector.Cancel();
-        queue.Call(
-            finished => show(() =>
-            {
-                finished();
-                End();
-            }),
-            () =>
-            {
-                Log.Error(timeoutLine + JsonConvert.SerializeObject(package));
-                End();
-            });
-
-        void End()
-        {
-            if (isOver)
-                return;
-
-            isOver = true;
-            unshownResults--;
-            ResumeInput();
-        }
-    }
-
-    /// <summary>Queues a change that is over at once.</summary>
-    private void Apply(AbstractPackage package, string timeoutLine, Callback change)
-    {
-        unshownResults++;
-        queue.Call(
-            finished =>
-            {
-                unshownResults--;
-                finished();
-                change();
-                ResumeInput();
-            },
-            () => Log.Error(timeoutLine + JsonConvert.SerializeObject(package)));
     }
 
     private void ResumeInput()
@@ -101,7 +59,7 @@ public sealed partial class ActionsManager
         if (result.Door is { } door)
         {
             character?.LookTo(door.Cell.ToVector());
-            board.SetBuildingPassable(door.Cell, door.IsPassabele);
+            SceneObject.Notify(new DoorNotification { Door = door });
         }
 
         if (character?.Model is { } model)
@@ -123,19 +81,19 @@ public sealed partial class ActionsManager
     private void OnFightRotateResult(FightRotateResult result)
     {
         WaitForAction();
-        if (unshownResults == 0 || result.HasError())
+        if (queue.Unshown == 0 || result.HasError())
             return;
 
-        Apply(result, "Rotate queue timeout ", () =>
+        queue.Apply(result, "Rotate queue timeout ", () =>
         {
             if (actorsStore.FindActor(result.ActorId) is { } actor)
                 SceneObject.Notify(new ActorDirection { Model = actor, Direction = result.Direction });
         });
     }
 
-    private void OnVisibleActors(VisibleActorsPackage package) => Apply(package, "", () =>
+    private void OnVisibleActors(VisibleActorsPackage package) => queue.Apply(package, "", () =>
     {
-        actorsStore.VerifyVisibleActors(package);
+        SceneObject.Notify(new VisibleActorsNotification { Package = package });
         actorsManager.VerifyVisibleActors(package);
     });
 }

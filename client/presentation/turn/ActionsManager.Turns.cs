@@ -11,9 +11,9 @@ public sealed partial class ActionsManager
 
     private void OnNextPlayer(FightNextPlayer turn)
     {
-        DropScroll();
+        SendUnselectMessage();
         World.Log.Message("ENQUEUE NEXT PLAYER " + turn.PlayerId);
-        Apply(turn, "Next player queue timeout ", () => ChangeTurn(turn));
+        queue.Apply(turn, "Next player queue timeout ", () => ChangeTurn(turn));
     }
 
     private void ChangeTurn(FightNextPlayer turn)
@@ -53,13 +53,12 @@ public sealed partial class ActionsManager
             if (actorsStore.FindActor(actions.ActorId) is not { } actor)
                 continue;
 
-            actor.MovePoints = actions.MovePoints;
+            SceneObject.Notify(new TurnPointsNotification { Actions = actions });
             foreach (var points in actions.Characters ?? [])
             {
                 if (actor.Characters.Find(points.Id) is not { } character)
                     continue;
 
-                (character.ActionPoints, character.Armor) = (points.ActionPoints, points.Armor);
                 SceneObject.Notify(new SetArmor { CharacterId = character.Id, Armor = points.Armor });
                 SceneObject.Notify(
                     new ActionPointsChanged { ActorId = actor.Id, CharacterId = character.Id, ActionPoints = points.ActionPoints });
@@ -69,11 +68,11 @@ public sealed partial class ActionsManager
         SceneObject.Notify(new ActionPointsUpdated());
     }
 
-    private void OnNextRoom(NextRoomPackage room) => Apply(room, "Next room queue timeout ", () =>
+    private void OnNextRoom(NextRoomPackage room) => queue.Apply(room, "Next room queue timeout ", () =>
     {
         LogBanner('-', "            NEXT ROOM");
         targetSelector.Cancel();
-        DropScroll();
+        SendUnselectMessage();
         World.Require<GuiManager>().HideOverlay();
         SceneObject.Notify(new NextRoom { Package = room });
     });

@@ -17,7 +17,7 @@ public sealed partial class ActionsManager : Component
     private ConfigStore configStore = null!;
     private ActorsManager actorsManager = null!;
     private AuthStore auth = null!;
-    private ThreadsafeQueueService queue = null!;
+    private ResultQueue queue = null!;
     private CastManager cast = null!;
     private MovementManager move = null!;
     private AttackManager attack = null!;
@@ -45,7 +45,7 @@ public sealed partial class ActionsManager : Component
         configStore = World.Require<ConfigStore>();
         actorsManager = World.Require<ActorsManager>();
         auth = World.Require<AuthStore>();
-        queue = World.Require<ThreadsafeQueueService>();
+        queue = new ResultQueue(World.Require<ThreadsafeQueueService>(), ResumeInput);
         cast = World.Require<CastManager>();
         move = World.Require<MovementManager>();
         attack = World.Require<AttackManager>();
@@ -63,7 +63,7 @@ public sealed partial class ActionsManager : Component
 
     private void OnCharacterSelected()
     {
-        DropScroll();
+        SendUnselectMessage();
         WaitForAction();
     }
 
@@ -83,7 +83,7 @@ public sealed partial class ActionsManager : Component
     /// </summary>
     private void WaitForAction()
     {
-        if (unshownResults > 0 || InTurn is not { Actor: var actor })
+        if (queue.Unshown > 0 || InTurn is not { Actor: var actor })
         {
             targetSelector.Cancel();
             return;
@@ -101,7 +101,7 @@ public sealed partial class ActionsManager : Component
             OnBuildingClick(target.Cell);
         else
             MoveToCell(target.Cell);
-        DropScroll();
+        SendUnselectMessage();
     }
 
     private void Request<TResult>(AbstractPackage request) where TResult : AbstractActionResultPackage =>

@@ -10,8 +10,8 @@ public sealed class AssetsService : Component
     public const string AssetsBuildPrefix = "AssetBundlesBuild";
 
     private const string Label = "ASSETS";
-    private const string Version = "3";
-    private const string System = "android";
+    private const string version = "3";
+    private const string system = "android";
 
     private AssetsStore store = null!;
     private SettingsStore settings = null!;
@@ -27,7 +27,7 @@ public sealed class AssetsService : Component
         var promise = threadsafe.CreatePromise();
         SceneObject.Notify(new AssetPreload());
 
-        var request = new HttpMethodInfo<BundlesChecksumResponse>(settings.StaticUrl, $"api/bundles/{Version}/{System}", "GET");
+        var request = new HttpMethodInfo<BundlesChecksumResponse>(settings.StaticUrl, $"api/bundles/{version}/{system}", "GET");
         httpService.Send(request, OnInfo, promise.Reject);
         return promise;
 
@@ -106,7 +106,7 @@ public sealed class AssetsService : Component
         Log.Debug(Label, $"Asset bundle load \"{name}\"");
         try
         {
-            httpService.LoadBundle($"{settings.StaticUrl}bundles/{Version}/{System}/{name}", build, OnDownloaded, GoOn);
+            httpService.LoadBundle($"{settings.StaticUrl}bundles/{version}/{system}/{name}", build, OnDownloaded, GoOn);
         }
         catch (Exception exception)
         {

@@ -38,8 +38,8 @@ public sealed class AssetsStore : Component
 
     protected override void OnStart()
     {
-        SceneObject.Subscribe<AssetPreload>(Clear);
-        SceneObject.Subscribe<AssetLoaded>(loaded => resources.TryAdd(loaded.Name, loaded.Bundle));
+        SceneObject.Subscribe<AssetPreload>(Clear, priority: BusPriority.Store);
+        SceneObject.Subscribe<AssetLoaded>(loaded => resources.TryAdd(loaded.Name, loaded.Bundle), priority: BusPriority.Store);
         Embeded = World.Require<EmbededAssets>();
     }
 

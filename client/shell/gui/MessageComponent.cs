@@ -7,9 +7,10 @@ public sealed class MessageComponent : UiComponent
     public const int ReadingMilliseconds = 3000;
 
     private const int Y_POSITION = 280;
-    private const int BandReach = 40;
-
     public required RectTransform Canvas;
+
+    /// <summary>How far the band that the overlay leaves clear reaches above and below the toast's line.</summary>
+    public required int BandReach;
 
     /// <summary>For a screen on which the usual place would hide too much.</summary>
     public int Lift;

@@ -31,6 +31,12 @@ public sealed class ActorUnvisible
     public required string ActorId;
 }
 
+/// <summary>The presentation has come to a change of who is in sight, which the room takes now.</summary>
+public sealed class VisibleActorsNotification
+{
+    public required VisibleActorsPackage Package;
+}
+
 /// <summary>An actor left the room by its exit cell.</summary>
 public sealed class ActorLeft
 {
@@ -73,6 +79,12 @@ public sealed class CreatureCreated
     public required CharacterModel Model;
     public required ActorModel Actor;
     public string?[][]? Positions;
+}
+
+/// <summary>A creature that stands as an actor of its own is seen to be summoned, and the room takes it in now.</summary>
+public sealed class SummonedActorNotification
+{
+    public required ActorPackage Actor;
 }
 
 /// <summary>A character died; its death is being played.</summary>

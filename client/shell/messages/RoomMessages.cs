@@ -50,6 +50,12 @@ public sealed class BuildingChanged
     public required CellModel Cell;
 }
 
+/// <summary>A door is seen to be opened or shut, and the board lets actors through it or not from now on.</summary>
+public sealed class DoorNotification
+{
+    public required DoorActionResult Door;
+}
+
 /// <summary>Hide the rune shown on an altar.</summary>
 public sealed class HideAltairRune
 {

@@ -6,6 +6,12 @@ public sealed class YourTurn;
 /// <summary>The action points of all characters were updated in one batch.</summary>
 public sealed class ActionPointsUpdated;
 
+/// <summary>A turn change that is being shown gives an actor its move points, and its characters their points and armour.</summary>
+public sealed class TurnPointsNotification
+{
+    public required ActorActionsPackage Actions;
+}
+
 /// <summary>The presentation of an action finished.</summary>
 public sealed class ActionFinishedNotification
 {

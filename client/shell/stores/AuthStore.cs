@@ -48,8 +48,8 @@ public sealed class AuthStore : Component
 
     protected override void OnStart()
     {
-        SceneObject.Subscribe<AuthDto>(auth => StoreAuth(Auth = auth));
-        SceneObject.Subscribe<AccountDto>(account => Account = account);
+        SceneObject.Subscribe<AuthDto>(auth => StoreAuth(Auth = auth), priority: BusPriority.Store);
+        SceneObject.Subscribe<AccountDto>(account => Account = account, priority: BusPriority.Store);
     }
 
     private void Write(StoredAuth stored) => World.Platform.Preferences.SetText(AuthKey, JsonConvert.SerializeObject(stored));

@@ -37,7 +37,7 @@ public sealed class ConfigStore : Component
     protected override void OnStart()
     {
         settings = World.Require<SettingsStore>();
-        SceneObject.Subscribe<GameplayConfig>(OnConfig);
+        SceneObject.Subscribe<GameplayConfig>(OnConfig, priority: BusPriority.Store);
     }
 
     private void OnConfig(GameplayConfig config)

@@ -25,9 +25,9 @@ public sealed class DungeonStore : Component
     protected override void OnStart()
     {
         configStore = World.Require<ConfigStore>();
-        SceneObject.Subscribe<DungeonDto>(Take);
-        SceneObject.Subscribe<DungeonResponse>(reply => Take(reply.Dungeon));
-        SceneObject.Subscribe<NoDungeon>(() => (Dungeon, Config) = (null, null));
+        SceneObject.Subscribe<DungeonDto>(Take, priority: BusPriority.Store);
+        SceneObject.Subscribe<DungeonResponse>(reply => Take(reply.Dungeon), priority: BusPriority.Store);
+        SceneObject.Subscribe<NoDungeon>(() => (Dungeon, Config) = (null, null), priority: BusPriority.Store);
     }
 
     private void Take(DungeonDto? dungeon)

@@ -27,20 +27,24 @@ public sealed class PlayerStore : Component
 
     protected override void OnStart()
     {
-        SceneObject.Subscribe<PlayerDto>(OnPlayer);
-        SceneObject.Subscribe<PlayerResponse>(reply => (player, Characters) = (reply.Player, reply.Characters));
-        SceneObject.Subscribe<CharacterSelected>(OnCharacterSelected);
-        SceneObject.Subscribe<UnlockItemResponse>(reply => OnScrolls(reply.Scrolls, reply.Coins));
-        SceneObject.Subscribe<LevelUpItemResponse>(reply => OnScrolls(reply.Scrolls, reply.Coins));
-        SceneObject.Subscribe<UnlockCharacterResponse>(reply => OnGoods(reply.Items, reply.CoinsLeft, reply.Character));
-        SceneObject.Subscribe<OpenTempItemsResponse>(reply => Player.Items = reply.PlayerItems);
-        SceneObject.Subscribe<OpenTempChestsResponse>(reply => Player.Items = reply.PlayerItems);
+        SceneObject.Subscribe<PlayerDto>(OnPlayer, priority: BusPriority.Store);
+        SceneObject.Subscribe<PlayerResponse>(
+            reply => (player, Characters) = (reply.Player, reply.Characters), priority: BusPriority.Store);
+        SceneObject.Subscribe<CharacterSelected>(OnCharacterSelected, priority: BusPriority.Store);
+        SceneObject.Subscribe<UnlockItemResponse>(reply => OnScrolls(reply.Scrolls, reply.Coins), priority: BusPriority.Store);
+        SceneObject.Subscribe<LevelUpItemResponse>(reply => OnScrolls(reply.Scrolls, reply.Coins), priority: BusPriority.Store);
+        SceneObject.Subscribe<UnlockCharacterResponse>(
+            reply => OnGoods(reply.Items, reply.CoinsLeft, reply.Character), priority: BusPriority.Store);
+        SceneObject.Subscribe<OpenTempItemsResponse>(reply => Player.Items = reply.PlayerItems, priority: BusPriority.Store);
+        SceneObject.Subscribe<OpenTempChestsResponse>(reply => Player.Items = reply.PlayerItems, priority: BusPriority.Store);
         SceneObject.Subscribe<ShopOfferBuyResponse>(
-            reply => OnGoods(reply.Player.Items, reply.Player.Coins, reply.CharacterUnlocked), filter: reply => !reply.HasError);
-        SceneObject.Subscribe<FreeChestResponse>(OnFreeChest);
-        SceneObject.Subscribe<DungeonTutorialComplete>(() => Player.IsTutorialFinished = Player.IsDungeonTutorialFinished = true);
-        SceneObject.Subscribe<ArenaTutorialComplete>(() => Player.IsArenaTutorialFinished = true);
-        SceneObject.Subscribe<SetNameToPlayer>(message => Player.Name = message.Name);
+            reply => OnGoods(reply.Player.Items, reply.Player.Coins, reply.CharacterUnlocked), filter: reply => !reply.HasError,
+            priority: BusPriority.Store);
+        SceneObject.Subscribe<FreeChestResponse>(OnFreeChest, priority: BusPriority.Store);
+        SceneObject.Subscribe<DungeonTutorialComplete>(
+            () => Player.IsTutorialFinished = Player.IsDungeonTutorialFinished = true, priority: BusPriority.Store);
+        SceneObject.Subscribe<ArenaTutorialComplete>(() => Player.IsArenaTutorialFinished = true, priority: BusPriority.Store);
+        SceneObject.Subscribe<SetNameToPlayer>(message => Player.Name = message.Name, priority: BusPriority.Store);
     }
 
     private ItemDto? FindItem(string alias) => Player.Items.Find(item => item.Alias == alias);

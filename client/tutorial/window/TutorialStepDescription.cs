@@ -29,7 +29,7 @@ public sealed class TutorialStepDescription : WindowBehaviour
 
     protected override bool WithOverlay => !isDismissed;
 
-    private SceneObject TextPanel => SceneObject.Child("Panel");
+    private SceneObject textPanel => SceneObject.Child("Panel");
 
     public void Set(string? key, IReadOnlyList<ButtonParams>? stepButtons)
     {
@@ -47,8 +47,8 @@ public sealed class TutorialStepDescription : WindowBehaviour
             return Promise.Resolved();
 
         isTextHidden = false;
-        TextPanel.GetOrAdd<CanvasGroup>().BlocksRaycasts = true;
-        return TextPanel.Scaling(FullSize, Vector3.Zero, ease: TweenEasings.BackOut);
+        textPanel.GetOrAdd<CanvasGroup>().BlocksRaycasts = true;
+        return textPanel.Scaling(FullSize, Vector3.Zero, ease: TweenEasings.BackOut);
     }
 
     public IPromise HideText()
@@ -57,8 +57,8 @@ public sealed class TutorialStepDescription : WindowBehaviour
             return Promise.Resolved();
 
         isTextHidden = true;
-        TextPanel.GetOrAdd<CanvasGroup>().BlocksRaycasts = false;
-        return TextPanel.Scaling(Vector3.Zero, FullSize, ease: TweenEasings.BackIn);
+        textPanel.GetOrAdd<CanvasGroup>().BlocksRaycasts = false;
+        return textPanel.Scaling(Vector3.Zero, FullSize, ease: TweenEasings.BackIn);
     }
 
     public override void Hide()
@@ -87,7 +87,7 @@ public sealed class TutorialStepDescription : WindowBehaviour
         base.OnStart();
         RectTransform.Stretch();
 
-        var panel = TextPanel.Rect();
+        var panel = textPanel.Rect();
         panel.AnchorMin = panel.AnchorMax = panel.Pivot = Place switch
         {
             StepPlace.Top => Anchor.Top,

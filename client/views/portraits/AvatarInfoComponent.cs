@@ -3,7 +3,8 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>A whole portrait: picture, name, numbers and marks. In a fight the numbers follow what the player is shown.</summary>
 public sealed class AvatarInfoComponent : Component
 {
-    private const int EnchantPitch = 42;
+    /// <summary>From one enchant's icon to the next.</summary>
+    public required int EnchantPitch;
 
     public bool IsLocked;
     public bool IsDisabled;

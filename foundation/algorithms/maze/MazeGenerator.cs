@@ -13,7 +13,7 @@ public sealed class MazeGenerator
 
     private readonly int xCells;
     private readonly int yCells;
-    private int nextSet = 1;
+    private int set = 1;
 
     public MazeGenerator(int xCells, int yCells)
     {
@@ -102,7 +102,7 @@ public sealed class MazeGenerator
         for (var y = 0; y < yCells; y++)
         {
             var inherited = previous?[y] is { } before && !before.Cell.HasWall(WallType.Right) ? before.Set : (int?)null;
-            line[y] = new DungeonCell(x, y) { Set = inherited ?? nextSet++ };
+            line[y] = new DungeonCell(x, y) { Set = inherited ?? set++ };
             if (inherited is null)
                 line[y].AddWall(WallType.Left);
         }

@@ -10,14 +10,21 @@ internal static class Routes
     private const string AnyHost = "http://localhost/";
     private const string Anyone = "";
 
-    public static Router Create(LocalServer server, BundleHost bundles, ServerOptions options)
+    public static Router Create(
+        GameplayConfig config,
+        Database database,
+        Authenticator authenticator,
+        Outbox outbox,
+        BundleHost bundles,
+        ServerOptions options,
+        Func<NetworkAddress?> gameAddress)
     {
-        var (config, database, clock) = (server.Config, server.Database, options.Clock);
+        var clock = options.Clock;
         var view = new PlayerView(config, clock);
         var rewards = new Rewards(config);
         var offers = new Offers(config, clock);
 
-        var accounts = new AccountRoutes(config, database, server.Authenticator, server.Outbox, rewards, clock);
+        var accounts = new AccountRoutes(config, database, authenticator, outbox, rewards, clock);
         var players = new PlayerRoutes(database, view);
         var heroes = new HeroRoutes(config, rewards);
         var cards = new CardRoutes(config, offers);
@@ -25,10 +32,10 @@ internal static class Routes
         var dungeons = new DungeonRoutes(config, database, new(config, offers), view, clock);
         var shop = new ShopRoutes(offers, rewards, view);
         var purchases = new PurchaseRoutes(config, database, offers, rewards, view);
-        var general = new GeneralRoutes(server, bundles, options);
+        var general = new GeneralRoutes(config, bundles, options, gameAddress);
 
         var api = new ApiProtocol(AnyHost);
-        var router = new Router(database, server.Authenticator);
+        var router = new Router(database, authenticator);
 
         router.Open(api.GetConfig(), _ => general.GetConfig());
         router.Open(api.GetAssetsInfo(), _ => general.GetAssetsInfo());

@@ -1,16 +1,15 @@
 using Nuvrek.Network.Controllers;
 using Nuvrek.Network.Handlers;
-using Velmoran.Server.Backend;
 
 namespace Velmoran.Server.Fights;
 
 /// <summary>Every package that the game server accepts, and who may send it.</summary>
-internal sealed class FightController(GameServer server, Authenticator authenticator)
+internal sealed class FightController(GameServer server, PlayerFinder findPlayer)
     : IPackageController, IControllersInvokerTypeResolver, IControllersInvokerInitializer
 {
     public AbstractPackage Authenticate(PlayerConnection connection, AuthenticatePackage package)
     {
-        var playerId = Found(authenticator.FindPlayerId(package.Login, package.AuthId), ErrorKeys.EnterToDungeonFailed);
+        var playerId = Found(findPlayer(package.Login, package.AuthId), ErrorKeys.EnterToDungeonFailed);
 
         // A link stays with the player it was first given to.
         Require(connection.PlayerId is null || connection.PlayerId == playerId, ErrorKeys.EnterToDungeonFailed);

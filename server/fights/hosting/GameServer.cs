@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using Nuvrek.Network;
 using Nuvrek.Network.Controllers;
 using Nuvrek.Network.Sockets;
-using Velmoran.Server.Backend;
 
 namespace Velmoran.Server.Fights;
 
@@ -29,14 +28,14 @@ public sealed class GameServer : IDisposable
     internal GameServer(
         GameplayConfig config,
         GamePortConfig limits,
-        Authenticator authenticator,
+        PlayerFinder findPlayer,
         DungeonTable dungeons,
         TimeProvider clock,
         ISocketServer sockets)
     {
         (this.config, this.limits, this.dungeons, this.clock, this.sockets) = (config, limits, dungeons, clock, sockets);
         serializer = new FightSerializer(config);
-        var controller = new FightController(this, authenticator);
+        var controller = new FightController(this, findPlayer);
         invoker = new ControllersInvoker(controller, controller);
         GamePackages.Register();
         sockets.Connected += OnConnected;

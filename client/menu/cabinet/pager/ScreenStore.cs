@@ -14,9 +14,11 @@ public sealed class ScreenStore : Component
         if (StorageUtil.Restore<StoredScreen>(STORAGE_KEY) is { } stored && IsScreen(stored.ScreenIndex))
             LastScreen = stored.Arena is >= ArenaGroup.Village and <= ArenaGroup.Capitol ? stored : stored with { Arena = null };
 
-        SceneObject.Subscribe<AfterCabinetScreenShow>(OnCabinetScreenShow);
-        SceneObject.Subscribe<ScrollToDungeon>(OnScrollToDungeon, filter: scroll => !scroll.DisableStore);
-        SceneObject.Subscribe<ScrollToArena>(OnScrollToArena, filter: scroll => !scroll.DisableStore);
+        SceneObject.Subscribe<AfterCabinetScreenShow>(OnCabinetScreenShow, priority: BusPriority.Store);
+        SceneObject.Subscribe<ScrollToDungeon>(
+            OnScrollToDungeon, filter: scroll => !scroll.DisableStore, priority: BusPriority.Store);
+        SceneObject.Subscribe<ScrollToArena>(
+            OnScrollToArena, filter: scroll => !scroll.DisableStore, priority: BusPriority.Store);
     }
 
     private void OnCabinetScreenShow(AfterCabinetScreenShow shown)

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Net;
 
-namespace Velmoran.Server.Backend;
+namespace Velmoran.Server;
 
 /// <summary>A request breaks a rule. It is answered with the error key, and whatever it had changed is rolled back.</summary>
 /// <param name="status">Anything but OK is for a request that no well-behaved client sends.</param>

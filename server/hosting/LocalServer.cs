@@ -29,7 +29,7 @@ public sealed class LocalServer : IDisposable
         Authenticator = new(Database, settings.Testers, options.Clock);
         bundles = new(options.BundlesFolder);
         paymentPage = new(Database);
-        router = Routes.Create(this, bundles, options);
+        router = Routes.Create(Config, Database, Authenticator, Outbox, bundles, options, () => GameAddress);
     }
 
     public GameplayConfig Config { get; }
@@ -54,7 +54,7 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void HostFights(ISocketServer sockets, NetworkAddress address)
     {
-        Fights = new(Config, GamePort, Authenticator, Database.Dungeons, clock, sockets);
+        Fights = new(Config, GamePort, Authenticator.FindPlayerId, Database.Dungeons, clock, sockets);
         sockets.StartListening(address);
         GameAddress = address;
     }
