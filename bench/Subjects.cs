@@ -1,7 +1,7 @@
 using Velmoran.Client;
 using Velmoran.Server;
 using Velmoran.Server.Hosting;
-using Velmoran.Tests.Engine;
+using Velmoran.Tests.Support;
 
 namespace Velmoran.Bench;
 

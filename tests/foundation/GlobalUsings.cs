@@ -5,3 +5,4 @@ global using Nuvrek.Core.Logging;
 global using Nuvrek.Network;
 global using Nuvrek.Network.Packages;
 global using Nuvrek.Serialization;
+global using Velmoran.Tests.Support;

@@ -1,4 +1,4 @@
-using static Velmoran.Tests.Client.Packages;
+using static Velmoran.Tests.Support.Packages;
 
 namespace Velmoran.Tests.Client;
 

@@ -3,7 +3,7 @@ using Nuvrek.Network;
 using Nuvrek.Network.Handlers;
 using Nuvrek.Network.Packages;
 using Velmoran.Core.Config.Seed;
-using static Velmoran.Tests.Client.Packages;
+using static Velmoran.Tests.Support.Packages;
 
 namespace Velmoran.Tests.Client;
 

@@ -1,5 +1,5 @@
 using Nuvrek.Network.Packages;
-using static Velmoran.Tests.Client.Packages;
+using static Velmoran.Tests.Support.Packages;
 
 namespace Velmoran.Tests.Client;
 

@@ -116,7 +116,7 @@ public sealed class ConnectionTests
         connection.Error += (_, _, _) => throw new FormatException();
 
         socket.Receive(new Question { PackageId = "1" });
-        socket.Receive(Wire.Frame("unknown", "{}"));
+        socket.Receive(TestPackages.Frame("unknown", "{}"));
         socket.Receive(new Question { PackageId = null });
         socket.Receive(new Question { PackageId = "2" });
 
@@ -134,8 +134,8 @@ public sealed class ConnectionTests
         server.PackageReceived += (_, _) => throw new FormatException();
 
         client.Send(new Login { Name = "Ann", Key = "s3cret" });
-        serverSocket.Receive(Wire.Frame("unknown", """{"Key":"s3cret"}"""));
-        serverSocket.Receive(Wire.Frame(PackageTable.NameOf(typeof(Login)), """{"Key":"s3cret",:"""));
+        serverSocket.Receive(TestPackages.Frame("unknown", """{"Key":"s3cret"}"""));
+        serverSocket.Receive(TestPackages.Frame(PackageTable.NameOf(typeof(Login)), """{"Key":"s3cret",:"""));
 
         Assert.Equal("s3cret", Assert.IsType<Login>(Assert.Single(delivered)).Key);
         Assert.Equal(3, log.Lines.Count(line => line.Contains("Ann")));
@@ -188,7 +188,7 @@ public sealed class ConnectionTests
             const int Attempts = 60;
             ConnectionWithRetry[] ends = [new(timers, Interval, Attempts), new(timers, Interval, Attempts)];
             var sockets = Array.ConvertAll(ends, MemorySocket.Under);
-            var delivered = Array.ConvertAll(ends, Wire.Deliveries);
+            var delivered = Array.ConvertAll(ends, TestPackages.Deliveries);
             string[] texts = [.. Enumerable.Range(10, 50).Select(number => $"№{number}")];
 
             foreach (var text in texts)
@@ -216,8 +216,8 @@ public sealed class ConnectionTests
             random.NextBytes(noise);
 
             // While the header is sound the stream stays in step, whatever the body holds.
-            socket.Receive(Damage(frame, from: Wire.HeaderSize, random));
-            socket.Receive(Wire.Frame(QuestionName, random.GetString("{}[]\":,\\/*0-e.nul ", random.Next(30))));
+            socket.Receive(Damage(frame, from: TestPackages.HeaderSize, random));
+            socket.Receive(TestPackages.Frame(QuestionName, random.GetString("{}[]\":,\\/*0-e.nul ", random.Next(30))));
             var delivered = connection.Deliveries();
             socket.Receive(new Answer { PackageId = "sound" });
             Assert.IsType<Answer>(Assert.Single(delivered));
@@ -232,7 +232,7 @@ public sealed class ConnectionTests
     {
         using var log = new LogCapture();
 
-        MemorySocket.Under(Connect()).Receive(Wire.Frame(QuestionName, "{\"Unknown\":" + new string('[', 500_000)));
+        MemorySocket.Under(Connect()).Receive(TestPackages.Frame(QuestionName, "{\"Unknown\":" + new string('[', 500_000)));
 
         Assert.Single(log.Errors);
     }

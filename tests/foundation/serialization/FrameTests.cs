@@ -42,17 +42,17 @@ public sealed class FrameTests
     {
         var known = PackageTable.NameOf(typeof(Question));
 
-        Assert.Null(Read(Wire.Frame(typeof(Tripwire).AssemblyQualifiedName, "{}")));
-        Assert.Null(Read(Wire.Frame(known.ToLowerInvariant(), "{}")));
-        Assert.Null(Read(Wire.Frame(known, "null")));
-        Assert.Null(Read(Wire.Frame(null, null)));
-        Assert.IsType<Question>(Read(Wire.Frame(known, $$"""{"$type":"{{typeof(Tripwire).AssemblyQualifiedName}}"}""")));
+        Assert.Null(Read(TestPackages.Frame(typeof(Tripwire).AssemblyQualifiedName, "{}")));
+        Assert.Null(Read(TestPackages.Frame(known.ToLowerInvariant(), "{}")));
+        Assert.Null(Read(TestPackages.Frame(known, "null")));
+        Assert.Null(Read(TestPackages.Frame(null, null)));
+        Assert.IsType<Question>(Read(TestPackages.Frame(known, $$"""{"$type":"{{typeof(Tripwire).AssemblyQualifiedName}}"}""")));
     }
 
     [Fact]
     public void Body_that_ends_early_says_what_is_missing()
     {
-        var body = PackageSerializer.Serialize(new ServerWelcome())[Wire.HeaderSize..];
+        var body = PackageSerializer.Serialize(new ServerWelcome())[TestPackages.HeaderSize..];
 
         var failure = Assert.Throws<PackageReaderException>(() => PackageSerializer.Deserialize(body[..24]));
         Assert.Equal("unable to read 109 bytes, 20 bytes available at stream", failure.Message);
@@ -61,7 +61,7 @@ public sealed class FrameTests
     [Fact]
     public void Frames_split_anywhere_arrive_whole_with_their_last_byte()
     {
-        byte[][] frames = [Wire.Frame("first", "1"), new PackageWriter().GetPackageBuffer(), Wire.Frame("third", "333")];
+        byte[][] frames = [TestPackages.Frame("first", "1"), new PackageWriter().GetPackageBuffer(), TestPackages.Frame("third", "333")];
         byte[] stream = [.. frames.SelectMany(frame => frame)];
         int[] ends = [frames[0].Length, frames[0].Length + frames[1].Length, stream.Length];
 
@@ -71,27 +71,27 @@ public sealed class FrameTests
             waiter.Push(stream[..split]);
             Assert.Equal(ends.Count(end => end <= split), bodies.Count);
             waiter.Push(stream[split..]);
-            Assert.Equal(frames.Select(frame => frame[Wire.HeaderSize..]), bodies);
+            Assert.Equal(frames.Select(frame => frame[TestPackages.HeaderSize..]), bodies);
         }
     }
 
     [Fact]
     public void Frame_pushed_by_a_handler_waits_until_every_handler_has_the_one_before()
     {
-        byte[] question = Wire.Frame("question", ""), answer = Wire.Frame("answer", "");
+        byte[] question = TestPackages.Frame("question", ""), answer = TestPackages.Frame("answer", "");
         var seenLast = new List<byte[]>();
         waiter.Ready += _ => waiter.Push(bodies.Count == 1 ? answer : []);
         waiter.Ready += seenLast.Add;
 
         waiter.Push(question);
 
-        Assert.Equal([question[Wire.HeaderSize..], answer[Wire.HeaderSize..]], seenLast);
+        Assert.Equal([question[TestPackages.HeaderSize..], answer[TestPackages.HeaderSize..]], seenLast);
     }
 
     [Fact]
     public void Chunk_of_very_many_frames_does_not_exhaust_the_stack()
     {
-        waiter.Push([.. Enumerable.Repeat(Wire.Frame("", ""), 100_000).SelectMany(frame => frame)]);
+        waiter.Push([.. Enumerable.Repeat(TestPackages.Frame("", ""), 100_000).SelectMany(frame => frame)]);
         Assert.Equal(100_000, bodies.Count);
     }
 
@@ -100,7 +100,7 @@ public sealed class FrameTests
     [InlineData(7)]
     public void Bad_marker_or_negative_length_drops_the_chunk_and_no_more(int damagedByte)
     {
-        var frame = Wire.Frame("name", "{}");
+        var frame = TestPackages.Frame("name", "{}");
         byte[] damaged = [.. frame, .. frame];
         damaged[damagedByte] = 0xFF;
 
@@ -122,7 +122,7 @@ public sealed class FrameTests
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000);
     }
 
-    private static AbstractPackage? Read(byte[] frame) => PackageSerializer.Deserialize(frame[Wire.HeaderSize..]);
+    private static AbstractPackage? Read(byte[] frame) => PackageSerializer.Deserialize(frame[TestPackages.HeaderSize..]);
 
     private sealed class Tripwire : AbstractPackage
     {

@@ -30,7 +30,7 @@ public sealed class ZarnTests : TransportTests<ZarnServer, ZarnClient>
     public async Task Server_that_announces_a_frame_over_the_limit_is_cut_off_at_its_header()
     {
         using var log = new LogCapture();
-        var header = Wire.Frame("Any", "")[..Wire.HeaderSize];
+        var header = TestPackages.Frame("Any", "")[..TestPackages.HeaderSize];
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), int.MaxValue);
         Server.Connected += session =>
         {

@@ -1,5 +1,5 @@
 using Velmoran.Engine.Rendering;
-using static Velmoran.Tests.Client.Packages;
+using static Velmoran.Tests.Support.Packages;
 
 namespace Velmoran.Tests.Playthroughs;
 

@@ -1,6 +1,6 @@
 using Velmoran.Engine.Animation;
 using Velmoran.Engine.Rendering;
-using static Velmoran.Tests.Client.Packages;
+using static Velmoran.Tests.Support.Packages;
 
 namespace Velmoran.Tests.Playthroughs;
 

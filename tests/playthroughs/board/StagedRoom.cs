@@ -1,5 +1,3 @@
-using Velmoran.Tests.Client;
-
 namespace Velmoran.Tests.Playthroughs;
 
 /// <summary>The real dungeon scene, showing a room that the test has made up while the server waits for a move in its own.</summary>

@@ -1,7 +1,7 @@
 using Nuvrek.Core.Entities;
 using Xunit.Abstractions;
-using Velmoran.Tests.Foundation;
 using Velmoran.Tests.Server.Backend;
+using Velmoran.Tests.Support;
 
 namespace Velmoran.Tests.Server.Fights;
 
@@ -18,7 +18,7 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
 
     [Theory]
     [InlineData(int.MaxValue)]
-    [InlineData(MaxFrame - Wire.HeaderSize + 1)]
+    [InlineData(MaxFrame - TestPackages.HeaderSize + 1)]
     public async Task Frame_longer_than_the_limit_closes_its_link_at_its_header(int announced)
     {
         const long Flood = 128L << 20;
@@ -179,7 +179,7 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
 
         using (var intruder = await Intruder.Open(player.Address))
         {
-            byte[] unknown = Wire.Frame("Nobody.Knows, This", "{}"), broken = Intruder.Frame<FightSkip>("{\"PackageId\":");
+            byte[] unknown = TestPackages.Frame("Nobody.Knows, This", "{}"), broken = Intruder.Frame<FightSkip>("{\"PackageId\":");
             for (var i = 0; i < Frames / 100; i++)
                 await intruder.TrySend([.. Enumerable.Range(0, 100).SelectMany(frame => frame % 2 == 0 ? unknown : broken)]);
             await intruder.TrySend(Intruder.Frame<FightSkip>(IdOnly(Intruder.NewId())));

@@ -3,8 +3,8 @@ using Nuvrek.Core.Entities;
 using Nuvrek.Network.Sockets;
 using Nuvrek.Tcp.Zarn;
 using Velmoran.Server.Hosting;
-using Velmoran.Tests.Foundation;
 using Velmoran.Tests.Server.Backend;
+using Velmoran.Tests.Support;
 
 namespace Velmoran.Tests.Server.Fights;
 

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using Nuvrek.Core.Entities;
-using Velmoran.Tests.Foundation;
+using Velmoran.Tests.Support;
 
 namespace Velmoran.Tests.Server.Fights;
 
@@ -25,14 +25,14 @@ internal sealed class Intruder : IDisposable
     /// <summary>The marker and a body length: the start of a frame.</summary>
     public static byte[] Header(int bodyLength)
     {
-        var header = new byte[Wire.HeaderSize];
+        var header = new byte[TestPackages.HeaderSize];
         BinaryPrimitives.WriteInt32LittleEndian(header, PackageSettings.PACKAGE_BEGINING);
         BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(4), bodyLength);
         return header;
     }
 
     /// <summary>A frame of a known package class whose JSON is given as it stands.</summary>
-    public static byte[] Frame<T>(string json) where T : AbstractPackage => Wire.Frame(PackageTable.NameOf(typeof(T)), json);
+    public static byte[] Frame<T>(string json) where T : AbstractPackage => TestPackages.Frame(PackageTable.NameOf(typeof(T)), json);
 
     public static string NewId() => Guid.NewGuid().ToString("N");
 

@@ -1,4 +1,10 @@
-namespace Velmoran.Tests.Client;
+using Velmoran.Core;
+using Velmoran.Core.Config.Constants;
+using Velmoran.Core.Config.Entities;
+using Velmoran.Core.Exceptions;
+using Velmoran.Game.Network.Binary.Packages;
+
+namespace Velmoran.Tests.Support;
 
 /// <summary>Short ways to write what the game server sends.</summary>
 public static class Packages

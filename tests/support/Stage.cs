@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using Velmoran.Engine;
 using Velmoran.Engine.Platform;
 
-namespace Velmoran.Tests.Engine;
+namespace Velmoran.Tests.Support;
 
 /// <summary>A world on a hand-driven clock. A logged problem that the test did not take fails it on disposal.</summary>
 public sealed class Stage : IDisposable

@@ -1,9 +1,11 @@
+using Nuvrek.Network;
 using Nuvrek.Network.Sockets;
+using Nuvrek.Serialization;
 
-namespace Velmoran.Tests.Foundation;
+namespace Velmoran.Tests.Support;
 
 /// <summary>A session in memory. It keeps the frames written to it, and hands them to its peer at once if it has one.</summary>
-internal sealed class MemorySocket : ISocketSession
+public sealed class MemorySocket : ISocketSession
 {
     public event SocketSessionPackage? Received;
 
@@ -21,7 +23,7 @@ internal sealed class MemorySocket : ISocketSession
 
     public List<byte[]> Frames { get; } = [];
 
-    public AbstractPackage[] Sent => [.. Frames.Select(frame => PackageSerializer.Deserialize(frame[Wire.HeaderSize..])!)];
+    public AbstractPackage[] Sent => [.. Frames.Select(frame => PackageSerializer.Deserialize(frame[TestPackages.HeaderSize..])!)];
 
     public static MemorySocket Under(Connection connection)
     {

@@ -1,6 +1,6 @@
 using Velmoran.Engine.Platform;
 
-namespace Velmoran.Tests.Engine;
+namespace Velmoran.Tests.Support;
 
 public sealed class MemoryPreferences : IPreferences
 {

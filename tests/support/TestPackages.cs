@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using Nuvrek.Core.Logging;
+using Nuvrek.Network;
+using Nuvrek.Serialization;
 
-namespace Velmoran.Tests.Foundation;
+namespace Velmoran.Tests.Support;
 
 public class Question : AbstractPackage
 {
@@ -23,11 +27,14 @@ public sealed class Login : AbstractPackage
 }
 
 /// <summary>The test packages, and frames made by hand.</summary>
-internal static class Wire
+public static class TestPackages
 {
     public const int HeaderSize = 8;
 
+    // The runtime starts a library's module before any of its types is first used, so the table knows the test packages
+    // before a test names one.
     [ModuleInitializer]
+    [SuppressMessage("Usage", "CA2255", Justification = "The test packages are registered when their library loads.")]
     public static void RegisterPackages() =>
         PackageTable.Register("TestGame", typeof(Question), typeof(FollowUpQuestion), typeof(Answer), typeof(Login));
 

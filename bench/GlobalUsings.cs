@@ -1,0 +1,16 @@
+global using System.Globalization;
+global using System.Numerics;
+global using Nuvrek.Core.Callbacks;
+global using Nuvrek.Core.Entities;
+global using Nuvrek.Core.Timers;
+global using Nuvrek.Network.Sockets;
+global using Nuvrek.Serialization;
+global using Velmoran.Client.Assets.Scripts.Components;
+global using Velmoran.Core;
+global using Velmoran.Core.Config.Constants;
+global using Velmoran.Core.Config.Entities;
+global using Velmoran.Engine;
+global using Velmoran.Engine.Platform;
+global using Velmoran.Engine.Ui;
+global using Velmoran.Game.Network.Binary.Packages;
+global using static System.FormattableString;
