@@ -20,14 +20,14 @@ internal static class FrameTrials
     {
         using var window = new GameWindow();
         using var game = Room.Small.Enter();
-        using (var loading = Stage.EmptyWorld(game.World.Platform))
+        using (var loading = WindowStage.EmptyWorld(game.World.Platform))
         {
             // In the program a fight always follows loading screens, which have neither camera nor effects.
             for (var frame = 0; frame < LoadingFrames; frame++)
-                Stage.Time(window, loading, loading.Step);
+                WindowStage.Time(window, loading, loading.Step);
         }
 
-        var stage = new Stage(window, game);
+        var stage = new WindowStage(window, game);
         stage.Record(() => game.Step(FramesInRound));
 
         var actions = 0;
@@ -45,17 +45,17 @@ internal static class FrameTrials
     private static void Measure(GameWindow window, Room room)
     {
         using var game = room.Enter();
-        using var bare = Stage.EmptyWorld(game.World.Platform);
-        using var backdrop = Stage.EmptyWorld(game.World.Platform);
+        using var bare = WindowStage.EmptyWorld(game.World.Platform);
+        using var backdrop = WindowStage.EmptyWorld(game.World.Platform);
         backdrop.Add(new SceneObject("Camera", new Camera()));
         game.Log.Allow("[ROTATE CAMERA]");
 
-        var stage = new Stage(window, game);
+        var stage = new WindowStage(window, game);
         List<FrameParts> figure = [];
         List<double> floor = [], smoothFloor = [];
         for (var round = 0; round < Rounds; round++)
         {
-            stage.Record(() => game.Step(Stage.SettlingFrames));
+            stage.Record(() => game.Step(WindowStage.SettlingFrames));
             figure.AddRange(stage.Record(TurnCamera).Where(frame => frame.HasCameraMoved).Select(frame => frame.Parts));
             floor.AddRange(Frames(bare));
             smoothFloor.AddRange(Frames(backdrop));
@@ -73,7 +73,7 @@ internal static class FrameTrials
         }
 
         double[] Frames(World world) =>
-            Enumerable.Range(0, Stage.SettlingFrames + FramesInRound)
-                .Select(_ => Stage.Time(window, world, world.Step)).ToArray()[Stage.SettlingFrames..];
+            Enumerable.Range(0, WindowStage.SettlingFrames + FramesInRound)
+                .Select(_ => WindowStage.Time(window, world, world.Step)).ToArray()[WindowStage.SettlingFrames..];
     }
 }

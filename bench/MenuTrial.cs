@@ -15,7 +15,7 @@ internal static class MenuTrial
         using var window = new GameWindow();
         using var game = Playthrough.AfterTutorial(grant: player =>
             Array.ForEach([Deck.Wizard(), Deck.Warrior(), Deck.Huntress()], deck => deck.GiveTo(player)));
-        var stage = new Stage(window, game);
+        var stage = new WindowStage(window, game);
 
         // As a returning player meets it: the loading screens are this process's first frames, and the map follows them.
         var launch = stage.Record(() =>

@@ -21,7 +21,7 @@ internal static class Subjects
     {
         using var window = new GameWindow();
         var log = new PlatformLog(_ => { });
-        using var world = Stage.EmptyWorld(new PlatformServices
+        using var world = WindowStage.EmptyWorld(new PlatformServices
         {
             Clock = TimeProvider.System,
             Log = log,
@@ -31,7 +31,7 @@ internal static class Subjects
             Analytics = new LogAnalytics(log),
         });
 
-        Stage.Time(window, world, world.Step);
+        WindowStage.Time(window, world, world.Step);
         Print(Stopwatch.GetTimestamp());
         PlayAndWeigh();
         world.Add(new SceneObject("Camera", new Camera()));
@@ -40,7 +40,7 @@ internal static class Subjects
         void PlayAndWeigh()
         {
             for (var frame = 0; frame < EmptyFrames; frame++)
-                Stage.Time(window, world, world.Step);
+                WindowStage.Time(window, world, world.Step);
             PrintPeakMemory();
         }
     }
@@ -83,7 +83,7 @@ internal static class Subjects
                 PlayFrame();
         }
 
-        void PlayFrame() => Thread.Sleep((int)Math.Max(FrameLength.TotalMilliseconds - Stage.Time(window, world, step), 0));
+        void PlayFrame() => Thread.Sleep((int)Math.Max(FrameLength.TotalMilliseconds - WindowStage.Time(window, world, step), 0));
     }
 
     private static void Print(double number) => Console.WriteLine(number.ToString(CultureInfo.InvariantCulture));

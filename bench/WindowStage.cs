@@ -20,7 +20,7 @@ internal readonly record struct FrameParts(
 }
 
 /// <summary>Shows a playthrough in the real window, at 60 frames to a second of game time but without waiting between them.</summary>
-internal sealed class Stage(GameWindow window, Playthrough game)
+internal sealed class WindowStage(GameWindow window, Playthrough game)
 {
     /// <summary>Frames in which a world takes the window over from another.</summary>
     public const int SettlingFrames = 5;
