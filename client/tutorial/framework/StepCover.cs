@@ -38,7 +38,7 @@ public sealed class StepCover
     /// <summary>The step has ended: nothing more is shown for it.</summary>
     public bool IsOver => root.IsDoomed;
 
-    /// <summary>False once the cover is gone from the scene, by its end or with the scene itself.</summary>
+    /// <summary>Whether it is still in the scene, which takes it along when it ends.</summary>
     public bool IsStanding => root.IsAlive();
 
     private MainGuiCanvas MainCanvas => gui.FindCanvas();
