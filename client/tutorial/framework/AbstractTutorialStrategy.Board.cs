@@ -91,7 +91,7 @@ public abstract partial class AbstractTutorialStrategy
         Hold();
         var markers = Gui.World.Require<AvailableCellsManager>();
         markers.Restrict(cell);
-        Pointing.Transform.StartRoutine(PointWhenOffered(markers, cell));
+        Cover.Start(PointWhenOffered(markers, cell));
     }
 
     /// <summary>While the action before is still being shown, no cell is offered.</summary>
@@ -109,10 +109,7 @@ public abstract partial class AbstractTutorialStrategy
             ShowArrow(position.Add(0, 2 * ARROW_SHIFT));
 
             // Whoever stands in front of the cell reaches into its picture, and would take a tap that was meant for it.
-            var opening = Gui.World.Add(new SceneObject("Cell", new RectTransform(), new Image { Colour = Rgba.Clear }), Pointing);
-            opening.Rect().Stretch();
-            opening.SiblingIndex = 0;
-            opening.Click(() =>
+            Cover.CatchTapsInOpening("Cell", () =>
             {
                 Hold();
                 markers.Find(cell.X, cell.Y)?.OnClick();

@@ -51,7 +51,7 @@ public abstract partial class AbstractTutorialStrategy
         }
 
         Hold();
-        Pointing.Transform.StartRoutine(PointWhenStill(target, name));
+        Cover.Start(PointWhenStill(target, name));
     }
 
     private void AwaitTap(string name, Type[] types, Callback tapped)
@@ -64,10 +64,10 @@ public abstract partial class AbstractTutorialStrategy
             part.Add<TutorialTarget>().Promise.Then(tapped);
 
         // Lists are drawn afresh when a reply comes, so a control that is gone has often only been replaced.
-        var step = Pointing;
+        var step = Cover;
         target.Add<TutorialTarget>().Promise.Then(tapped, () => Run.Timeout(0, () =>
         {
-            if (step == pointing)
+            if (step == cover)
                 AwaitTap(name, types, tapped);
         }));
     }
@@ -75,14 +75,14 @@ public abstract partial class AbstractTutorialStrategy
     private IEnumerable PointWhenStill(SceneObject target, string name)
     {
         var time = Gui.World.Time;
-        var (step, deadline) = (Pointing, time.SinceStart + SecondsToAppear);
+        var (step, deadline) = (Cover, time.SinceStart + SecondsToAppear);
         Vector3? place = null;
         while (!target.IsActiveInScene || target.Transform.Position != place)
         {
             place = target.Transform.Position;
             yield return null;
 
-            if (step.IsDoomed || target.IsDoomed)
+            if (step.IsOver || target.IsDoomed)
                 yield break;
             if (time.SinceStart > deadline)
             {

@@ -1,0 +1,128 @@
+using System.Collections;
+
+namespace Velmoran.Client.Assets.Scripts.Services;
+
+/// <summary>
+/// What a step of a tutorial lays over the screen while it waits: shields that leave only its target open to a tap, the shade
+/// around the target's band and the arrow over it. It is the step's own and ends with it, and so do the routines and callbacks
+/// that the step started on it.
+/// </summary>
+// Positions are measured from the middle of the main canvas, Y up.
+public sealed class StepCover
+{
+    /// <summary>How far the arrow stands off what it points at, and how far it bounces.</summary>
+    public const int ArrowShift = 50;
+
+    private const int PointOffset = 100;
+    // Above the place of its tip the arrow reaches 200 further, and it should leave the titles and the top bar alone.
+    private const int NearTopMargin = 330;
+    private const float BounceSeconds = 0.35f;
+
+    // Far longer than any walk, blow or turn of the monsters takes.
+    private const int LongestHoldMilliseconds = 30000;
+
+    // What is around the target stays recognisable.
+    private static readonly Rgba Shade = Rgba.Black.WithAlpha(0.6f);
+
+    private readonly GuiManager gui;
+    private readonly Template arrowTemplate;
+    private readonly SceneObject root;
+    private SceneObject? arrow;
+
+    public StepCover(GuiManager gui, Template arrowTemplate)
+    {
+        (this.gui, this.arrowTemplate) = (gui, arrowTemplate);
+        root = gui.World.Add(new SceneObject("TutorialPointing", new RectTransform()), MainCanvas.SceneObject);
+    }
+
+    /// <summary>The step has ended: nothing more is shown for it.</summary>
+    public bool IsOver => root.IsDoomed;
+
+    /// <summary>Whether it is still in the scene, which takes it along when it ends.</summary>
+    public bool IsStanding => root.IsAlive();
+
+    private MainGuiCanvas MainCanvas => gui.FindCanvas();
+
+    /// <summary>Shields the whole screen, and calls <paramref name="unanswered"/> if the hold lasts far longer than any step.</summary>
+    public void Hold(Callback unanswered)
+    {
+        root.Rect().Stretch();
+        AddShield(default).Timeout(LongestHoldMilliseconds, unanswered);
+    }
+
+    /// <summary>Runs a routine of the step, for as long as the step lasts.</summary>
+    public void Start(IEnumerable routine) => root.Transform.StartRoutine(routine);
+
+    /// <summary>Tells a moment later where a point of the screen lies on the canvas, unless the step has ended meanwhile.</summary>
+    public void Locate(Vector2 screenPoint, Callback<Vector2> located) =>
+        GuiUtil.GetCanvasPosition(screenPoint.AsVector3(), MainCanvas.Transform).Then(position =>
+        {
+            if (!IsOver)
+                located(position);
+        });
+
+    /// <summary>
+    /// Bounces an arrow above a point, or below it when there is no room above. It stays as long as its step: all else is shielded,
+    /// so without it a player who has tapped elsewhere would not know what is left to tap.
+    /// </summary>
+    public void ShowArrow(Vector2 position, Vector2? size = null, bool fromBelow = false)
+    {
+        HideArrow();
+        var offset = size?.Y + ArrowShift ?? PointOffset;
+        var isNearTop = MainCanvas.RectTransform.Height / 2 < position.Y + offset + NearTopMargin;
+        var towards = isNearTop || fromBelow ? 1 : -1;
+        var start = position.Add(0, -towards * offset);
+
+        arrow = gui.CreateInstance(arrowTemplate);
+        arrow.SetParent(MainCanvas.SceneObject);
+        arrow.Transform.LocalScale = new Vector3(1, towards, 0);
+        arrow.MovingUi(start.Add(0, towards * ArrowShift), start, BounceSeconds, isInfinite: true, isBeatnik: true);
+    }
+
+    public void HideArrow()
+    {
+        gui.DestroyInstance(arrow);
+        arrow = null;
+    }
+
+    /// <summary>
+    /// Darkens the screen but for the target's band, and ends the hold for the target alone: the band shows more than may be tapped.
+    /// </summary>
+    /// <param name="target">On the screen, from its lower left corner.</param>
+    public void ShowOverlay(Rect target)
+    {
+        var screen = MainCanvas.RectTransform.WorldRect;
+        var band = new OverlayVerticalInterval((int)(target.Max.Y - screen.Centre.Y), (int)(target.Min.Y - screen.Centre.Y));
+        gui.ReplaceOverlay(Shade, new OverlayOptions { Space = band, DisableRaycastTarget = true });
+
+        root.RemoveAllChildren();
+        AddShield(new Insets(0, 0, screen.Max.X - target.Min.X, 0));
+        AddShield(new Insets(target.Max.X, 0, 0, 0));
+        AddShield(new Insets(0, screen.Max.Y - target.Min.Y, 0, 0));
+        AddShield(new Insets(0, 0, 0, target.Max.Y));
+        root.SiblingIndex = int.MaxValue;
+    }
+
+    /// <summary>Lets the opening that the shields leave take the taps in it, ahead of whatever is drawn there.</summary>
+    public void CatchTapsInOpening(string name, Callback tapped)
+    {
+        var opening = gui.World.Add(new SceneObject(name, new RectTransform(), new Image { Colour = Rgba.Clear }), root);
+        opening.Rect().Stretch();
+        opening.SiblingIndex = 0;
+        opening.Click(tapped);
+    }
+
+    /// <summary>Takes the arrow and the shields away. The shade is the overlay's, and goes with it.</summary>
+    public void End()
+    {
+        HideArrow();
+        gui.DestroyInstance(root);
+    }
+
+    private SceneObject AddShield(Insets insets)
+    {
+        var shield = gui.World.Add(new SceneObject("Shield", new RectTransform(), new Image { Colour = Rgba.Clear }), root);
+        shield.Rect().Stretch(insets);
+        return shield;
+    }
+}
