@@ -36,6 +36,57 @@ public sealed class FolderOrderTests : IDisposable
     }
 
     [Fact]
+    public void A_use_that_the_source_does_not_spell_out_is_caught_too()
+    {
+        Write("low/Bag.cs", """
+            namespace Fixture;
+            public sealed class Bag : System.Collections.IEnumerable
+            {
+                public System.Collections.IEnumerator GetEnumerator() => Array.Empty<int>().GetEnumerator();
+            }
+            public sealed class Pile;
+            """);
+        Write("high/Extensions.cs", """
+            namespace Fixture;
+            public sealed class MarkAttribute : Attribute;
+            public static class Extensions
+            {
+                public static IEnumerable<int> Select(this Bag bag, Func<int, int> pick) => [];
+                public static void Deconstruct(this Bag bag, out int first, out int second) => (first, second) = (0, 0);
+                public static System.Runtime.CompilerServices.TaskAwaiter GetAwaiter(this Bag bag) => Task.CompletedTask.GetAwaiter();
+                public static void Add(this Bag bag, int item) { }
+                public static IEnumerator<int> GetEnumerator(this Pile pile) => Enumerable.Empty<int>().GetEnumerator();
+            }
+            """);
+        Write("low/Unspelt.cs", """
+            namespace Fixture;
+            /// <summary>Shown beside <see cref="Extensions"/>.</summary>
+            [Mark]
+            public static class Unspelt
+            {
+                public static object Query(Bag bag) => from item in bag select item;
+                public static int Split(Bag bag) { var (first, second) = bag; return first + second; }
+                public static async Task Wait(Bag bag) => await bag;
+                public static Bag Fill() => new() { 1 };
+                public static void Walk(Pile pile) { foreach (var _ in pile) { } }
+            }
+            """);
+
+        var uses = new FolderOrder(fixture, "low", "high").UpwardUses(PlatformUsingsOnly);
+
+        Assert.Equal(
+        [
+            "low/Unspelt.cs:2 uses Extensions (high)",
+            "low/Unspelt.cs:3 uses MarkAttribute (high)",
+            "low/Unspelt.cs:6 uses Extensions.Select (high)",
+            "low/Unspelt.cs:7 uses Extensions.Deconstruct (high)",
+            "low/Unspelt.cs:8 uses Extensions.GetAwaiter (high)",
+            "low/Unspelt.cs:9 uses Extensions.Add (high)",
+            "low/Unspelt.cs:10 uses Extensions.GetEnumerator (high)",
+        ], uses);
+    }
+
+    [Fact]
     public void A_folder_without_a_place_in_the_order_fails_the_check()
     {
         Write("low/A.cs", "namespace Fixture; public static class A;");

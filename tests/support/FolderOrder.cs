@@ -1,5 +1,6 @@
 using System.Reflection;
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Velmoran.Tools.Source;
 
@@ -8,7 +9,9 @@ namespace Velmoran.Tests.Support;
 /// <summary>
 /// The order of the top folders inside one project, lowest first: a file may use what its own folder and the folders
 /// before it declare, and nothing of a folder after it. The project's sources are compiled again here, so a use is
-/// found whether the type is named, inferred (<c>var</c>, <c>new()</c>) or only reached through a member.
+/// found whether the type is named, inferred (<c>var</c>, <c>new()</c>), only reached through a member, or called without
+/// its name by what the compiler makes of a query, an await, a deconstruction, a foreach or a collection initialiser, and
+/// in documentation comments as well as in code.
 /// </summary>
 /// <param name="folders">Every top folder of the project, lowest first; "." stands for the files at its root.</param>
 public sealed class FolderOrder(string projectDirectory, params string[] folders)
@@ -30,16 +33,16 @@ public sealed class FolderOrder(string projectDirectory, params string[] folders
             if (from == null)
                 continue;
             var model = compilation.GetSemanticModel(tree);
-            foreach (var node in tree.GetRoot().DescendantNodes())
+            // Documentation comments count as well: a reference there sends the reader to the other folder too.
+            foreach (var node in tree.GetRoot().DescendantNodes(descendIntoTrivia: true))
             {
-                if (node is not (SimpleNameSyntax or ImplicitObjectCreationExpressionSyntax))
-                    continue;
-                var info = model.GetSymbolInfo(node);
-                var symbol = info.Symbol ?? info.CandidateSymbols.FirstOrDefault();
-                if (symbol == null || Declaration(symbol) is not var (name, folder) || Rank(folder) <= Rank(from))
-                    continue;
-                var line = node.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
-                uses.Add((Relative(tree.FilePath), line, name, folder));
+                foreach (var symbol in Referenced(model, node))
+                {
+                    if (symbol == null || Declaration(symbol) is not var (name, folder) || Rank(folder) <= Rank(from))
+                        continue;
+                    var line = node.GetLocation().GetLineSpan().StartLinePosition.Line + 1;
+                    uses.Add((Relative(tree.FilePath), line, name, folder));
+                }
             }
         }
         return uses.GroupBy(use => (use.File, use.Name))
@@ -49,6 +52,41 @@ public sealed class FolderOrder(string projectDirectory, params string[] folders
             .ToList();
     }
 
+    // What a node refers to: by name, or through a method that the compiler calls without its name being written, as a
+    // query, an await, a deconstruction, a foreach and a collection initialiser do.
+    private static IEnumerable<ISymbol?> Referenced(SemanticModel model, SyntaxNode node)
+    {
+        switch (node)
+        {
+            case SimpleNameSyntax or ImplicitObjectCreationExpressionSyntax or SelectOrGroupClauseSyntax or OrderingSyntax:
+                var info = model.GetSymbolInfo(node);
+                yield return info.Symbol ?? info.CandidateSymbols.FirstOrDefault();
+                break;
+            case QueryClauseSyntax clause:
+                var query = model.GetQueryClauseInfo(clause);
+                yield return query.CastInfo.Symbol;
+                yield return query.OperationInfo.Symbol;
+                break;
+            case AwaitExpressionSyntax awaited:
+                var awaiting = model.GetAwaitExpressionInfo(awaited);
+                yield return awaiting.GetAwaiterMethod;
+                yield return awaiting.GetResultMethod;
+                break;
+            case CommonForEachStatementSyntax loop:
+                yield return model.GetForEachStatementInfo(loop).GetEnumeratorMethod;
+                if (loop is ForEachVariableStatementSyntax deconstructing)
+                    yield return model.GetDeconstructionInfo(deconstructing).Method;
+                break;
+            case AssignmentExpressionSyntax { Left: TupleExpressionSyntax or DeclarationExpressionSyntax } deconstruction:
+                yield return model.GetDeconstructionInfo(deconstruction).Method;
+                break;
+            case InitializerExpressionSyntax initializer when initializer.IsKind(SyntaxKind.CollectionInitializerExpression):
+                foreach (var element in initializer.Expressions)
+                    yield return model.GetCollectionInitializerSymbolInfo(element).Symbol;
+                break;
+        }
+    }
+
     private (string Name, string Folder)? Declaration(ISymbol symbol)
     {
         if (symbol is IAliasSymbol alias)
@@ -56,6 +94,9 @@ public sealed class FolderOrder(string projectDirectory, params string[] folders
         if (symbol is IMethodSymbol { ReducedFrom: { } extension })
             symbol = extension;
         symbol = symbol.OriginalDefinition;
+        // A constructor that the compiler supplies is declared nowhere; it stands for its type, as in an attribute.
+        if (symbol is IMethodSymbol { MethodKind: MethodKind.Constructor, IsImplicitlyDeclared: true } supplied)
+            symbol = supplied.ContainingType;
         if (symbol is INamespaceSymbol or ILocalSymbol or IParameterSymbol or IRangeVariableSymbol or ILabelSymbol
             or ITypeParameterSymbol or IDiscardSymbol)
             return null;
