@@ -2,7 +2,7 @@ using Velmoran.Tests.Support;
 
 namespace Velmoran.Tests.Server;
 
-public sealed class FolderOrderTests
+public sealed class ServerFolderTests
 {
     // Lowest first: the root's files are what every folder shares, and hosting puts the whole server together.
     private static readonly string[] Order = [".", "storage", "content", "fights", "backend", "hosting"];
