@@ -1,6 +1,9 @@
 namespace Velmoran.Core.Exceptions;
 
-/// <summary>Every failure that reaches a player is one of these keys, which the client's text tables translate.</summary>
+/// <summary>
+/// Every failure that reaches a player is one of these keys, which the client's text tables translate, except the fight's two
+/// refusals of acting out of turn and of a switched-off card, whose keys are in <see cref="ExceptionCodes"/>.
+/// </summary>
 public static class ErrorKeys
 {
     public const string AccountExists = "Error.AccountExists";

@@ -27,6 +27,9 @@ public sealed class GameConnectionService : Component
         var client = World.Require<SettingsStore>().CreateSocket();
         var tcp = config.Data.System.Tcp;
         connection = new ConnectionWithRetry(threadsafe, tcp.RetryInterval, tcp.RetryAttempts);
+        // First of the connection's listeners, before any request adds the handler that waits for its answer. The connection
+        // calls its listeners in the order they were added, and the main thread runs what is posted in the order it was posted,
+        // so an answer is published on the bus before it settles its request's promise, whose callbacks run a frame later still.
         connection.PackageReceived += OnPackageReceived;
         connection.Disconnected += OnDisconnected;
         connection.Init(client);

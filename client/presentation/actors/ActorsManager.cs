@@ -125,6 +125,9 @@ public sealed class ActorsManager : Component
     public static void UpdatePosition(ActorModel model, ActorComponent actor)
     {
         Log.Debug(Invariant($"[UPDATE POSITION] {model.Id} ({model.Cell.X},{model.Cell.Y}) {model.Cell.Type}"));
+
+        // The actor's unseen view jumps to the cell a result gives; its characters are objects of their own (CreateCharacter) and
+        // stay where they are until their walk is shown.
         actor.Transform.Position = model.Cell.ToVector();
 
         // One who struck looks the way of its blow until its squad turns, and the server says so after a restart too.

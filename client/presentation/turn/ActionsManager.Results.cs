@@ -25,6 +25,10 @@ public sealed partial class ActionsManager
         targetSelector.Cancel();
     }
 
+    /// <summary>
+    /// Called as each item of the queue ends, and what lights the markers again after a result: after the last item only, since
+    /// <see cref="WaitForAction"/> keeps the input closed while another is queued. A selection that is already open stays.
+    /// </summary>
     private void ResumeInput()
     {
         if (!targetSelector.IsPending && actorsStore.Selected is { Actor.CanAct: true })

@@ -67,6 +67,9 @@ public sealed partial class ActionsManager : Component
         WaitForAction();
     }
 
+    // Published while the result that showed the action is still an item of the queue, so the call to WaitForAction only closes
+    // the input; ResumeInput lights the markers again once that item is over. Only after an item that was given up is there
+    // nothing left on show here, and then this call is the one that reopens the input.
     private void OnActionFinished(ActionFinishedNotification finished)
     {
         if (finished is { ActorId: { } actorId, MovePoints: { } points })
@@ -79,7 +82,8 @@ public sealed partial class ActionsManager : Component
     }
 
     /// <summary>
-    /// Offers whatever the selected character can do without a card. While results are being shown, that waits for the last.
+    /// Offers whatever the selected character can do without a card. While results are being shown, that waits for the last:
+    /// the input stays closed, and <see cref="ResumeInput"/> calls this again when the queue has shown its last item.
     /// </summary>
     private void WaitForAction()
     {

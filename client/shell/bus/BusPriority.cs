@@ -15,5 +15,8 @@ public static class BusPriority
     /// </summary>
     public const int BeforeStores = 20;
 
+    /// <summary>
+    /// For a view that reads what the other listeners of the same message have done: the HUD's points, the camera at a new turn.
+    /// </summary>
     public const int AfterViews = -10;
 }

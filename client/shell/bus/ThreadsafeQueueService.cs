@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Velmoran.Client.Assets.Scripts.Services;
 
-/// <summary>Runs actions strictly one after another. One that never reports its end is given up, so it cannot block the rest.</summary>
+/// <summary>
+/// Runs actions strictly one after another, all on the main thread, whatever its name suggests: it sequences, and hands nothing
+/// between threads. One that never reports its end is given up, so it cannot block the rest.
+/// </summary>
 [SuppressMessage("Design", "CA1001", Justification = "A component lets go of what it holds when it is destroyed.")]
 public sealed class ThreadsafeQueueService : Component
 {

@@ -1,6 +1,10 @@
 namespace Velmoran.Client.Assets.Scripts.Utils;
 
-/// <summary>The one door from other threads to the main thread: what is posted here runs in order, once a frame.</summary>
+/// <summary>
+/// The client's door from other threads to the main thread: the game server's packages, the connection's resend timers and the
+/// presentation queue's time-outs come in here, and what is posted runs in order, once a frame. The continuation of an
+/// <c>await</c> comes back by the engine's own door instead, its main-thread context, earlier in the frame.
+/// </summary>
 public sealed class ThreadsafeService : Component, ITimeoutService
 {
     private readonly Lock locker = new();

@@ -3,7 +3,11 @@ using Nuvrek.Network.Handlers;
 
 namespace Velmoran.Server.Fights;
 
-/// <summary>Every package that the game server accepts, and who may send it.</summary>
+/// <summary>
+/// Every package that the game server accepts, and who may send it. A package finds its handler by its class: the invoker calls
+/// the public method whose second parameter has the package's exact class, and sends what a method returns as the answer; a
+/// method that returns nothing answers, when it does, by itself.
+/// </summary>
 internal sealed class FightController(GameServer server, PlayerFinder findPlayer)
     : IPackageController, IControllersInvokerTypeResolver, IControllersInvokerInitializer
 {
