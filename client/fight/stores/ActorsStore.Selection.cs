@@ -1,23 +1,21 @@
 namespace Velmoran.Client.Assets.Scripts.Stores;
 
-// Who is selected, and the free cast of the altar under them.
+// Which bus messages change the selection, and whom it moves on to. The selection itself is kept by a class of its own.
 public sealed partial class ActorsStore
 {
+    private readonly CharacterSelection selection = new();
+
     /// <summary>None at the beginning of a room, and once the selected actor has nobody left.</summary>
-    public SelectedModel? Selected { get; private set; }
+    public SelectedModel? Selected => selection.Selected;
 
-    private BuildingModel? UnspentAltar =>
-        board.GetCellModel(Selected?.Actor.Cell)?.Building is { Type: BuildingEffectType.CastAnyScroll, IsEffectApplyed: false } altar
-            ? altar
-            : null;
+    public bool CanCastForFree() => selection.CanCastForFree(board);
 
-    public bool CanCastForFree() => UnspentAltar is not null;
-
-    public void TryDisableCastForFree() => UnspentAltar?.IsEffectApplyed = true;
+    /// <summary>Marks spent the altar under the selected actor, which the board store holds.</summary>
+    public void TryDisableCastForFree() => selection.TryDisableCastForFree(board);
 
     private void FollowSelection()
     {
-        SceneObject.Subscribe<SelectedModel>(selected => Selected = selected, priority: BusPriority.Store);
+        SceneObject.Subscribe<SelectedModel>(selected => selection.Take(selected), priority: BusPriority.Store);
         SceneObject.Subscribe<SelectNextCharacter>(OnSelectNextCharacter, priority: BusPriority.Store);
         SceneObject.Subscribe<SelectCharacter>(OnSelectCharacter, priority: BusPriority.Store);
     }
@@ -34,16 +32,14 @@ public sealed partial class ActorsStore
     // A new turn keeps the selection, so it must not stay with the dead even when no survivor can act just now.
     private void MoveSelectionOff(CharacterDead dead)
     {
-        if (IsSelected(dead.CharacterId))
+        if (selection.IsSelected(dead.CharacterId))
             SceneObject.Notify(new SelectNextCharacter { ActorId = dead.ActorId });
-        if (!IsSelected(dead.CharacterId))
+        if (!selection.IsSelected(dead.CharacterId))
             return;
 
-        Selected = null;
+        selection.Clear();
         Select(FindActor(dead.ActorId)?.Characters.List.Find(character => character.IsAlive()));
     }
-
-    private bool IsSelected(string characterId) => Selected?.Character.Id == characterId;
 
     private void Select(CharacterModel? character)
     {

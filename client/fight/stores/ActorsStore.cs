@@ -109,7 +109,7 @@ public sealed partial class ActorsStore : Component, ISpeakers
     private void OnNextRoom(NextRoom room)
     {
         Actors = [.. room.Package.AllActors().Select(actor => actor.ToModel(configStore.Data))];
-        Selected = null;
+        selection.Clear();
         cooldowns.RoomShown();
         SceneObject.Notify(new CharactersCreated { Actors = Actors });
     }
