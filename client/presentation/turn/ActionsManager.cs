@@ -5,6 +5,8 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>
 /// The turn controller. It turns the player's taps into requests, has every result shown in the order of its arrival, and opens the
 /// input again once the player has seen all there is to see. A request's promise serves only to learn of a failure.
+/// Its other files: taps on the board (<c>.Board</c>), on cards (<c>.Cards</c>), the buttons around the board
+/// (<c>.Buttons</c>), the change of turns (<c>.Turns</c>) and the server's results (<c>.Results</c>).
 /// </summary>
 public sealed partial class ActionsManager : Component
 {
