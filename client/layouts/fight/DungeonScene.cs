@@ -10,7 +10,11 @@ public static class DungeonScene
         BoardLayout.Surroundings(),
         BoardLayout.CameraRig(),
         Turn(),
-        new("HoverTreasure", new HoverTreasureManager { TreasureIconTemplate = new(TreasureLayouts.HoverIcon) }),
+        new("HoverTreasure", new HoverTreasureManager
+        {
+            TreasureIconTemplate = new(() => TreasureLayouts.HoverIcon(overFigures: false)),
+            OverFiguresTemplate = new(() => TreasureLayouts.HoverIcon(overFigures: true)),
+        }),
         Screen(),
     ];
 

@@ -16,16 +16,17 @@ internal static class TreasureLayouts
 
     /// <summary>
     /// The treasure's name on a plate across the near half of its own cell, below the treasure, so that it covers no other cell nor
-    /// marker. The treasure itself is in sight, so the plate shows no picture of it.
+    /// marker. Where somebody stands on the treasure the plate hangs above their heads instead, as a speech bubble does. The
+    /// treasure itself is in sight, so the plate shows no picture of it.
     /// </summary>
-    public static SceneObject HoverIcon()
+    public static SceneObject HoverIcon(bool overFigures)
     {
         var plate = Ui.Node("TreasureIcon", new TreasureIconComponent { WithName = true }).Size(PlateWidth, 64).WithChildren(
             Ui.Picture(Sprites.PanelPlain).Named("bg").Fill(),
             Ui.Icon("image", 0),
             Ui.Value("count").Size(0, 0),
             Ui.Text("", Theme.Label with { Size = 32 }).Named("name").Fill(new Insets(12, 4)));
-        return Ui.InWorld("HoverTreasure", unit: HoverUnit, plate.At(0, -NearHalf / HoverUnit));
+        return Ui.InWorld("HoverTreasure", unit: HoverUnit, plate.At(0, (overFigures ? OverHeads : -NearHalf) / HoverUnit));
     }
 
     /// <summary>Most of a cell's width.</summary>
@@ -35,4 +36,10 @@ internal static class TreasureLayouts
 
     /// <summary>From the point the plate hangs from, 3 above the cell's middle, down to the cell's near half, in world units.</summary>
     private const float NearHalf = 2.6f;
+
+    /// <summary>
+    /// From the same point up to the middle of a plate that clears the tallest figure, even one in the far row of the cell, whose
+    /// head stands about 5 above it on the screen, in world units.
+    /// </summary>
+    private const float OverHeads = 6.2f;
 }
