@@ -30,6 +30,29 @@ public sealed class ClearanceTests : IDisposable
             Overlap(plate, Game.Drawn(figure)), $"The name is drawn over {figure.Model.Id}: {plate} and {Game.Drawn(figure)}."));
     }
 
+    /// <summary>Taps just in front of the party, and just below the dial: above the tap, where it opens, it would cover them.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_popup_of_the_rivals_covers_neither_the_party_nor_the_dial(bool atParty)
+    {
+        var party = Game.World.FindAll<CharacterComponent>().Where(figure => figure.Model.Id is "hero" or "wolf").Select(Game.Drawn).ToList();
+        var dial = Assert.Single(Game.All("SkipButton")).Rect().WorldRect;
+        var (under, orcs) = (atParty ? party.Aggregate(Union) : dial, Game.Get<ActorsStore>().FindActor("orc")!);
+        Game.World.Pointer.Move(new Vector2(under.Centre.X, under.Min.Y - 20));
+        Game.Step();
+
+        Game.Do(() => Game.Get<PossibleActionsManager>().Show(orcs.Cell, orcs.Characters.List, PossibleActionType.Attack));
+        Game.Run(seconds: 1);
+
+        var popup = Assert.Single(Game.All("PossibleActions")).Rect().WorldRect;
+        Assert.Equal(2, Game.World.FindAll<PossibleActionComponent>().Length);
+        Assert.True(Game.Screen.Contains(popup.Min) && Game.Screen.Contains(popup.Max), $"The popup is cut by the screen's edge: {popup}.");
+        Assert.All(party.Append(dial), covered => Assert.False(Overlap(popup, covered), $"The popup {popup} covers {covered}."));
+    }
+
+    private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
     private static bool Overlap(Rect one, Rect other) =>
         one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 }
