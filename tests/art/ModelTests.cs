@@ -101,7 +101,8 @@ public sealed class ModelTests
     [Fact]
     public void A_shield_reaches_no_further_to_the_side_than_the_body_that_holds_it()
     {
-        var builtIn = ModelRecipes.Cast.SelectMany(bundle => bundle.Members).Where(character => character.Shield is not null).Select(character =>
+        var shielded = ModelRecipes.Cast.SelectMany(bundle => bundle.Members).Where(character => character.Shield is not null);
+        var builtIn = shielded.Select(character =>
         {
             var (body, shield) = Split(Figure.Posed(character, new()).Vertices);
             return (character.Alias, Body: body, Shield: shield);
@@ -124,7 +125,8 @@ public sealed class ModelTests
         static (List<Vector3> Body, List<Vector3> Shield) Split(IEnumerable<Vertex> vertices)
         {
             var hands = vertices.ToLookup(vertex => (Bone)vertex.Bone, vertex => vertex.Position);
-            return ([.. hands.Where(part => part.Key is not (Bone.LeftHand or Bone.RightHand)).SelectMany(part => part)], [.. hands[Bone.LeftHand]]);
+            var body = hands.Where(part => part.Key is not (Bone.LeftHand or Bone.RightHand)).SelectMany(part => part);
+            return ([.. body], [.. hands[Bone.LeftHand]]);
         }
     }
 

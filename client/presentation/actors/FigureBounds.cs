@@ -19,7 +19,8 @@ public static class FigureBounds
             var place = renderer.Transform.LocalToWorld;
             for (var corner = 0; corner < 8; corner++)
             {
-                var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+                var point = new Vector3(
+                    (corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
                 var seen = camera.WorldToScreen(Vector3.Transform(point, place));
                 (low, high) = (Vector2.Min(low ?? seen, seen), Vector2.Max(high ?? seen, seen));
             }

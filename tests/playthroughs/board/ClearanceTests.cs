@@ -36,7 +36,10 @@ public sealed class ClearanceTests : IDisposable
     [InlineData(false)]
     public void A_popup_of_the_rivals_covers_neither_the_party_nor_the_dial(bool atParty)
     {
-        var party = Game.World.FindAll<CharacterComponent>().Where(figure => figure.Model.Id is "hero" or "wolf").Select(Game.Drawn).ToList();
+        var party = Game.World.FindAll<CharacterComponent>()
+            .Where(figure => figure.Model.Id is "hero" or "wolf")
+            .Select(Game.Drawn)
+            .ToList();
         var dial = Assert.Single(Game.All("SkipButton")).Rect().WorldRect;
         var (under, orcs) = (atParty ? party.Aggregate(Union) : dial, Game.Get<ActorsStore>().FindActor("orc")!);
         Game.World.Pointer.Move(new Vector2(under.Centre.X, under.Min.Y - 20));

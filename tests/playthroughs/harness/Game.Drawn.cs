@@ -45,12 +45,12 @@ public sealed partial class Game
     public void Hover(SceneObject target)
     {
         var camera = World.Require<Camera>();
-        var point = target.GetAllInTree<Collider>()
+        var points = target.GetAllInTree<Collider>()
             .SelectMany(collider => Around(collider.Transform.ToWorld(collider.Centre)))
             .Select(camera.WorldToScreen)
-            .FirstOrDefault(point => World.Hit(point) is { } hit && hit.IsWithin(target), new Vector2(float.NaN))
-            ;
-        if (float.IsNaN(point.X))
+            .Where(point => World.Hit(point) is { } hit && hit.IsWithin(target))
+            .ToList();
+        if (points is not [var point, ..])
             throw Failure($"Nowhere on \"{target.Path}\" does the pointer reach it.");
         World.Pointer.Move(point);
         Step();
