@@ -12,8 +12,9 @@ public static class DungeonScene
         Turn(),
         new("HoverTreasure", new HoverTreasureManager
         {
-            TreasureIconTemplate = new(() => TreasureLayouts.HoverIcon(overFigures: false)),
-            OverFiguresTemplate = new(() => TreasureLayouts.HoverIcon(overFigures: true)),
+            TreasureIconTemplate = new(() => TreasureLayouts.HoverIcon(TreasureLayouts.NearHalf)),
+            OverFiguresTemplate = new(() => TreasureLayouts.HoverIcon(TreasureLayouts.OverHeads)),
+            UnderFiguresTemplate = new(() => TreasureLayouts.HoverIcon(TreasureLayouts.UnderFeet)),
         }),
         Screen(),
     ];
