@@ -93,6 +93,43 @@ public sealed class ModelTests
             Assert.Contains(builtIn, twin => Vector3.Distance(twin.Position, Vector3.Transform(vertex.Position, container)) < .001f));
     }
 
+    /// <summary>
+    /// The places of a formation are closer than a figure is broad, so a shield held out beside the body is drawn over whoever
+    /// stands next to it. Held across the body, it reaches no further to the side than the body does, whether it is part of the
+    /// figure or put into a hero's fist.
+    /// </summary>
+    [Fact]
+    public void A_shield_reaches_no_further_to_the_side_than_the_body_that_holds_it()
+    {
+        var shielded = ModelRecipes.Cast.SelectMany(bundle => bundle.Members).Where(character => character.Shield is not null);
+        var builtIn = shielded.Select(character =>
+        {
+            var (body, shield) = Split(Figure.Posed(character, new()).Vertices);
+            return (character.Alias, Body: body, Shield: shield);
+        });
+        var huntress = ModelRecipes.Find("hero_huntress");
+        var fist = PlaceOf("shield_container", Templates[(Bundles.Heroes, huntress.Alias)])!.Value;
+        var held = Armoury.Shields.Select(shield => (
+            Alias: $"{huntress.Alias} with {shield.Name}",
+            Body: Split(Figure.Posed(huntress, new()).Vertices).Body,
+            Shield: Only<MeshDescription>(Templates[(shield.Bundle, shield.Name)]).Mesh.Vertices
+                .Select(vertex => Vector3.Transform(vertex.Position, fist)).ToList()));
+
+        Assert.All(builtIn.Concat(held), figure =>
+        {
+            var breadth = figure.Body.Max(point => Math.Abs(point.X));
+            Assert.True(figure.Shield.Count > 0, figure.Alias);
+            Assert.True(figure.Shield.Max(point => Math.Abs(point.X)) <= breadth, $"{figure.Alias}: the shield reaches past {breadth}");
+        });
+
+        static (List<Vector3> Body, List<Vector3> Shield) Split(IEnumerable<Vertex> vertices)
+        {
+            var hands = vertices.ToLookup(vertex => (Bone)vertex.Bone, vertex => vertex.Position);
+            var body = hands.Where(part => part.Key is not (Bone.LeftHand or Bone.RightHand)).SelectMany(part => part);
+            return ([.. body], [.. hands[Bone.LeftHand]]);
+        }
+    }
+
     [Fact]
     public void Only_what_can_be_tapped_has_a_collider()
     {

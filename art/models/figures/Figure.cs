@@ -11,6 +11,12 @@ public static class Figure
 {
     private const double ShieldYaw = -18;
 
+    /// <summary>
+    /// From the fist towards the middle: a shield is held across the body, so that it reaches no further to the side than the
+    /// shoulders and stays clear of whoever stands in the next place of the formation.
+    /// </summary>
+    private const float ShieldInset = 1.4f;
+
     private static readonly Bone[] Bones = Enum.GetValues<Bone>();
 
     /// <summary>The character as the game shows it: animated, with every anchor that effects and held items hang from.</summary>
@@ -70,7 +76,7 @@ public static class Figure
             return;
         character.Weapon?.Invoke(figure.On(Bone.RightHand).At(Turn(0, WeaponYaw(character), 0) * Move(frame.Hand)));
         var leftFist = figure.On(Bone.LeftHand).At(Move(frame.JointOf(Bone.LeftHand)));
-        character.Shield?.Invoke(leftFist.At(HeldItem.Strap * Turn(0, ShieldYaw, 0)));
+        character.Shield?.Invoke(leftFist.At(HeldItem.Strap * Turn(0, ShieldYaw, 0) * Move(ShieldInset, 0, 0)));
     });
 
     /// <summary>A blade is held between edge-first, to cut, and broadside, to be seen.</summary>
@@ -116,6 +122,7 @@ public static class Figure
             // Mirrored, so that a second weapon turns its edge away from the head as the first does.
             new("left_grip")
             {
+                Position = V(ShieldInset * character.Scale, 0, 0),
                 Rotation = V(0, ShieldYaw, 0),
                 Scale = V(-1, 1, 1) * (float)character.Scale,
                 Children = [HeldItem.Container("shield_container")],

@@ -10,7 +10,12 @@ public static class DungeonScene
         BoardLayout.Surroundings(),
         BoardLayout.CameraRig(),
         Turn(),
-        new("HoverTreasure", new HoverTreasureManager { TreasureIconTemplate = new(TreasureLayouts.HoverIcon) }),
+        new("HoverTreasure", new HoverTreasureManager
+        {
+            TreasureIconTemplate = new(() => TreasureLayouts.HoverIcon(TreasureLayouts.NearHalf)),
+            OverFiguresTemplate = new(() => TreasureLayouts.HoverIcon(TreasureLayouts.OverHeads)),
+            UnderFiguresTemplate = new(() => TreasureLayouts.HoverIcon(TreasureLayouts.UnderFeet)),
+        }),
         Screen(),
     ];
 

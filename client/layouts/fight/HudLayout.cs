@@ -11,6 +11,7 @@ internal static class HudLayout
     private const float Edge = 16;
     private const float ToolSize = 112;
     private const float ToolsLine = 484;
+    private const int PopupGap = 80;
 
     /// <summary>From the top of the screen to the foot of the dial, the lowest of the controls there.</summary>
     public const float TopControls = 290;
@@ -18,11 +19,12 @@ internal static class HudLayout
     public static SceneObject Build()
     {
         var inventory = Inventory().As(out InventoryWindow backpack);
+        var dial = DialLayout.Build();
         return Ui.Group(
             "Hud",
             Ui.Picture(Sprites.Fade).Tinted(Theme.Night).Height(560).Along(Anchor.Bottom).PassThrough(),
             Ui.Node("RuneTray").Scaled(1.25f).At(Anchor.TopLeft, 140, -26).WithChildren(Runes().At(Anchor.TopLeft)),
-            DialLayout.Build(),
+            dial,
             Ui.Row("Belongings", Tool("InventoryButton", Glyphs.Bag).OnClick(backpack.Toggle), Hands())
                 .Gap(8)
                 .At(Anchor.BottomLeft, Edge, ToolsLine),
@@ -33,7 +35,9 @@ internal static class HudLayout
             Leave().At(Anchor.TopLeft, Edge, -20),
             TestingLayouts.OpenButton().At(Anchor.TopLeft, Edge, -148),
             inventory,
-            ChoiceLayouts.Popup("PossibleActions").With(new PossibleActionsManager { AbovePointer = 80 }),
+            ChoiceLayouts.Popup("PossibleActions")
+                .With(new PossibleActionsManager { AbovePointer = PopupGap })
+                .With(new PopupPlacement { Controls = [dial.FindChildByName("SkipButton")!.Rect()], Gap = PopupGap, Margin = 8 }),
             Curtain());
     }
 

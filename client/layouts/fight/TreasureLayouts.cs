@@ -14,25 +14,36 @@ internal static class TreasureLayouts
         Ui.Value("count").Size(130, 48).Align(Anchor.Right).At(Anchor.BottomRight, -12, 6),
         Ui.Text("", Theme.Label with { Size = 30 }).Named("name").Wrapped().Size(190, 76).Align(Anchor.Top).At(0, -116));
 
+    /// <summary>From the point the plate hangs from, 3 above the cell's middle, down to the cell's near half, in world units.</summary>
+    public const float NearHalf = -2.6f;
+
     /// <summary>
-    /// The treasure's name on a plate across the near half of its own cell, below the treasure, so that it covers no other cell nor
-    /// marker. The treasure itself is in sight, so the plate shows no picture of it.
+    /// From the same point up to the middle of a plate that clears the tallest figure, even one in the far row of the cell, whose
+    /// head stands about 5 above it on the screen, in world units.
     /// </summary>
-    public static SceneObject HoverIcon()
+    public const float OverHeads = 6.2f;
+
+    /// <summary>From the same point down to the middle of a plate that clears the feet of the cell's near row, about 5 below it.</summary>
+    public const float UnderFeet = -5.9f;
+
+    /// <summary>
+    /// The treasure's name on a plate whose middle is <paramref name="rise"/> above a point over the treasure. On a free cell it lies across the near
+    /// half of the cell, below the treasure, so that it covers no other cell nor marker; where somebody stands on the treasure it
+    /// hangs above their heads, as a speech bubble does, or below their feet. The treasure itself is in sight, so the plate shows
+    /// no picture of it.
+    /// </summary>
+    public static SceneObject HoverIcon(float rise)
     {
         var plate = Ui.Node("TreasureIcon", new TreasureIconComponent { WithName = true }).Size(PlateWidth, 64).WithChildren(
             Ui.Picture(Sprites.PanelPlain).Named("bg").Fill(),
             Ui.Icon("image", 0),
             Ui.Value("count").Size(0, 0),
             Ui.Text("", Theme.Label with { Size = 32 }).Named("name").Fill(new Insets(12, 4)));
-        return Ui.InWorld("HoverTreasure", unit: HoverUnit, plate.At(0, -NearHalf / HoverUnit));
+        return Ui.InWorld("HoverTreasure", unit: HoverUnit, plate.At(0, rise / HoverUnit));
     }
 
     /// <summary>Most of a cell's width.</summary>
     private const float PlateWidth = 7 / HoverUnit;
 
     private const float HoverUnit = 0.025f;
-
-    /// <summary>From the point the plate hangs from, 3 above the cell's middle, down to the cell's near half, in world units.</summary>
-    private const float NearHalf = 2.6f;
 }

@@ -27,6 +27,7 @@ public sealed class PossibleActionsManager : Component
         var limit = (Canvas.ScreenSize.X - (choices.Length + 1) * AVATAR_WIDTH) / 2;
         if (Math.Abs(position.X) >= limit)
             Transform.LocalPosition = position with { X = position.X > 0 ? AVATAR_WIDTH : -AVATAR_WIDTH };
+        SceneObject.Get<PopupPlacement>()?.Open(Transform.Position);
         return list.Show(choices);
     }
 
