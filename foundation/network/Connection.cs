@@ -85,6 +85,12 @@ public class Connection
         PackageSent?.Invoke(this, package);
     }
 
+    /// <summary>
+    /// A package that names a known class and an id, but whose JSON does not fit the class, in place of the package; null to
+    /// drop it unanswered.
+    /// </summary>
+    protected virtual AbstractPackage? Salvage(byte[] body) => null;
+
     protected virtual void OnPackageReceived(AbstractPackage package)
     {
         Log.Debug(Label, $"Package received {package.PackageId}");
@@ -144,6 +150,21 @@ public class Connection
         {
             var isFirst = ReportBadFrame(failure);
             Guard.Run(() => Report(failure, package, isFirst));
+            if (package is null)
+                Deliver(body);
+        }
+    }
+
+    private void Deliver(byte[] unreadable)
+    {
+        try
+        {
+            if (Salvage(unreadable) is { } salvaged)
+                OnPackageReceived(salvaged);
+        }
+        catch (Exception failure)
+        {
+            ReportBadFrame(failure);
         }
     }
 

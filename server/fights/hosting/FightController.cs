@@ -21,6 +21,8 @@ internal sealed class FightController(GameServer server, PlayerFinder findPlayer
         return new AuthenticatedPackage();
     }
 
+    public AbstractPackage Refuse(PlayerConnection connection, UnreadableRequest request) => new ServerError { Message = ErrorKeys.BadRequest };
+
     public void Enter(PlayerConnection connection, FindOrCreateDungeonPackage package)
     {
         if (connection.PlayerId is null)

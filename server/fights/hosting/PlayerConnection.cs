@@ -63,6 +63,10 @@ internal sealed class PlayerConnection : ConnectionWithRetry
         base.OnPackageReceived(package);
     }
 
+    /// <summary>A request that the peer is waiting for must be refused, or it would wait for ever.</summary>
+    protected override AbstractPackage? Salvage(byte[] body) =>
+        PackageSerializer.ReadHeading(body) is ({ }, var id) && IsPackageId(id) ? new UnreadableRequest { PackageId = id } : null;
+
     private static bool IsPackageId(string? id) => id is { Length: 32 } && !id.AsSpan().ContainsAnyExcept(HexDigits);
 
     private void OnChunkTaken(ISocketSession socket, byte[] chunk)
@@ -95,3 +99,9 @@ internal sealed class PlayerConnection : ConnectionWithRetry
         public void Timeout(int milliseconds, Callback call) => new TimeoutCallback(clock).Start(call, milliseconds);
     }
 }
+
+/// <summary>
+/// Stands for a request whose class and id could be read but not the rest, so that it can be acknowledged and refused. It never
+/// goes on the wire.
+/// </summary>
+internal sealed class UnreadableRequest : AbstractPackage;

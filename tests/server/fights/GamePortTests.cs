@@ -14,7 +14,8 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
     private const long Bound = 64L << 20;
     private const int MaxFrame = 1 << 20;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    // Only how long to wait for a line that is due: a loaded machine may take long over twenty thousand bad frames.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     [Theory]
     [InlineData(int.MaxValue)]
