@@ -17,6 +17,8 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     /// <summary>The size at which the window of delivered ids is trimmed, so it remembers one fewer.</summary>
     private const int MAX_LIST_SIZE = 100;
 
+    private const string Unacknowledged = "packages were not acknowledged";
+
     private readonly ConcurrentDictionary<string, string> waitForApprove = new();
 
     // Only the receive path touches these two, and it takes one chunk at a time.
@@ -99,14 +101,14 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         if (!IsConnected)
             Log.Debug(Label, $"Approve package not received after the session ended: {Describe(send.Package, send.Id)}");
         else if (Interlocked.Increment(ref unapproved) == 1)
-            Log.Warning(Label, $"Approve package not received for {send.Package.GetType().Name}");
+            Faults.Report(Label, Unacknowledged, 1, () => Log.Warning(Label, $"Approve package not received for {send.Package.GetType().Name}"));
     }
 
     protected override void OnSessionEnded()
     {
         base.OnSessionEnded();
         if (Interlocked.Exchange(ref unapproved, 0) is > 1 and var count)
-            Log.Warning(Label, Invariant($"{count - 1} more packages were not acknowledged"));
+            Faults.Report(Label, Unacknowledged, count - 1, () => Log.Warning(Label, Invariant($"{count - 1} more {Unacknowledged}")));
     }
 
     /// <summary>A send keeps its own ids, because its package object may be sent again, here or elsewhere.</summary>

@@ -50,6 +50,7 @@ public static class SeedInternal
         FrameTimeoutSeconds = OrDefault(loaded.FrameTimeoutSeconds, 10),
         AuthTimeoutSeconds = OrDefault(loaded.AuthTimeoutSeconds, 60),
         MaxLinks = OrDefault(loaded.MaxLinks, 100),
+        FaultLogSeconds = OrDefault(loaded.FaultLogSeconds, 10),
     };
 
     private static int OrDefault(int value, int fallback) => value > 0 ? value : fallback;

@@ -17,4 +17,10 @@ public sealed class GamePortConfig
 
     /// <summary>The most links open at once; past it a new one is closed as soon as it is accepted.</summary>
     public int MaxLinks { get; set; }
+
+    /// <summary>
+    /// How long the faults of peers are only counted after one has been logged in full. All links share it, so that many
+    /// hostile links cannot flood the log either.
+    /// </summary>
+    public int FaultLogSeconds { get; set; }
 }

@@ -23,17 +23,19 @@ public sealed class GameServer : IDisposable
     private readonly ISocketServer sockets;
     private readonly FightSerializer serializer;
     private readonly ControllersInvoker invoker;
+    private readonly FaultLog faults;
     private int refused;
 
     internal GameServer(
         GameplayConfig config,
         GamePortConfig limits,
+        FaultLog faults,
         PlayerFinder findPlayer,
         DungeonTable dungeons,
         TimeProvider clock,
         ISocketServer sockets)
     {
-        (this.config, this.limits, this.dungeons, this.clock, this.sockets) = (config, limits, dungeons, clock, sockets);
+        (this.config, this.limits, this.faults, this.dungeons, this.clock, this.sockets) = (config, limits, faults, dungeons, clock, sockets);
         serializer = new FightSerializer(config);
         var controller = new FightController(this, findPlayer);
         invoker = new ControllersInvoker(controller, controller);
@@ -111,7 +113,7 @@ public sealed class GameServer : IDisposable
 
     private void OnConnected(ISocketSession socket)
     {
-        var connection = new PlayerConnection(config.System.Tcp, limits, clock);
+        var connection = new PlayerConnection(config.System.Tcp, limits, faults, clock);
         if (!TryAdd(connection))
         {
             socket.Disconnect();

@@ -21,12 +21,13 @@ internal sealed class PlayerConnection : ConnectionWithRetry
     private bool isFrameTimed;
     private string? playerId;
 
-    public PlayerConnection(TcpConfig tcp, GamePortConfig limits, TimeProvider clock)
+    public PlayerConnection(TcpConfig tcp, GamePortConfig limits, FaultLog faults, TimeProvider clock)
         : base(new Timeouts(clock), tcp.RetryInterval, tcp.RetryAttempts)
     {
         this.limits = limits;
         (signInAlarm, frameAlarm) = (new(clock), new(clock));
         MaxFrameBytes = limits.MaxFrameBytes;
+        Faults = faults;
         Disconnected += _ => StopWatching();
     }
 
@@ -51,7 +52,8 @@ internal sealed class PlayerConnection : ConnectionWithRetry
 
         // After the connection's own handler, so that it sees each chunk already taken in.
         socket.Received += OnChunkTaken;
-        signInAlarm.Start(() => Close($"Not signed in within {limits.AuthTimeoutSeconds} s"), limits.AuthTimeoutSeconds * 1000);
+        signInAlarm.Start(
+            () => Close("links that did not sign in", $"Not signed in within {limits.AuthTimeoutSeconds} s"), limits.AuthTimeoutSeconds * 1000);
     }
 
     protected override void OnPackageReceived(AbstractPackage package)
@@ -61,6 +63,13 @@ internal sealed class PlayerConnection : ConnectionWithRetry
             throw new PackageReaderException("A package with a malformed id is dropped");
 
         base.OnPackageReceived(package);
+    }
+
+    /// <summary>Closes the link, and logs why unless many others have been closed for the same reason lately.</summary>
+    public void Close(string kind, string reason)
+    {
+        Faults.Report(Label, kind, 1, () => Log.Info(Label, $"{reason}: the link is closed"));
+        Disconnect();
     }
 
     /// <summary>A request that the peer is waiting for must be refused, or it would wait for ever.</summary>
@@ -76,15 +85,11 @@ internal sealed class PlayerConnection : ConnectionWithRetry
 
         isFrameTimed = IsInsideFrame;
         if (isFrameTimed)
-            frameAlarm.Start(() => Close($"No frame completed within {limits.FrameTimeoutSeconds} s"), limits.FrameTimeoutSeconds * 1000);
+            frameAlarm.Start(
+                () => Close("links that took too long over a frame", $"No frame completed within {limits.FrameTimeoutSeconds} s"),
+                limits.FrameTimeoutSeconds * 1000);
         else
             frameAlarm.Stop();
-    }
-
-    private void Close(string reason)
-    {
-        Log.Info(Label, $"{reason}: the link is closed");
-        Disconnect();
     }
 
     private void StopWatching()

@@ -174,7 +174,7 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
     public async Task Bad_frames_of_a_link_are_logged_once_in_full_and_then_counted()
     {
         const int Frames = 20_000;
-        using var server = await ServerProcess.Start(Folder);
+        using var server = await ServerProcess.Start(Folder, new { FaultLogSeconds = 1 });
         using var player = server.Enter();
         var before = server.Output.Length;
 
@@ -197,6 +197,40 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         Assert.InRange(lines.Length, 2, 60);
         Assert.True(player.IsServed());
     }
+
+    [Fact]
+    public async Task Bad_frames_of_many_links_are_logged_once_in_full_and_then_counted()
+    {
+        const int Links = 3_000;
+        using var server = await ServerProcess.Start(Folder, new { FaultLogSeconds = 2 });
+        using var player = server.Enter();
+        var before = server.Output.Length;
+        var broken = Intruder.Frame<FightSkip>("{\"PackageId\":");
+
+        await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Task.Run(async () =>
+        {
+            for (var i = 0; i < Links / 10; i++)
+            {
+                using var intruder = await Intruder.Open(player.Address);
+                await intruder.TrySend(broken);
+                await intruder.Drain(TimeSpan.FromMilliseconds(20));
+            }
+        })));
+
+        await Task.Delay(TimeSpan.FromSeconds(5));
+        var lines = server.Output[before..];
+        var (full, counted) = (lines.Count(line => line.StartsWith("[ERROR]", StringComparison.Ordinal)), Counted(lines, "bad frames"));
+        output.WriteLine($"{lines.Length} lines, {lines.Sum(line => line.Length + 1)} bytes, {full} in full and {counted} counted");
+
+        Assert.InRange(lines.Length, 2, 100);
+        Assert.Equal(Links, full + counted);
+        Assert.True(player.IsServed());
+    }
+
+    private static long Counted(string[] lines, string kind) =>
+        lines.Select(line => System.Text.RegularExpressions.Regex.Match(line, $@"(\d+) more {kind} within"))
+            .Where(match => match.Success)
+            .Sum(match => long.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
 
     private void AssertWithinBound(long growth)
     {
