@@ -77,13 +77,7 @@ public class Connection
     /// <summary>
     /// Every send comes through here. The id is made beforehand so that a request can listen for its answer first.
     /// </summary>
-    protected internal virtual void Send(AbstractPackage package, string packageId)
-    {
-        package.PackageId = packageId;
-        Log.Debug(Label, $"Send package: {packageId}");
-        Write(package.WithIds(packageId, package.RequestPackageId));
-        PackageSent?.Invoke(this, package);
-    }
+    protected internal virtual void Send(AbstractPackage package, string packageId) => SendFrame(package, packageId);
 
     /// <summary>
     /// A package that names a known class and an id, but whose JSON does not fit the class, in place of the package; null to
@@ -91,18 +85,31 @@ public class Connection
     /// </summary>
     protected virtual AbstractPackage? Salvage(byte[] body) => null;
 
+    /// <returns>The length of the frame.</returns>
+    private protected int SendFrame(AbstractPackage package, string packageId)
+    {
+        package.PackageId = packageId;
+        Log.Debug(Label, $"Send package: {packageId}");
+        var length = Write(package.WithIds(packageId, package.RequestPackageId));
+        PackageSent?.Invoke(this, package);
+        return length;
+    }
+
     protected virtual void OnPackageReceived(AbstractPackage package)
     {
         Log.Debug(Label, $"Package received {package.PackageId}");
         PackageReceived?.Invoke(this, package);
     }
 
-    private protected void Write(AbstractPackage package)
+    /// <returns>The length of the frame.</returns>
+    private protected int Write(AbstractPackage package)
     {
         if (socket is null)
             throw new InvalidOperationException("The connection has no session to send on");
 
-        socket.Send(PackageSerializer.Serialize(package));
+        var frame = PackageSerializer.Serialize(package);
+        socket.Send(frame);
+        return frame.Length;
     }
 
     private void LeaveSession()

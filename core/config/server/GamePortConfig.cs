@@ -19,6 +19,11 @@ public sealed class GamePortConfig
     public int MaxLinks { get; set; }
 
     /// <summary>
+    /// The most that the packages kept for resending to one link until it acknowledges them may cost; past it the link is closed.
+    /// </summary>
+    public int MaxUnacknowledgedBytes { get; set; }
+
+    /// <summary>
     /// How long the faults of peers are only counted after one has been logged in full. All links share it, so that many
     /// hostile links cannot flood the log either.
     /// </summary>

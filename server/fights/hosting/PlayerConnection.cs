@@ -27,6 +27,7 @@ internal sealed class PlayerConnection : ConnectionWithRetry
         this.limits = limits;
         (signInAlarm, frameAlarm) = (new(clock), new(clock));
         MaxFrameBytes = limits.MaxFrameBytes;
+        MaxUnacknowledgedBytes = limits.MaxUnacknowledgedBytes;
         Faults = faults;
         Disconnected += _ => StopWatching();
     }
@@ -97,6 +98,9 @@ internal sealed class PlayerConnection : ConnectionWithRetry
         session?.Received -= OnChunkTaken;
         signInAlarm.Stop();
         frameAlarm.Stop();
+
+        // Nothing written again can reach a peer that has gone.
+        DropResends();
     }
 
     private sealed class Timeouts(TimeProvider clock) : ITimeoutService

@@ -261,6 +261,29 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void Peer_that_lets_too_much_wait_for_its_acknowledgements_is_disconnected()
+    {
+        using var log = new LogCapture();
+        var connection = Connect();
+        connection.MaxUnacknowledgedBytes = 8 << 10;
+        var socket = MemorySocket.Under(connection);
+
+        for (var sent = 0; sent < 100; sent++)
+        {
+            connection.Send(new Question());
+            socket.Receive(new ApprovePackage { ApprovePackageId = socket.Sent[^1].PackageId });
+        }
+
+        Assert.True(socket.IsConnected);
+        var unacknowledged = 0;
+        for (; socket.IsConnected && unacknowledged < 100; unacknowledged++)
+            connection.Send(new Question());
+
+        Assert.InRange(unacknowledged, 8, 16);
+        Assert.Single(log.At(LogLevel.Warning), line => line.Contains("wait to be acknowledged", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Bottomless_json_is_one_logged_error()
     {
         using var log = new LogCapture();

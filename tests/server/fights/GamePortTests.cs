@@ -68,7 +68,7 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         AssertWithinBound(growth);
         Assert.True(isClosed);
         Assert.True(player.IsServed());
-        Assert.Single(server.Output, line => line.Contains("wait to be sent", StringComparison.Ordinal));
+        Assert.Single(server.Output, line => line.Contains("wait to be", StringComparison.Ordinal));
         Assert.InRange(server.Output.Count(line => line.Contains("Approve package not received", StringComparison.Ordinal)), 0, 1);
 
         static byte[] Requests(int count) =>
@@ -195,6 +195,44 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         var lines = server.Output[before..];
         Assert.Single(lines, line => line.Contains(summary, StringComparison.Ordinal));
         Assert.InRange(lines.Length, 2, 60);
+        Assert.True(player.IsServed());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task What_is_kept_for_many_links_that_never_read_or_never_acknowledge_has_one_bound(bool reads)
+    {
+        const int Links = 40, Requests = 5_000;
+        using var server = await ServerProcess.Start(Folder, new { MaxQueuedBytes = 256 << 10, MaxUnacknowledgedBytes = 256 << 10 });
+        using var player = server.Enter();
+        var requests = Enumerable.Range(0, Requests / 500)
+            .Select(_ => Enumerable.Range(0, 500).SelectMany(_ => Intruder.Frame<FindOrCreateDungeonPackage>(IdOnly(Intruder.NewId()))).ToArray())
+            .ToList();
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            var flooding = Enumerable.Range(0, Links).Select(_ => Task.Run(async () =>
+            {
+                using var intruder = await Intruder.Open(player.Address);
+                using var listening = new CancellationTokenSource();
+                var hearing = reads ? intruder.Drain(listening.Token) : Task.FromResult((false, 0L));
+                foreach (var batch in requests)
+                {
+                    if (!await intruder.TrySend(batch))
+                        break;
+                }
+
+                await Task.Delay(TimeSpan.FromSeconds(2));
+                await listening.CancelAsync();
+                await hearing;
+            }));
+            await Task.WhenAll(flooding);
+        });
+        await Task.Delay(TimeSpan.FromSeconds(4));
+        output.WriteLine($"4 s after the links closed the server held {(server.Memory() >> 20)} MiB");
+
+        AssertWithinBound(growth);
         Assert.True(player.IsServed());
     }
 
