@@ -143,10 +143,10 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
     }
 
     [Fact]
-    public async Task Links_past_the_cap_are_refused_at_once_and_the_cap_frees_as_links_close()
+    public async Task Links_past_the_cap_displace_the_oldest_that_has_not_signed_in_or_are_refused_when_all_have()
     {
         const int Cap = 20, Knocking = 300;
-        using var server = await ServerProcess.Start(Folder, new { MaxLinks = Cap, AuthTimeoutSeconds = 60 });
+        using var server = await ServerProcess.Start(Folder, new { MaxLinks = Cap, MaxLinksPerPlayer = Cap, AuthTimeoutSeconds = 60 });
         using var player = server.Enter();
         var intruders = new List<Intruder>();
 
@@ -157,12 +157,25 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         });
         var outcomes = await Task.WhenAll(intruders.Select(intruder => intruder.Drain(TimeSpan.FromSeconds(3))));
 
-        Assert.Equal(Cap - 1, outcomes.Count(outcome => outcome is { IsClosed: false, Received: > 0 }));
-        Assert.Equal(Knocking - Cap + 1, outcomes.Count(outcome => outcome is { IsClosed: true, Received: 0 }));
+        Assert.All(outcomes[^(Cap - 1)..], outcome => Assert.Equal((false, true), (outcome.IsClosed, outcome.Received > 0)));
+        Assert.All(outcomes[..^(Cap - 1)], outcome => Assert.True(outcome.IsClosed));
         AssertWithinBound(growth);
         Assert.True(player.IsServed());
 
+        // Once every link has signed in, one more is refused at once, until one of them closes.
         intruders.ForEach(intruder => intruder.Dispose());
+        var signedIn = new List<Intruder>();
+        for (var i = 0; i < Cap - 1; i++)
+        {
+            signedIn.Add(await Intruder.Open(player.Address));
+            await signedIn[^1].TrySend(SignIn(player));
+        }
+
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        using (var refused = await Intruder.Open(player.Address))
+            Assert.Equal((true, 0L), await refused.Drain(TimeSpan.FromSeconds(3)));
+
+        signedIn.ForEach(intruder => intruder.Dispose());
         await Task.Delay(TimeSpan.FromSeconds(1));
         using var late = await Intruder.Open(player.Address);
         var welcomed = await late.Drain(TimeSpan.FromSeconds(2));
@@ -170,32 +183,51 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         Assert.InRange(welcomed.Received, 197, long.MaxValue);
     }
 
-    [Fact]
-    public async Task Bad_frames_of_a_link_are_logged_once_in_full_and_then_counted()
+    /// <summary>
+    /// Whatever holds the other links of a full server, a player who signs in is let in within a few seconds: the links that
+    /// have not signed in give way, and one account may hold only a few.
+    /// </summary>
+    [Theory]
+    [InlineData("idle")]
+    [InlineData("reopened as soon as closed")]
+    [InlineData("signed in with one account")]
+    [InlineData("trickling a header")]
+    public async Task Player_is_let_in_whatever_holds_the_other_links(string attack)
     {
-        const int Frames = 20_000;
-        using var server = await ServerProcess.Start(Folder, new { FaultLogSeconds = 1 });
+        const int Cap = 20, Attackers = 2 * Cap;
+        using var server = await ServerProcess.Start(Folder, new { MaxLinks = Cap });
         using var player = server.Enter();
-        var before = server.Output.Length;
+        using var attacker = server.Enter();
+        attacker.Dispose();
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var attacking = Enumerable.Range(0, Attackers).Select(_ => Task.Run(() => Attack(stop.Token))).ToList();
+        await Task.Delay(TimeSpan.FromSeconds(1));
 
-        using (var intruder = await Intruder.Open(player.Address))
+        var (isLetIn, waited) = await SignsIn(player, TimeSpan.FromSeconds(5));
+        output.WriteLine($"Let in: {isLetIn}, after {waited.TotalSeconds:0.00} s");
+        await stop.CancelAsync();
+        await Task.WhenAll(attacking);
+
+        Assert.True(isLetIn);
+
+        async Task Attack(CancellationToken stopping)
         {
-            byte[] unknown = TestPackages.Frame("Nobody.Knows, This", "{}"), broken = Intruder.Frame<FightSkip>("{\"PackageId\":");
-            for (var i = 0; i < Frames / 100; i++)
-                await intruder.TrySend([.. Enumerable.Range(0, 100).SelectMany(frame => frame % 2 == 0 ? unknown : broken)]);
-            await intruder.TrySend(Intruder.Frame<FightSkip>(IdOnly(Intruder.NewId())));
-            await Task.Delay(TimeSpan.FromSeconds(1));
+            do
+            {
+                using var intruder = await Intruder.Open(player.Address);
+                if (attack == "signed in with one account")
+                    await intruder.TrySend(SignIn(attacker));
+                if (attack == "trickling a header")
+                {
+                    var header = Intruder.Header(100);
+                    for (var i = 0; i < header.Length && !stopping.IsCancellationRequested && await intruder.TrySend(header[i..(i + 1)]); i++)
+                        await Task.Delay(TimeSpan.FromSeconds(2), stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                }
+
+                await intruder.Drain(stopping);
+            }
+            while (attack != "idle" && !stopping.IsCancellationRequested);
         }
-
-        var summary = $"{Frames - 1} more bad frames";
-        var deadline = DateTime.UtcNow + Patience;
-        while (!server.Output.Any(line => line.Contains(summary, StringComparison.Ordinal)) && DateTime.UtcNow < deadline)
-            await Task.Delay(100);
-
-        var lines = server.Output[before..];
-        Assert.Single(lines, line => line.Contains(summary, StringComparison.Ordinal));
-        Assert.InRange(lines.Length, 2, 60);
-        Assert.True(player.IsServed());
     }
 
     [Theory]
@@ -269,6 +301,53 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         lines.Select(line => System.Text.RegularExpressions.Regex.Match(line, $@"(\d+) more {kind} within"))
             .Where(match => match.Success)
             .Sum(match => long.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+
+    private static byte[] SignIn(Player player) =>
+        Intruder.Frame<AuthenticatePackage>(
+            $$"""{"PackageId":"{{Intruder.NewId()}}","Login":"{{player.Visitor.Auth.Login}}","AuthId":"{{player.Visitor.Auth.Id}}"}""");
+
+    /// <returns>Whether a new link of the player signed in within the patience given, and how long it took.</returns>
+    private static async Task<(bool IsLetIn, TimeSpan Waited)> SignsIn(Player player, TimeSpan patience)
+    {
+        var started = DateTime.UtcNow;
+        while (DateTime.UtcNow - started < patience)
+        {
+            using var intruder = await Intruder.Open(player.Address);
+            await intruder.TrySend(SignIn(player));
+            if (await intruder.Hears(nameof(AuthenticatedPackage), patience - (DateTime.UtcNow - started)))
+                return (true, DateTime.UtcNow - started);
+        }
+
+        return (false, DateTime.UtcNow - started);
+    }
+
+    [Fact]
+    public async Task Bad_frames_of_a_link_are_logged_once_in_full_and_then_counted()
+    {
+        const int Frames = 20_000;
+        using var server = await ServerProcess.Start(Folder, new { FaultLogSeconds = 1 });
+        using var player = server.Enter();
+        var before = server.Output.Length;
+
+        using (var intruder = await Intruder.Open(player.Address))
+        {
+            byte[] unknown = TestPackages.Frame("Nobody.Knows, This", "{}"), broken = Intruder.Frame<FightSkip>("{\"PackageId\":");
+            for (var i = 0; i < Frames / 100; i++)
+                await intruder.TrySend([.. Enumerable.Range(0, 100).SelectMany(frame => frame % 2 == 0 ? unknown : broken)]);
+            await intruder.TrySend(Intruder.Frame<FightSkip>(IdOnly(Intruder.NewId())));
+            await Task.Delay(TimeSpan.FromSeconds(1));
+        }
+
+        var summary = $"{Frames - 1} more bad frames";
+        var deadline = DateTime.UtcNow + Patience;
+        while (!server.Output.Any(line => line.Contains(summary, StringComparison.Ordinal)) && DateTime.UtcNow < deadline)
+            await Task.Delay(100);
+
+        var lines = server.Output[before..];
+        Assert.Single(lines, line => line.Contains(summary, StringComparison.Ordinal));
+        Assert.InRange(lines.Length, 2, 60);
+        Assert.True(player.IsServed());
+    }
 
     private void AssertWithinBound(long growth)
     {
