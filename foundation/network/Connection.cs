@@ -13,6 +13,8 @@ public class Connection
 {
     protected const string Label = "CONNECTION";
 
+    private const string BadFrames = "bad frames";
+
     private ISocketSession? socket;
     private PackageWaiter? packageWaiter;
     private int badFrames;
@@ -30,6 +32,9 @@ public class Connection
 
     /// <summary>The longest frame that the connection takes, header included. A session that announces more is closed.</summary>
     public int MaxFrameBytes { get; set; } = PackageSettings.DefaultMaxFrameBytes;
+
+    /// <summary>Where the faults of the peer are logged. The links of one server share one, so that many peers cannot flood it either.</summary>
+    public FaultLog Faults { get; set; } = FaultLog.Unbounded;
 
     /// <summary>Whether a frame has begun to arrive and has not yet arrived whole.</summary>
     protected bool IsInsideFrame => packageWaiter is { IsEmpty: false };
@@ -62,27 +67,32 @@ public class Connection
 
     /// <summary>
     /// Logs the first frame of the session that could not be read or handled in full, and only counts the others, so that a peer
-    /// that sends nothing else cannot fill the log. The count is logged when the session ends.
+    /// that sends nothing else cannot fill the log. The count is logged when the session ends. Both go through the fault log,
+    /// which may count them in turn.
     /// </summary>
-    /// <returns>Whether this was the first.</returns>
-    protected internal bool ReportBadFrame(Exception failure)
-    {
-        if (Interlocked.Increment(ref badFrames) > 1)
-            return false;
-
-        Log.Error(failure);
-        return true;
-    }
+    /// <returns>Whether it was logged in full.</returns>
+    protected internal bool ReportBadFrame(Exception failure) =>
+        Interlocked.Increment(ref badFrames) == 1 && Faults.Report(Label, BadFrames, 1, () => Log.Error(failure));
 
     /// <summary>
     /// Every send comes through here. The id is made beforehand so that a request can listen for its answer first.
     /// </summary>
-    protected internal virtual void Send(AbstractPackage package, string packageId)
+    protected internal virtual void Send(AbstractPackage package, string packageId) => SendFrame(package, packageId);
+
+    /// <summary>
+    /// A package that names a known class and an id, but whose JSON does not fit the class, in place of the package; null to
+    /// drop it unanswered.
+    /// </summary>
+    protected virtual AbstractPackage? Salvage(byte[] body) => null;
+
+    /// <returns>The length of the frame.</returns>
+    private protected int SendFrame(AbstractPackage package, string packageId)
     {
         package.PackageId = packageId;
         Log.Debug(Label, $"Send package: {packageId}");
-        Write(package.WithIds(packageId, package.RequestPackageId));
+        var length = Write(package.WithIds(packageId, package.RequestPackageId));
         PackageSent?.Invoke(this, package);
+        return length;
     }
 
     protected virtual void OnPackageReceived(AbstractPackage package)
@@ -91,12 +101,15 @@ public class Connection
         PackageReceived?.Invoke(this, package);
     }
 
-    private protected void Write(AbstractPackage package)
+    /// <returns>The length of the frame.</returns>
+    private protected int Write(AbstractPackage package)
     {
         if (socket is null)
             throw new InvalidOperationException("The connection has no session to send on");
 
-        socket.Send(PackageSerializer.Serialize(package));
+        var frame = PackageSerializer.Serialize(package);
+        socket.Send(frame);
+        return frame.Length;
     }
 
     private void LeaveSession()
@@ -109,7 +122,7 @@ public class Connection
     protected virtual void OnSessionEnded()
     {
         if (Interlocked.Exchange(ref badFrames, 0) is > 1 and var count)
-            Log.Warning(Label, Invariant($"{count - 1} more bad frames"));
+            Faults.Report(Label, BadFrames, count - 1, () => Log.Warning(Label, Invariant($"{count - 1} more bad frames")));
     }
 
     private void OnDisconnected(ISocketSession session)
@@ -121,7 +134,8 @@ public class Connection
 
     private void OnFrameRefused(int bodyLength)
     {
-        Log.Warning(Label, Invariant($"A frame of {bodyLength + 8L} bytes is announced, more than {MaxFrameBytes}: the link is closed"));
+        Faults.Report(Label, "links that announced too long a frame", 1, () =>
+            Log.Warning(Label, Invariant($"A frame of {bodyLength + 8L} bytes is announced, more than {MaxFrameBytes}: the link is closed")));
         Disconnect();
     }
 
@@ -144,6 +158,21 @@ public class Connection
         {
             var isFirst = ReportBadFrame(failure);
             Guard.Run(() => Report(failure, package, isFirst));
+            if (package is null)
+                Deliver(body);
+        }
+    }
+
+    private void Deliver(byte[] unreadable)
+    {
+        try
+        {
+            if (Salvage(unreadable) is { } salvaged)
+                OnPackageReceived(salvaged);
+        }
+        catch (Exception failure)
+        {
+            ReportBadFrame(failure);
         }
     }
 

@@ -17,13 +17,26 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     /// <summary>The size at which the window of delivered ids is trimmed, so it remembers one fewer.</summary>
     private const int MAX_LIST_SIZE = 100;
 
-    private readonly ConcurrentDictionary<string, string> waitForApprove = new();
+    /// <summary>What a package kept for resending costs beyond its frame: itself, its timer and its entry.</summary>
+    private const int BookkeepingBytes = 512;
+
+    private const string Unacknowledged = "packages were not acknowledged";
+
+    // Each id with what keeping its package costs.
+    private readonly ConcurrentDictionary<string, int> waitForApprove = new();
 
     // Only the receive path touches these two, and it takes one chunk at a time.
     private readonly HashSet<string> justReceived = [];
     private readonly Queue<string> justReceivedQueue = new();
 
     private int unapproved;
+    private long unacknowledgedBytes;
+
+    /// <summary>
+    /// The most that the packages kept for resending may cost, their frames and bookkeeping together. A peer that lets more wait
+    /// for its acknowledgements is disconnected.
+    /// </summary>
+    public long MaxUnacknowledgedBytes { get; set; } = long.MaxValue;
 
     public override void Init(ISocketSession socket)
     {
@@ -36,9 +49,22 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         var send = new PendingSend(package, packageId, package.RequestPackageId);
 
         // Wait before writing: on loopback the acknowledgement can arrive before the write returns.
-        waitForApprove[packageId] = packageId;
-        base.Send(package, packageId);
+        waitForApprove[packageId] = BookkeepingBytes;
+        Interlocked.Add(ref unacknowledgedBytes, BookkeepingBytes);
+        var frame = SendFrame(package, packageId);
+        if (waitForApprove.TryUpdate(packageId, BookkeepingBytes + frame, BookkeepingBytes))
+            Interlocked.Add(ref unacknowledgedBytes, frame);
+
         ScheduleResend(send, retryAttempts);
+        if (Interlocked.Read(ref unacknowledgedBytes) > MaxUnacknowledgedBytes)
+            CloseUnacknowledging();
+    }
+
+    /// <summary>Forgets every package kept for resending, so that none is written again and nothing of them is kept.</summary>
+    protected void DropResends()
+    {
+        foreach (var id in waitForApprove.Keys)
+            Forget(id);
     }
 
     protected override void OnPackageReceived(AbstractPackage package)
@@ -46,7 +72,7 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         Log.Debug(Label, $"New package: {Describe(package, package.PackageId)}");
         if (package is ApprovePackage approval)
         {
-            waitForApprove.TryRemove(approval.ApprovePackageId ?? "", out _);
+            Forget(approval.ApprovePackageId ?? "");
             return;
         }
 
@@ -92,21 +118,35 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
             return;
         }
 
-        waitForApprove.TryRemove(send.Id, out _);
+        Forget(send.Id);
 
         // A peer that never acknowledges would otherwise write a line into the log for every package it is sent. Past the end of
         // its session a package cannot have been acknowledged, and the end is what matters.
         if (!IsConnected)
             Log.Debug(Label, $"Approve package not received after the session ended: {Describe(send.Package, send.Id)}");
         else if (Interlocked.Increment(ref unapproved) == 1)
-            Log.Warning(Label, $"Approve package not received for {send.Package.GetType().Name}");
+            Faults.Report(Label, Unacknowledged, 1, () => Log.Warning(Label, $"Approve package not received for {send.Package.GetType().Name}"));
     }
 
     protected override void OnSessionEnded()
     {
         base.OnSessionEnded();
         if (Interlocked.Exchange(ref unapproved, 0) is > 1 and var count)
-            Log.Warning(Label, Invariant($"{count - 1} more packages were not acknowledged"));
+            Faults.Report(Label, Unacknowledged, count - 1, () => Log.Warning(Label, Invariant($"{count - 1} more {Unacknowledged}")));
+    }
+
+    private void Forget(string id)
+    {
+        if (waitForApprove.TryRemove(id, out var cost))
+            Interlocked.Add(ref unacknowledgedBytes, -cost);
+    }
+
+    private void CloseUnacknowledging()
+    {
+        var waiting = Interlocked.Read(ref unacknowledgedBytes);
+        Faults.Report(Label, "links that did not acknowledge", 1, () => Log.Warning(Label,
+            Invariant($"Packages of {waiting} bytes wait to be acknowledged, more than {MaxUnacknowledgedBytes}: the link is closed")));
+        Disconnect();
     }
 
     /// <summary>A send keeps its own ids, because its package object may be sent again, here or elsewhere.</summary>

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Nuvrek.Network.Sockets;
 
 namespace Nuvrek.Serialization;
 
@@ -37,6 +38,38 @@ public static class PackageSerializer
         var package = (AbstractPackage?)JsonConvert.DeserializeObject(json, type);
         LogContent(Reading, package);
         return package;
+    }
+
+    /// <summary>
+    /// The class and the id of a body that may not be read whole: its class, if the table knows it, and then its id, if its JSON
+    /// is an object that gives one as text before anything that cannot be read. Null where even that cannot be read.
+    /// </summary>
+    public static (Type? Type, string? PackageId)? ReadHeading(byte[] buffer)
+    {
+        try
+        {
+            var reader = new PackageReader(buffer);
+            if (PackageTable.Find(reader.ReadString()) is not { } type)
+                return (null, null);
+
+            // Only as far as the id: the rest is what could not be read.
+            using var json = new JsonTextReader(new StringReader(reader.ReadString()));
+            if (!json.Read() || json.TokenType != JsonToken.StartObject)
+                return (type, null);
+
+            while (json.Read() && json.TokenType == JsonToken.PropertyName)
+            {
+                if ((string?)json.Value == nameof(AbstractPackage.PackageId))
+                    return (type, json.Read() && json.TokenType == JsonToken.String ? (string?)json.Value : null);
+                json.Skip();
+            }
+
+            return (type, null);
+        }
+        catch (Exception failure) when (failure is PackageReaderException or JsonException)
+        {
+            return null;
+        }
     }
 
     private static void LogContent(string label, AbstractPackage? package)

@@ -50,6 +50,9 @@ public static class SeedInternal
         FrameTimeoutSeconds = OrDefault(loaded.FrameTimeoutSeconds, 10),
         AuthTimeoutSeconds = OrDefault(loaded.AuthTimeoutSeconds, 60),
         MaxLinks = OrDefault(loaded.MaxLinks, 100),
+        MaxLinksPerPlayer = OrDefault(loaded.MaxLinksPerPlayer, 3),
+        MaxUnacknowledgedBytes = OrDefault(loaded.MaxUnacknowledgedBytes, 512 << 10),
+        FaultLogSeconds = OrDefault(loaded.FaultLogSeconds, 10),
     };
 
     private static int OrDefault(int value, int fallback) => value > 0 ? value : fallback;

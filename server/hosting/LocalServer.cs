@@ -24,6 +24,7 @@ public sealed class LocalServer : IDisposable
         clock = options.Clock;
         Config = settings.Gameplay;
         GamePort = settings.Internal.GamePort;
+        PeerFaults = new(options.Clock, TimeSpan.FromSeconds(GamePort.FaultLogSeconds));
         Database = Database.Open(options.DataFolder);
         Outbox = new(options.DataFolder, settings.Internal.Android?.AuthConfirmUrl, options.Clock);
         Authenticator = new(Database, settings.Testers, options.Clock);
@@ -36,6 +37,9 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>The limits of the game port, for the socket server and the game server alike.</summary>
     public GamePortConfig GamePort { get; }
+
+    /// <summary>Where every link of the game port logs what its peer does wrong, so that many peers together cannot flood the log.</summary>
+    public FaultLog PeerFaults { get; }
 
     public Database Database { get; }
 
@@ -54,7 +58,7 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void HostFights(ISocketServer sockets, NetworkAddress address)
     {
-        Fights = new(Config, GamePort, Authenticator.FindPlayerId, Database.Dungeons, clock, sockets);
+        Fights = new(Config, GamePort, PeerFaults, Authenticator.FindPlayerId, Database.Dungeons, clock, sockets);
         sockets.StartListening(address);
         GameAddress = address;
     }

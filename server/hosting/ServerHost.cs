@@ -22,6 +22,7 @@ public sealed class ServerHost : IDisposable
     {
         Server = server;
         gameSockets.MaxQueuedBytes = server.GamePort.MaxQueuedBytes;
+        gameSockets.Faults = server.PeerFaults;
 
         ListenOptions? listener = null;
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };

@@ -15,6 +15,23 @@ public sealed class GamePortConfig
     /// <summary>The time that a link has to sign its player in.</summary>
     public int AuthTimeoutSeconds { get; set; }
 
-    /// <summary>The most links open at once; past it a new one is closed as soon as it is accepted.</summary>
+    /// <summary>
+    /// The most links open at once. Past it a new one takes the place of the oldest that has not signed in, or is closed as soon
+    /// as it is accepted when all have.
+    /// </summary>
     public int MaxLinks { get; set; }
+
+    /// <summary>The most links that one player may have signed in at once; past it the oldest of them is closed.</summary>
+    public int MaxLinksPerPlayer { get; set; }
+
+    /// <summary>
+    /// The most that the packages kept for resending to one link until it acknowledges them may cost; past it the link is closed.
+    /// </summary>
+    public int MaxUnacknowledgedBytes { get; set; }
+
+    /// <summary>
+    /// How long the faults of peers are only counted after one has been logged in full. All links share it, so that many
+    /// hostile links cannot flood the log either.
+    /// </summary>
+    public int FaultLogSeconds { get; set; }
 }

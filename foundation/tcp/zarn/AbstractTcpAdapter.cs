@@ -34,6 +34,9 @@ public abstract class AbstractTcpAdapter
     /// <summary>The most bytes that may wait to be sent. A peer that reads so slowly that more pile up is disconnected.</summary>
     public long MaxPendingBytes { get; set; } = long.MaxValue;
 
+    /// <summary>Where a peer that is disconnected for reading too slowly is logged.</summary>
+    public FaultLog Faults { get; set; } = FaultLog.Unbounded;
+
     private protected Socket Socket { get; }
 
     public abstract string GetAddress();
@@ -92,7 +95,8 @@ public abstract class AbstractTcpAdapter
         if (!Interlocked.Exchange(ref isConnected, false))
             return;
 
-        Log.Warning(label, Invariant($"{pending} bytes wait to be sent, more than {MaxPendingBytes}: the link is closed ({GetAddress()})"));
+        Faults.Report(label, "links that read too slowly", 1, () =>
+            Log.Warning(label, Invariant($"{pending} bytes wait to be sent, more than {MaxPendingBytes}: the link is closed ({GetAddress()})")));
         Close();
     }
 

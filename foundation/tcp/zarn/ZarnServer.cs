@@ -15,6 +15,9 @@ public sealed class ZarnServer : ISocketServer, IDisposable
     /// <summary>The most bytes that may wait to be sent to one client; a client that lets more pile up is disconnected.</summary>
     public long MaxQueuedBytes { get; set; } = long.MaxValue;
 
+    /// <summary>Where the clients that are disconnected for reading too slowly are logged.</summary>
+    public FaultLog Faults { get; set; } = FaultLog.Unbounded;
+
     /// <exception cref="System.Net.Sockets.SocketException">The address cannot be listened on.</exception>
     public void StartListening(NetworkAddress address)
     {
@@ -31,6 +34,7 @@ public sealed class ZarnServer : ISocketServer, IDisposable
     {
         Log.Debug(TcpServerAdapter.Label, "Session connected");
         session.MaxPendingBytes = MaxQueuedBytes;
+        session.Faults = Faults;
         Connected?.Invoke(new ZarnSession(session));
     }
 }

@@ -18,8 +18,11 @@ internal sealed class FightController(GameServer server, PlayerFinder findPlayer
         // A link stays with the player it was first given to.
         Require(connection.PlayerId is null || connection.PlayerId == playerId, ErrorKeys.EnterToDungeonFailed);
         connection.PlayerId = playerId;
+        server.OnSignedIn(connection);
         return new AuthenticatedPackage();
     }
+
+    public AbstractPackage Refuse(PlayerConnection connection, UnreadableRequest request) => new ServerError { Message = ErrorKeys.BadRequest };
 
     public void Enter(PlayerConnection connection, FindOrCreateDungeonPackage package)
     {

@@ -23,17 +23,19 @@ public sealed class GameServer : IDisposable
     private readonly ISocketServer sockets;
     private readonly FightSerializer serializer;
     private readonly ControllersInvoker invoker;
+    private readonly FaultLog faults;
     private int refused;
 
     internal GameServer(
         GameplayConfig config,
         GamePortConfig limits,
+        FaultLog faults,
         PlayerFinder findPlayer,
         DungeonTable dungeons,
         TimeProvider clock,
         ISocketServer sockets)
     {
-        (this.config, this.limits, this.dungeons, this.clock, this.sockets) = (config, limits, dungeons, clock, sockets);
+        (this.config, this.limits, this.faults, this.dungeons, this.clock, this.sockets) = (config, limits, faults, dungeons, clock, sockets);
         serializer = new FightSerializer(config);
         var controller = new FightController(this, findPlayer);
         invoker = new ControllersInvoker(controller, controller);
@@ -55,6 +57,23 @@ public sealed class GameServer : IDisposable
             connection.Session?.Dispose();
             connection.Disconnect();
         }
+    }
+
+    /// <summary>
+    /// Closes the oldest links of a player who has signed in on more than the most allowed, so that links which somebody keeps
+    /// open with one account cannot fill the server.
+    /// </summary>
+    internal void OnSignedIn(PlayerConnection connection)
+    {
+        PlayerConnection[] surplus;
+        lock (gate)
+        {
+            var own = connections.Where(other => other.PlayerId == connection.PlayerId).ToList();
+            surplus = [.. own.Where(other => other != connection).Take(own.Count - limits.MaxLinksPerPlayer)];
+        }
+
+        foreach (var older in surplus)
+            older.Close("links that gave way to newer ones of their player", $"{limits.MaxLinksPerPlayer} newer links of the player signed in");
     }
 
     internal bool TryEnter(PlayerConnection connection, string playerId)
@@ -111,7 +130,7 @@ public sealed class GameServer : IDisposable
 
     private void OnConnected(ISocketSession socket)
     {
-        var connection = new PlayerConnection(config.System.Tcp, limits, clock);
+        var connection = new PlayerConnection(config.System.Tcp, limits, faults, clock);
         if (!TryAdd(connection))
         {
             socket.Disconnect();
@@ -124,23 +143,35 @@ public sealed class GameServer : IDisposable
         connection.Send(new ServerWelcome());
     }
 
-    /// <summary>Takes a link unless the most are open. Refusals are logged when they begin, and counted when they end.</summary>
+    /// <summary>
+    /// Takes a link unless the most are open and all of them have signed in. Otherwise the oldest that has not gives way: it has
+    /// had longest to sign in, and a player who is let in signs in at once. Refusals are logged when they begin, and counted
+    /// when they end.
+    /// </summary>
     private bool TryAdd(PlayerConnection connection)
     {
         int wereRefused;
+        PlayerConnection? displaced = null;
         lock (gate)
         {
             if (connections.Count >= limits.MaxLinks)
             {
-                if (refused++ == 0)
-                    Log.Warning(Label, $"{limits.MaxLinks} links are open: new ones are refused");
-                return false;
+                displaced = connections.Find(other => other.PlayerId is null);
+                if (displaced is null)
+                {
+                    if (refused++ == 0)
+                        Log.Warning(Label, $"{limits.MaxLinks} links are open and signed in: new ones are refused");
+                    return false;
+                }
+
+                connections.Remove(displaced);
             }
 
             connections.Add(connection);
             (wereRefused, refused) = (refused, 0);
         }
 
+        displaced?.Close("links that gave way to newer ones", $"{limits.MaxLinks} links are open");
         if (wereRefused > 0)
             Log.Info(Label, $"Links are taken again, after {wereRefused} were refused");
         return true;

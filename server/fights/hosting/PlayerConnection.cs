@@ -21,12 +21,14 @@ internal sealed class PlayerConnection : ConnectionWithRetry
     private bool isFrameTimed;
     private string? playerId;
 
-    public PlayerConnection(TcpConfig tcp, GamePortConfig limits, TimeProvider clock)
+    public PlayerConnection(TcpConfig tcp, GamePortConfig limits, FaultLog faults, TimeProvider clock)
         : base(new Timeouts(clock), tcp.RetryInterval, tcp.RetryAttempts)
     {
         this.limits = limits;
         (signInAlarm, frameAlarm) = (new(clock), new(clock));
         MaxFrameBytes = limits.MaxFrameBytes;
+        MaxUnacknowledgedBytes = limits.MaxUnacknowledgedBytes;
+        Faults = faults;
         Disconnected += _ => StopWatching();
     }
 
@@ -51,7 +53,8 @@ internal sealed class PlayerConnection : ConnectionWithRetry
 
         // After the connection's own handler, so that it sees each chunk already taken in.
         socket.Received += OnChunkTaken;
-        signInAlarm.Start(() => Close($"Not signed in within {limits.AuthTimeoutSeconds} s"), limits.AuthTimeoutSeconds * 1000);
+        signInAlarm.Start(
+            () => Close("links that did not sign in", $"Not signed in within {limits.AuthTimeoutSeconds} s"), limits.AuthTimeoutSeconds * 1000);
     }
 
     protected override void OnPackageReceived(AbstractPackage package)
@@ -63,6 +66,17 @@ internal sealed class PlayerConnection : ConnectionWithRetry
         base.OnPackageReceived(package);
     }
 
+    /// <summary>Closes the link, and logs why unless many others have been closed for the same reason lately.</summary>
+    public void Close(string kind, string reason)
+    {
+        Faults.Report(Label, kind, 1, () => Log.Info(Label, $"{reason}: the link is closed"));
+        Disconnect();
+    }
+
+    /// <summary>A request that the peer is waiting for must be refused, or it would wait for ever.</summary>
+    protected override AbstractPackage? Salvage(byte[] body) =>
+        PackageSerializer.ReadHeading(body) is ({ }, var id) && IsPackageId(id) ? new UnreadableRequest { PackageId = id } : null;
+
     private static bool IsPackageId(string? id) => id is { Length: 32 } && !id.AsSpan().ContainsAnyExcept(HexDigits);
 
     private void OnChunkTaken(ISocketSession socket, byte[] chunk)
@@ -72,15 +86,11 @@ internal sealed class PlayerConnection : ConnectionWithRetry
 
         isFrameTimed = IsInsideFrame;
         if (isFrameTimed)
-            frameAlarm.Start(() => Close($"No frame completed within {limits.FrameTimeoutSeconds} s"), limits.FrameTimeoutSeconds * 1000);
+            frameAlarm.Start(
+                () => Close("links that took too long over a frame", $"No frame completed within {limits.FrameTimeoutSeconds} s"),
+                limits.FrameTimeoutSeconds * 1000);
         else
             frameAlarm.Stop();
-    }
-
-    private void Close(string reason)
-    {
-        Log.Info(Label, $"{reason}: the link is closed");
-        Disconnect();
     }
 
     private void StopWatching()
@@ -88,6 +98,9 @@ internal sealed class PlayerConnection : ConnectionWithRetry
         session?.Received -= OnChunkTaken;
         signInAlarm.Stop();
         frameAlarm.Stop();
+
+        // Nothing written again can reach a peer that has gone.
+        DropResends();
     }
 
     private sealed class Timeouts(TimeProvider clock) : ITimeoutService
@@ -95,3 +108,9 @@ internal sealed class PlayerConnection : ConnectionWithRetry
         public void Timeout(int milliseconds, Callback call) => new TimeoutCallback(clock).Start(call, milliseconds);
     }
 }
+
+/// <summary>
+/// Stands for a request whose class and id could be read but not the rest, so that it can be acknowledged and refused. It never
+/// goes on the wire.
+/// </summary>
+internal sealed class UnreadableRequest : AbstractPackage;

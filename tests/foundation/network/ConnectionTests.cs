@@ -228,6 +228,62 @@ public sealed class ConnectionTests
         });
 
     [Fact]
+    public void Connections_that_share_a_fault_log_log_a_kind_once_in_full_a_period_and_count_the_rest()
+    {
+        using var log = new LogCapture();
+        var clock = new FakeTimeProvider();
+        var faults = new FaultLog(clock, TimeSpan.FromSeconds(10));
+        var broken = TestPackages.Frame(QuestionName, "{\"PackageId\":");
+
+        void Misbehave(int links)
+        {
+            for (var link = 0; link < links; link++)
+            {
+                var connection = Connect();
+                connection.Faults = faults;
+                var socket = MemorySocket.Under(connection);
+                socket.Receive(broken);
+                socket.Receive(broken);
+                socket.Disconnect();
+            }
+        }
+
+        Misbehave(50);
+        Assert.Single(log.Errors);
+        Assert.Empty(log.At(LogLevel.Warning));
+
+        // The first link's own count of one more is counted too.
+        clock.Advance(TimeSpan.FromSeconds(10));
+        Assert.Equal(["[CONNECTION] 99 more bad frames within 10 s"], log.At(LogLevel.Warning));
+
+        Misbehave(1);
+        Assert.Equal(2, log.Errors.Length);
+    }
+
+    [Fact]
+    public void Peer_that_lets_too_much_wait_for_its_acknowledgements_is_disconnected()
+    {
+        using var log = new LogCapture();
+        var connection = Connect();
+        connection.MaxUnacknowledgedBytes = 8 << 10;
+        var socket = MemorySocket.Under(connection);
+
+        for (var sent = 0; sent < 100; sent++)
+        {
+            connection.Send(new Question());
+            socket.Receive(new ApprovePackage { ApprovePackageId = socket.Sent[^1].PackageId });
+        }
+
+        Assert.True(socket.IsConnected);
+        var unacknowledged = 0;
+        for (; socket.IsConnected && unacknowledged < 100; unacknowledged++)
+            connection.Send(new Question());
+
+        Assert.InRange(unacknowledged, 8, 16);
+        Assert.Single(log.At(LogLevel.Warning), line => line.Contains("wait to be acknowledged", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Bottomless_json_is_one_logged_error()
     {
         using var log = new LogCapture();

@@ -14,7 +14,8 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
     private const long Bound = 64L << 20;
     private const int MaxFrame = 1 << 20;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    // Only how long to wait for a line that is due: a loaded machine may take long over twenty thousand bad frames.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     [Theory]
     [InlineData(int.MaxValue)]
@@ -67,7 +68,7 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         AssertWithinBound(growth);
         Assert.True(isClosed);
         Assert.True(player.IsServed());
-        Assert.Single(server.Output, line => line.Contains("wait to be sent", StringComparison.Ordinal));
+        Assert.Single(server.Output, line => line.Contains("wait to be", StringComparison.Ordinal));
         Assert.InRange(server.Output.Count(line => line.Contains("Approve package not received", StringComparison.Ordinal)), 0, 1);
 
         static byte[] Requests(int count) =>
@@ -142,10 +143,10 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
     }
 
     [Fact]
-    public async Task Links_past_the_cap_are_refused_at_once_and_the_cap_frees_as_links_close()
+    public async Task Links_past_the_cap_displace_the_oldest_that_has_not_signed_in_or_are_refused_when_all_have()
     {
         const int Cap = 20, Knocking = 300;
-        using var server = await ServerProcess.Start(Folder, new { MaxLinks = Cap, AuthTimeoutSeconds = 60 });
+        using var server = await ServerProcess.Start(Folder, new { MaxLinks = Cap, MaxLinksPerPlayer = Cap, AuthTimeoutSeconds = 60 });
         using var player = server.Enter();
         var intruders = new List<Intruder>();
 
@@ -156,12 +157,25 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         });
         var outcomes = await Task.WhenAll(intruders.Select(intruder => intruder.Drain(TimeSpan.FromSeconds(3))));
 
-        Assert.Equal(Cap - 1, outcomes.Count(outcome => outcome is { IsClosed: false, Received: > 0 }));
-        Assert.Equal(Knocking - Cap + 1, outcomes.Count(outcome => outcome is { IsClosed: true, Received: 0 }));
+        Assert.All(outcomes[^(Cap - 1)..], outcome => Assert.Equal((false, true), (outcome.IsClosed, outcome.Received > 0)));
+        Assert.All(outcomes[..^(Cap - 1)], outcome => Assert.True(outcome.IsClosed));
         AssertWithinBound(growth);
         Assert.True(player.IsServed());
 
+        // Once every link has signed in, one more is refused at once, until one of them closes.
         intruders.ForEach(intruder => intruder.Dispose());
+        var signedIn = new List<Intruder>();
+        for (var i = 0; i < Cap - 1; i++)
+        {
+            signedIn.Add(await Intruder.Open(player.Address));
+            await signedIn[^1].TrySend(SignIn(player));
+        }
+
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        using (var refused = await Intruder.Open(player.Address))
+            Assert.Equal((true, 0L), await refused.Drain(TimeSpan.FromSeconds(3)));
+
+        signedIn.ForEach(intruder => intruder.Dispose());
         await Task.Delay(TimeSpan.FromSeconds(1));
         using var late = await Intruder.Open(player.Address);
         var welcomed = await late.Drain(TimeSpan.FromSeconds(2));
@@ -169,11 +183,149 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         Assert.InRange(welcomed.Received, 197, long.MaxValue);
     }
 
+    /// <summary>
+    /// Whatever holds the other links of a full server, a player who signs in is let in within a few seconds: the links that
+    /// have not signed in give way, and one account may hold only a few.
+    /// </summary>
+    [Theory]
+    [InlineData("idle")]
+    [InlineData("reopened as soon as closed")]
+    [InlineData("signed in with one account")]
+    [InlineData("trickling a header")]
+    public async Task Player_is_let_in_whatever_holds_the_other_links(string attack)
+    {
+        const int Cap = 20, Attackers = 2 * Cap;
+        using var server = await ServerProcess.Start(Folder, new { MaxLinks = Cap });
+        using var player = server.Enter();
+        using var attacker = server.Enter();
+        attacker.Dispose();
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        var attacking = Enumerable.Range(0, Attackers).Select(_ => Task.Run(() => Attack(stop.Token))).ToList();
+        await Task.Delay(TimeSpan.FromSeconds(1));
+
+        var (isLetIn, waited) = await SignsIn(player, TimeSpan.FromSeconds(5));
+        output.WriteLine($"Let in: {isLetIn}, after {waited.TotalSeconds:0.00} s");
+        await stop.CancelAsync();
+        await Task.WhenAll(attacking);
+
+        Assert.True(isLetIn);
+
+        async Task Attack(CancellationToken stopping)
+        {
+            do
+            {
+                using var intruder = await Intruder.Open(player.Address);
+                if (attack == "signed in with one account")
+                    await intruder.TrySend(SignIn(attacker));
+                if (attack == "trickling a header")
+                {
+                    var header = Intruder.Header(100);
+                    for (var i = 0; i < header.Length && !stopping.IsCancellationRequested && await intruder.TrySend(header[i..(i + 1)]); i++)
+                        await Task.Delay(TimeSpan.FromSeconds(2), stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                }
+
+                await intruder.Drain(stopping);
+            }
+            while (attack != "idle" && !stopping.IsCancellationRequested);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task What_is_kept_for_many_links_that_never_read_or_never_acknowledge_has_one_bound(bool reads)
+    {
+        const int Links = 40, Requests = 5_000;
+        using var server = await ServerProcess.Start(Folder, new { MaxQueuedBytes = 256 << 10, MaxUnacknowledgedBytes = 256 << 10 });
+        using var player = server.Enter();
+        var requests = Enumerable.Range(0, Requests / 500)
+            .Select(_ => Enumerable.Range(0, 500).SelectMany(_ => Intruder.Frame<FindOrCreateDungeonPackage>(IdOnly(Intruder.NewId()))).ToArray())
+            .ToList();
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            var flooding = Enumerable.Range(0, Links).Select(_ => Task.Run(async () =>
+            {
+                using var intruder = await Intruder.Open(player.Address);
+                using var listening = new CancellationTokenSource();
+                var hearing = reads ? intruder.Drain(listening.Token) : Task.FromResult((false, 0L));
+                foreach (var batch in requests)
+                {
+                    if (!await intruder.TrySend(batch))
+                        break;
+                }
+
+                await Task.Delay(TimeSpan.FromSeconds(2));
+                await listening.CancelAsync();
+                await hearing;
+            }));
+            await Task.WhenAll(flooding);
+        });
+        await Task.Delay(TimeSpan.FromSeconds(4));
+        output.WriteLine($"4 s after the links closed the server held {(server.Memory() >> 20)} MiB");
+
+        AssertWithinBound(growth);
+        Assert.True(player.IsServed());
+    }
+
+    [Fact]
+    public async Task Bad_frames_of_many_links_are_logged_once_in_full_and_then_counted()
+    {
+        const int Links = 3_000;
+        using var server = await ServerProcess.Start(Folder, new { FaultLogSeconds = 2 });
+        using var player = server.Enter();
+        var before = server.Output.Length;
+        var broken = Intruder.Frame<FightSkip>("{\"PackageId\":");
+
+        await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Task.Run(async () =>
+        {
+            for (var i = 0; i < Links / 10; i++)
+            {
+                using var intruder = await Intruder.Open(player.Address);
+                await intruder.TrySend(broken);
+                await intruder.Drain(TimeSpan.FromMilliseconds(20));
+            }
+        })));
+
+        await Task.Delay(TimeSpan.FromSeconds(5));
+        var lines = server.Output[before..];
+        var (full, counted) = (lines.Count(line => line.StartsWith("[ERROR]", StringComparison.Ordinal)), Counted(lines, "bad frames"));
+        output.WriteLine($"{lines.Length} lines, {lines.Sum(line => line.Length + 1)} bytes, {full} in full and {counted} counted");
+
+        Assert.InRange(lines.Length, 2, 100);
+        Assert.Equal(Links, full + counted);
+        Assert.True(player.IsServed());
+    }
+
+    private static long Counted(string[] lines, string kind) =>
+        lines.Select(line => System.Text.RegularExpressions.Regex.Match(line, $@"(\d+) more {kind} within"))
+            .Where(match => match.Success)
+            .Sum(match => long.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
+
+    private static byte[] SignIn(Player player) =>
+        Intruder.Frame<AuthenticatePackage>(
+            $$"""{"PackageId":"{{Intruder.NewId()}}","Login":"{{player.Visitor.Auth.Login}}","AuthId":"{{player.Visitor.Auth.Id}}"}""");
+
+    /// <returns>Whether a new link of the player signed in within the patience given, and how long it took.</returns>
+    private static async Task<(bool IsLetIn, TimeSpan Waited)> SignsIn(Player player, TimeSpan patience)
+    {
+        var started = DateTime.UtcNow;
+        while (DateTime.UtcNow - started < patience)
+        {
+            using var intruder = await Intruder.Open(player.Address);
+            await intruder.TrySend(SignIn(player));
+            if (await intruder.Hears(nameof(AuthenticatedPackage), patience - (DateTime.UtcNow - started)))
+                return (true, DateTime.UtcNow - started);
+        }
+
+        return (false, DateTime.UtcNow - started);
+    }
+
     [Fact]
     public async Task Bad_frames_of_a_link_are_logged_once_in_full_and_then_counted()
     {
         const int Frames = 20_000;
-        using var server = await ServerProcess.Start(Folder);
+        using var server = await ServerProcess.Start(Folder, new { FaultLogSeconds = 1 });
         using var player = server.Enter();
         var before = server.Output.Length;
 

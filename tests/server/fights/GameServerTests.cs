@@ -164,6 +164,54 @@ public sealed class GameServerTests : BackendTest
     }
 
     [Fact]
+    public void Every_malformed_fight_request_is_answered_or_refused()
+    {
+        var me = InDungeon();
+        using var link = Connect();
+        link.Enter(me.Auth);
+        Settle(link, me);
+        var hero = $"\"{me.Hero.Id}\"";
+        (Type Kind, string Fields)[] malformed =
+        [
+            (typeof(FightMovePackage), "\"Path\":null"),
+            (typeof(FightMovePackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"Path\":[null]"),
+            (typeof(FightMovePackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"Path\":[{{\"X\":-1,\"Y\":0}}]"),
+            (typeof(FightMovePackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"Path\":[{{\"X\":300,\"Y\":0}}]"),
+            (typeof(FightMovePackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"Path\":{{\"X\":1}}"),
+            (typeof(FightMovePackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"Path\":[],\"ScrollAlias\":\"nothing\""),
+            (typeof(FightAttackPackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"TargetCharacterId\":null,\"MoveCells\":null"),
+            (typeof(FightAttackPackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"MoveCells\":[{{\"X\":1,\"Y\":0,\"Type\":99}}]"),
+            (typeof(FightCastPackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"ScrollAlias\":null,\"TargetHand\":7"),
+            (typeof(FightCastPackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"TargetCell\":{{\"X\":256}}"),
+            (typeof(FightCastPackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"TargetTreasureId\":1e40"),
+            (typeof(FightRotate), $"\"ActorId\":{hero},\"Direction\":99"),
+            (typeof(FightRotate), $"\"ActorId\":{hero},\"Direction\":\"up\""),
+            (typeof(FightChangePositions), $"\"ActorId\":{hero},\"Direction\":-1"),
+            (typeof(EnvironmentActionPackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"TargetCell\":null,\"Path\":null"),
+            (typeof(EnvironmentActionPackage), $"\"ActorId\":{hero},\"CharacterId\":{hero},\"Path\":[{{\"X\":0,\"Y\":-5}}]"),
+            (typeof(DropTreasurePackage), $"\"ActorId\":{hero},\"TreasureId\":-1,\"Count\":0"),
+            (typeof(DropTreasurePackage), $"\"ActorId\":{hero},\"TreasureId\":0,\"Count\":300"),
+            (typeof(DropTreasurePackage), $"\"ActorId\":{hero},\"Count\":-1"),
+            (typeof(DropTreasurePackage), $"\"ActorId\":{hero},\"Count\":1,\"RuneType\":99"),
+            (typeof(UseTreasurePackage), $"\"ActorId\":{hero},\"TreasureId\":12345678901"),
+            (typeof(UseTreasurePackage), $"\"ActorId\":{hero},\"TargetHand\":5"),
+            (typeof(FightReturnPackage), "\"RequestPackageId\":[1]"),
+        ];
+
+        var unanswered = new List<string>();
+        foreach (var (kind, fields) in malformed)
+        {
+            var id = Guid.NewGuid().ToString("N");
+            listener.Newest!.Receive(TestPackages.Frame(PackageTable.NameOf(kind), $$"""{"PackageId":"{{id}}",{{fields}}}"""));
+            if (!link.News().Any(package => package.RequestPackageId == id))
+                unanswered.Add($"{kind.Name} {fields}");
+        }
+
+        Assert.True(unanswered.Count == 0, string.Join("\n", ["Unanswered:", .. unanswered]));
+        Assert.Null(link.Ask<FightMoveResult>(Walk(me, (1, 0))).ErrorCode);
+    }
+
+    [Fact]
     public void Newer_link_takes_the_fight_over_and_returning_keeps_the_loot()
     {
         var me = InDungeon();

@@ -88,5 +88,27 @@ internal sealed class Intruder : IDisposable
         return await Drain(timer.Token);
     }
 
+    /// <summary>Reads until what the server has sent holds the text, it closes the link, or the patience runs out.</summary>
+    public async Task<bool> Hears(string text, TimeSpan patience)
+    {
+        using var timer = new CancellationTokenSource(patience > TimeSpan.Zero ? patience : TimeSpan.Zero);
+        var heard = new List<byte>();
+        var buffer = new byte[1 << 16];
+        try
+        {
+            while (await socket.ReceiveAsync(buffer, timer.Token) is > 0 and var length)
+            {
+                heard.AddRange(buffer[..length]);
+                if (System.Text.Encoding.UTF8.GetString([.. heard]).Contains(text, StringComparison.Ordinal))
+                    return true;
+            }
+        }
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+        {
+        }
+
+        return false;
+    }
+
     public void Dispose() => socket.Dispose();
 }
