@@ -62,10 +62,12 @@ public abstract class TransportTests<TServer, TClient> : IDisposable
 
         Client.Send([1, 2, 3]);
         Client.Disconnect();
-        Assert.Same(Client, await ended.Next());
         Assert.Equal([1, 2, 3], await Take(stream, 3));
 
-        var session = await ended.Next();
+        // The two ends hear of the close on their own threads, so either may be first.
+        ISocketSession[] ends = [await ended.Next(), await ended.Next()];
+        Assert.Contains(ends, end => ReferenceEquals(end, Client));
+        var session = Assert.Single(ends, end => !ReferenceEquals(end, Client));
         foreach (var end in new[] { Client, session })
         {
             end.Send([4]);
