@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
+using SQLitePCL;
 
 namespace Velmoran.Server.Storage;
 
@@ -13,6 +15,8 @@ internal sealed class Sql : IDisposable
     /// <summary>How long a write waits for the database, here or in another process, before it is refused.</summary>
     public static readonly TimeSpan WriteWait = TimeSpan.FromSeconds(3);
 
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(20);
+
     private const int Busy = 5;
     private const int Locked = 6;
 
@@ -21,7 +25,7 @@ internal sealed class Sql : IDisposable
     private readonly SqliteConnection writer;
     private readonly ConcurrentBag<SqliteConnection> readers = [];
     private readonly ThreadLocal<SqliteConnection?> snapshot = new();
-    private DateTime deadline;
+    private long deadline;
 
     public Sql(string path)
     {
@@ -57,7 +61,7 @@ internal sealed class Sql : IDisposable
             catch
             {
                 // A full disk makes SQLite roll back by itself, and the savepoint is gone then.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(writer.Handle) == 0)
+                if (raw.sqlite3_get_autocommit(writer.Handle) == 0)
                     Execute("ROLLBACK TO work; RELEASE work");
                 throw;
             }
@@ -108,18 +112,7 @@ internal sealed class Sql : IDisposable
         Enter();
         try
         {
-            return Run(writer, text, values, command =>
-            {
-                command.CommandTimeout = Math.Max(1, (int)Math.Ceiling((deadline - DateTime.UtcNow).TotalSeconds));
-                try
-                {
-                    return command.ExecuteNonQuery();
-                }
-                catch (SqliteException failure) when (failure.SqliteErrorCode is Busy or Locked)
-                {
-                    throw new DatabaseBusyException(failure);
-                }
-            });
+            return Write(text, values);
         }
         finally
         {
@@ -181,15 +174,87 @@ internal sealed class Sql : IDisposable
         return run(command);
     }
 
-    /// <summary>Takes this process's turn at the database; a transaction and all that it nests share one deadline.</summary>
+    /// <summary>
+    /// Takes this process's turn at the database. The wait for the turn and the wait for the database, here or in another process,
+    /// share one deadline, and so does a transaction with all that it nests.
+    /// </summary>
     private void Enter()
     {
+        var arrival = Environment.TickCount64;
         if (gate.IsHeldByCurrentThread)
             gate.Enter();
         else if (gate.TryEnter(WriteWait))
-            deadline = DateTime.UtcNow + WriteWait;
+            deadline = arrival + (long)WriteWait.TotalMilliseconds;
         else
             throw new DatabaseBusyException(null);
+    }
+
+    /// <summary>
+    /// Runs statements on the writer, waiting for the database until the deadline. SQLite waits by itself only for a transaction
+    /// that has read nothing yet, so a statement that finds the database taken is tried again; the library's commands would wait
+    /// in whole seconds.
+    /// </summary>
+    private int Write(string text, object?[] values)
+    {
+        var handle = writer.Handle!;
+        raw.sqlite3_busy_timeout(handle, (int)Math.Clamp(deadline - Environment.TickCount64, 0, int.MaxValue));
+        var changesBefore = raw.sqlite3_total_changes(handle);
+        for (var rest = text; !string.IsNullOrWhiteSpace(rest);)
+        {
+            Check(handle, raw.sqlite3_prepare_v2(handle, rest, out var statement, out rest));
+            using (statement)
+            {
+                if (statement.IsInvalid)
+                    continue;
+
+                for (var index = 1; index <= Math.Min(values.Length, raw.sqlite3_bind_parameter_count(statement)); index++)
+                    Check(handle, Bind(statement, index, values[index - 1]));
+
+                int result;
+                while ((result = raw.sqlite3_step(statement)) is raw.SQLITE_ROW || (IsBusy(result) && TryWait()))
+                {
+                    if (result != raw.SQLITE_ROW)
+                        raw.sqlite3_reset(statement);
+                }
+
+                if (result != raw.SQLITE_DONE)
+                    Check(handle, result);
+            }
+        }
+
+        return raw.sqlite3_total_changes(handle) - changesBefore;
+    }
+
+    private static bool IsBusy(int result) => (result & 0xFF) is Busy or Locked;
+
+    private bool TryWait()
+    {
+        var left = deadline - Environment.TickCount64;
+        if (left <= 0)
+            return false;
+
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(left, RetryPause.TotalMilliseconds)));
+        return true;
+    }
+
+    private static int Bind(sqlite3_stmt statement, int index, object? value) => value switch
+    {
+        null => raw.sqlite3_bind_null(statement, index),
+        string text => raw.sqlite3_bind_text(statement, index, text),
+        byte[] bytes => raw.sqlite3_bind_blob(statement, index, bytes),
+        bool flag => raw.sqlite3_bind_int64(statement, index, flag ? 1 : 0),
+        int or long or short or byte or Enum => raw.sqlite3_bind_int64(statement, index, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
+        float or double => raw.sqlite3_bind_double(statement, index, Convert.ToDouble(value, CultureInfo.InvariantCulture)),
+        _ => throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value)),
+    };
+
+    private static void Check(sqlite3 handle, int result)
+    {
+        if (result == raw.SQLITE_OK)
+            return;
+
+        var failure = new SqliteException(raw.sqlite3_errmsg(handle).utf8_to_string(), result, raw.sqlite3_extended_errcode(handle));
+        throw IsBusy(result) ? new DatabaseBusyException(failure) : failure;
     }
 
     private void Exit() => gate.Exit();

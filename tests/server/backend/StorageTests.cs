@@ -37,4 +37,27 @@ public sealed class StorageTests : BackendTest
         Assert.Null(me.Send(api.ChangeName(key, "Ольга")).Error);
         Assert.Equal("Ольга", me.Player.Name);
     }
+
+    [Fact]
+    public async Task A_write_queued_behind_another_is_refused_when_its_own_wait_is_over_not_a_wait_later()
+    {
+        var (first, second) = (NewPlayer(), NewPlayer());
+        using (HoldWriteLock())
+        {
+            var alone = Timed(() => Rename(first)).Time;
+
+            // The second comes while the first is waiting, as it would behind a fight's save.
+            var waiting = Task.Run(() => Timed(() => Rename(first)));
+            await Task.Delay(alone / 4);
+            var queued = await Task.Run(() => Timed(() => Rename(second)));
+
+            Assert.Equal(ErrorKeys.NotSaved, (await waiting).Result);
+            Assert.Equal(ErrorKeys.NotSaved, queued.Result);
+            Assert.True(queued.Time < alone * 1.5, $"A write alone was refused after {alone}, one queued behind it after {queued.Time}.");
+        }
+
+        Assert.Null(Rename(second));
+    }
+
+    private static string? Rename(Visitor me) => me.Send(me.Api.ChangeName(me.Key, "Ольга" + me.Auth.PlayerId[..4])).Error;
 }
