@@ -25,6 +25,7 @@ internal sealed class Sql : IDisposable
     private readonly SqliteConnection writer;
     private readonly ConcurrentBag<SqliteConnection> readers = [];
     private readonly ThreadLocal<SqliteConnection?> snapshot = new();
+    private readonly ConcurrentDictionary<(Type, string), bool> damaged = [];
     private long deadline;
 
     public Sql(string path)
@@ -138,11 +139,16 @@ internal sealed class Sql : IDisposable
         }
     }
 
-    /// <summary>The records that the query's only column holds as JSON.</summary>
-    public List<T> Records<T>(string text, params object?[] values) =>
-        Query(row => JsonConvert.DeserializeObject<T>(row.GetString(0))!, text, values);
+    /// <summary>The records that the query's first column holds as JSON, named by its second, the record's id.</summary>
+    /// <exception cref="DamagedRecordException">A record cannot be read.</exception>
+    public List<T> Records<T>(string text, params object?[] values) where T : class =>
+        [.. Query(row => Parse<T>(row) ?? throw new DamagedRecordException(row.GetString(1)), text, values)];
 
-    public T? Record<T>(string text, params object?[] values) => Records<T>(text, values).FirstOrDefault();
+    /// <summary>Like <see cref="Records"/>, without the records that cannot be read.</summary>
+    public List<T> ReadableRecords<T>(string text, params object?[] values) where T : class =>
+        [.. Query(Parse<T>, text, values).OfType<T>()];
+
+    public T? Record<T>(string text, params object?[] values) where T : class => Records<T>(text, values).FirstOrDefault();
 
     public static string Json(object record) => JsonConvert.SerializeObject(record);
 
@@ -153,6 +159,22 @@ internal sealed class Sql : IDisposable
         while (readers.TryTake(out var reader))
             reader.Dispose();
         snapshot.Dispose();
+    }
+
+    /// <returns>Null if the record cannot be read, which is logged the first time it is met.</returns>
+    private T? Parse<T>(SqliteDataReader row) where T : class
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(row.GetString(0)) ?? throw new JsonSerializationException("It is null.");
+        }
+        catch (JsonException failure)
+        {
+            var id = row.GetString(1);
+            if (damaged.TryAdd((typeof(T), id), true))
+                Log.Error($"The stored {typeof(T).Name} {id} cannot be read, and only its owner is refused for it: {failure.Message}");
+            return null;
+        }
     }
 
     private static List<T> Query<T>(SqliteConnection connection, Func<SqliteDataReader, T> read, string text, object?[] values) =>
@@ -273,6 +295,12 @@ internal sealed class Sql : IDisposable
 /// <summary>A write that was refused because the database stayed taken. Nothing was written; the same write may be tried again.</summary>
 public sealed class DatabaseBusyException(Exception? cause)
     : System.Data.Common.DbException("The database is taken by another writer.", cause);
+
+/// <summary>A stored record that cannot be read, which only the one whose record it is should hear of.</summary>
+public sealed class DamagedRecordException(string id) : Exception($"The stored record {id} cannot be read.")
+{
+    public string Id { get; } = id;
+}
 
 /// <summary>Work given to <see cref="Sql.Read{T}"/> tried to write.</summary>
 internal sealed class WriteNeededException() : InvalidOperationException("A read tried to write.");

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Velmoran.Tests.Server.Backend;
 
 public sealed class StorageTests : BackendTest
@@ -57,6 +59,39 @@ public sealed class StorageTests : BackendTest
         }
 
         Assert.Null(Rename(second));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_read_refuses_only_its_owner_leaves_the_rating_and_is_logged_once()
+    {
+        var damaged = NewPlayer(player => (player.Name, player.Glory) = ("Мирра", 30));
+        var other = NewPlayer(player => (player.Name, player.Glory) = ("Ольга", 20));
+        using var log = new ErrorLog();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
+        {
+            // A byte of the record turned into another, as a failing disk does it.
+            connection.Open();
+            using var flip = connection.CreateCommand();
+            flip.CommandText = "UPDATE players SET record = replace(record, '\"Name\":', '\"Name\"' || char(1)) WHERE id = ?1";
+            flip.Parameters.AddWithValue("?1", damaged.Auth.PlayerId);
+            Assert.Equal(1, flip.ExecuteNonQuery());
+        }
+
+        var (api, key) = (damaged.Api, damaged.Key);
+        var routes = new (string Case, Func<AbstractResponse> Send)[]
+        {
+            ("player", () => damaged.Send(api.GetPlayer(key))),
+            ("shop", () => damaged.Send(api.GetShopOffers(key))),
+            ("rename", () => damaged.Send(api.ChangeName(key, "Ирина"))),
+            ("sign-in", () => damaged.Send(api.GetAuthentication(key))),
+        };
+        Assert.All(routes, route => Assert.Equal((route.Case, ErrorKeys.DamagedSave), (route.Case, route.Send().Error)));
+
+        Assert.Equal(["Ольга"], other.Call(other.Api.GetRating()).Items.Select(entry => entry.Name));
+        Assert.Null(other.Send(other.Api.ChangeName(other.Key, "Ирина")).Error);
+        Assert.Equal("Ирина", other.Player.Name);
+        Assert.Single(log.Lines, line => line.Contains(damaged.Auth.PlayerId, StringComparison.Ordinal));
+        Assert.Single(log.Lines);
     }
 
     private static string? Rename(Visitor me) => me.Send(me.Api.ChangeName(me.Key, "Ольга" + me.Auth.PlayerId[..4])).Error;
