@@ -76,6 +76,12 @@ public static class ErrorKeys
     /// <summary>What the server has stored of the player cannot be read. It is kept as it is, and nobody else is hurt by it.</summary>
     public const string DamagedSave = "Error.DamagedSave";
 
+    /// <summary>
+    /// The server does not know the sign-in, and its data folder keeps a database that was lost, which most likely knew it. The
+    /// player starts anew unless the owner puts the lost one back.
+    /// </summary>
+    public const string SaveLost = "Error.SaveLost";
+
     /// <summary>A failure that has no key of its own.</summary>
     public const string General = "Error";
 

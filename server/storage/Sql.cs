@@ -41,6 +41,15 @@ internal sealed class Sql : IDisposable
 
     public void Open() => writer.Open();
 
+    /// <summary>Closes every connection, so that the files may be moved; <see cref="Open"/> opens the writer again.</summary>
+    public void Close()
+    {
+        lock (gate)
+            writer.Close();
+        while (readers.TryTake(out var reader))
+            reader.Dispose();
+    }
+
     /// <summary>Keeps all of the work or, if it throws, none of it. Transactions may nest.</summary>
     /// <exception cref="DatabaseBusyException">The database stayed taken for <see cref="WriteWait"/>.</exception>
     public T Transact<T>(Func<T> work)

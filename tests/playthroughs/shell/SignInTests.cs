@@ -138,6 +138,25 @@ public sealed class SignInTests
         Assert.Equal(player, game.Player.Id);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_player_whose_database_was_lost_is_told_so_and_starts_anew(string language)
+    {
+        using var game = Game.NewPlayer(language: language);
+        var player = game.Player.Id;
+        game.Quit();
+        File.WriteAllBytes(Path.Combine(game.DataFolder, Velmoran.Server.Storage.Database.FileName), []);
+
+        game.Log.Expect("was in use before");
+        game.Launch();
+        game.UntilSeen(ErrorKeys.SaveLost);
+        game.Until(() => game.Scene is "Cabinet" or "Dungeon");
+
+        Assert.NotEqual(player, game.Player.Id);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "server.lost-*.db"));
+    }
+
     [Fact]
     public void Signing_out_returns_to_the_sign_in_screen()
     {

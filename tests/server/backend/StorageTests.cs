@@ -94,5 +94,70 @@ public sealed class StorageTests : BackendTest
         Assert.Single(log.Lines);
     }
 
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("journal removed after a kill")]
+    public void A_database_that_was_in_use_and_is_lost_is_kept_aside_named_in_the_log_and_its_players_are_told(string loss)
+    {
+        var me = NewPlayer(player => player.Name = "Мирра");
+        var database = Path.Combine(Folder, Database.FileName);
+        var killed = Path.Combine(Folder, "killed.db");
+
+        // What a kill leaves: the database as it was last folded, without the commits in its journal.
+        File.Copy(database, killed);
+        Stop();
+        if (loss == "emptied")
+            File.WriteAllBytes(database, []);
+        else
+            File.Move(killed, database, overwrite: true);
+        var left = File.ReadAllBytes(database);
+
+        using var log = new ErrorLog();
+        Assert.Equal(ErrorKeys.SaveLost, me.Send(me.Api.GetAuthentication(me.Key)).Error);
+
+        var kept = Assert.Single(Directory.GetFiles(Folder, "server.lost-*.db"));
+        Assert.Equal(left, File.ReadAllBytes(kept));
+        Assert.Contains(kept, Assert.Single(log.Lines), StringComparison.Ordinal);
+        var newcomer = Stranger().SignUp("Ольга");
+        Assert.Equal("Ольга", newcomer.Player.Name);
+
+        // The players of the lost database are still told after the next start, while its files are kept.
+        Stop();
+        Assert.Equal(ErrorKeys.SaveLost, me.Send(me.Api.GetPlayer(me.Key)).Error);
+        Assert.Equal("Ольга", newcomer.Player.Name);
+    }
+
+    [Fact]
+    public void A_new_folder_makes_its_database_without_a_word_and_a_clean_exit_leaves_everything_in_that_one_file()
+    {
+        using var log = new ErrorLog();
+        var me = NewPlayer(player => player.Name = "Мирра");
+
+        // A reader that another program keeps open does not keep the server's last close from folding the journal in.
+        using (var reader = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
+        {
+            reader.Open();
+            using var look = reader.CreateCommand();
+            look.CommandText = "SELECT count(*) FROM players";
+            Assert.Equal(1L, look.ExecuteScalar());
+            Stop();
+        }
+
+        var copy = Directory.CreateTempSubdirectory("velmoran-copy-");
+        try
+        {
+            File.Copy(Path.Combine(Folder, Database.FileName), Path.Combine(copy.FullName, Database.FileName));
+            using var copied = new LocalServer(new(copy.FullName) { Clock = Clock, BundlesFolder = Options.BundlesFolder });
+            var visitor = new Visitor("http://server/", copied.Handle) { Auth = me.Auth };
+            Assert.Equal("Мирра", visitor.Player.Name);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+
+        Assert.Empty(log.Lines);
+    }
+
     private static string? Rename(Visitor me) => me.Send(me.Api.ChangeName(me.Key, "Ольга" + me.Auth.PlayerId[..4])).Error;
 }
