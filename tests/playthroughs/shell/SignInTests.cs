@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Velmoran.Server.Storage;
+
 namespace Velmoran.Tests.Playthroughs;
 
 public sealed class SignInTests
@@ -146,7 +149,7 @@ public sealed class SignInTests
         using var game = Game.NewPlayer(language: language);
         var player = game.Player.Id;
         game.Quit();
-        File.WriteAllBytes(Path.Combine(game.DataFolder, Velmoran.Server.Storage.Database.FileName), []);
+        File.WriteAllBytes(Path.Combine(game.DataFolder, Database.FileName), []);
 
         game.Log.Expect("was in use before");
         game.Launch();
@@ -155,6 +158,49 @@ public sealed class SignInTests
 
         Assert.NotEqual(player, game.Player.Id);
         Assert.Single(Directory.GetFiles(game.DataFolder, "server.lost-*.db"));
+    }
+
+    [Theory]
+    [InlineData("before the game starts")]
+    [InlineData("once the sign-in is resumed")]
+    public void A_sign_in_that_another_program_keeps_from_saving_gets_in_once_it_lets_go(string when)
+    {
+        const string busy = "The database is taken by another writer.";
+        using var game = Game.AtSignInScreen();
+        EnterCode(game, RequestCode(game));
+        game.UntilScene("Cabinet");
+        var player = game.Player.Id;
+
+        // The shop makes a player's offers when it is first asked for them, as for a new player.
+        game.Server.Database.Players.Edit(player, record => record.DailyOffers.Clear());
+        game.Quit();
+
+        using var other = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, Database.FileName)};Pooling=False");
+        other.Open();
+        var isLocked = false;
+        void Lock()
+        {
+            using var begin = other.CreateCommand();
+            begin.CommandText = "BEGIN IMMEDIATE";
+            begin.ExecuteNonQuery();
+            isLocked = true;
+        }
+
+        if (when == "before the game starts")
+            Lock();
+        game.Served += call =>
+        {
+            if (!isLocked && call.Route() == "GET Auth")
+                Lock();
+        };
+        game.Log.Expect(busy);
+        game.Launch();
+        game.Until(() => game.Log.Count(busy) > 0);
+
+        other.Close();
+        game.UntilScene("Cabinet");
+        Assert.Equal(player, game.Player.Id);
+        Assert.NotEmpty(game.Server.Database.Players.Find(player)!.DailyOffers);
     }
 
     [Fact]
