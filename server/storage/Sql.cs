@@ -284,8 +284,14 @@ internal sealed class Sql : IDisposable
         if (result == raw.SQLITE_OK)
             return;
 
-        var failure = new SqliteException(raw.sqlite3_errmsg(handle).utf8_to_string(), result, raw.sqlite3_extended_errcode(handle));
-        throw IsBusy(result) ? new DatabaseBusyException(failure) : failure;
+        try
+        {
+            SqliteException.ThrowExceptionForRC(result, handle);
+        }
+        catch (SqliteException failure) when (IsBusy(result))
+        {
+            throw new DatabaseBusyException(failure);
+        }
     }
 
     private void Exit() => gate.Exit();
