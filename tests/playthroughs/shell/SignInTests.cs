@@ -154,6 +154,8 @@ public sealed class SignInTests
         game.Log.Expect("was in use before");
         game.Launch();
         game.UntilSeen(ErrorKeys.SaveLost);
+        game.Run(MessageComponent.ReadingMilliseconds / 2000.0);
+        Assert.True(game.Sees(game.Get<LocalizationStore>().Translate(ErrorKeys.SaveLost)), "The message went before it could be read.");
         game.Until(() => game.Scene is "Cabinet" or "Dungeon");
 
         Assert.NotEqual(player, game.Player.Id);
