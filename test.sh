@@ -15,7 +15,7 @@ install_missing() {
   "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"
 }
 
-install_missing xvfb xauth xdotool libgl1 libgl1-mesa-dri tzdata
+install_missing xvfb xauth xdotool x11-utils libgl1 libgl1-mesa-dri tzdata
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release

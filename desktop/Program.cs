@@ -12,6 +12,9 @@ namespace Velmoran.Desktop;
 /// <summary>Puts the window, the client and the local server together, and plays until the window is closed.</summary>
 internal static class Program
 {
+    /// <summary>The title of the box that says why the game cannot start.</summary>
+    private const string CannotStartTitle = "Velmoran cannot start";
+
     private static int Main(string[] args) => LaunchOptions.Parse(args, Launch);
 
     private static int Launch(LaunchOptions options)
@@ -24,10 +27,14 @@ internal static class Program
             Play(options, log);
             return 0;
         }
-        catch (Exception exception)
-            when (exception is StartupException or ServerStartException or IOException or UnauthorizedAccessException)
+        catch (StartupException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+        catch (Exception exception) when (exception is ServerStartException or IOException or UnauthorizedAccessException)
+        {
+            CannotStart(exception.Message, options.Data.Root, log);
             return 1;
         }
         catch (Exception exception)
@@ -53,6 +60,13 @@ internal static class Program
         using var platform = new DesktopPlatform(window, options.Data, log, options.Link);
         using var world = GameClient.Launch(platform.Services, new BuildSettings(serverUrl, options.StaticUrl ?? serverUrl));
         window.Run(world);
+    }
+
+    /// <summary>A game started from a menu has no terminal that anyone reads, so the reason goes to a box and the log too.</summary>
+    private static void CannotStart(string reason, string dataFolder, PlatformLog log)
+    {
+        log.Error($"The game cannot start. {reason} The data folder is {dataFolder}.");
+        MessageBox.ShowError(CannotStartTitle, $"{reason}\n\nThe data folder is {dataFolder}.");
     }
 
     private static ServerHost StartServer(DataFolder data)

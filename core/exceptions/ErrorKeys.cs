@@ -73,6 +73,15 @@ public static class ErrorKeys
     /// <summary>The server could not store a change, so it did not make it. The same request may be tried again.</summary>
     public const string NotSaved = "Error.NotSaved";
 
+    /// <summary>What the server has stored of the player cannot be read. It is kept as it is, and nobody else is hurt by it.</summary>
+    public const string DamagedSave = "Error.DamagedSave";
+
+    /// <summary>
+    /// The server does not know the sign-in, and its data folder keeps a database that was lost, which most likely knew it. The
+    /// player starts anew unless the owner puts the lost one back.
+    /// </summary>
+    public const string SaveLost = "Error.SaveLost";
+
     /// <summary>A failure that has no key of its own.</summary>
     public const string General = "Error";
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Velmoran.Core.Config;
@@ -34,7 +35,13 @@ public static partial class ConfigUtil
         }
         catch (Exception exception) when (exception is JsonException or OverflowException)
         {
-            throw new JsonSerializationException($"The key \"{key}\" has a wrong value. {exception.Message}", exception);
+            // The value is read on its own, so a place in it is worth naming only below its top.
+            var problem = Location().Replace(
+                exception.Message, place => place.Groups[1].Value is { Length: > 0 } path ? $" (at {path})." : "");
+            throw new JsonSerializationException($"The key \"{key}\" has a wrong value. {problem}", exception);
         }
     }
+
+    [GeneratedRegex(@" Path '([^']*)'(, line \d+, position \d+)?\.$")]
+    private static partial Regex Location();
 }

@@ -22,18 +22,21 @@ public static class NameRules
 
     /// <summary>
     /// The key of the error for a name with characters that are not seen or that change what the others show, such as a
-    /// zero-width space or a right-to-left override; none if every character shows as itself.
+    /// zero-width space, a Hangul filler or a right-to-left override, or for a name with nothing to see; none if every character
+    /// shows as itself and one at least is more than a space or a mark.
     /// </summary>
     public static string? FindCharacterError(string name)
     {
+        var isSeen = false;
         for (var index = 0; index < name.Length;)
         {
             if (Rune.DecodeFromUtf16(name.AsSpan(index), out var rune, out var length) != OperationStatus.Done || IsHidden(rune))
                 return ErrorKeys.NameHasBadCharacters;
+            isSeen |= IsSeenAlone(rune);
             index += length;
         }
 
-        return null;
+        return isSeen ? null : ErrorKeys.NeedName;
     }
 
     /// <summary>
@@ -48,6 +51,19 @@ public static class NameRules
         return string.Join(' ', words).ToUpperInvariant().Normalize(NormalizationForm.FormKC);
     }
 
-    private static bool IsHidden(Rune rune) => Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
-        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    private static bool IsHidden(Rune rune) => IsIgnorable(rune.Value) || Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    /// <summary>
+    /// Unicode's default-ignorable code points, which a font draws as nothing. Some are letters by their category, such as the
+    /// Hangul fillers, so the category alone does not find them.
+    /// </summary>
+    private static bool IsIgnorable(int code) => code is 0x00AD or 0x034F or 0x061C or (>= 0x115F and <= 0x1160)
+        or (>= 0x17B4 and <= 0x17B5) or (>= 0x180B and <= 0x180F) or (>= 0x200B and <= 0x200F) or (>= 0x202A and <= 0x202E)
+        or (>= 0x2060 and <= 0x206F) or 0x3164 or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8)
+        or (>= 0x1BCA0 and <= 0x1BCA3) or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0000 and <= 0xE0FFF);
+
+    /// <summary>A space or a combining mark shows nothing of its own.</summary>
+    private static bool IsSeenAlone(Rune rune) => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.SpaceSeparator
+        or UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
 }

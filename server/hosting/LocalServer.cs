@@ -76,6 +76,11 @@ public sealed class LocalServer : IDisposable
         {
             return ServerReply.Error(refusal.Key, refusal.Status);
         }
+        catch (DamagedRecordException)
+        {
+            // The record was named in the log when it was first met.
+            return ServerReply.Error(ErrorKeys.DamagedSave);
+        }
         catch (DatabaseBusyException busy)
         {
             Log.Warning(busy.Message);

@@ -8,6 +8,15 @@ public sealed class Database : IDisposable
     public const string FileName = "server.db";
 
     private const string LockFileName = "server.lock";
+
+    /// <summary>Written once the folder has a database, so that a database that goes missing later is not taken for a new one.</summary>
+    private const string MarkerFileName = "server.made";
+
+    /// <summary>The pattern of the names under which the files of a lost database are kept.</summary>
+    private const string LostPattern = "server.lost-*.db*";
+
+    /// <summary>The database's own file and those that SQLite keeps beside it.</summary>
+    private static readonly string[] Endings = ["", "-wal", "-shm"];
     private const int Version = 1;
 
     private const string Schema = """
@@ -23,10 +32,12 @@ public sealed class Database : IDisposable
 
     private readonly FileStream folderLock;
     private readonly Sql sql;
+    private readonly string path;
 
     private Database(FileStream folderLock, string path)
     {
         this.folderLock = folderLock;
+        this.path = path;
         sql = new(path);
         Players = new(sql);
         Tickets = new(sql);
@@ -42,6 +53,12 @@ public sealed class Database : IDisposable
 
     internal PurchaseTable Purchases { get; }
 
+    /// <summary>
+    /// Whether the folder keeps the files of a database that was lost, which the players who signed in to it should be told. It
+    /// stays so until the owner takes those files away.
+    /// </summary>
+    public bool HasLostOne { get; private set; }
+
     /// <exception cref="ServerStartException">Another server has the folder, or its database is damaged or not ours.</exception>
     public static Database Open(string folder)
     {
@@ -50,10 +67,11 @@ public sealed class Database : IDisposable
         try
         {
             // The journal of a database is made with the database's own mode.
+            var wasThere = File.Exists(path);
             PrivateFiles.File(path);
             PrivateFiles.Close($"{path}-wal");
             PrivateFiles.Close($"{path}-shm");
-            database.Prepare();
+            database.Prepare(folder, wasThere);
             return database;
         }
         catch (Exception exception) when (exception is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
@@ -110,7 +128,7 @@ public sealed class Database : IDisposable
         }
     }
 
-    private void Prepare()
+    private void Prepare(string folder, bool wasThere)
     {
         // Nothing is written until the file has proved to be empty or ours.
         sql.Open();
@@ -121,9 +139,48 @@ public sealed class Database : IDisposable
         if (!isEmpty && sql.Query(row => row.GetInt32(0), "PRAGMA user_version") is not [Version])
             throw new InvalidDataException("the database belongs to another program, or to another version of this one.");
 
+        var marker = Path.Combine(folder, MarkerFileName);
+        var isLost = isEmpty && File.Exists(marker);
+        if (isLost)
+            SetAsideLost(folder, wasThere);
+        HasLostOne = isLost || Directory.EnumerateFiles(folder, LostPattern).Any();
+
         // A commit then survives the death of the process without waiting for the disk, which a fight would feel on every action.
         sql.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
         if (isEmpty)
             sql.Transact(() => sql.Execute($"{Schema} PRAGMA user_version = {Version}"));
+        if (!File.Exists(marker))
+            Replace(marker, $"{DateTime.UtcNow:O}\n");
+    }
+
+    /// <summary>
+    /// A folder that has had a database and now has one without tables lost it: it was emptied, or its journal, which held every
+    /// commit since the last checkpoint, was taken away. Its files are kept under other names, and a new one is made in its place.
+    /// </summary>
+    private void SetAsideLost(string folder, bool wasThere)
+    {
+        sql.Close();
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var kept = Path.Combine(folder, $"server.lost-{stamp}.db");
+        foreach (var ending in Endings.Where(ending => File.Exists(path + ending)))
+            File.Move(path + ending, kept + ending);
+
+        var what = wasThere
+            ? $"it has no tables now: it was emptied, or its journal {path}-wal was removed while it held the commits. What was left "
+                + $"of it is kept as {kept}"
+            : "it is missing now";
+        Log.Error(
+            $"The database {path} was in use before, but {what}. A new database is made; the players who signed in to the old one "
+            + "are told that it was lost.");
+        PrivateFiles.File(path);
+        sql.Open();
+    }
+
+    private static void Replace(string path, string text)
+    {
+        var draft = $"{path}.new";
+        using (var writer = new StreamWriter(draft, PrivateFiles.Options(new() { Mode = FileMode.Create, Access = FileAccess.Write })))
+            writer.Write(text);
+        File.Move(draft, path, overwrite: true);
     }
 }

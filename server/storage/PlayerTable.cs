@@ -7,7 +7,7 @@ public sealed class PlayerTable
 
     internal PlayerTable(Sql sql) => this.sql = sql;
 
-    public PlayerRecord? Find(string id) => sql.Record<PlayerRecord>("SELECT record FROM players WHERE id = ?1", id);
+    public PlayerRecord? Find(string id) => sql.Record<PlayerRecord>("SELECT record, id FROM players WHERE id = ?1", id);
 
     /// <summary>Loads, changes and saves a player in one transaction.</summary>
     public PlayerRecord Edit(string id, Action<PlayerRecord> change) => sql.Transact(() =>
@@ -19,14 +19,14 @@ public sealed class PlayerTable
     });
 
     internal PlayerRecord? FindByLogin(string loginHash) =>
-        sql.Record<PlayerRecord>("SELECT record FROM players WHERE login_hash = ?1", loginHash);
+        sql.Record<PlayerRecord>("SELECT record, id FROM players WHERE login_hash = ?1", loginHash);
 
     internal bool IsNameTaken(string name, string exceptPlayerId) =>
         sql.Query(_ => true, "SELECT 1 FROM players WHERE name_key = ?1 AND id <> ?2", NameKey(name), exceptPlayerId) is not [];
 
     /// <summary>By glory, the older account first among equals. A player who never signed in has no rank.</summary>
-    internal List<PlayerRecord> Best(int count) =>
-        sql.Records<PlayerRecord>("SELECT record FROM players WHERE glory IS NOT NULL ORDER BY glory DESC, rowid LIMIT ?1", count);
+    internal List<PlayerRecord> Best(int count) => sql.ReadableRecords<PlayerRecord>(
+        "SELECT record, id FROM players WHERE glory IS NOT NULL ORDER BY glory DESC, rowid LIMIT ?1", count);
 
     /// <remarks>
     /// A name's key is made anew only when the name changes. Older versions made keys more loosely, and two names that they let

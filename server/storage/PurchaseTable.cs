@@ -25,10 +25,10 @@ internal sealed class PurchaseRecord
 /// <summary>Every purchase ever begun.</summary>
 internal sealed class PurchaseTable(Sql sql)
 {
-    public PurchaseRecord? Find(string? id) => sql.Record<PurchaseRecord>("SELECT record FROM purchases WHERE id = ?1", id);
+    public PurchaseRecord? Find(string? id) => sql.Record<PurchaseRecord>("SELECT record, id FROM purchases WHERE id = ?1", id);
 
     public List<PurchaseRecord> Of(string playerId) =>
-        sql.Records<PurchaseRecord>("SELECT record FROM purchases WHERE player_id = ?1 ORDER BY rowid", playerId);
+        sql.Records<PurchaseRecord>("SELECT record, id FROM purchases WHERE player_id = ?1 ORDER BY rowid", playerId);
 
     public bool IsReceiptUsed(string receiptId) =>
         sql.Query(_ => true, "SELECT 1 FROM purchases WHERE receipt_id = ?1", receiptId) is not [];

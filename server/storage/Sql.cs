@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
+using SQLitePCL;
 
 namespace Velmoran.Server.Storage;
 
@@ -13,6 +15,8 @@ internal sealed class Sql : IDisposable
     /// <summary>How long a write waits for the database, here or in another process, before it is refused.</summary>
     public static readonly TimeSpan WriteWait = TimeSpan.FromSeconds(3);
 
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(20);
+
     private const int Busy = 5;
     private const int Locked = 6;
 
@@ -21,7 +25,8 @@ internal sealed class Sql : IDisposable
     private readonly SqliteConnection writer;
     private readonly ConcurrentBag<SqliteConnection> readers = [];
     private readonly ThreadLocal<SqliteConnection?> snapshot = new();
-    private DateTime deadline;
+    private readonly ConcurrentDictionary<(Type, string), bool> damaged = [];
+    private long deadline;
 
     public Sql(string path)
     {
@@ -35,6 +40,15 @@ internal sealed class Sql : IDisposable
     }
 
     public void Open() => writer.Open();
+
+    /// <summary>Closes every connection, so that the files may be moved; <see cref="Open"/> opens the writer again.</summary>
+    public void Close()
+    {
+        lock (gate)
+            writer.Close();
+        while (readers.TryTake(out var reader))
+            reader.Dispose();
+    }
 
     /// <summary>Keeps all of the work or, if it throws, none of it. Transactions may nest.</summary>
     /// <exception cref="DatabaseBusyException">The database stayed taken for <see cref="WriteWait"/>.</exception>
@@ -57,7 +71,7 @@ internal sealed class Sql : IDisposable
             catch
             {
                 // A full disk makes SQLite roll back by itself, and the savepoint is gone then.
-                if (SQLitePCL.raw.sqlite3_get_autocommit(writer.Handle) == 0)
+                if (raw.sqlite3_get_autocommit(writer.Handle) == 0)
                     Execute("ROLLBACK TO work; RELEASE work");
                 throw;
             }
@@ -108,18 +122,7 @@ internal sealed class Sql : IDisposable
         Enter();
         try
         {
-            return Run(writer, text, values, command =>
-            {
-                command.CommandTimeout = Math.Max(1, (int)Math.Ceiling((deadline - DateTime.UtcNow).TotalSeconds));
-                try
-                {
-                    return command.ExecuteNonQuery();
-                }
-                catch (SqliteException failure) when (failure.SqliteErrorCode is Busy or Locked)
-                {
-                    throw new DatabaseBusyException(failure);
-                }
-            });
+            return Write(text, values);
         }
         finally
         {
@@ -145,11 +148,16 @@ internal sealed class Sql : IDisposable
         }
     }
 
-    /// <summary>The records that the query's only column holds as JSON.</summary>
-    public List<T> Records<T>(string text, params object?[] values) =>
-        Query(row => JsonConvert.DeserializeObject<T>(row.GetString(0))!, text, values);
+    /// <summary>The records that the query's first column holds as JSON, named by its second, the record's id.</summary>
+    /// <exception cref="DamagedRecordException">A record cannot be read.</exception>
+    public List<T> Records<T>(string text, params object?[] values) where T : class =>
+        [.. Query(row => Parse<T>(row) ?? throw new DamagedRecordException(row.GetString(1)), text, values)];
 
-    public T? Record<T>(string text, params object?[] values) => Records<T>(text, values).FirstOrDefault();
+    /// <summary>Like <see cref="Records"/>, without the records that cannot be read.</summary>
+    public List<T> ReadableRecords<T>(string text, params object?[] values) where T : class =>
+        [.. Query(Parse<T>, text, values).OfType<T>()];
+
+    public T? Record<T>(string text, params object?[] values) where T : class => Records<T>(text, values).FirstOrDefault();
 
     public static string Json(object record) => JsonConvert.SerializeObject(record);
 
@@ -160,6 +168,22 @@ internal sealed class Sql : IDisposable
         while (readers.TryTake(out var reader))
             reader.Dispose();
         snapshot.Dispose();
+    }
+
+    /// <returns>Null if the record cannot be read, which is logged the first time it is met.</returns>
+    private T? Parse<T>(SqliteDataReader row) where T : class
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(row.GetString(0)) ?? throw new JsonSerializationException("It is null.");
+        }
+        catch (JsonException failure)
+        {
+            var id = row.GetString(1);
+            if (damaged.TryAdd((typeof(T), id), true))
+                Log.Error($"The stored {typeof(T).Name} {id} cannot be read, and only its owner is refused for it: {failure.Message}");
+            return null;
+        }
     }
 
     private static List<T> Query<T>(SqliteConnection connection, Func<SqliteDataReader, T> read, string text, object?[] values) =>
@@ -181,15 +205,93 @@ internal sealed class Sql : IDisposable
         return run(command);
     }
 
-    /// <summary>Takes this process's turn at the database; a transaction and all that it nests share one deadline.</summary>
+    /// <summary>
+    /// Takes this process's turn at the database. The wait for the turn and the wait for the database, here or in another process,
+    /// share one deadline, and so does a transaction with all that it nests.
+    /// </summary>
     private void Enter()
     {
+        var arrival = Environment.TickCount64;
         if (gate.IsHeldByCurrentThread)
             gate.Enter();
         else if (gate.TryEnter(WriteWait))
-            deadline = DateTime.UtcNow + WriteWait;
+            deadline = arrival + (long)WriteWait.TotalMilliseconds;
         else
             throw new DatabaseBusyException(null);
+    }
+
+    /// <summary>
+    /// Runs statements on the writer, waiting for the database until the deadline. SQLite waits by itself only for a transaction
+    /// that has read nothing yet, so a statement that finds the database taken is tried again; the library's commands would wait
+    /// in whole seconds.
+    /// </summary>
+    private int Write(string text, object?[] values)
+    {
+        var handle = writer.Handle!;
+        raw.sqlite3_busy_timeout(handle, (int)Math.Clamp(deadline - Environment.TickCount64, 0, int.MaxValue));
+        var changesBefore = raw.sqlite3_total_changes(handle);
+        for (var rest = text; !string.IsNullOrWhiteSpace(rest);)
+        {
+            Check(handle, raw.sqlite3_prepare_v2(handle, rest, out var statement, out rest));
+            using (statement)
+            {
+                if (statement.IsInvalid)
+                    continue;
+
+                for (var index = 1; index <= Math.Min(values.Length, raw.sqlite3_bind_parameter_count(statement)); index++)
+                    Check(handle, Bind(statement, index, values[index - 1]));
+
+                int result;
+                while ((result = raw.sqlite3_step(statement)) is raw.SQLITE_ROW || (IsBusy(result) && TryWait()))
+                {
+                    if (result != raw.SQLITE_ROW)
+                        raw.sqlite3_reset(statement);
+                }
+
+                if (result != raw.SQLITE_DONE)
+                    Check(handle, result);
+            }
+        }
+
+        return raw.sqlite3_total_changes(handle) - changesBefore;
+    }
+
+    private static bool IsBusy(int result) => (result & 0xFF) is Busy or Locked;
+
+    private bool TryWait()
+    {
+        var left = deadline - Environment.TickCount64;
+        if (left <= 0)
+            return false;
+
+        Thread.Sleep(TimeSpan.FromMilliseconds(Math.Min(left, RetryPause.TotalMilliseconds)));
+        return true;
+    }
+
+    private static int Bind(sqlite3_stmt statement, int index, object? value) => value switch
+    {
+        null => raw.sqlite3_bind_null(statement, index),
+        string text => raw.sqlite3_bind_text(statement, index, text),
+        byte[] bytes => raw.sqlite3_bind_blob(statement, index, bytes),
+        bool flag => raw.sqlite3_bind_int64(statement, index, flag ? 1 : 0),
+        int or long or short or byte or Enum => raw.sqlite3_bind_int64(statement, index, Convert.ToInt64(value, CultureInfo.InvariantCulture)),
+        float or double => raw.sqlite3_bind_double(statement, index, Convert.ToDouble(value, CultureInfo.InvariantCulture)),
+        _ => throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value)),
+    };
+
+    private static void Check(sqlite3 handle, int result)
+    {
+        if (result == raw.SQLITE_OK)
+            return;
+
+        try
+        {
+            SqliteException.ThrowExceptionForRC(result, handle);
+        }
+        catch (SqliteException failure) when (IsBusy(result))
+        {
+            throw new DatabaseBusyException(failure);
+        }
     }
 
     private void Exit() => gate.Exit();
@@ -208,6 +310,12 @@ internal sealed class Sql : IDisposable
 /// <summary>A write that was refused because the database stayed taken. Nothing was written; the same write may be tried again.</summary>
 public sealed class DatabaseBusyException(Exception? cause)
     : System.Data.Common.DbException("The database is taken by another writer.", cause);
+
+/// <summary>A stored record that cannot be read, which only the one whose record it is should hear of.</summary>
+public sealed class DamagedRecordException(string id) : Exception($"The stored record {id} cannot be read.")
+{
+    public string Id { get; } = id;
+}
 
 /// <summary>Work given to <see cref="Sql.Read{T}"/> tried to write.</summary>
 internal sealed class WriteNeededException() : InvalidOperationException("A read tried to write.");

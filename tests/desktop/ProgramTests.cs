@@ -14,6 +14,7 @@ namespace Velmoran.Tests.Desktop;
 public sealed class ProgramTests : IDisposable
 {
     private const string NoSound = "Warning: No sound device was found, so the game will be silent.";
+    private const string CannotStart = "Velmoran cannot start";
 
     private readonly TempFolder data = new();
     private readonly List<Process> games = [];
@@ -51,7 +52,9 @@ public sealed class ProgramTests : IDisposable
             return screen.Pixels.Distinct().Count() > 1000;
         });
 
-        var second = await Outcome(Start(display.Name));
+        var starting = Start(display.Name);
+        await display.AnswerMessageBox(CannotStart);
+        var second = await Outcome(starting);
         Assert.Equal(1, second.ExitCode);
         Assert.Contains(data.Root, Assert.Single(second.Terminal));
 
@@ -109,6 +112,48 @@ public sealed class ProgramTests : IDisposable
 
         await TapUntil(display, tapRotate, () => Received<FightRotateResult>() is not []);
         Assert.DoesNotMatch(@"(?m)^\S+ \S+ (Error|Exception) ", Log);
+    }
+
+    [DisplayFact]
+    public async Task A_damaged_database_or_override_file_stops_the_start_with_a_box_and_a_log_line_that_say_why_and_where()
+    {
+        using var display = new VirtualDisplay();
+        (string Folder, Action<string> Damage, string Reason)[] table =
+        [
+            ("database", HalveDatabase, "server.db: SQLite Error 11"),
+            ("override", folder => Write(folder, "config/common.json", """{ "fightStartSeconds": 900 }"""),
+                "common.json: The key \"fightStartSeconds\" has a wrong value. Error converting value 900 to type 'System.Byte'."),
+        ];
+
+        foreach (var (name, damage, reason) in table)
+        {
+            var folder = data[name];
+            damage(folder);
+            var game = StartIn(folder, display.Name, []);
+            await display.AnswerMessageBox(CannotStart);
+            var (exitCode, terminal) = await Outcome(game);
+
+            Assert.Equal(1, exitCode);
+            var line = Assert.Single(Read($"{name}/logs/client.log").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains(reason, line);
+            Assert.Contains($"The data folder is {folder}.", line);
+            Assert.Contains(reason, Assert.Single(terminal));
+        }
+
+        static void HalveDatabase(string folder)
+        {
+            Directory.CreateDirectory(folder);
+            using (var database = Velmoran.Server.Storage.Database.Open(folder))
+                database.Players.Find("none");
+            using var file = File.OpenWrite(Path.Combine(folder, "server.db"));
+            file.SetLength(file.Length / 2);
+        }
+
+        static void Write(string folder, string file, string text)
+        {
+            Directory.CreateDirectory(Path.Combine(folder, Path.GetDirectoryName(file)!));
+            File.WriteAllText(Path.Combine(folder, file), text);
+        }
     }
 
     [DisplayFact]

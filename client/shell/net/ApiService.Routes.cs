@@ -5,7 +5,8 @@ public sealed partial class ApiService
     // Without a login the backend refuses the call, which is then reported like any other refusal.
     private string AuthId => auth.Auth?.Id ?? "";
 
-    public IPromise<SignInResponse> CheckAuth(string authToken) => Send(apiProtocol.GetAuthentication(authToken), tries: 1);
+    public IPromise<SignInResponse> CheckAuth(string authToken) =>
+        Send(apiProtocol.GetAuthentication(authToken), tries: 1, canResolveOnError: true);
 
     public IPromise<SignInResponse> SignIn(SignInRequest request) =>
         Send(apiProtocol.SignIn(request), canShowError: false, canResolveOnError: true);

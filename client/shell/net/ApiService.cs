@@ -1,12 +1,16 @@
 namespace Velmoran.Client.Assets.Scripts.Services;
 
 /// <summary>
-/// The backend as the client sees it. A transport failure is retried at once; a good reply goes on the bus, so the stores have it
-/// before the caller does; an error key becomes a toast and rejects the promise.
+/// The backend as the client sees it. A transport failure is retried at once, and a GET that the server could not save after a
+/// pause; a good reply goes on the bus, so the stores have it before the caller does; an error key becomes a toast and rejects
+/// the promise.
 /// </summary>
 public sealed partial class ApiService : Component
 {
     private const int DefaultTries = 3;
+
+    /// <summary>How long a GET that the server could not save waits before it is asked again.</summary>
+    private const int BusyPauseMilliseconds = 1000;
 
     private AuthStore auth = null!;
     private ApiProtocol apiProtocol = null!;
@@ -26,13 +30,28 @@ public sealed partial class ApiService : Component
         where TResponse : AbstractResponse
     {
         var promise = threadsafe.CreatePromise<TResponse>();
+        var hasWaited = false;
         Attempt(tries);
         return promise;
 
-        void Attempt(int triesLeft) => httpService.Send(
-            methodInfo,
-            response => HandleResponse(response, promise, canShowError, canResolveOnError),
-            () => Retry(triesLeft));
+        void Attempt(int triesLeft) => httpService.Send(methodInfo, response => Answer(response, triesLeft), () => Retry(triesLeft));
+
+        void Answer(TResponse? response, int triesLeft)
+        {
+            if (methodInfo.Method != "GET" || response?.Error != ErrorKeys.NotSaved)
+            {
+                HandleResponse(response, promise, canShowError, canResolveOnError);
+                return;
+            }
+
+            // A GET asks to change nothing but what the server keeps of its own, such as a renewed sign-in or the offers of a new
+            // day, and it changed nothing when it was refused; so it is asked again until the database is free. The player is
+            // told once why it takes so long.
+            if (canShowError && !hasWaited)
+                notificationsService.Notify(new ShowMessage { Message = ErrorKeys.NotSaved });
+            hasWaited = true;
+            threadsafe.Timeout(BusyPauseMilliseconds, () => Attempt(triesLeft));
+        }
 
         void Retry(int triesLeft)
         {

@@ -69,8 +69,11 @@ public sealed partial class AuthScreen : Component
 
     private void OnChecked(SignInResponse reply)
     {
-        if (reply.HasError)
-            Show(MainPanel);
+        // What follows would cover the toast that says why the stored login was refused, and the loss of a saved game must be read.
+        if (reply.Error == ErrorKeys.SaveLost)
+            SceneObject.Timeout(MessageComponent.ReadingMilliseconds, () => UnlessOvertaken(OnCheckFailed));
+        else if (reply.HasError)
+            OnCheckFailed();
     }
 
     private void OnCheckFailed()

@@ -74,5 +74,13 @@ internal static partial class Texts
         new("Error.Forbidden", "You are not allowed to do that", "Тебе это недоступно"),
         new("Error.WrongReceipt", "The store did not confirm the purchase", "Магазин не подтвердил покупку"),
         new("Error.NotSaved", "The server could not save that, try again", "Сервер не смог это сохранить, попробуй еще раз"),
+        new(
+            "Error.SaveLost",
+            "The server's database was lost, and your saved game with it. What was left of it is kept in the data folder",
+            "База данных сервера потеряна, а с ней и сохраненная игра. То, что от нее осталось, лежит в папке данных"),
+        new(
+            "Error.DamagedSave",
+            "Your saved game is damaged and cannot be read. It is kept as it was, and the server's log says more",
+            "Сохраненная игра повреждена и не читается. Она оставлена как была, подробности в журнале сервера"),
     ];
 }

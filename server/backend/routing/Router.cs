@@ -40,7 +40,10 @@ internal sealed class Router(Database database, Authenticator authenticator)
         where TResponse : AbstractResponse =>
         Add(route, request =>
         {
-            var caller = Found(authenticator.Identify(request.Header(ApiProtocol.VelmoranAuthKey), request.Url), ErrorKeys.Unauthorized);
+            // An auth id that the database does not know, where a database was lost, is most likely one that the lost one knew.
+            var caller = Found(
+                authenticator.Identify(request.Header(ApiProtocol.VelmoranAuthKey), request.Url),
+                database.HasLostOne ? ErrorKeys.SaveLost : ErrorKeys.Unauthorized);
             Require(caller.Roles.HasFlag(role), ErrorKeys.Forbidden);
 
             var unchanged = JsonConvert.SerializeObject(caller.Player);

@@ -46,6 +46,19 @@ internal sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>
+    /// Waits for a message box with that title and closes it with the Return key. SDL names the box in a way that xdotool cannot
+    /// read, so it is looked for among the top windows.
+    /// </summary>
+    public async Task AnswerMessageBox(string title)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        string? box;
+        while ((box = FindTopWindow(title)) is null)
+            await Task.Delay(50, patience.Token);
+        Run("xdotool", $"key --window {box} Return");
+    }
+
     /// <summary>The server's own frame buffer: what a player would see.</summary>
     public SKBitmap Screenshot()
     {
@@ -56,6 +69,25 @@ internal sealed class VirtualDisplay : IDisposable
         var picture = new SKBitmap(Field(width), Field(height), SKColorType.Bgra8888, SKAlphaType.Opaque);
         dump.AsSpan(Field(headerLength) + Field(paletteSize) * paletteEntryLength, picture.ByteCount).CopyTo(picture.GetPixelSpan());
         return picture;
+    }
+
+    private string? FindTopWindow(string title) =>
+        Run("xwininfo", "-root -children -int").Split('\n').Select(line => line.Trim().Split(' ', 2))
+            .FirstOrDefault(parts => parts is [_, var rest] && rest.StartsWith($"\"{title}\"", StringComparison.Ordinal))?[0];
+
+    private string Run(string tool, string arguments)
+    {
+        var start = new ProcessStartInfo(tool, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
+        };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+        return output;
     }
 
     public void Dispose()

@@ -193,7 +193,8 @@ public sealed partial class Game : IDisposable
         AroundFrame(World.Step);
     }
 
-    private void Quit()
+    /// <summary>Ends client and server, as closing the window does.</summary>
+    public void Quit()
     {
         if (running is not { } program)
             return;

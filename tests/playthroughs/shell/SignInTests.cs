@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Velmoran.Server.Storage;
+
 namespace Velmoran.Tests.Playthroughs;
 
 public sealed class SignInTests
@@ -136,6 +139,70 @@ public sealed class SignInTests
         game.Restart();
 
         Assert.Equal(player, game.Player.Id);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_player_whose_database_was_lost_is_told_so_and_starts_anew(string language)
+    {
+        using var game = Game.NewPlayer(language: language);
+        var player = game.Player.Id;
+        game.Quit();
+        File.WriteAllBytes(Path.Combine(game.DataFolder, Database.FileName), []);
+
+        game.Log.Expect("was in use before");
+        game.Launch();
+        game.UntilSeen(ErrorKeys.SaveLost);
+        game.Run(MessageComponent.ReadingMilliseconds / 2000.0);
+        Assert.True(game.Sees(game.Get<LocalizationStore>().Translate(ErrorKeys.SaveLost)), "The message went before it could be read.");
+        game.Until(() => game.Scene is "Cabinet" or "Dungeon");
+
+        Assert.NotEqual(player, game.Player.Id);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "server.lost-*.db"));
+    }
+
+    [Theory]
+    [InlineData("before the game starts")]
+    [InlineData("once the sign-in is resumed")]
+    public void A_sign_in_that_another_program_keeps_from_saving_gets_in_once_it_lets_go(string when)
+    {
+        const string busy = "The database is taken by another writer.";
+        using var game = Game.AtSignInScreen();
+        EnterCode(game, RequestCode(game));
+        game.UntilScene("Cabinet");
+        var player = game.Player.Id;
+
+        // The shop makes a player's offers when it is first asked for them, as for a new player.
+        game.Server.Database.Players.Edit(player, record => record.DailyOffers.Clear());
+        game.Quit();
+
+        using var other = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, Database.FileName)};Pooling=False");
+        other.Open();
+        var isLocked = false;
+        void Lock()
+        {
+            using var begin = other.CreateCommand();
+            begin.CommandText = "BEGIN IMMEDIATE";
+            begin.ExecuteNonQuery();
+            isLocked = true;
+        }
+
+        if (when == "before the game starts")
+            Lock();
+        game.Served += call =>
+        {
+            if (!isLocked && call.Route() == "GET Auth")
+                Lock();
+        };
+        game.Log.Expect(busy);
+        game.Launch();
+        game.Until(() => game.Log.Count(busy) > 0);
+
+        other.Close();
+        game.UntilScene("Cabinet");
+        Assert.Equal(player, game.Player.Id);
+        Assert.NotEmpty(game.Server.Database.Players.Find(player)!.DailyOffers);
     }
 
     [Fact]

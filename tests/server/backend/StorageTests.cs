@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Velmoran.Tests.Server.Backend;
 
 public sealed class StorageTests : BackendTest
@@ -37,4 +39,125 @@ public sealed class StorageTests : BackendTest
         Assert.Null(me.Send(api.ChangeName(key, "Ольга")).Error);
         Assert.Equal("Ольга", me.Player.Name);
     }
+
+    [Fact]
+    public async Task A_write_queued_behind_another_is_refused_when_its_own_wait_is_over_not_a_wait_later()
+    {
+        var (first, second) = (NewPlayer(), NewPlayer());
+        using (HoldWriteLock())
+        {
+            var alone = Timed(() => Rename(first)).Time;
+
+            // The second comes while the first is waiting, as it would behind a fight's save.
+            var waiting = Task.Run(() => Timed(() => Rename(first)));
+            await Task.Delay(alone / 4);
+            var queued = await Task.Run(() => Timed(() => Rename(second)));
+
+            Assert.Equal(ErrorKeys.NotSaved, (await waiting).Result);
+            Assert.Equal(ErrorKeys.NotSaved, queued.Result);
+            Assert.True(queued.Time < alone * 1.5, $"A write alone was refused after {alone}, one queued behind it after {queued.Time}.");
+        }
+
+        Assert.Null(Rename(second));
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_read_refuses_only_its_owner_leaves_the_rating_and_is_logged_once()
+    {
+        var damaged = NewPlayer(player => (player.Name, player.Glory) = ("Мирра", 30));
+        var other = NewPlayer(player => (player.Name, player.Glory) = ("Ольга", 20));
+        using var log = new ErrorLog();
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
+        {
+            // A byte of the record turned into another, as a failing disk does it.
+            connection.Open();
+            using var flip = connection.CreateCommand();
+            flip.CommandText = "UPDATE players SET record = replace(record, '\"Name\":', '\"Name\"' || char(1)) WHERE id = ?1";
+            flip.Parameters.AddWithValue("?1", damaged.Auth.PlayerId);
+            Assert.Equal(1, flip.ExecuteNonQuery());
+        }
+
+        var (api, key) = (damaged.Api, damaged.Key);
+        var routes = new (string Case, Func<AbstractResponse> Send)[]
+        {
+            ("player", () => damaged.Send(api.GetPlayer(key))),
+            ("shop", () => damaged.Send(api.GetShopOffers(key))),
+            ("rename", () => damaged.Send(api.ChangeName(key, "Ирина"))),
+            ("sign-in", () => damaged.Send(api.GetAuthentication(key))),
+        };
+        Assert.All(routes, route => Assert.Equal((route.Case, ErrorKeys.DamagedSave), (route.Case, route.Send().Error)));
+
+        Assert.Equal(["Ольга"], other.Call(other.Api.GetRating()).Items.Select(entry => entry.Name));
+        Assert.Null(other.Send(other.Api.ChangeName(other.Key, "Ирина")).Error);
+        Assert.Equal("Ирина", other.Player.Name);
+        Assert.Single(log.Lines, line => line.Contains(damaged.Auth.PlayerId, StringComparison.Ordinal));
+        Assert.Single(log.Lines);
+    }
+
+    [Theory]
+    [InlineData("emptied")]
+    [InlineData("journal removed after a kill")]
+    public void A_database_that_was_in_use_and_is_lost_is_kept_aside_named_in_the_log_and_its_players_are_told(string loss)
+    {
+        var me = NewPlayer(player => player.Name = "Мирра");
+        var database = Path.Combine(Folder, Database.FileName);
+        var killed = Path.Combine(Folder, "killed.db");
+
+        // What a kill leaves: the database as it was last folded, without the commits in its journal.
+        File.Copy(database, killed);
+        Stop();
+        if (loss == "emptied")
+            File.WriteAllBytes(database, []);
+        else
+            File.Move(killed, database, overwrite: true);
+        var left = File.ReadAllBytes(database);
+
+        using var log = new ErrorLog();
+        Assert.Equal(ErrorKeys.SaveLost, me.Send(me.Api.GetAuthentication(me.Key)).Error);
+
+        var kept = Assert.Single(Directory.GetFiles(Folder, "server.lost-*.db"));
+        Assert.Equal(left, File.ReadAllBytes(kept));
+        Assert.Contains(kept, Assert.Single(log.Lines), StringComparison.Ordinal);
+        var newcomer = Stranger().SignUp("Ольга");
+        Assert.Equal("Ольга", newcomer.Player.Name);
+
+        // The players of the lost database are still told after the next start, while its files are kept.
+        Stop();
+        Assert.Equal(ErrorKeys.SaveLost, me.Send(me.Api.GetPlayer(me.Key)).Error);
+        Assert.Equal("Ольга", newcomer.Player.Name);
+    }
+
+    [Fact]
+    public void A_new_folder_makes_its_database_without_a_word_and_a_clean_exit_leaves_everything_in_that_one_file()
+    {
+        using var log = new ErrorLog();
+        var me = NewPlayer(player => player.Name = "Мирра");
+
+        // A reader that another program keeps open does not keep the server's last close from folding the journal in.
+        using (var reader = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
+        {
+            reader.Open();
+            using var look = reader.CreateCommand();
+            look.CommandText = "SELECT count(*) FROM players";
+            Assert.Equal(1L, look.ExecuteScalar());
+            Stop();
+        }
+
+        var copy = Directory.CreateTempSubdirectory("velmoran-copy-");
+        try
+        {
+            File.Copy(Path.Combine(Folder, Database.FileName), Path.Combine(copy.FullName, Database.FileName));
+            using var copied = new LocalServer(new(copy.FullName) { Clock = Clock, BundlesFolder = Options.BundlesFolder });
+            var visitor = new Visitor("http://server/", copied.Handle) { Auth = me.Auth };
+            Assert.Equal("Мирра", visitor.Player.Name);
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
+
+        Assert.Empty(log.Lines);
+    }
+
+    private static string? Rename(Visitor me) => me.Send(me.Api.ChangeName(me.Key, "Ольга" + me.Auth.PlayerId[..4])).Error;
 }
