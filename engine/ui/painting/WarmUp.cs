@@ -25,11 +25,8 @@ internal static class WarmUp
     /// <summary>Drawn smaller than its pixels a picture is sampled from smaller copies, as large as them pixel for pixel, larger smoothly.</summary>
     private static readonly float[] Scales = [0.5f, 1, 1.5f];
 
-    /// <summary>Sizes of text in pixels. Glyphs of the smaller sizes come from a cache of masks; those too large for it are drawn as shapes.</summary>
-    private static readonly float[] TextSizes = [12, 40, 300];
-
-    /// <summary>What a text in the world shrinks to on its way out, down to nearly nothing, which is drawn by other means again.</summary>
-    private static readonly float[] Shrunk = [0.1f, 1e-5f];
+    /// <summary>Sizes of text in pixels, of labels and of titles.</summary>
+    private static readonly float[] TextSizes = [12, 40];
 
     private static readonly Rgba Tinted = new(1, 0.5f, 0.5f, 1);
     private static readonly Rgba Faded = Rgba.White.WithAlpha(0.5f);
@@ -154,18 +151,6 @@ internal static class WarmUp
             {
                 yield return mark;
                 yield return mark with { Matrix = Turned };
-            }
-        }
-
-        var shrinking = rect with { Text = Text(TextSizes[1]) };
-        foreach (var scale in Shrunk)
-        {
-            foreach (var mark in (Mark[])[shrinking, shrinking with { Outline = Rgba.Black }])
-            {
-                // Shrunk about the middle of the target, well inside it.
-                var shrunk = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Side / 2, Side / 2);
-                yield return mark with { Matrix = shrunk };
-                yield return mark with { Matrix = Turned * shrunk };
             }
         }
     }
