@@ -6,6 +6,8 @@ internal static class Child
     public const string Trial = "--trial";
     public const string EmptyWindow = "--empty-window";
     public const string WiredGame = "--wired-game";
+    public const string Empty = "empty";
+    public const string Warm = "warm";
 
     public static ProcessStartInfo Bench(params string[] arguments) => new("dotnet", [typeof(Child).Assembly.Location, .. arguments]);
 

@@ -37,7 +37,7 @@ internal static class FrameTrials
         Report.Ratio("99th-percentile frame while effects play", slow, all.Median(), "ms", mark: 2);
         Report.Note($"Floor: the median of all {fight.Count} frames of the same fight; {effects.Count()} of them show particles.");
         var longest = effects.MaxBy(frame => frame.Milliseconds);
-        Report.Longest("Longest frame while a fight's effects are first shown", longest.Milliseconds, mark: 50);
+        Report.Longest("Longest frame while a fight's effects are first shown", longest.Milliseconds, ShaderCache.FirstSightMark);
         Report.Note($"The longest, {Report.Parts(longest.Parts)}.");
         Report.Note(Invariant($"Every effect is new to the process. Longest frame of all: {all.Max():0} ms."));
     }

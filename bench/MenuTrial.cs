@@ -4,8 +4,6 @@ namespace Velmoran.Bench;
 internal static class MenuTrial
 {
     private const int Swipes = 6;
-    private const double FirstFrameMark = 50;
-    private const double FrameMark = 33;
 
     private static readonly Vector2 Low = new(540, 400);
     private static readonly Vector2 High = new(540, 1000);
@@ -24,16 +22,16 @@ internal static class MenuTrial
             game.Run(seconds: 1);
         });
         var loading = launch.Count(frame => frame.Scene != "Cabinet");
-        Shown("First frame of the map, after the loading screens", [.. launch.Skip(loading)], FirstFrameMark);
+        Shown("First frame of the map, after the loading screens", [.. launch.Skip(loading)]);
         Report.Note(Invariant($"{loading} frames of loading screens came first, the longest {launch.Take(loading).Max(frame => frame.Milliseconds):0} ms."));
-        Longest("First frame of the shop", () => game.Tap("Tabs/Shop"), FrameMark);
-        Longest("First frame of a hero with its cards", () => game.OpenHero(Deck.Huntress().Hero), FrameMark);
+        Longest("First frame of the shop", () => game.Tap("Tabs/Shop"));
+        Longest("First frame of a hero with its cards", () => game.OpenHero(Deck.Huntress().Hero));
 
         var scrolling = stage.Record(Swipe);
         var slowest = scrolling.MaxBy(frame => frame.Milliseconds);
-        Report.Longest("Scrolling a hero's cards: longest frame", slowest.Milliseconds, FrameMark);
+        Report.Longest("Scrolling a hero's cards: longest frame", slowest.Milliseconds, ShaderCache.FirstSightMark);
         Report.Note(Invariant($"Median {scrolling.Median(frame => frame.Milliseconds):0.0} ms. The longest, {Report.Parts(slowest.Parts)}."));
-        Longest("First frame of a card's window", () => game.Tap("AvailableScrolls/lightning"), FrameMark);
+        Longest("First frame of a card's window", () => game.Tap("AvailableScrolls/lightning"));
         game.Tap("ScrollWindow/CloseButton");
         game.Run(seconds: 1);
         var again = stage.Record(() =>
@@ -44,20 +42,20 @@ internal static class MenuTrial
         Report.Note(Invariant($"Opened again, its code and pictures ready: {again.Milliseconds:0.0} ms, {Report.Parts(again.Parts)}."));
         Report.Note("Each is the longest frame of the second after the tap, which takes in every frame it causes.");
 
-        void Longest(string what, Action show, double mark)
+        void Longest(string what, Action show)
         {
             var frames = stage.Record(() =>
             {
                 show();
                 game.Run(seconds: 1);
             });
-            Shown(what, frames, mark);
+            Shown(what, frames);
         }
 
-        static void Shown(string what, List<Frame> frames, double mark)
+        static void Shown(string what, List<Frame> frames)
         {
             var slowest = frames.MaxBy(frame => frame.Milliseconds);
-            Report.Longest(what, slowest.Milliseconds, mark);
+            Report.Longest(what, slowest.Milliseconds, ShaderCache.FirstSightMark);
             Report.Note(Invariant($"{Report.Parts(slowest.Parts)}; at rest {frames[^1].Milliseconds:0.0} ms."));
         }
 

@@ -14,11 +14,18 @@ internal static class Program
         ["menu"] = MenuTrial.Run,
     };
 
+    /// <summary>Those that measure what is shown for the first time, and so what the graphics driver compiles for it.</summary>
+    private static readonly HashSet<string> FirstSights = ["effects", "menu"];
+
     private static int Main(string[] args)
     {
         switch (args)
         {
             case [Child.Trial, var name]:
+                Trials[name]();
+                return 0;
+            case [Child.Trial, var name, var cache]:
+                ShaderCache.Take(cache);
                 Trials[name]();
                 return 0;
             case [Child.EmptyWindow]:
@@ -44,7 +51,9 @@ internal static class Program
             return Child.Run(Child.UnderXvfb(names));
 
         Report.Heading();
-        var failures = names.Count(name => Child.Run(Child.Bench(Child.Trial, name)) != 0);
+        var failures = names.Sum(name => FirstSights.Contains(name)
+            ? ShaderCache.RunTwice(name)
+            : Child.Run(Child.Bench(Child.Trial, name)) == 0 ? 0 : 1);
         Report.Load();
         return failures == 0 ? 0 : 1;
     }

@@ -60,9 +60,9 @@ internal sealed class Screen : IDisposable
         smooth = new SmoothBuffer(gl);
         warmUps = new(
         [
-            () => painter.WarmUp(surface!.Canvas),
-            .. renderer.Programs.Append(smooth.Program).Select(Prepare),
-            .. renderer.WarmUps().Select(InPictureBuffer),
+            .. painter.WarmUps().Select(OnScreen),
+            () => Array.ForEach([.. renderer.Programs, smooth.Program], program => program.Prepare()),
+            .. renderer.WarmUps().Chunk(2).Select(steps => InPictureBuffer(() => Array.ForEach(steps, step => step()))),
             smooth.WarmUp,
         ]);
 
@@ -84,6 +84,7 @@ internal sealed class Screen : IDisposable
         list.Collect(world);
         Passed?.Invoke(ScreenStep.Collected);
         renderer.ForgetUnused();
+        WarmUp(world);
         ResetState();
         if (list.Camera is null || area.Size != viewport.Window)
         {
@@ -100,7 +101,6 @@ internal sealed class Screen : IDisposable
 
         Passed?.Invoke(ScreenStep.Pictured);
         skia.ResetContext();
-        WarmUp(world);
         painter.Paint(world, surface.Canvas, area.Size);
         Passed?.Invoke(ScreenStep.Painted);
         skia.Flush();
@@ -118,22 +118,24 @@ internal sealed class Screen : IDisposable
         gl.Dispose();
     }
 
-    private static Action Prepare(ShaderProgram program) => () => program.Prepare();
-
     /// <summary>
     /// Sets up, one piece a frame, what the first fight and the first screens would otherwise set up in the frame that shows them.
-    /// A frame without a 3D picture after the first is a loading screen or a menu, where a few milliseconds go unnoticed.
-    /// Once that is done, such frames ready the pictures that the world expects to show next.
+    /// A frame without a 3D picture after the first is a loading screen or a menu, where a few milliseconds go unnoticed. The
+    /// pictures that the world expects to show next come first, since their screen is the nearest. It comes before the frame's
+    /// own drawing, since such a frame clears the whole window first: whatever a step leaves on the screen is never shown.
     /// </summary>
     private void WarmUp(World world)
     {
         if (list.Camera is not null || ++framesDrawn <= 1)
             return;
-        if (warmUps.TryDequeue(out var step))
+        skia.ResetContext();
+        if (!painter.Prepare(world, surface!.Canvas) && warmUps.TryDequeue(out var step))
             step();
-        else
-            painter.Prepare(world, surface!.Canvas);
+        skia.Flush();
     }
+
+    /// <summary>On the window itself, with the format, samples and stencil that the screens are drawn with.</summary>
+    private Action OnScreen(Action<SKCanvas> warmUp) => () => warmUp(surface!.Canvas);
 
     /// <summary>Into the buffer that the picture is drawn in, which nobody sees until a fight.</summary>
     private Action InPictureBuffer(Action warmUp) => () =>

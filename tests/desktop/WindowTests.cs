@@ -84,6 +84,54 @@ public sealed class WindowTests
         Assert.Empty(log);
     }
 
+    /// <summary>
+    /// Behind a loading screen the window readies the driver by drawing every kind of mark on itself; the frame's own clear
+    /// must wipe that out before the frame is shown.
+    /// </summary>
+    [DisplayFact]
+    public void Warming_the_driver_up_behind_a_loading_screen_leaves_nothing_on_it()
+    {
+        const int framesOfWarmUp = 30;
+        using var display = new VirtualDisplay();
+        using var data = new TempFolder();
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+
+        List<LogEntry> log = [];
+        using var window = new GameWindow();
+        using var platform = new DesktopPlatform(window, new DataFolder(data.Root), new PlatformLog(log.Add));
+        using var world = new World(platform.Services, new Dictionary<string, Func<IEnumerable<SceneObject>>>());
+        var strip = new RectTransform { AnchoredPosition = new(0, -740), SizeDelta = new(1080, 200) };
+        world.Add(new SceneObject("canvas", new RectTransform(), new Canvas()).WithChildren(
+            new SceneObject("strip", strip, new Image())));
+
+        // The pointer is drawn into the screen, and out of the window it keeps one shape.
+        display.Do("windowmove %1 0 0 windowfocus %1 mousemove 790 1090");
+        using var first = ShowUntil(screen => screen.GetPixel(5, 854) is { Red: 255, Green: 255, Blue: 255 });
+        for (var frame = 0; frame < framesOfWarmUp; frame++)
+        {
+            using var shown = ShowUntil(_ => true);
+            Assert.True(first.GetPixelSpan().SequenceEqual(shown.GetPixelSpan()), $"Frame {frame} of the warm-up showed something.");
+        }
+
+        Assert.Empty(log);
+
+        SKBitmap ShowUntil(Func<SKBitmap, bool> isShown)
+        {
+            for (var waited = Stopwatch.StartNew(); ;)
+            {
+                Assert.True(window.Pump(world) && waited.Elapsed < VirtualDisplay.Patience);
+                world.Step();
+                window.Show(world);
+                var screen = display.Screenshot();
+                if (isShown(screen))
+                    return screen;
+                screen.Dispose();
+            }
+        }
+    }
+
     private static (Probe Button, Probe Figure) BuildTestCard(World world)
     {
         var (button, figure) = (new Probe(), new Probe());

@@ -35,8 +35,30 @@ public sealed class UiPainter : IDisposable
         target.Layer.CopyTo(canvas);
     }
 
-    /// <summary>Draws one of each kind of mark out of sight, so that the first screen to show one does not pay for its set-up.</summary>
-    public void WarmUp(SKCanvas canvas) => Ui.WarmUp.Draw(brush, canvas);
+    /// <summary>
+    /// Steps that each draw some kinds of mark out of sight, so that the first screen to show one does not pay for its set-up.
+    /// Each draws on the screen's canvas, where the marks of the world go and which the caller clears before anything is shown,
+    /// and on a surface of the kind that keeps the screen's interface.
+    /// </summary>
+    public IEnumerable<Action<SKCanvas>> WarmUps()
+    {
+        var steps = Ui.WarmUp.Steps(brush).ToArray();
+        SKSurface? layer = null;
+        for (var i = 0; i < steps.Length; i++)
+        {
+            var (step, isLast) = (steps[i], i == steps.Length - 1);
+            yield return screen =>
+            {
+                layer ??= Ui.WarmUp.Surface(screen);
+                step(layer.Canvas);
+                step(screen);
+                if (!isLast)
+                    return;
+                layer.Dispose();
+                layer = null;
+            };
+        }
+    }
 
     /// <summary>Readies a few of the pictures that the world expects to show soon. False when none are waiting.</summary>
     public bool Prepare(World world, SKCanvas canvas) => world.System<ForthcomingPictures>().DrawNext(canvas);

@@ -5,49 +5,166 @@ using Velmoran.Engine.Assets;
 namespace Velmoran.Engine.Ui;
 
 /// <summary>
-/// One of each kind of mark, drawn where nobody sees it. A graphics context builds what it needs to draw a kind the first time
-/// it meets it; with these drawn behind a loading screen, the first real screen is spared that.
+/// Every kind of mark that the screens draw, drawn where nobody sees it, in steps of a frame each. A graphics context builds the
+/// code for each kind of drawing the first time it meets it, and a driver keys that code on more than the program: on the target's
+/// format, the blending, the clip, how a picture is sampled and whether its sides are powers of two. Drawn behind the loading
+/// screens on targets of the same kinds as the screens', the first real screen finds that code built.
 /// </summary>
 internal static class WarmUp
 {
-    private const int Side = 32;
+    /// <summary>Room for the largest mark below.</summary>
+    private const int Side = 64;
 
-    public static void Draw(MarkBrush brush, SKCanvas canvas)
+    private const int Texel = 24;
+    private const int PowerOfTwo = 32;
+
+    /// <summary>Sides that are powers of two and sides that are not make different code.</summary>
+    private static readonly SKSizeI[] Shapes =
+        [new(PowerOfTwo, PowerOfTwo), new(Texel, Texel), new(PowerOfTwo, Texel), new(Texel, PowerOfTwo)];
+
+    /// <summary>Drawn smaller than its pixels a picture is sampled from smaller copies, as large as them pixel for pixel, larger smoothly.</summary>
+    private static readonly float[] Scales = [0.5f, 1, 1.5f];
+
+    /// <summary>Sizes of text in pixels, of labels and of titles.</summary>
+    private static readonly float[] TextSizes = [12, 40];
+
+    private static readonly Rgba Tinted = new(1, 0.5f, 0.5f, 1);
+    private static readonly Rgba Faded = Rgba.White.WithAlpha(0.5f);
+    private static readonly Matrix3x2 Turned = Matrix3x2.CreateRotation(0.1f);
+
+    /// <summary>
+    /// The steps, each for a canvas of the screen's kind. The painter draws each on the screen and on a surface like the one that
+    /// keeps the interface; only a graphics context keeps what they build.
+    /// </summary>
+    public static IEnumerable<Action<SKCanvas>> Steps(MarkBrush brush)
+    {
+        foreach (var shape in Shapes)
+            yield return canvas => DrawAll(brush, canvas, Pictures(shape));
+        yield return canvas =>
+        {
+            DrawAll(brush, canvas, Masked());
+            DrawAll(brush, canvas, Plain());
+            Clear(canvas);
+        };
+    }
+
+    /// <summary>The layer that keeps the interface clears what changed, a clip at a time.</summary>
+    private static void Clear(SKCanvas canvas)
+    {
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(Side / 4, Side / 4, Side / 2, Side / 2));
+        canvas.Clear();
+        canvas.Restore();
+        canvas.Clear();
+    }
+
+    /// <summary>A surface of the kind that keeps the interface, on the same context as the canvas.</summary>
+    public static SKSurface Surface(SKCanvas like)
     {
         var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = canvas.Context is { } context ? SKSurface.Create(context, budgeted: true, info) : SKSurface.Create(info);
-        using var pixels = new SKBitmap(info);
-        pixels.Erase(SKColors.White);
-        using var encoded = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        return like.Context is { } context ? SKSurface.Create(context, budgeted: false, info) : SKSurface.Create(info);
+    }
 
-        // Like the pictures of a bundle, it is decoded only when it is first drawn.
-        using var image = SKImage.FromEncodedData(encoded);
-        var (plain, framed) = (new Sprite("", image), new Sprite("", image) { Border = new SpriteBorder(4), PixelsPerUnit = 1 });
-        var text = Text(12);
-        var box = new Rect(Vector2.Zero, new Vector2(Side));
-        var tinted = new Rgba(1, 0.5f, 0.5f, 1);
-        var upright = Matrix3x2.Identity;
-        var turned = Matrix3x2.CreateRotation(0.1f);
-        Mark[] marks =
-        [
-            new(box, Rgba.White) { Matrix = upright },
-            new(box, Rgba.White) { Matrix = upright, IsGreyed = true },
-            new(box, Rgba.White) { Matrix = upright, Sprite = plain },
-            new(box, tinted) { Matrix = upright, Sprite = plain, IsGreyed = true },
-            new(box, Rgba.White) { Matrix = upright, Sprite = framed, BorderScale = 1 },
-            new(box, Rgba.White) { Matrix = upright, Sprite = framed, BorderScale = 1, IsClipped = true, Bounds = new(0, 0, 16, 16) },
-            new(box, Rgba.White) { Matrix = upright, Sprite = plain, Mask = new RoundedBox(new SKRect(0, 0, Side, Side), 6) },
-            new(box, Rgba.White) { Matrix = upright, Text = text, Outline = Rgba.Black },
-            new(box, Rgba.White) { Matrix = upright, Text = text, IsGreyed = true },
-        ];
-        // A turned mark is drawn by other means than an upright one.
+    private static void DrawAll(MarkBrush brush, SKCanvas canvas, IEnumerable<Mark> marks)
+    {
         foreach (var mark in marks)
         {
-            brush.Draw(surface.Canvas, mark);
-            brush.Draw(surface.Canvas, mark with { Matrix = turned });
+            brush.Draw(canvas, mark);
+            // Drawn together, like marks would share one set of code: a turned one would give its smooth edges to an upright one.
+            (canvas.Context as GRContext)?.Flush();
+        }
+    }
+
+    /// <summary>What the screens do with pictures of one shape, at every scale.</summary>
+    private static IEnumerable<Mark> Pictures(SKSizeI shape)
+    {
+        // Like the pictures of a bundle, each is decoded only when it is first drawn.
+        using var image = Picture(shape);
+        var (plain, framed) = Sprites(image);
+        foreach (var scale in Scales)
+        {
+            var box = Box(shape, scale);
+            var sprite = Upright(box) with { Sprite = plain };
+            var nine = Upright(box) with { Sprite = framed, BorderScale = 1 };
+            Mark[] upright = [sprite, sprite with { Colour = Faded }, Clipped(sprite), nine, Clipped(nine)];
+            Mark[] either = [sprite with { Colour = Tinted }, sprite with { Colour = Tinted.WithAlpha(Faded.A) }, nine with { Colour = Tinted }];
+            foreach (var mark in upright.Concat(either))
+                yield return mark;
+            foreach (var mark in either.Prepend(sprite).Append(nine).Append(Clipped(either[1])))
+                yield return mark with { Matrix = Turned };
+        }
+    }
+
+    /// <summary>The rarer ways, only on pictures of the commonest shapes and scales: round clips, and grey, whose code is the dearest.</summary>
+    private static IEnumerable<Mark> Masked()
+    {
+        foreach (var shape in Shapes[..2])
+        {
+            using var image = Picture(shape);
+            var (plain, framed) = Sprites(image);
+            foreach (var scale in Scales[..2])
+            {
+                var box = Box(shape, scale);
+                var round = new SKRect(0, 0, box.Size.X, box.Size.Y);
+                var (rounded, circle) = (new RoundedBox(round, 6), new RoundedBox(round, Math.Min(box.Size.X, box.Size.Y) / 2));
+                var sprite = Upright(box) with { Sprite = plain };
+                Mark[] masked =
+                [
+                    sprite with { Mask = rounded },
+                    sprite with { Mask = circle },
+                    Clipped(sprite with { Mask = rounded }),
+                    Clipped(sprite with { Mask = circle }),
+                    sprite with { Colour = Tinted, Mask = circle },
+                ];
+                Mark[] greyed =
+                [
+                    sprite with { IsGreyed = true },
+                    sprite with { Colour = Tinted, IsGreyed = true },
+                    Upright(box) with { Sprite = framed, BorderScale = 1, IsGreyed = true },
+                ];
+                foreach (var mark in scale == Scales[0] ? masked.Concat(greyed) : masked)
+                    yield return mark;
+            }
+        }
+    }
+
+    private static (Sprite Plain, Sprite Framed) Sprites(SKImage image) =>
+        (new Sprite("", image), new Sprite("", image) { Border = new SpriteBorder(4), PixelsPerUnit = 1 });
+
+    private static Rect Box(SKSizeI shape, float scale) => new(Vector2.Zero, new Vector2(shape.Width, shape.Height) * scale);
+
+    private static IEnumerable<Mark> Plain()
+    {
+        var box = new Rect(Vector2.Zero, new Vector2(PowerOfTwo));
+        var rect = Upright(box);
+        Mark[] rects = [rect, rect with { Colour = Faded }, rect with { IsGreyed = true }, Clipped(rect with { Colour = Faded })];
+        foreach (var mark in rects)
+        {
+            yield return mark;
+            yield return mark with { Matrix = Turned };
         }
 
-        surface.Flush();
+        foreach (var size in TextSizes)
+        {
+            var text = rect with { Text = Text(size) };
+            foreach (var mark in (Mark[])[text, text with { Outline = Rgba.Black }, text with { IsGreyed = true }, Clipped(text)])
+            {
+                yield return mark;
+                yield return mark with { Matrix = Turned };
+            }
+        }
+    }
+
+    private static Mark Upright(Rect box) => new(box, Rgba.White) { Matrix = Matrix3x2.Identity };
+
+    private static Mark Clipped(Mark mark) => mark with { IsClipped = true, Bounds = new SKRectI(0, 0, Side / 4, Side / 4) };
+
+    private static SKImage Picture(SKSizeI shape)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(shape.Width, shape.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        pixels.Erase(SKColors.White);
+        using var encoded = pixels.Encode(SKEncodedImageFormat.Png, 100);
+        return SKImage.FromEncodedData(encoded);
     }
 
     private static TextBlock Text(float size) =>
