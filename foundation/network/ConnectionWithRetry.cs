@@ -7,7 +7,8 @@ namespace Nuvrek.Network;
 
 /// <summary>
 /// A connection that acknowledges what it receives, writes again what is not acknowledged, and delivers a repeated package
-/// once. Both ends must be of this kind.
+/// once. It writes a package only once the one before it is acknowledged or given up, so its peer receives them in the order they
+/// were sent: a package that has to be written again cannot be overtaken by those sent after it. Both ends must be of this kind.
 /// </summary>
 /// <param name="timeoutService">The timer for resends.</param>
 /// <param name="retryTimeout">Milliseconds between two writes of an unacknowledged package.</param>
@@ -23,22 +24,65 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     private readonly HashSet<string> justReceived = [];
     private readonly Queue<string> justReceivedQueue = new();
 
+    // What is sent while another waits for its acknowledgement waits behind it, in the order it was sent.
+    private readonly Lock order = new();
+    private readonly Queue<PendingSend> waiting = new();
+    private PendingSend? current;
+
     private int unapproved;
 
     public override void Init(ISocketSession socket)
     {
         base.Init(socket);
         unapproved = 0;
+        lock (order)
+        {
+            current = null;
+            waiting.Clear();
+        }
     }
 
     protected internal override void Send(AbstractPackage package, string packageId)
     {
         var send = new PendingSend(package, packageId, package.RequestPackageId);
+        package.PackageId = packageId;
+        lock (order)
+        {
+            if (current is not null)
+            {
+                waiting.Enqueue(send);
+                Log.Debug(Label, $"Waits for the package before it: {Describe(package, packageId)}");
+                return;
+            }
 
+            current = send;
+        }
+
+        Begin(send);
+    }
+
+    private void Begin(PendingSend send)
+    {
         // Wait before writing: on loopback the acknowledgement can arrive before the write returns.
-        waitForApprove[packageId] = packageId;
-        base.Send(package, packageId);
+        waitForApprove[send.Id] = send.Id;
+        base.Send(send.Package.WithIds(send.Id, send.RequestId), send.Id);
         ScheduleResend(send, retryAttempts);
+    }
+
+    /// <summary>The package that was written last is acknowledged or given up: the next one may go.</summary>
+    private void Finish(string id)
+    {
+        PendingSend? next;
+        lock (order)
+        {
+            if (current?.Id != id)
+                return;
+
+            current = waiting.TryDequeue(out next) ? next : null;
+        }
+
+        if (next is not null)
+            Begin(next);
     }
 
     protected override void OnPackageReceived(AbstractPackage package)
@@ -46,7 +90,8 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         Log.Debug(Label, $"New package: {Describe(package, package.PackageId)}");
         if (package is ApprovePackage approval)
         {
-            waitForApprove.TryRemove(approval.ApprovePackageId ?? "", out _);
+            if (waitForApprove.TryRemove(approval.ApprovePackageId ?? "", out var approved))
+                Finish(approved);
             return;
         }
 
@@ -93,6 +138,7 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         }
 
         waitForApprove.TryRemove(send.Id, out _);
+        Finish(send.Id);
 
         // A peer that never acknowledges would otherwise write a line into the log for every package it is sent. Past the end of
         // its session a package cannot have been acknowledged, and the end is what matters.
@@ -105,6 +151,15 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     protected override void OnSessionEnded()
     {
         base.OnSessionEnded();
+
+        // What waits behind an unacknowledged package can no longer reach this peer; its resends end as they would have.
+        lock (order)
+        {
+            foreach (var send in waiting)
+                Log.Debug(Label, $"Not written before the session ended: {Describe(send.Package, send.Id)}");
+            waiting.Clear();
+        }
+
         if (Interlocked.Exchange(ref unapproved, 0) is > 1 and var count)
             Log.Warning(Label, Invariant($"{count - 1} more packages were not acknowledged"));
     }
