@@ -3,7 +3,7 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 // The server's results, each one item of the presentation queue.
 public sealed partial class ActionsManager
 {
-    private const int PauseBeforeImpactMilliseconds = 1000;
+    private const int PauseBeforeImpactMilliseconds = ShowingTimes.PauseBeforeImpactMilliseconds;
 
     private void FollowResults()
     {
