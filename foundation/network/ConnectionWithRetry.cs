@@ -7,7 +7,8 @@ namespace Nuvrek.Network;
 
 /// <summary>
 /// A connection that acknowledges what it receives, writes again what is not acknowledged, and delivers a repeated package
-/// once. Both ends must be of this kind.
+/// once. It writes a package only once the one before it is acknowledged or given up, so its peer receives them in the order they
+/// were sent: a package that has to be written again cannot be overtaken by those sent after it. Both ends must be of this kind.
 /// </summary>
 /// <param name="timeoutService">The timer for resends.</param>
 /// <param name="retryTimeout">Milliseconds between two writes of an unacknowledged package.</param>
@@ -29,6 +30,11 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     private readonly HashSet<string> justReceived = [];
     private readonly Queue<string> justReceivedQueue = new();
 
+    // What is sent while another waits for its acknowledgement waits behind it, in the order it was sent.
+    private readonly Lock order = new();
+    private readonly Queue<PendingSend> waiting = new();
+    private PendingSend? current;
+
     private int unapproved;
     private long unacknowledgedBytes;
 
@@ -42,20 +48,58 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     {
         base.Init(socket);
         unapproved = 0;
+        lock (order)
+            current = null;
+        DropWaiting();
     }
 
     protected internal override void Send(AbstractPackage package, string packageId)
     {
         var send = new PendingSend(package, packageId, package.RequestPackageId);
+        package.PackageId = packageId;
 
-        // Wait before writing: on loopback the acknowledgement can arrive before the write returns.
         waitForApprove[packageId] = BookkeepingBytes;
         Interlocked.Add(ref unacknowledgedBytes, BookkeepingBytes);
-        var frame = SendFrame(package, packageId);
-        if (waitForApprove.TryUpdate(packageId, BookkeepingBytes + frame, BookkeepingBytes))
-            Interlocked.Add(ref unacknowledgedBytes, frame);
+        bool isNext;
+        lock (order)
+        {
+            isNext = current is null;
+            if (isNext)
+                current = send;
+            else
+                waiting.Enqueue(send);
+        }
 
+        if (isNext)
+        {
+            Begin(send);
+        }
+        else
+        {
+            // A package that waits is kept all the same, so its frame counts against the bound from now on.
+            ChargeFrame(send.Id, PackageSerializer.Serialize(send.Package.WithIds(send.Id, send.RequestId)).Length);
+            Log.Debug(Label, $"Waits for the package before it: {Describe(package, packageId)}");
+        }
+
+        CloseIfOverBound();
+    }
+
+    private void Begin(PendingSend send)
+    {
+        // Kept before writing: on loopback the acknowledgement can arrive before the write returns.
+        ChargeFrame(send.Id, SendFrame(send.Package.WithIds(send.Id, send.RequestId), send.Id));
         ScheduleResend(send, retryAttempts);
+    }
+
+    /// <summary>Adds a kept package's frame to what it costs, once, whether it is counted as it waits or as it is written.</summary>
+    private void ChargeFrame(string id, int frame)
+    {
+        if (waitForApprove.TryUpdate(id, BookkeepingBytes + frame, BookkeepingBytes))
+            Interlocked.Add(ref unacknowledgedBytes, frame);
+    }
+
+    private void CloseIfOverBound()
+    {
         if (Interlocked.Read(ref unacknowledgedBytes) > MaxUnacknowledgedBytes)
             CloseUnacknowledging();
     }
@@ -63,8 +107,30 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     /// <summary>Forgets every package kept for resending, so that none is written again and nothing of them is kept.</summary>
     protected void DropResends()
     {
+        lock (order)
+            current = null;
+        DropWaiting();
         foreach (var id in waitForApprove.Keys)
             Forget(id);
+    }
+
+    /// <summary>The package that was written last is acknowledged or given up: the next one may go.</summary>
+    private void Finish(string id)
+    {
+        PendingSend? next;
+        lock (order)
+        {
+            if (current?.Id != id)
+                return;
+
+            current = waiting.TryDequeue(out next) ? next : null;
+        }
+
+        if (next is null)
+            return;
+
+        Begin(next);
+        CloseIfOverBound();
     }
 
     protected override void OnPackageReceived(AbstractPackage package)
@@ -72,7 +138,9 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         Log.Debug(Label, $"New package: {Describe(package, package.PackageId)}");
         if (package is ApprovePackage approval)
         {
-            Forget(approval.ApprovePackageId ?? "");
+            var approved = approval.ApprovePackageId ?? "";
+            if (Forget(approved))
+                Finish(approved);
             return;
         }
 
@@ -119,6 +187,7 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         }
 
         Forget(send.Id);
+        Finish(send.Id);
 
         // A peer that never acknowledges would otherwise write a line into the log for every package it is sent. Past the end of
         // its session a package cannot have been acknowledged, and the end is what matters.
@@ -131,14 +200,38 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     protected override void OnSessionEnded()
     {
         base.OnSessionEnded();
+
+        DropWaiting();
         if (Interlocked.Exchange(ref unapproved, 0) is > 1 and var count)
             Faults.Report(Label, Unacknowledged, count - 1, () => Log.Warning(Label, Invariant($"{count - 1} more {Unacknowledged}")));
     }
 
-    private void Forget(string id)
+    /// <summary>
+    /// What waits behind an unacknowledged package can no longer reach the peer it was meant for; the resends of the one written
+    /// end as they would have.
+    /// </summary>
+    private void DropWaiting()
     {
-        if (waitForApprove.TryRemove(id, out var cost))
-            Interlocked.Add(ref unacknowledgedBytes, -cost);
+        lock (order)
+        {
+            foreach (var send in waiting)
+            {
+                Log.Debug(Label, $"Not written before the session ended: {Describe(send.Package, send.Id)}");
+                Forget(send.Id);
+            }
+
+            waiting.Clear();
+        }
+    }
+
+    /// <returns>Whether the package was still kept.</returns>
+    private bool Forget(string id)
+    {
+        if (!waitForApprove.TryRemove(id, out var cost))
+            return false;
+
+        Interlocked.Add(ref unacknowledgedBytes, -cost);
+        return true;
     }
 
     private void CloseUnacknowledging()

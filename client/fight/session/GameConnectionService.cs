@@ -117,8 +117,8 @@ public sealed class GameConnectionService : Component
     });
 
     /// <summary>
-    /// A package that is resent can be overtaken by the next one. Before the first room, and once the party has stepped out of its
-    /// room, a turn belongs to the room that is still to come, and waits for it rather than opening one that is empty or gone.
+    /// Before the first room, and once the party has stepped out of its room, a turn belongs to the room that is still to come, and
+    /// waits for it rather than opening one that is empty or gone.
     /// </summary>
     private void Publish(AbstractPackage package)
     {

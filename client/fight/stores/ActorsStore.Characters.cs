@@ -19,7 +19,9 @@ public sealed partial class ActorsStore
             notice => FindCharacter(notice.CharacterId)?.Abilities.Add(notice.Ability), priority: BusPriority.Store);
         SceneObject.Subscribe<FightEnchantAdded>(OnEnchantAdded, priority: BusPriority.Store);
         SceneObject.Subscribe<FightEnchantsFinished>(
-            finished => Array.ForEach(finished.Effects ?? [], EndEnchant), priority: BusPriority.Store);
+            finished => Array.ForEach(finished.Effects ?? [], EndEnchant),
+            priority: BusPriority.Store,
+            filter: EnchantsNotices.IsShown);
         SceneObject.Subscribe<CreatureCreated>(OnCreatureCreated, priority: BusPriority.Store);
         SceneObject.Subscribe<CharacterDead>(OnCharacterDead, priority: BusPriority.Store);
         SceneObject.Subscribe<ActorLeft>(

@@ -70,7 +70,7 @@ public sealed partial class EffectsManager : Component
         assetsStore = World.Require<AssetsStore>();
         effectsStore = World.Require<EffectsStore>();
         SceneObject.Subscribe<DropTreasureResultPackage>(OnDrop, filter: drop => !drop.HasError());
-        SceneObject.Subscribe<FightEnchantsFinished>(OnEnchantsFinished);
+        SceneObject.Subscribe<FightEnchantsFinished>(OnEnchantsFinished, filter: EnchantsNotices.IsShown);
     }
 
     private CharacterModel? FindModel(string? characterId) => actorsManager.FindCharacter(characterId)?.Model;

@@ -5,12 +5,10 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// </summary>
 public sealed class MovementManager : Component
 {
-    private const float SecondsPerCell = 0.7f;
-    private const float ZombieSecondsPerCell = 1.2f;
+    private const float SecondsPerCell = (float)ShowingTimes.StepSeconds;
+    private const float ZombieSecondsPerCell = (float)ShowingTimes.ZombieStepSeconds;
     private const float RunAttackSecondsPerCell = 0.2f;
-
-    /// <summary>A longer walk is hurried, or the presentation queue would give up on it.</summary>
-    private const float LongestWalkSeconds = 3.6f;
+    private const float LongestWalkSeconds = (float)ShowingTimes.LongestWalkSeconds;
 
     private const int FollowersMilliseconds = 300;
     private const int JumpIntervalMilliseconds = 150;

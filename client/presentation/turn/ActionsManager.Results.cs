@@ -3,7 +3,7 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 // The server's results, each one item of the presentation queue.
 public sealed partial class ActionsManager
 {
-    private const int PauseBeforeImpactMilliseconds = 1000;
+    private const int PauseBeforeImpactMilliseconds = ShowingTimes.PauseBeforeImpactMilliseconds;
 
     private void FollowResults()
     {
@@ -12,6 +12,7 @@ public sealed partial class ActionsManager
         SceneObject.Subscribe<FightCastResult>(OnFightCastResult);
         SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentActionResult);
         SceneObject.Subscribe<FightEnchantImpactResults>(OnFightEnchantAffects);
+        SceneObject.Subscribe<FightEnchantsFinished>(OnEnchantsFinished, filter: finished => !EnchantsNotices.IsShown(finished));
         SceneObject.Subscribe<FightRotateResult>(OnFightRotateResult);
         SceneObject.Subscribe<VisibleActorsPackage>(OnVisibleActors);
         SceneObject.Subscribe<FightNextPlayer>(OnNextPlayer);
@@ -80,6 +81,12 @@ public sealed partial class ActionsManager
         impacts,
         "Enchant affects queue timeout ",
         finished => SceneObject.Timeout(PauseBeforeImpactMilliseconds, () => cast.ShowTriggers(impacts.Results, finished)));
+
+    /// <summary>Enchants that the server ends take their leave in turn, after the results before them have been shown.</summary>
+    private void OnEnchantsFinished(FightEnchantsFinished finished) => queue.Apply(
+        finished,
+        "Enchants finished queue timeout ",
+        () => SceneObject.Notify(new FightEnchantsFinished { Effects = finished.Effects }));
 
     /// <summary>A turn counts at once. The steps of a walk that came before it and is yet to be shown undo it, so it is repeated.</summary>
     private void OnFightRotateResult(FightRotateResult result)

@@ -9,7 +9,7 @@ namespace Velmoran.Client.Assets.Scripts.Services;
 [SuppressMessage("Design", "CA1001", Justification = "A component lets go of what it holds when it is destroyed.")]
 public sealed class ThreadsafeQueueService : Component
 {
-    private const int TimeoutMilliseconds = 5000;
+    private const int TimeoutMilliseconds = ShowingTimes.QueuePatienceMilliseconds;
 
     private readonly Queue<QueuedCallback> callbacks = new();
     private ThreadsafeService threadsafe = null!;

@@ -68,12 +68,25 @@ public sealed class DungeonService : Component
             ScenesService.Dungeon();
     }
 
-    /// <summary>Gives the dungeon up. The stores are up to date before any continuation runs.</summary>
+    /// <summary>
+    /// Gives the dungeon up. The stores are up to date before any continuation runs. An answer that comes once the player has
+    /// entered another dungeon is about one that is gone: it is dropped, and the promise is never settled.
+    /// </summary>
     public IPromise<DungeonLeaveResult> Leave()
     {
         var promise = threadsafe.CreatePromise<DungeonLeaveResult>();
-        api.DeleteDungeon().Then(OnLeft, promise.Reject);
+        var asked = store.Dungeon;
+        api.DeleteDungeon().Then(reply => IfCurrent(() => OnLeft(reply)), () => IfCurrent(promise.Reject));
         return promise;
+
+        // The store holds one object for each dungeon it is given, from its creation or from the sign-in.
+        void IfCurrent(Callback take)
+        {
+            if (store.Dungeon is null || ReferenceEquals(store.Dungeon, asked))
+                take();
+            else
+                Log.Debug("DUNGEON", "The answer to leaving a dungeon came after another was entered, and is dropped");
+        }
 
         void OnLeft(DungeonResultsResponse reply)
         {

@@ -2,13 +2,14 @@ namespace Velmoran.Server.Fights;
 
 /// <summary>
 /// How long the client takes to show a package. Results change its model on arrival while it shows them one by one, and it never
-/// says that it is ready, so the server must not run ahead of what the player has seen.
+/// says that it is ready, so the server must not run ahead of what the player has seen. The times that the client keeps itself
+/// come from <see cref="ShowingTimes"/>; the others are what its animations take.
 /// </summary>
 internal static class Pacing
 {
-    private const double Step = 0.7;
-    private const double ZombieStep = 1.2;
-    private const double LongestWalk = 3.6;
+    private const double Step = ShowingTimes.StepSeconds;
+    private const double ZombieStep = ShowingTimes.ZombieStepSeconds;
+    private const double LongestWalk = ShowingTimes.LongestWalkSeconds;
     private const double Settling = 0.3;
     private const double LeapIntoExit = 1.2;
     private const double Blow = 0.6;
@@ -17,12 +18,12 @@ internal static class Pacing
     private const double PauseBeforeAnswer = 0.7;
     private const double Cast = 1.6;
     private const double Trigger = 1.1;
-    private const double PauseBeforeImpact = 1.0;
+    private const double PauseBeforeImpact = ShowingTimes.PauseBeforeImpactMilliseconds / 1000.0;
     private const double Death = 0.5;
     private const double RoomOpening = 0.5;
 
     /// <summary>The client gives up on a result that it has not shown in this time.</summary>
-    private static readonly TimeSpan ClientPatience = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan ClientPatience = TimeSpan.FromMilliseconds(ShowingTimes.QueuePatienceMilliseconds);
 
     /// <summary>The package as it is, or an attack that would take too long in two: its approach, and then the blows.</summary>
     public static AbstractPackage[] Portions(AbstractPackage package, FightState fight)

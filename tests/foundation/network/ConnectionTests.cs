@@ -38,9 +38,11 @@ public sealed class ConnectionTests
         var connection = Connect(attempts: 1);
         var socket = MemorySocket.Under(connection);
 
+        // Each waits for the one before it to be given up.
         for (var sent = 0; sent < 50; sent++)
             connection.Send(new Question());
-        timeouts.Pass(Interval, times: 3);
+        timeouts.Pass(Interval, times: 50);
+        Assert.Equal(100, socket.Frames.Count);
         Assert.Equal([First], log.At(LogLevel.Warning));
 
         // What was still waiting when the session ended expires unheard of.
@@ -54,6 +56,27 @@ public sealed class ConnectionTests
         connection.Send(new Question());
         timeouts.Pass(Interval, times: 3);
         Assert.Equal([First, "[CONNECTION] 49 more packages were not acknowledged", First], log.At(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void Package_written_again_is_not_overtaken_by_those_sent_after_it()
+    {
+        Connection sender = Connect(), receiver = Connect();
+        MemorySocket outgoing = MemorySocket.Under(sender), incoming = MemorySocket.Under(receiver);
+        var delivered = receiver.Deliveries();
+
+        sender.Send(new Question { Text = "first" });
+        sender.Send(new Question { Text = "second" });
+        sender.Send(new Question { Text = "third" });
+        outgoing.Frames.RemoveAt(0);
+        for (var round = 0; round < 4; round++)
+        {
+            Carry(outgoing, incoming);
+            Carry(incoming, outgoing);
+            timeouts.Pass(Interval);
+        }
+
+        Assert.Equal(["first", "second", "third"], delivered.Cast<Question>().Select(question => question.Text));
     }
 
     [Fact]
@@ -90,18 +113,21 @@ public sealed class ConnectionTests
     [Fact]
     public void One_object_sent_several_times_is_resent_under_the_ids_of_each_send()
     {
-        Connection first = Connect(), second = Connect();
+        Connection first = Connect(attempts: 1), second = Connect(attempts: 1);
         MemorySocket firstSocket = MemorySocket.Under(first), secondSocket = MemorySocket.Under(second);
         var shared = new Answer { RequestPackageId = "a request" };
 
+        // The second send waits until the first is given up, and is then written as it was sent.
         first.Send(shared);
         shared.RequestPackageId = null;
         first.Send(shared);
         second.Send(shared);
-        timeouts.Pass(Interval);
+        timeouts.Pass(Interval, times: 2);
 
-        Assert.NotEqual(firstSocket.Sent[0].PackageId, firstSocket.Sent[1].PackageId);
-        Assert.Equal(firstSocket.Frames[..2], firstSocket.Frames[2..].OrderByDescending(frame => frame.Length));
+        Assert.NotEqual(firstSocket.Sent[0].PackageId, firstSocket.Sent[2].PackageId);
+        Assert.Equal([("a request", true), (null, true)], firstSocket.Sent.Chunk(2).Select(pair => (pair[0].RequestPackageId, pair[0].PackageId == pair[1].PackageId)));
+        Assert.Equal(firstSocket.Frames[0], firstSocket.Frames[1]);
+        Assert.Equal(firstSocket.Frames[2], firstSocket.Frames[3]);
         Assert.Equal(secondSocket.Frames[0], secondSocket.Frames[1]);
     }
 
@@ -180,7 +206,7 @@ public sealed class ConnectionTests
     }
 
     [Fact]
-    public void Every_package_arrives_exactly_once_over_a_line_that_drops_repeats_and_splits() =>
+    public void Every_package_arrives_exactly_once_and_in_order_over_a_line_that_drops_repeats_shuffles_and_splits() =>
         Gen.Int.Sample(iter: 40, assert: seed =>
         {
             var random = new Random(seed);
@@ -193,7 +219,7 @@ public sealed class ConnectionTests
 
             foreach (var text in texts)
                 Array.ForEach(ends, end => end.Send(new Question { Text = text }));
-            for (var round = 0; round <= Attempts; round++)
+            for (var round = 0; round <= texts.Length * Attempts && delivered.Any(packages => packages.Count < texts.Length); round++)
             {
                 CarryBadly(sockets[0], sockets[1], random);
                 CarryBadly(sockets[1], sockets[0], random);
@@ -201,7 +227,7 @@ public sealed class ConnectionTests
             }
 
             foreach (var packages in delivered)
-                Assert.Equal(texts, packages.Cast<Question>().Select(question => question.Text).Order());
+                Assert.Equal(texts, packages.Cast<Question>().Select(question => question.Text));
         });
 
     [Fact]
@@ -291,6 +317,13 @@ public sealed class ConnectionTests
         MemorySocket.Under(Connect()).Receive(TestPackages.Frame(QuestionName, "{\"Unknown\":" + new string('[', 500_000)));
 
         Assert.Single(log.Errors);
+    }
+
+    private static void Carry(MemorySocket from, MemorySocket to)
+    {
+        var frames = from.Frames.ToArray();
+        from.Frames.Clear();
+        Array.ForEach(frames, to.Receive);
     }
 
     private static void CarryBadly(MemorySocket from, MemorySocket to, Random random)

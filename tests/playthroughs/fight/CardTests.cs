@@ -29,6 +29,28 @@ public sealed class CardTests
     }
 
     [Fact]
+    public void An_enchant_that_ends_while_its_last_strike_waits_to_be_shown_strikes_first()
+    {
+        using var game = Enter(arrange: state =>
+        {
+            state.Room.Foes.Clear();
+            state.Party.Leader!.ExtraArmor = 30;
+            state.Party.Leader.Enchants.Add(new Enchant("corrosion", EffectType.ReduceArmor, 7, StrikesEachTurn: true) { TurnsLeft = 2 });
+        });
+        var (fight, turns) = (game.Fight, game.Record<YourTurn>());
+
+        // The strike of the next turn comes late, and the turn that ends the enchant is asked for before it is shown.
+        game.Sockets.FrameFault = frame => frame.Holds<FightEnchantImpactResults>() ? Fault.Late : Fault.None;
+        game.Tap("SkipButton");
+        game.Until(() => turns.Count == 1);
+        game.Tap("SkipButton");
+        game.Until(() => turns.Count == 2);
+        fight.UntilInput();
+
+        Assert.Empty(fight.Hero.Enchants);
+    }
+
+    [Fact]
     public void A_line_runs_over_squads_and_stops_at_a_wall()
     {
         using var game = Enter($"{Staff} damage_wave", Wizard, state => state.Wall(new(1, 3), Door));

@@ -66,6 +66,27 @@ public sealed class EndingTests
     }
 
     [Fact]
+    public void A_late_answer_to_walking_out_is_dropped_once_another_dungeon_has_been_entered()
+    {
+        using var game = Enter();
+        game.Lateness = TimeSpan.FromSeconds(10);
+        game.Web.ReplyFault = call => call.Route() == "DELETE Dungeon" ? Fault.Late : Fault.None;
+
+        game.Tap("LeaveToggle");
+        game.Tap("LeaveButton");
+        game.Until(() => game.Web.Count("DELETE Dungeon") > 0);
+        game.Sockets.Drop();
+        game.UntilScene("Cabinet");
+        game.Do(() => game.Get<DungeonService>().Enter());
+        game.UntilScene("Dungeon");
+        game.Run(seconds: 10);
+        game.Fight.UntilInput();
+
+        Assert.NotNull(game.Get<DungeonStore>().Dungeon);
+        Assert.Empty(game.World.FindAll<DungeonCompleteWindow>());
+    }
+
+    [Fact]
     public void A_connection_lost_in_the_enemies_turn_leads_to_the_menu_and_the_fight_goes_on_where_it_stood()
     {
         using var game = Enter($"{Spear} wooden_shield heal_lite shuriken");

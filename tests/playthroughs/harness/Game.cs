@@ -18,6 +18,7 @@ public sealed partial class Game : IDisposable
     private readonly Random launches;
     private Program? running;
     private bool hasFailed;
+    private bool keepsDataFolder;
 
     /// <summary>A game that is installed but not launched yet, so its device, network and override files can be prepared.</summary>
     public Game(int seed = 1)
@@ -60,6 +61,13 @@ public sealed partial class Game : IDisposable
     public Action<Action> AroundFrame { get; set; } = play => play();
 
     public MemoryWeb Web { get; }
+
+    /// <summary>How long a message that is <see cref="Fault.Late"/> takes.</summary>
+    public TimeSpan Lateness
+    {
+        get => wire.Lateness;
+        set => wire.Lateness = value;
+    }
 
     public MemorySockets Sockets { get; }
 
@@ -150,10 +158,23 @@ public sealed partial class Game : IDisposable
         return new XunitException(Invariant($"{message}\nSeed {Seed}, {place}.\nOn the screen: {texts}\n{Log.Tail(LogLinesShown)}"));
     }
 
+    /// <summary>
+    /// Writes the whole log into the data folder and keeps the folder when the game is disposed, so a failure can be read at
+    /// leisure. Returns where the log lies.
+    /// </summary>
+    public string KeepEvidence()
+    {
+        keepsDataFolder = true;
+        var path = Path.Combine(DataFolder, "playthrough.log");
+        Log.WriteTo(path);
+        return path;
+    }
+
     public void Dispose()
     {
         Quit();
-        Directory.Delete(DataFolder, recursive: true);
+        if (!keepsDataFolder)
+            Directory.Delete(DataFolder, recursive: true);
         if (hasFailed)
             return;
 

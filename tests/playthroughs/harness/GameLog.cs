@@ -43,6 +43,12 @@ public sealed class GameLog
     public string Tail(int count) =>
         string.Join('\n', lines.TakeLast(count).Select(line => line.Length > LongestLineShown ? line[..LongestLineShown] + "…" : line));
 
+    public void WriteTo(string path)
+    {
+        lock (lines)
+            File.WriteAllLines(path, lines);
+    }
+
     public void Record(LogEntry entry)
     {
         lock (lines)

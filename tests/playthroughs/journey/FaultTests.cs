@@ -1,8 +1,11 @@
+using Xunit.Sdk;
+
 namespace Velmoran.Tests.Playthroughs;
 
 /// <summary>
 /// Storms of blind taps, network faults and restarts. After each the game must come back by itself to where it takes input, and at the
-/// end the books must balance. Set <c>VELMORAN_FAULT_SEEDS</c> to a range such as <c>1-200</c> to run those seeds instead.
+/// end the books must balance. Set <c>VELMORAN_FAULT_SEEDS</c> to seeds and ranges such as <c>7004,7636</c> or <c>1-200,350</c> to run
+/// those instead. A storm that fails keeps its whole log and its data folder, and says where.
 /// </summary>
 public sealed class FaultTests
 {
@@ -21,20 +24,27 @@ public sealed class FaultTests
     /// <summary>
     /// Storms that once found a fault: purchases that were paid while their replies were lost or that the menu finished while they
     /// were bought again, a sign-in that finished by itself, turns that overtook their room on entering a dungeon, in its tutorial
-    /// and after a door, and a walk that outlived its dungeon.
+    /// and after a door, a walk that outlived its dungeon, a resent turn that overtook the next one, the late answer to leaving one
+    /// dungeon that emptied the next, and the end of an enchant that overtook its last strike.
     /// </summary>
-    private static readonly int[] Remembered = [1169, 1197, 1254, 1300, 1428, 1691, 1746, 1829, 2381, 2656];
+    private static readonly int[] Remembered = [1169, 1197, 1254, 1300, 1428, 1691, 1746, 1829, 2381, 2656, 7004, 7636, 7913];
 
     public static TheoryData<int> Seeds
     {
         get
         {
-            if (Environment.GetEnvironmentVariable("VELMORAN_FAULT_SEEDS") is not { Length: > 0 } range)
+            if (Environment.GetEnvironmentVariable("VELMORAN_FAULT_SEEDS") is not { Length: > 0 } list)
                 return [.. Remembered];
 
-            int[] ends = [.. range.Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture))];
-            return [.. Enumerable.Range(ends[0], ends[^1] - ends[0] + 1)];
+            return [.. list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).SelectMany(Range).Distinct()];
         }
+    }
+
+    /// <summary>"7" or "1-200".</summary>
+    private static IEnumerable<int> Range(string part)
+    {
+        int[] ends = [.. part.Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture))];
+        return Enumerable.Range(ends[0], ends[^1] - ends[0] + 1);
     }
 
     [Theory]
@@ -43,6 +53,18 @@ public sealed class FaultTests
     {
         var random = new Random(seed);
         using var game = seed % 3 == 0 ? Game.NewPlayer(seed) : Veteran(seed, random);
+        try
+        {
+            Storm(game, random);
+        }
+        catch (Exception failure)
+        {
+            throw new XunitException($"{failure.Message}\nThe whole log and the data folder are kept: {game.KeepEvidence()}", failure);
+        }
+    }
+
+    private static void Storm(Game game, Random random)
+    {
         var (ledger, monkey) = (new Ledger(game), new Monkey(game, random));
         game.Log.Allow(Excused);
 

@@ -101,21 +101,28 @@ public sealed class ScriptTests
     }
 
     [Fact]
-    public void Turn_that_comes_before_its_room_is_played_in_that_room()
+    public void Room_that_is_lost_on_the_wire_still_comes_before_its_turn()
     {
         using var game = Game.NewPlayer();
         game.FollowTutorialTo("dungeon_10");
-        var (lostRooms, isTurnSent) = (0, false);
+        var (lostRooms, isRoomThrough, turnsAhead) = (0, false, 0);
         game.Sockets.FrameFault = frame =>
         {
-            isTurnSent |= frame.Holds<FightNextPlayer>();
-            return !isTurnSent && frame.Holds<NextRoomPackage>() && ++lostRooms > 0 ? Fault.Lost : Fault.None;
+            if (frame.Holds<NextRoomPackage>() && lostRooms < 3)
+            {
+                lostRooms++;
+                return Fault.Lost;
+            }
+
+            isRoomThrough |= frame.Holds<NextRoomPackage>();
+            turnsAhead += lostRooms > 0 && !isRoomThrough && frame.Holds<FightNextPlayer>() ? 1 : 0;
+            return Fault.None;
         };
 
         game.FollowTutorialTo("dungeon_11");
         game.Fight.UntilInput();
 
-        Assert.True(lostRooms > 0);
+        Assert.Equal((3, 0), (lostRooms, turnsAhead));
         game.FollowTutorialTo("dungeon_14");
     }
 
