@@ -301,13 +301,13 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
     public async Task A_port_that_fills_with_signed_in_links_again_and_again_is_logged_once_in_full_and_then_counted()
     {
         const int Fills = 20;
-        using var server = await ServerProcess.Start(Folder, new { MaxLinks = 3 });
+        using var server = await ServerProcess.Start(Folder, new { MaxLinks = 3, FaultLogSeconds = 60 });
         using var player = server.Enter();
         using var other = server.Enter();
         var attacker = server.Enter();
         attacker.Dispose();
-        var holder = await SignedIn(attacker);
         var before = server.Output.Length;
+        var holder = await SignedIn(attacker);
 
         // Each time the port is full of signed-in links a link is refused, and then one is taken again.
         for (var fill = 0; fill < Fills; fill++)
@@ -323,7 +323,7 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         var lines = server.Output[before..].Where(line => line.Contains("refused", StringComparison.Ordinal)).ToArray();
         output.WriteLine(string.Join("\n", lines));
 
-        Assert.InRange(lines.Length, 2, 6);
+        Assert.Equal(2, lines.Length);
         Assert.True(player.IsServed());
 
         async Task<Intruder> SignedIn(Player who)
