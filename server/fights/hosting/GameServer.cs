@@ -146,7 +146,7 @@ public sealed class GameServer : IDisposable
     /// <summary>
     /// Takes a link unless the most are open and all of them have signed in. Otherwise the oldest that has not gives way: it has
     /// had longest to sign in, and a player who is let in signs in at once. Refusals are logged when they begin, and counted
-    /// when they end.
+    /// when they end, through the fault log: links that sign in can fill the port again and again.
     /// </summary>
     private bool TryAdd(PlayerConnection connection)
     {
@@ -160,7 +160,8 @@ public sealed class GameServer : IDisposable
                 if (displaced is null)
                 {
                     if (refused++ == 0)
-                        Log.Warning(Label, $"{limits.MaxLinks} links are open and signed in: new ones are refused");
+                        faults.Report(Label, "times that every link had signed in", 1, () =>
+                            Log.Warning(Label, $"{limits.MaxLinks} links are open and signed in: new ones are refused"));
                     return false;
                 }
 
@@ -173,7 +174,8 @@ public sealed class GameServer : IDisposable
 
         displaced?.Close("links that gave way to newer ones", $"{limits.MaxLinks} links are open");
         if (wereRefused > 0)
-            Log.Info(Label, $"Links are taken again, after {wereRefused} were refused");
+            faults.Report(Label, "links refused while every link had signed in", wereRefused, () =>
+                Log.Info(Label, $"Links are taken again, after {wereRefused} were refused"));
         return true;
     }
 

@@ -73,9 +73,14 @@ internal sealed class PlayerConnection : ConnectionWithRetry
         Disconnect();
     }
 
-    /// <summary>A request that the peer is waiting for must be refused, or it would wait for ever.</summary>
+    /// <summary>
+    /// A request that the peer is waiting for must be refused, or it would wait for ever. An acknowledgement is no request, and is
+    /// never answered.
+    /// </summary>
     protected override AbstractPackage? Salvage(byte[] body) =>
-        PackageSerializer.ReadHeading(body) is ({ }, var id) && IsPackageId(id) ? new UnreadableRequest { PackageId = id } : null;
+        PackageSerializer.ReadHeading(body) is ({ } type, var id) && type != typeof(ApprovePackage) && IsPackageId(id)
+            ? new UnreadableRequest { PackageId = id }
+            : null;
 
     private static bool IsPackageId(string? id) => id is { Length: 32 } && !id.AsSpan().ContainsAnyExcept(HexDigits);
 

@@ -297,6 +297,50 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         Assert.True(player.IsServed());
     }
 
+    [Fact]
+    public async Task A_port_that_fills_with_signed_in_links_again_and_again_is_logged_once_in_full_and_then_counted()
+    {
+        const int Fills = 20;
+        using var server = await ServerProcess.Start(Folder, new { MaxLinks = 3, FaultLogSeconds = 60 });
+        using var player = server.Enter();
+        using var other = server.Enter();
+        var attacker = server.Enter();
+        attacker.Dispose();
+        var before = server.Output.Length;
+        var holder = await SignedIn(attacker);
+
+        // Each time the port is full of signed-in links a link is refused, and then one is taken again.
+        for (var fill = 0; fill < Fills; fill++)
+        {
+            using (var refused = await Intruder.Open(player.Address))
+                Assert.Equal((true, 0L), await refused.Drain(TimeSpan.FromSeconds(5)));
+
+            holder.Dispose();
+            holder = await SignedIn(attacker);
+        }
+
+        holder.Dispose();
+        var lines = server.Output[before..].Where(line => line.Contains("refused", StringComparison.Ordinal)).ToArray();
+        output.WriteLine(string.Join("\n", lines));
+
+        Assert.Equal(2, lines.Length);
+        Assert.True(player.IsServed());
+
+        async Task<Intruder> SignedIn(Player who)
+        {
+            for (var started = DateTime.UtcNow; DateTime.UtcNow - started < Patience;)
+            {
+                var intruder = await Intruder.Open(who.Address);
+                await intruder.TrySend(SignIn(who));
+                if (await intruder.Hears(nameof(AuthenticatedPackage), TimeSpan.FromSeconds(2)))
+                    return intruder;
+                intruder.Dispose();
+            }
+
+            throw new TimeoutException($"{who.Visitor.Auth.Login} could not sign in");
+        }
+    }
+
     private static long Counted(string[] lines, string kind) =>
         lines.Select(line => System.Text.RegularExpressions.Regex.Match(line, $@"(\d+) more {kind} within"))
             .Where(match => match.Success)

@@ -207,7 +207,13 @@ public sealed class GameServerTests : BackendTest
                 unanswered.Add($"{kind.Name} {fields}");
         }
 
+        // An acknowledgement is never answered, not even one that cannot be read.
+        var acknowledgement = Guid.NewGuid().ToString("N");
+        listener.Newest!.Receive(
+            TestPackages.Frame(PackageTable.NameOf(typeof(ApprovePackage)), $$"""{"PackageId":"{{acknowledgement}}","ApprovePackageId":[1]}"""));
+
         Assert.True(unanswered.Count == 0, string.Join("\n", ["Unanswered:", .. unanswered]));
+        Assert.DoesNotContain(link.News(), package => package.RequestPackageId == acknowledgement);
         Assert.Null(link.Ask<FightMoveResult>(Walk(me, (1, 0))).ErrorCode);
     }
 
