@@ -9,6 +9,8 @@ namespace Velmoran.Tests.Server.Fights;
 /// <summary>A raw socket on the game port that sends whatever it is told to, and says when the server has closed it.</summary>
 internal sealed class Intruder : IDisposable
 {
+    private static readonly System.Text.RegularExpressions.Regex PackageIds = new("\"PackageId\":\"([0-9a-f]{32})\"");
+
     private readonly Socket socket = new(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
 
     private Intruder()
@@ -88,18 +90,25 @@ internal sealed class Intruder : IDisposable
         return await Drain(timer.Token);
     }
 
-    /// <summary>Reads until what the server has sent holds the text, it closes the link, or the patience runs out.</summary>
+    /// <summary>
+    /// Reads until what the server has sent holds the text, it closes the link, or the patience runs out. It acknowledges each
+    /// package it hears, as a client does: the server writes nothing more to a link until what it wrote last is acknowledged.
+    /// </summary>
     public async Task<bool> Hears(string text, TimeSpan patience)
     {
         using var timer = new CancellationTokenSource(patience > TimeSpan.Zero ? patience : TimeSpan.Zero);
         var heard = new List<byte>();
+        var acknowledged = new HashSet<string>();
         var buffer = new byte[1 << 16];
         try
         {
             while (await socket.ReceiveAsync(buffer, timer.Token) is > 0 and var length)
             {
                 heard.AddRange(buffer[..length]);
-                if (System.Text.Encoding.UTF8.GetString([.. heard]).Contains(text, StringComparison.Ordinal))
+                var said = System.Text.Encoding.UTF8.GetString([.. heard]);
+                foreach (var id in PackageIds.Matches(said).Select(match => match.Groups[1].Value).Where(acknowledged.Add))
+                    await TrySend(Frame<ApprovePackage>($$"""{"PackageId":"{{NewId()}}","ApprovePackageId":"{{id}}"}"""));
+                if (said.Contains(text, StringComparison.Ordinal))
                     return true;
             }
         }
