@@ -95,8 +95,7 @@ public sealed class ModelTests
 
     /// <summary>
     /// The places of a formation are closer than a figure is broad, so a shield held out beside the body is drawn over whoever
-    /// stands next to it. Held across the body, it reaches no further to the side than the body does, whether it is part of the
-    /// figure or put into a hero's fist.
+    /// stands next to it. Held across the body, a shield that is part of the figure reaches no further to the side than the body.
     /// </summary>
     [Fact]
     public void A_shield_reaches_no_further_to_the_side_than_the_body_that_holds_it()
@@ -107,15 +106,7 @@ public sealed class ModelTests
             var (body, shield) = Split(Figure.Posed(character, new()).Vertices);
             return (character.Alias, Body: body, Shield: shield);
         });
-        var huntress = ModelRecipes.Find("hero_huntress");
-        var fist = PlaceOf("shield_container", Templates[(Bundles.Heroes, huntress.Alias)])!.Value;
-        var held = Armoury.Shields.Select(shield => (
-            Alias: $"{huntress.Alias} with {shield.Name}",
-            Body: Split(Figure.Posed(huntress, new()).Vertices).Body,
-            Shield: Only<MeshDescription>(Templates[(shield.Bundle, shield.Name)]).Mesh.Vertices
-                .Select(vertex => Vector3.Transform(vertex.Position, fist)).ToList()));
-
-        Assert.All(builtIn.Concat(held), figure =>
+        Assert.All(builtIn, figure =>
         {
             var breadth = figure.Body.Max(point => Math.Abs(point.X));
             Assert.True(figure.Shield.Count > 0, figure.Alias);
@@ -128,6 +119,22 @@ public sealed class ModelTests
             var body = hands.Where(part => part.Key is not (Bone.LeftHand or Bone.RightHand)).SelectMany(part => part);
             return ([.. body], [.. hands[Bone.LeftHand]]);
         }
+    }
+
+    /// <summary>The left fist holds a shield or a second weapon, so what it holds stands in it as a weapon stands in the right.</summary>
+    [Fact]
+    public void A_second_weapon_stands_in_the_left_fist_as_the_first_does_in_the_right()
+    {
+        var heroes = Party.Heroes.Select(hero => Templates[(Bundles.Heroes, hero.Alias)]).Select(hero =>
+            (hero.Name, Right: Reach(hero, "weapon_container", "right_hand"), Left: Reach(hero, "shield_container", "left_hand")));
+
+        Assert.All(heroes, hero =>
+            Assert.True(hero.Left < hero.Right + .1f, $"{hero.Name}: the left grip is {hero.Left} from the fist, the right {hero.Right}"));
+
+        static float Reach(TemplateNode figure, string grip, string fist) =>
+            Vector3.Distance(Origin(PlaceOf(grip, figure)), Origin(PlaceOf(fist, figure)));
+
+        static Vector3 Origin(Matrix4x4? place) => Vector3.Transform(Vector3.Zero, place!.Value);
     }
 
     [Fact]

@@ -12,8 +12,8 @@ public static class Figure
     private const double ShieldYaw = -18;
 
     /// <summary>
-    /// From the fist towards the middle: a shield is held across the body, so that it reaches no further to the side than the
-    /// shoulders and stays clear of whoever stands in the next place of the formation.
+    /// From the fist towards the middle: a shield that is part of the figure is held across the body, so that it reaches no
+    /// further to the side than the shoulders and stays clear of whoever stands in the next place of the formation.
     /// </summary>
     private const float ShieldInset = 1.4f;
 
@@ -122,7 +122,6 @@ public static class Figure
             // Mirrored, so that a second weapon turns its edge away from the head as the first does.
             new("left_grip")
             {
-                Position = V(ShieldInset * character.Scale, 0, 0),
                 Rotation = V(0, ShieldYaw, 0),
                 Scale = V(-1, 1, 1) * (float)character.Scale,
                 Children = [HeldItem.Container("shield_container")],

@@ -4,8 +4,8 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 
 /// <summary>
 /// A popup that opens above a tap on the board could hide the party or a control that the player needs next. This moves it to the
-/// first place around the tap (above it, below it, to its left, to its right) where it covers neither and stays on the screen, and
-/// where every place covers something, to the one that covers least.
+/// first place where it covers neither and stays on the screen: where it opened, below the tap, or to the left or the right of
+/// where it opened, at the tap's height; and where every place covers something, to the one that covers least.
 /// </summary>
 public sealed class PopupPlacement : UiComponent
 {
@@ -38,6 +38,8 @@ public sealed class PopupPlacement : UiComponent
     /// <param name="box">The popup around its own position.</param>
     private Vector2 Place(Rect box)
     {
+        // Where the edge rule moved the popup aside, its sides are taken from there: right beside the tap it can lie over the squad
+        // next to the tapped one, which may be the party.
         var tap = opened - new Vector2(0, Gap);
         var middle = (box.Min.Y + box.Max.Y) / 2;
         Vector2[] places =
