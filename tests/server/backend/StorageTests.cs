@@ -75,6 +75,17 @@ public sealed class StorageTests : BackendTest
             flip.CommandText = "UPDATE players SET record = replace(record, '\"Name\":', '\"Name\"' || char(1)) WHERE id = ?1";
             flip.Parameters.AddWithValue("?1", damaged.Auth.PlayerId);
             Assert.Equal(1, flip.ExecuteNonQuery());
+
+            // Enough ranked players behind them to fill the rating even without the damaged one.
+            using var fill = connection.CreateCommand();
+            fill.CommandText = """
+                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < ?2)
+                INSERT INTO players (id, login_hash, name_key, glory, record)
+                SELECT id || i, login_hash || i, name_key || i, 10, record FROM players, n WHERE id = ?1
+                """;
+            fill.Parameters.AddWithValue("?1", other.Auth.PlayerId);
+            fill.Parameters.AddWithValue("?2", RatingSize);
+            Assert.Equal(RatingSize, fill.ExecuteNonQuery());
         }
 
         var (api, key) = (damaged.Api, damaged.Key);
@@ -87,7 +98,9 @@ public sealed class StorageTests : BackendTest
         };
         Assert.All(routes, route => Assert.Equal((route.Case, ErrorKeys.DamagedSave), (route.Case, route.Send().Error)));
 
-        Assert.Equal(["Ольга"], other.Call(other.Api.GetRating()).Items.Select(entry => entry.Name));
+        var rating = other.Call(other.Api.GetRating()).Items;
+        Assert.Equal(RatingSize, rating.Count);
+        Assert.All(rating, entry => Assert.Equal("Ольга", entry.Name));
         Assert.Null(other.Send(other.Api.ChangeName(other.Key, "Ирина")).Error);
         Assert.Equal("Ирина", other.Player.Name);
         Assert.Single(log.Lines, line => line.Contains(damaged.Auth.PlayerId, StringComparison.Ordinal));
@@ -158,6 +171,8 @@ public sealed class StorageTests : BackendTest
 
         Assert.Empty(log.Lines);
     }
+
+    private const int RatingSize = 100;
 
     private static string? Rename(Visitor me) => me.Send(me.Api.ChangeName(me.Key, "Ольга" + me.Auth.PlayerId[..4])).Error;
 }
