@@ -141,6 +141,40 @@ public sealed class StorageTests : BackendTest
     }
 
     [Fact]
+    public void A_journal_removed_after_a_kill_from_a_database_with_older_commits_is_named_and_its_newer_players_are_told()
+    {
+        var me = NewPlayer(player => player.Name = "Мирра");
+        using (var checkpoint = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
+        {
+            checkpoint.Open();
+            using var fold = checkpoint.CreateCommand();
+            fold.CommandText = "PRAGMA wal_checkpoint";
+            fold.ExecuteNonQuery();
+        }
+
+        var newcomer = Stranger().SignUp("Ольга");
+
+        // What a kill leaves, without the journal that holds the newcomer.
+        var killed = new[] { Database.FileName, "server.made" }
+            .ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(Folder, name)));
+        Stop();
+        foreach (var (name, bytes) in killed)
+            File.WriteAllBytes(Path.Combine(Folder, name), bytes);
+
+        using var log = new ErrorLog();
+        Assert.Equal("Мирра", me.Player.Name);
+        Assert.Equal(ErrorKeys.SaveLost, newcomer.Send(newcomer.Api.GetPlayer(newcomer.Key)).Error);
+        var kept = Assert.Single(Directory.GetFiles(Folder, "server.lost-*.db"));
+        Assert.Equal(killed[Database.FileName], File.ReadAllBytes(kept));
+        Assert.Contains(kept, Assert.Single(log.Lines), StringComparison.Ordinal);
+
+        // A clean exit leaves nothing to be told the next time.
+        Stop();
+        Assert.Equal("Мирра", me.Player.Name);
+        Assert.Single(log.Lines);
+    }
+
+    [Fact]
     public void A_new_folder_makes_its_database_without_a_word_and_a_clean_exit_leaves_everything_in_that_one_file()
     {
         using var log = new ErrorLog();
