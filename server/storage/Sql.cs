@@ -309,10 +309,7 @@ public sealed class DatabaseBusyException(Exception? cause)
     : System.Data.Common.DbException("The database is taken by another writer.", cause);
 
 /// <summary>A stored record that cannot be read, which only the one whose record it is should hear of.</summary>
-public sealed class DamagedRecordException(string id) : Exception($"The stored record {id} cannot be read.")
-{
-    public string Id { get; } = id;
-}
+public sealed class DamagedRecordException(string id) : Exception($"The stored record {id} cannot be read.");
 
 /// <summary>Work given to <see cref="Sql.Read{T}"/> tried to write.</summary>
 internal sealed class WriteNeededException() : InvalidOperationException("A read tried to write.");
