@@ -227,13 +227,7 @@ public sealed class BadRequestTests : BackendTest
     public void Players_whose_names_an_older_version_let_pass_as_different_are_still_saved()
     {
         var first = NewPlayer(player => player.Name = "ａｂｃｄ");
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "UPDATE players SET name_key = 'ＡＢＣＤ'";
-            command.ExecuteNonQuery();
-        }
+        ExecuteOnFile("UPDATE players SET name_key = 'ＡＢＣＤ'");
 
         var second = NewPlayer(player => player.Name = "abcd");
         Edit(first, player => player.Coins = 7);

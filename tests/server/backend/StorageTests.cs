@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Velmoran.Tests.Server.Backend;
 
 public sealed class StorageTests : BackendTest
@@ -67,26 +65,18 @@ public sealed class StorageTests : BackendTest
         var damaged = NewPlayer(player => (player.Name, player.Glory) = ("Мирра", 30));
         var other = NewPlayer(player => (player.Name, player.Glory) = ("Ольга", 20));
         using var log = new ErrorLog();
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
-        {
-            // A byte of the record turned into another, as a failing disk does it.
-            connection.Open();
-            using var flip = connection.CreateCommand();
-            flip.CommandText = "UPDATE players SET record = replace(record, '\"Name\":', '\"Name\"' || char(1)) WHERE id = ?1";
-            flip.Parameters.AddWithValue("?1", damaged.Auth.PlayerId);
-            Assert.Equal(1, flip.ExecuteNonQuery());
 
-            // Enough ranked players behind them to fill the rating even without the damaged one.
-            using var fill = connection.CreateCommand();
-            fill.CommandText = """
-                WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < ?2)
-                INSERT INTO players (id, login_hash, name_key, glory, record)
-                SELECT id || i, login_hash || i, name_key || i, 10, record FROM players, n WHERE id = ?1
-                """;
-            fill.Parameters.AddWithValue("?1", other.Auth.PlayerId);
-            fill.Parameters.AddWithValue("?2", RatingSize);
-            Assert.Equal(RatingSize, fill.ExecuteNonQuery());
-        }
+        // A byte of the record turned into another, as a failing disk does it.
+        Assert.Equal(1, ExecuteOnFile(
+            "UPDATE players SET record = replace(record, '\"Name\":', '\"Name\"' || char(1)) WHERE id = ?1", damaged.Auth.PlayerId));
+
+        // Enough ranked players behind them to fill the rating even without the damaged one.
+        const string fill = """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < ?2)
+            INSERT INTO players (id, login_hash, name_key, glory, record)
+            SELECT id || i, login_hash || i, name_key || i, 10, record FROM players, n WHERE id = ?1
+            """;
+        Assert.Equal(RatingSize, ExecuteOnFile(fill, other.Auth.PlayerId, RatingSize));
 
         var (api, key) = (damaged.Api, damaged.Key);
         var routes = new (string Case, Func<AbstractResponse> Send)[]
@@ -144,14 +134,7 @@ public sealed class StorageTests : BackendTest
     public void A_journal_removed_after_a_kill_from_a_database_with_older_commits_is_named_and_its_newer_players_are_told()
     {
         var me = NewPlayer(player => player.Name = "Мирра");
-        using (var checkpoint = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
-        {
-            checkpoint.Open();
-            using var fold = checkpoint.CreateCommand();
-            fold.CommandText = "PRAGMA wal_checkpoint";
-            fold.ExecuteNonQuery();
-        }
-
+        ExecuteOnFile("PRAGMA wal_checkpoint");
         var newcomer = Stranger().SignUp("Ольга");
 
         // What a kill leaves, without the journal that holds the newcomer.
@@ -181,9 +164,8 @@ public sealed class StorageTests : BackendTest
         var me = NewPlayer(player => player.Name = "Мирра");
 
         // A reader that another program keeps open does not keep the server's last close from folding the journal in.
-        using (var reader = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
+        using (var reader = OpenFile())
         {
-            reader.Open();
             using var look = reader.CreateCommand();
             look.CommandText = "SELECT count(*) FROM players";
             Assert.Equal(1L, look.ExecuteScalar());
