@@ -11,6 +11,9 @@ public static class NameRules
     private const int Shortest = 3;
     private const int Longest = 30;
 
+    /// <summary>A symbol by its category, and so allowed among others, but drawn as an empty cell.</summary>
+    private const int BlankBraille = 0x2800;
+
     /// <summary>The key of the error for a name of this length; none if the length will do.</summary>
     public static string? FindLengthError(string name) => name.Length switch
     {
@@ -63,7 +66,8 @@ public static class NameRules
         or (>= 0x2060 and <= 0x206F) or 0x3164 or (>= 0xFE00 and <= 0xFE0F) or 0xFEFF or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8)
         or (>= 0x1BCA0 and <= 0x1BCA3) or (>= 0x1D173 and <= 0x1D17A) or (>= 0xE0000 and <= 0xE0FFF);
 
-    /// <summary>A space or a combining mark shows nothing of its own.</summary>
-    private static bool IsSeenAlone(Rune rune) => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.SpaceSeparator
-        or UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
+    /// <summary>A space, a combining mark or the blank braille pattern shows nothing of its own.</summary>
+    private static bool IsSeenAlone(Rune rune) => rune.Value != BlankBraille && Rune.GetUnicodeCategory(rune) is not (
+        UnicodeCategory.SpaceSeparator or UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+        or UnicodeCategory.EnclosingMark);
 }

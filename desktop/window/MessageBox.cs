@@ -10,12 +10,11 @@ internal static unsafe class MessageBox
     /// <summary>The box is as wide as its longest line, however wide the screen, and breaks no line itself.</summary>
     private const int LineLength = 72;
 
-    /// <summary>Waits until the player closes the box.</summary>
-    /// <returns>False where there is nothing to show it on, such as without a display.</returns>
-    public static bool ShowError(string title, string text) =>
+    /// <summary>Waits until the player closes the box; shows nothing where there is nothing to show it on.</summary>
+    public static void ShowError(string title, string text) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrap(text), null);
 
-    internal static string Wrap(string text)
+    private static string Wrap(string text)
     {
         var wrapped = new StringBuilder();
         foreach (var paragraph in text.Split('\n'))

@@ -9,8 +9,13 @@ public sealed class Database : IDisposable
 
     private const string LockFileName = "server.lock";
 
-    /// <summary>Written once the folder has a database, so that a database that goes missing later is not taken for a new one.</summary>
+    /// <summary>
+    /// Written once the folder has a database, so that a database that goes missing later is not taken for a new one. Its first
+    /// line is when the database was made; a second says that a server has it and has not yet folded its journal in.
+    /// </summary>
     private const string MarkerFileName = "server.made";
+
+    private const string InUse = "in use";
 
     /// <summary>The pattern of the names under which the files of a lost database are kept.</summary>
     private const string LostPattern = "server.lost-*.db*";
@@ -33,6 +38,8 @@ public sealed class Database : IDisposable
     private readonly FileStream folderLock;
     private readonly Sql sql;
     private readonly string path;
+    private string? marker;
+    private string made = "";
 
     private Database(FileStream folderLock, string path)
     {
@@ -68,10 +75,11 @@ public sealed class Database : IDisposable
         {
             // The journal of a database is made with the database's own mode.
             var wasThere = File.Exists(path);
+            var hadJournal = File.Exists($"{path}-wal");
             PrivateFiles.File(path);
             PrivateFiles.Close($"{path}-wal");
             PrivateFiles.Close($"{path}-shm");
-            database.Prepare(folder, wasThere);
+            database.Prepare(folder, wasThere, hadJournal);
             return database;
         }
         catch (Exception exception) when (exception is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
@@ -104,6 +112,18 @@ public sealed class Database : IDisposable
     public void Dispose()
     {
         sql.Dispose();
+
+        // The last connection to close folds the journal in and removes it, unless a reader was still out.
+        try
+        {
+            if (marker is not null && !File.Exists($"{path}-wal"))
+                Replace(marker, $"{made}\n");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Cannot write {marker}: {exception.Message}");
+        }
+
         folderLock.Dispose();
     }
 
@@ -128,7 +148,7 @@ public sealed class Database : IDisposable
         }
     }
 
-    private void Prepare(string folder, bool wasThere)
+    private void Prepare(string folder, bool wasThere, bool hadJournal)
     {
         // Nothing is written until the file has proved to be empty or ours.
         sql.Open();
@@ -139,18 +159,22 @@ public sealed class Database : IDisposable
         if (!isEmpty && sql.Query(row => row.GetInt32(0), "PRAGMA user_version") is not [Version])
             throw new InvalidDataException("the database belongs to another program, or to another version of this one.");
 
-        var marker = Path.Combine(folder, MarkerFileName);
-        var isLost = isEmpty && File.Exists(marker);
+        var markerPath = Path.Combine(folder, MarkerFileName);
+        var lines = File.Exists(markerPath) ? File.ReadAllLines(markerPath) : null;
+        var isLost = isEmpty && lines is not null;
         if (isLost)
             SetAsideLost(folder, wasThere);
+        else if (!isEmpty && !hadJournal && lines is [_, InUse, ..])
+            KeepBehind(folder);
         HasLostOne = isLost || Directory.EnumerateFiles(folder, LostPattern).Any();
 
         // A commit then survives the death of the process without waiting for the disk, which a fight would feel on every action.
         sql.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
         if (isEmpty)
             sql.Transact(() => sql.Execute($"{Schema} PRAGMA user_version = {Version}"));
-        if (!File.Exists(marker))
-            Replace(marker, $"{DateTime.UtcNow:O}\n");
+        made = lines is [{ Length: > 0 } first, ..] && !isLost ? first : $"{DateTime.UtcNow:O}";
+        Replace(markerPath, $"{made}\n{InUse}\n");
+        marker = markerPath;
     }
 
     /// <summary>
@@ -160,8 +184,7 @@ public sealed class Database : IDisposable
     private void SetAsideLost(string folder, bool wasThere)
     {
         sql.Close();
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var kept = Path.Combine(folder, $"server.lost-{stamp}.db");
+        var kept = LostPath(folder);
         foreach (var ending in Endings.Where(ending => File.Exists(path + ending)))
             File.Move(path + ending, kept + ending);
 
@@ -174,6 +197,31 @@ public sealed class Database : IDisposable
             + "are told that it was lost.");
         PrivateFiles.File(path);
         sql.Open();
+    }
+
+    /// <summary>
+    /// A server that had the folder was killed, and the journal that it left, which held its commits since the last checkpoint,
+    /// was taken away. The database goes on from what it still holds, and a copy of that lets the owner put the journal back.
+    /// </summary>
+    private void KeepBehind(string folder)
+    {
+        var kept = LostPath(folder);
+        File.Copy(path, kept);
+        PrivateFiles.Close(kept);
+        Log.Error(
+            $"The server that had the database {path} was stopped without closing it, and its journal {path}-wal, which may "
+            + $"have held its last commits, was removed: the database goes on from an older state. A copy of it is kept as {kept}, "
+            + "and the players who signed in since that state are told that their game was lost.");
+    }
+
+    /// <summary>A name for the files of a lost database that no earlier loss has taken.</summary>
+    private static string LostPath(string folder)
+    {
+        var stamp = DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var kept = Path.Combine(folder, $"server.lost-{stamp}.db");
+        for (var number = 2; Endings.Any(ending => File.Exists(kept + ending)); number++)
+            kept = Path.Combine(folder, $"server.lost-{stamp}-{number}.db");
+        return kept;
     }
 
     private static void Replace(string path, string text)

@@ -24,9 +24,25 @@ public sealed class PlayerTable
     internal bool IsNameTaken(string name, string exceptPlayerId) =>
         sql.Query(_ => true, "SELECT 1 FROM players WHERE name_key = ?1 AND id <> ?2", NameKey(name), exceptPlayerId) is not [];
 
-    /// <summary>By glory, the older account first among equals. A player who never signed in has no rank.</summary>
-    internal List<PlayerRecord> Best(int count) => sql.ReadableRecords<PlayerRecord>(
-        "SELECT record, id FROM players WHERE glory IS NOT NULL ORDER BY glory DESC, rowid LIMIT ?1", count);
+    /// <summary>
+    /// By glory, the older account first among equals. A player who never signed in has no rank, and one whose record cannot be
+    /// read gives up their place to the next.
+    /// </summary>
+    internal List<PlayerRecord> Best(int count) => sql.Read(() =>
+    {
+        var best = new List<PlayerRecord>();
+        for (var offset = 0; best.Count < count; offset += count)
+        {
+            var rows = sql.Query(
+                sql.Parse<PlayerRecord>,
+                "SELECT record, id FROM players WHERE glory IS NOT NULL ORDER BY glory DESC, rowid LIMIT ?1 OFFSET ?2", count, offset);
+            best.AddRange(rows.OfType<PlayerRecord>().Take(count - best.Count));
+            if (rows.Count < count)
+                break;
+        }
+
+        return best;
+    });
 
     /// <remarks>
     /// A name's key is made anew only when the name changes. Older versions made keys more loosely, and two names that they let

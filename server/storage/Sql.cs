@@ -153,10 +153,6 @@ internal sealed class Sql : IDisposable
     public List<T> Records<T>(string text, params object?[] values) where T : class =>
         [.. Query(row => Parse<T>(row) ?? throw new DamagedRecordException(row.GetString(1)), text, values)];
 
-    /// <summary>Like <see cref="Records"/>, without the records that cannot be read.</summary>
-    public List<T> ReadableRecords<T>(string text, params object?[] values) where T : class =>
-        [.. Query(Parse<T>, text, values).OfType<T>()];
-
     public T? Record<T>(string text, params object?[] values) where T : class => Records<T>(text, values).FirstOrDefault();
 
     public static string Json(object record) => JsonConvert.SerializeObject(record);
@@ -170,8 +166,9 @@ internal sealed class Sql : IDisposable
         snapshot.Dispose();
     }
 
+    /// <summary>The record that a row of <see cref="Records"/>'s form holds.</summary>
     /// <returns>Null if the record cannot be read, which is logged the first time it is met.</returns>
-    private T? Parse<T>(SqliteDataReader row) where T : class
+    public T? Parse<T>(SqliteDataReader row) where T : class
     {
         try
         {
@@ -312,10 +309,7 @@ public sealed class DatabaseBusyException(Exception? cause)
     : System.Data.Common.DbException("The database is taken by another writer.", cause);
 
 /// <summary>A stored record that cannot be read, which only the one whose record it is should hear of.</summary>
-public sealed class DamagedRecordException(string id) : Exception($"The stored record {id} cannot be read.")
-{
-    public string Id { get; } = id;
-}
+public sealed class DamagedRecordException(string id) : Exception($"The stored record {id} cannot be read.");
 
 /// <summary>Work given to <see cref="Sql.Read{T}"/> tried to write.</summary>
 internal sealed class WriteNeededException() : InvalidOperationException("A read tried to write.");

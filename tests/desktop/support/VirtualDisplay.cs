@@ -32,19 +32,7 @@ internal sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Runs xdotool on the game's window, which its commands know as %1.</summary>
-    public string Do(string commands)
-    {
-        var start = new ProcessStartInfo("xdotool", $"search --sync --onlyvisible --name ^Velmoran$ {commands}")
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
-        };
-        using var tool = Process.Start(start)!;
-        if (!tool.WaitForExit(Patience))
-            tool.Kill();
-        Assert.Equal(0, tool.ExitCode);
-        return tool.StandardOutput.ReadToEnd().Trim();
-    }
+    public string Do(string commands) => Run("xdotool", $"search --sync --onlyvisible --name ^Velmoran$ {commands}").Trim();
 
     /// <summary>
     /// Waits for a message box with that title and closes it with the Return key. SDL names the box in a way that xdotool cannot
@@ -80,14 +68,15 @@ internal sealed class VirtualDisplay : IDisposable
         var start = new ProcessStartInfo(tool, arguments)
         {
             RedirectStandardOutput = true,
-            RedirectStandardError = true,
             Environment = { ["DISPLAY"] = Name, ["LC_ALL"] = "C.UTF-8" },
         };
         using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEnd();
+        var output = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+            process.Kill();
         process.WaitForExit();
         Assert.Equal(0, process.ExitCode);
-        return output;
+        return output.Result;
     }
 
     public void Dispose()

@@ -195,8 +195,11 @@ public sealed class BadRequestTests : BackendTest
             ("Anna\ufe0f", NameHasBadCharacters),
             ("An\u034fna", NameHasBadCharacters),
             ("Anna\U000E0041", NameHasBadCharacters),
+            .. new[] { 0x061C, 0x17B5, 0x180E, 0x2064, 0xFFF8, 0x1BCA3, 0x1D17A, 0xE0FFF }
+                .Select(code => ($"An{char.ConvertFromUtf32(code)}na", NameHasBadCharacters)),
             ("\u0301\u0301\u0301", NeedName),
             ("\u3000 \u0308\u20dd", NeedName),
+            ("\u2800\u2800 \u2800", NeedName),
             ("ABCD EF", PlayerExists),
             ("ａｂｃｄ ｅｆ", PlayerExists),
             ("abcd\u00a0ef", PlayerExists),
@@ -224,13 +227,7 @@ public sealed class BadRequestTests : BackendTest
     public void Players_whose_names_an_older_version_let_pass_as_different_are_still_saved()
     {
         var first = NewPlayer(player => player.Name = "ａｂｃｄ");
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
-        {
-            connection.Open();
-            using var command = connection.CreateCommand();
-            command.CommandText = "UPDATE players SET name_key = 'ＡＢＣＤ'";
-            command.ExecuteNonQuery();
-        }
+        ExecuteOnFile("UPDATE players SET name_key = 'ＡＢＣＤ'");
 
         var second = NewPlayer(player => player.Name = "abcd");
         Edit(first, player => player.Coins = 7);

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Velmoran.Tests.Server.Backend;
 
 public sealed class StorageTests : BackendTest
@@ -67,15 +65,18 @@ public sealed class StorageTests : BackendTest
         var damaged = NewPlayer(player => (player.Name, player.Glory) = ("Мирра", 30));
         var other = NewPlayer(player => (player.Name, player.Glory) = ("Ольга", 20));
         using var log = new ErrorLog();
-        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
-        {
-            // A byte of the record turned into another, as a failing disk does it.
-            connection.Open();
-            using var flip = connection.CreateCommand();
-            flip.CommandText = "UPDATE players SET record = replace(record, '\"Name\":', '\"Name\"' || char(1)) WHERE id = ?1";
-            flip.Parameters.AddWithValue("?1", damaged.Auth.PlayerId);
-            Assert.Equal(1, flip.ExecuteNonQuery());
-        }
+
+        // A byte of the record turned into another, as a failing disk does it.
+        Assert.Equal(1, ExecuteOnFile(
+            "UPDATE players SET record = replace(record, '\"Name\":', '\"Name\"' || char(1)) WHERE id = ?1", damaged.Auth.PlayerId));
+
+        // Enough ranked players behind them to fill the rating even without the damaged one.
+        const string fill = """
+            WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < ?2)
+            INSERT INTO players (id, login_hash, name_key, glory, record)
+            SELECT id || i, login_hash || i, name_key || i, 10, record FROM players, n WHERE id = ?1
+            """;
+        Assert.Equal(RatingSize, ExecuteOnFile(fill, other.Auth.PlayerId, RatingSize));
 
         var (api, key) = (damaged.Api, damaged.Key);
         var routes = new (string Case, Func<AbstractResponse> Send)[]
@@ -87,7 +88,9 @@ public sealed class StorageTests : BackendTest
         };
         Assert.All(routes, route => Assert.Equal((route.Case, ErrorKeys.DamagedSave), (route.Case, route.Send().Error)));
 
-        Assert.Equal(["Ольга"], other.Call(other.Api.GetRating()).Items.Select(entry => entry.Name));
+        var rating = other.Call(other.Api.GetRating()).Items;
+        Assert.Equal(RatingSize, rating.Count);
+        Assert.All(rating, entry => Assert.Equal("Ольга", entry.Name));
         Assert.Null(other.Send(other.Api.ChangeName(other.Key, "Ирина")).Error);
         Assert.Equal("Ирина", other.Player.Name);
         Assert.Single(log.Lines, line => line.Contains(damaged.Auth.PlayerId, StringComparison.Ordinal));
@@ -128,15 +131,41 @@ public sealed class StorageTests : BackendTest
     }
 
     [Fact]
+    public void A_journal_removed_after_a_kill_from_a_database_with_older_commits_is_named_and_its_newer_players_are_told()
+    {
+        var me = NewPlayer(player => player.Name = "Мирра");
+        ExecuteOnFile("PRAGMA wal_checkpoint");
+        var newcomer = Stranger().SignUp("Ольга");
+
+        // What a kill leaves, without the journal that holds the newcomer.
+        var killed = new[] { Database.FileName, "server.made" }
+            .ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(Folder, name)));
+        Stop();
+        foreach (var (name, bytes) in killed)
+            File.WriteAllBytes(Path.Combine(Folder, name), bytes);
+
+        using var log = new ErrorLog();
+        Assert.Equal("Мирра", me.Player.Name);
+        Assert.Equal(ErrorKeys.SaveLost, newcomer.Send(newcomer.Api.GetPlayer(newcomer.Key)).Error);
+        var kept = Assert.Single(Directory.GetFiles(Folder, "server.lost-*.db"));
+        Assert.Equal(killed[Database.FileName], File.ReadAllBytes(kept));
+        Assert.Contains(kept, Assert.Single(log.Lines), StringComparison.Ordinal);
+
+        // A clean exit leaves nothing to be told the next time.
+        Stop();
+        Assert.Equal("Мирра", me.Player.Name);
+        Assert.Single(log.Lines);
+    }
+
+    [Fact]
     public void A_new_folder_makes_its_database_without_a_word_and_a_clean_exit_leaves_everything_in_that_one_file()
     {
         using var log = new ErrorLog();
         var me = NewPlayer(player => player.Name = "Мирра");
 
         // A reader that another program keeps open does not keep the server's last close from folding the journal in.
-        using (var reader = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False"))
+        using (var reader = OpenFile())
         {
-            reader.Open();
             using var look = reader.CreateCommand();
             look.CommandText = "SELECT count(*) FROM players";
             Assert.Equal(1L, look.ExecuteScalar());
@@ -158,6 +187,8 @@ public sealed class StorageTests : BackendTest
 
         Assert.Empty(log.Lines);
     }
+
+    private const int RatingSize = 100;
 
     private static string? Rename(Visitor me) => me.Send(me.Api.ChangeName(me.Key, "Ольга" + me.Auth.PlayerId[..4])).Error;
 }

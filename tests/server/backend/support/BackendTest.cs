@@ -61,12 +61,34 @@ public abstract class BackendTest : IDisposable
     protected IDisposable HoldWriteLock()
     {
         _ = Server;
+        var connection = OpenFile();
+        Execute(connection, "BEGIN IMMEDIATE");
+        return connection;
+    }
+
+    /// <summary>A connection of its own to the database's file, as another program would have.</summary>
+    protected SqliteConnection OpenFile()
+    {
         var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, Database.FileName)};Pooling=False");
         connection.Open();
-        using var begin = connection.CreateCommand();
-        begin.CommandText = "BEGIN IMMEDIATE";
-        begin.ExecuteNonQuery();
         return connection;
+    }
+
+    /// <summary>Runs a statement on the database's file behind the server's back; values are bound to ?1, ?2 and so on.</summary>
+    /// <returns>The number of rows changed.</returns>
+    protected int ExecuteOnFile(string text, params object[] values)
+    {
+        using var connection = OpenFile();
+        return Execute(connection, text, values);
+    }
+
+    private static int Execute(SqliteConnection connection, string text, params object[] values)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = text;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"?{index + 1}", value);
+        return command.ExecuteNonQuery();
     }
 
     /// <summary>Runs the work, and fails if it takes longer than the patience given, rather than waiting for it.</summary>
