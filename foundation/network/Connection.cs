@@ -77,7 +77,7 @@ public class Connection
     /// <summary>
     /// Every send comes through here. The id is made beforehand so that a request can listen for its answer first.
     /// </summary>
-    protected internal virtual void Send(AbstractPackage package, string packageId) => SendFrame(package, packageId);
+    protected internal virtual void Send(AbstractPackage package, string packageId) => SendFrame(package, packageId, Frame(package, packageId));
 
     /// <summary>
     /// A package that names a known class and an id, but whose JSON does not fit the class, in place of the package; null to
@@ -85,14 +85,18 @@ public class Connection
     /// </summary>
     protected virtual AbstractPackage? Salvage(byte[] body) => null;
 
-    /// <returns>The length of the frame.</returns>
-    private protected int SendFrame(AbstractPackage package, string packageId)
+    /// <summary>The package framed under the id, which the package keeps.</summary>
+    private protected static byte[] Frame(AbstractPackage package, string packageId)
     {
         package.PackageId = packageId;
+        return PackageSerializer.Serialize(package.WithIds(packageId, package.RequestPackageId));
+    }
+
+    private protected void SendFrame(AbstractPackage package, string packageId, byte[] frame)
+    {
         Log.Debug(Label, $"Send package: {packageId}");
-        var length = Write(package.WithIds(packageId, package.RequestPackageId));
+        WriteFrame(frame);
         PackageSent?.Invoke(this, package);
-        return length;
     }
 
     protected virtual void OnPackageReceived(AbstractPackage package)
@@ -101,15 +105,14 @@ public class Connection
         PackageReceived?.Invoke(this, package);
     }
 
-    /// <returns>The length of the frame.</returns>
-    private protected int Write(AbstractPackage package)
+    private protected void Write(AbstractPackage package) => WriteFrame(PackageSerializer.Serialize(package));
+
+    private void WriteFrame(byte[] frame)
     {
         if (socket is null)
             throw new InvalidOperationException("The connection has no session to send on");
 
-        var frame = PackageSerializer.Serialize(package);
         socket.Send(frame);
-        return frame.Length;
     }
 
     private void LeaveSession()

@@ -44,25 +44,25 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     /// </summary>
     public long MaxUnacknowledgedBytes { get; set; } = long.MaxValue;
 
+    /// <summary>Starts on a session. Nothing kept from an earlier one is written on it.</summary>
     public override void Init(ISocketSession socket)
     {
         base.Init(socket);
         unapproved = 0;
-        lock (order)
-            current = null;
-        DropWaiting();
+        DropResends();
     }
 
     protected internal override void Send(AbstractPackage package, string packageId)
     {
-        var send = new PendingSend(package, packageId, package.RequestPackageId);
-        package.PackageId = packageId;
-
-        waitForApprove[packageId] = BookkeepingBytes;
-        Interlocked.Add(ref unacknowledgedBytes, BookkeepingBytes);
+        // Framed at once: a package that cannot be framed fails its own send and holds up none behind it, and one that waits is
+        // written as it was when it was sent.
+        var send = new PendingSend(package, packageId, package.RequestPackageId, Frame(package, packageId));
         bool isNext;
         lock (order)
         {
+            // Kept before writing: on loopback the acknowledgement can arrive before the write returns.
+            waitForApprove[packageId] = BookkeepingBytes + send.Frame.Length;
+            Interlocked.Add(ref unacknowledgedBytes, BookkeepingBytes + send.Frame.Length);
             isNext = current is null;
             if (isNext)
                 current = send;
@@ -71,31 +71,17 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         }
 
         if (isNext)
-        {
             Begin(send);
-        }
         else
-        {
-            // A package that waits is kept all the same, so its frame counts against the bound from now on.
-            ChargeFrame(send.Id, PackageSerializer.Serialize(send.Package.WithIds(send.Id, send.RequestId)).Length);
             Log.Debug(Label, $"Waits for the package before it: {Describe(package, packageId)}");
-        }
 
         CloseIfOverBound();
     }
 
     private void Begin(PendingSend send)
     {
-        // Kept before writing: on loopback the acknowledgement can arrive before the write returns.
-        ChargeFrame(send.Id, SendFrame(send.Package.WithIds(send.Id, send.RequestId), send.Id));
+        SendFrame(send.Package, send.Id, send.Frame);
         ScheduleResend(send, retryAttempts);
-    }
-
-    /// <summary>Adds a kept package's frame to what it costs, once, whether it is counted as it waits or as it is written.</summary>
-    private void ChargeFrame(string id, int frame)
-    {
-        if (waitForApprove.TryUpdate(id, BookkeepingBytes + frame, BookkeepingBytes))
-            Interlocked.Add(ref unacknowledgedBytes, frame);
     }
 
     private void CloseIfOverBound()
@@ -104,14 +90,19 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
             CloseUnacknowledging();
     }
 
-    /// <summary>Forgets every package kept for resending, so that none is written again and nothing of them is kept.</summary>
+    /// <summary>
+    /// Forgets every package kept for resending, so that none is written again and nothing of them is kept. Under the lock of the
+    /// order, so that a package sent meanwhile is either forgotten with the rest or written after them.
+    /// </summary>
     protected void DropResends()
     {
         lock (order)
+        {
             current = null;
-        DropWaiting();
-        foreach (var id in waitForApprove.Keys)
-            Forget(id);
+            DropWaiting();
+            foreach (var id in waitForApprove.Keys)
+                Forget(id);
+        }
     }
 
     /// <summary>The package that was written last is acknowledged or given up: the next one may go.</summary>
@@ -126,11 +117,8 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
             current = waiting.TryDequeue(out next) ? next : null;
         }
 
-        if (next is null)
-            return;
-
-        Begin(next);
-        CloseIfOverBound();
+        if (next is not null)
+            Begin(next);
     }
 
     protected override void OnPackageReceived(AbstractPackage package)
@@ -243,5 +231,5 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     }
 
     /// <summary>A send keeps its own ids, because its package object may be sent again, here or elsewhere.</summary>
-    private sealed record PendingSend(AbstractPackage Package, string Id, string? RequestId);
+    private sealed record PendingSend(AbstractPackage Package, string Id, string? RequestId, byte[] Frame);
 }

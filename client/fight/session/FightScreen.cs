@@ -18,7 +18,14 @@ public sealed class FightScreen : Component
 
     private void Load()
     {
-        var bundles = AssetNames.GetAssetsForDungeon(World.Require<DungeonStore>().Dungeon!.Alias);
+        // The store can be emptied while the scene opens, by an answer about a dungeon left before; there is nothing to enter then.
+        if (World.Require<DungeonStore>().Dungeon is not { } dungeon)
+        {
+            HandleError(ErrorKeys.LoadFailed);
+            return;
+        }
+
+        var bundles = AssetNames.GetAssetsForDungeon(dungeon.Alias);
         World.Require<AssetsService>().Load(bundles).Then(() => HandleLoaded(bundles));
     }
 

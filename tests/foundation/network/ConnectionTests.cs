@@ -80,6 +80,25 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void Package_that_cannot_be_framed_fails_its_own_send_and_holds_up_none_behind_it()
+    {
+        Connection sender = Connect(), receiver = Connect();
+        MemorySocket outgoing = MemorySocket.Under(sender), incoming = MemorySocket.Under(receiver);
+        var delivered = receiver.Deliveries();
+
+        sender.Send(new Question { Text = "first" });
+        Assert.Throws<InvalidOperationException>(() => sender.Send(new Unlisted()));
+        sender.Send(new Question { Text = "second" });
+        for (var round = 0; round < 2; round++)
+        {
+            Carry(outgoing, incoming);
+            Carry(incoming, outgoing);
+        }
+
+        Assert.Equal(["first", "second"], delivered.Cast<Question>().Select(question => question.Text));
+    }
+
+    [Fact]
     public void Acknowledgement_inside_the_write_ends_the_resends_and_is_not_delivered()
     {
         Connection client = Connect(), server = Connect();
@@ -349,4 +368,7 @@ public sealed class ConnectionTests
     }
 
     private ConnectionWithRetry Connect(int attempts = 10) => new(timeouts, Interval, attempts);
+
+    /// <summary>Not in the package table, so it has no name on the wire.</summary>
+    private sealed class Unlisted : AbstractPackage;
 }

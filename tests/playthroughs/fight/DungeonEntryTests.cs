@@ -45,6 +45,21 @@ public sealed class DungeonEntryTests
     }
 
     [Fact]
+    public void A_dungeon_scene_that_finds_no_dungeon_leads_to_the_menu()
+    {
+        using var game = Game.AfterTutorial();
+
+        game.Do(() =>
+        {
+            game.Get<NotificationsService>().Notify(new NoDungeon());
+            ScenesService.Dungeon();
+        });
+
+        game.UntilSeen(ErrorKeys.LoadFailed);
+        game.UntilFreeInTheMenu();
+    }
+
+    [Fact]
     public void A_dungeon_that_neither_loads_nor_can_be_left_leaves_the_player_in_the_menu_across_restarts()
     {
         using var game = Stranded();
