@@ -93,16 +93,18 @@ public sealed class AuthService : Component
 
         pending.Add(promise);
         promise.Finally(() => pending.Remove(promise));
-        send().Then(reply => OnReply(reply, promise), () => promise.Reject(SignInFailure.Refused));
+        var scene = World.SceneName;
+        send().Then(reply => OnReply(reply, promise, scene), () => promise.Reject(SignInFailure.Refused));
         return promise;
     }
 
-    private void OnReply(SignInResponse reply, SignInPromise promise)
+    /// <param name="scene">Where the sign-in began.</param>
+    private void OnReply(SignInResponse reply, SignInPromise promise, string scene)
     {
         if (reply.HasError || reply.NeedsConfirmation)
             promise.Resolve(reply);
         else if (reply.Auth is { } auth)
-            LoadPlayer(auth, promise).Then(() => Enter(reply, promise), () => promise.Reject(SignInFailure.LoadFailed));
+            LoadPlayer(auth, promise).Then(() => Enter(reply, promise, scene), () => promise.Reject(SignInFailure.LoadFailed));
         else
             promise.Reject(SignInFailure.Refused);
     }
@@ -139,14 +141,18 @@ public sealed class AuthService : Component
             ? dungeonService.Leave()
             : Promise.Resolved();
 
-    private void Enter(SignInResponse reply, SignInPromise promise)
+    private void Enter(SignInResponse reply, SignInPromise promise, string scene)
     {
         if (promise.IsRejected)
             return;
 
         promise.Resolve(reply);
         SupersedePending();
-        dungeonService.LoadScene();
+
+        // A late answer may have taken the game on from where the sign-in began to where it leads, and opening that scene again
+        // would throw away what the player has begun there.
+        if (World.SceneName == scene || World.SceneName != dungeonService.SceneToOpen)
+            dungeonService.LoadScene();
         AnalyticsUtil.CustomEvent(AnalyticsEvents.APP_STARTED);
     }
 

@@ -58,15 +58,27 @@ public sealed class DungeonService : Component
     public IPromise<DungeonResponse> Create(string? arena = null) => api.CreateDungeon(arena).Then(OnDungeonCreated, OnCreationFailed);
 
     /// <inheritdoc cref="Create"/>
-    public IPromise<DungeonResponse> Enter(string? arena = null) => Create(arena).Then(_ => LoadScene());
+    /// <remarks>An answer that comes once the game has left the scene that asked opens nothing: whatever took the game on decides.</remarks>
+    public IPromise<DungeonResponse> Enter(string? arena = null)
+    {
+        var asking = World.SceneName;
+        return Create(arena).Then(_ =>
+        {
+            if (World.SceneName == asking)
+                LoadScene();
+        });
+    }
 
     public void LoadScene()
     {
-        if (store.NoDungeon || store.IsComplete)
+        if (SceneToOpen == nameof(ScenesService.Cabinet))
             ScenesService.Cabinet();
         else
             ScenesService.Dungeon();
     }
+
+    /// <summary>The scene that <see cref="LoadScene"/> opens.</summary>
+    public string SceneToOpen => store.NoDungeon || store.IsComplete ? nameof(ScenesService.Cabinet) : nameof(ScenesService.Dungeon);
 
     /// <summary>
     /// Gives the dungeon up. The stores are up to date before any continuation runs. An answer that comes once the player has

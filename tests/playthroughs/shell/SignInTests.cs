@@ -218,4 +218,23 @@ public sealed class SignInTests
 
         Assert.Equal("Guest", game.Player.Name);
     }
+
+    [Fact]
+    public void Late_answers_that_overtake_a_sign_in_open_the_dungeon_once()
+    {
+        using var game = Game.AtSignInScreen();
+        SignInAsGuest(game);
+        game.Lateness = TimeSpan.FromSeconds(5);
+        game.Web.ReplyFault = call => call.Route() is "POST Dungeon" or "GET Shop" ? Fault.Late : Fault.None;
+
+        // Play is pressed, and before its answer comes the player signs out and in again.
+        game.Do(() => game.Get<DungeonService>().Enter());
+        game.Do(() => game.Get<NotificationsService>().Notify(new LeaveAccount()));
+        game.Tap("Login.WithoutAuth");
+        game.Tap("AnonymousPanel/Next");
+        game.UntilScene("Dungeon");
+        game.Fight.UntilInput();
+
+        Assert.Equal(1, game.Log.Count("[LOAD_SCENE] Dungeon"));
+    }
 }
