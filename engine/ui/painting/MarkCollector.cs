@@ -12,6 +12,13 @@ internal sealed class MarkCollector(SKSizeI size)
     // Accents, tails and the outline reach beyond a text's box, by this part of the font size.
     private const float TextOverhang = 0.3f;
 
+    /// <summary>
+    /// A mark that covers less of a pixel than this is left out. With soft edges it could not move any channel by half a step; and
+    /// the graphics context draws a shape shrunk that far, as a tween to nothing leaves it, by another route, whose code it would
+    /// build in the middle of the tween.
+    /// </summary>
+    private const float LeastArea = 1 / 512f;
+
     private readonly List<(float Depth, Canvas Canvas, Matrix4x4 ToPixels)> standing = [];
     private readonly SKRectI screen = SKRectI.Create(size);
 
@@ -112,7 +119,10 @@ internal sealed class MarkCollector(SKSizeI size)
         if (mark.Rect.Size is not { X: > 0, Y: > 0 })
             return;
 
-        var reach = SKRectI.Ceiling(Bound(mark.Rect.Deflate(-TextOverhang * mark.Text?.FontSize ?? 0), matrix), outwards: true);
+        var drawn = mark.Rect.Deflate(-TextOverhang * mark.Text?.FontSize ?? 0);
+        if (MathF.Abs(matrix.GetDeterminant()) * drawn.Size.X * drawn.Size.Y < LeastArea)
+            return;
+        var reach = SKRectI.Ceiling(Bound(drawn, matrix), outwards: true);
         var bounds = SKRectI.Intersect(reach, context.Clip);
         if (bounds.IsEmpty)
             return;

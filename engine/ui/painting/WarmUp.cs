@@ -48,13 +48,17 @@ internal static class WarmUp
         };
     }
 
-    /// <summary>The layer that keeps the interface clears what changed, a clip at a time.</summary>
+    /// <summary>
+    /// The layer that keeps the interface clears what changed, a clip at a time. The partial clear is flushed before the whole
+    /// one, which would otherwise let the context drop it unsent.
+    /// </summary>
     private static void Clear(SKCanvas canvas)
     {
         canvas.Save();
         canvas.ClipRect(SKRect.Create(Side / 4, Side / 4, Side / 2, Side / 2));
         canvas.Clear();
         canvas.Restore();
+        (canvas.Context as GRContext)?.Flush();
         canvas.Clear();
     }
 

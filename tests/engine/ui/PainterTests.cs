@@ -81,6 +81,18 @@ public sealed class PainterTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.16f, false)]
+    [InlineData(0.2f, true)]
+    public void A_mark_too_small_to_move_a_pixel_by_a_step_is_left_out(float side, bool isDrawn)
+    {
+        // Centred on a pixel's centre, where even a speck with hard edges lights the whole pixel.
+        stage.Show(Box(402 - side / 2, 402 - side / 2, side, side, new Image { Colour = Red }));
+        screen.Paint(stage.World);
+
+        Assert.Equal(isDrawn ? SKColors.Red : SKColors.Black, screen.At(402, 402));
+    }
+
     [Fact]
     public void Idle_frame_allocates_nothing()
     {
