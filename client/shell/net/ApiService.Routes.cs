@@ -52,7 +52,11 @@ public sealed partial class ApiService
 
     public IPromise<UnlockItemResponse> TesterUnlockItem(string alias) => Send(apiProtocol.Tester.UnlockItems(AuthId, alias));
 
-    public IPromise<DungeonResponse> GetDungeon() => Send(apiProtocol.GetDungeon(AuthId));
+    /// <summary>
+    /// The reply is not published here: it may come after the player has entered another dungeon, and only the caller knows
+    /// whether it is still the one to take (<see cref="DungeonService.Load"/>).
+    /// </summary>
+    public IPromise<DungeonResponse> GetDungeon() => Send(apiProtocol.GetDungeon(AuthId), canPublish: false);
 
     /// <summary>The request goes on the bus first, so that the buttons that start a dungeon can lock.</summary>
     public IPromise<DungeonResponse> CreateDungeon(string? alias)

@@ -22,11 +22,13 @@ public sealed partial class ApiService : Component
     /// <param name="tries">How often a transport failure is retried after the first attempt.</param>
     /// <param name="canShowError">Whether a reply's error key is shown as a toast.</param>
     /// <param name="canResolveOnError">Whether a reply with an error key resolves the promise instead of rejecting it.</param>
+    /// <param name="canPublish">Whether a good reply goes on the bus; when not, the caller publishes it if it still holds.</param>
     public IPromise<TResponse> Send<TRequest, TResponse>(
         HttpMethodInfo<TRequest, TResponse> methodInfo,
         int tries = DefaultTries,
         bool canShowError = true,
-        bool canResolveOnError = false)
+        bool canResolveOnError = false,
+        bool canPublish = true)
         where TResponse : AbstractResponse
     {
         var promise = threadsafe.CreatePromise<TResponse>();
@@ -40,7 +42,7 @@ public sealed partial class ApiService : Component
         {
             if (methodInfo.Method != "GET" || response?.Error != ErrorKeys.NotSaved)
             {
-                HandleResponse(response, promise, canShowError, canResolveOnError);
+                HandleResponse(response, promise, canShowError, canResolveOnError, canPublish);
                 return;
             }
 
@@ -87,13 +89,18 @@ public sealed partial class ApiService : Component
     }
 
     public void HandleResponse<TResponse>(
-        TResponse? response, Promise<TResponse> loadPromise, bool canShowError = true, bool canResolveOnError = false)
+        TResponse? response,
+        Promise<TResponse> loadPromise,
+        bool canShowError = true,
+        bool canResolveOnError = false,
+        bool canPublish = true)
         where TResponse : AbstractResponse
     {
         if (response is { HasError: false })
         {
             loadPromise.Resolve(response);
-            Publish(response);
+            if (canPublish)
+                Publish(response);
             return;
         }
 

@@ -114,10 +114,13 @@ public sealed class AuthService : Component
         Log.Info("AUTH", "Authenticated");
 
         Func<IPromise>[] steps =
-            [LoadAccount, dungeonService.Load, ExpectMenu, playerService.Load, shopOffersService.Load, LeaveFinishedDungeon];
+            [LoadAccount, LoadDungeon, ExpectMenu, playerService.Load, shopOffersService.Load, LeaveFinishedDungeon];
         return new PromiseQueue([.. steps.Select(UnlessSuperseded)]);
 
         Func<IPromise> UnlessSuperseded(Func<IPromise> step) => () => promise.IsRejected ? Promise.Rejected() : step();
+
+        // An answer that comes once another sign-in has got in would empty or replace the dungeon entered since.
+        IPromise LoadDungeon() => dungeonService.Load(() => !promise.IsRejected);
 
         IPromise LoadAccount() => api.Account(auth.Id).Then(reply =>
         {

@@ -18,7 +18,11 @@ public sealed class DungeonService : Component
     public required Func<World, DungeonLeaveResult, bool, WindowBehaviour> OpenCompleteWindow { get; init; }
 
     /// <summary>Fetches the current dungeon, and gives up one that is over or too old.</summary>
-    public IPromise Load()
+    /// <param name="isCurrent">
+    /// Whether the one who asked still waits for the answer. One that comes after is about a dungeon the player may have left since,
+    /// or before they entered the one they are in: it is dropped unpublished, and the promise rejects.
+    /// </param>
+    public IPromise Load(Func<bool>? isCurrent = null)
     {
         var promise = threadsafe.CreatePromise();
         api.GetDungeon().Then(OnLoaded, promise.Reject);
@@ -26,6 +30,14 @@ public sealed class DungeonService : Component
 
         void OnLoaded(DungeonResponse reply)
         {
+            if (isCurrent?.Invoke() == false)
+            {
+                Log.Debug("DUNGEON", "The dungeon came after the sign-in that asked for it was overtaken, and is dropped");
+                promise.Reject();
+                return;
+            }
+
+            SceneObject.Notify(reply);
             if (IsAbandoned(reply.Dungeon))
             {
                 // Entering it would fail again as it did before; the menu is the one way the player can go on.

@@ -25,10 +25,11 @@ public sealed class FaultTests
     /// Storms that once found a fault: purchases that were paid while their replies were lost or that the menu finished while they
     /// were bought again, a sign-in that finished by itself, turns that overtook their room on entering a dungeon, in its tutorial
     /// and after a door, a walk that outlived its dungeon, a resent turn that overtook the next one, the late answer to leaving one
-    /// dungeon that emptied the next, the end of an enchant that overtook its last strike, and a sign-in whose late end opened the
-    /// dungeon again while the party walked out of it.
+    /// dungeon that emptied the next, the end of an enchant that overtook its last strike, a sign-in whose late end opened the
+    /// dungeon again while the party walked out of it, and the late dungeon of an overtaken sign-in that emptied the one entered since.
     /// </summary>
-    private static readonly int[] Remembered = [1169, 1197, 1254, 1300, 1428, 1691, 1746, 1829, 2381, 2656, 7004, 7636, 7913, 8832];
+    private static readonly int[] Remembered =
+        [1169, 1197, 1254, 1300, 1428, 1691, 1746, 1829, 2381, 2656, 7004, 7636, 7913, 8832, 10006];
 
     public static TheoryData<int> Seeds
     {

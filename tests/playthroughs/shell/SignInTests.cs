@@ -237,4 +237,36 @@ public sealed class SignInTests
 
         Assert.Equal(1, game.Log.Count("[LOAD_SCENE] Dungeon"));
     }
+
+    [Fact]
+    public void A_late_dungeon_of_a_sign_in_that_another_overtook_leaves_the_dungeon_entered_since_alone()
+    {
+        using var game = Game.AtSignInScreen();
+        SignInAsGuest(game);
+        game.Do(() => game.Get<NotificationsService>().Notify(new LeaveAccount()));
+        game.Lateness = TimeSpan.FromSeconds(10);
+        var isHeld = false;
+        game.Web.ReplyFault = call =>
+        {
+            if (isHeld || call.Route() != "GET Dungeon")
+                return Fault.None;
+            isHeld = true;
+            return Fault.Late;
+        };
+
+        // The first sign-in waits for its dungeon, a second gets in before it, and the player goes into a dungeon.
+        game.Tap("Login.WithoutAuth");
+        game.Tap("AnonymousPanel/Next");
+        game.Until(() => isHeld);
+        game.Do(() => game.Get<AuthService>().SignInAnymous(game.Get<AuthStore>().GetAnonymousLogin()));
+        game.UntilScene("Cabinet");
+        game.Do(() => game.Get<DungeonService>().Enter());
+        game.UntilScene("Dungeon");
+        game.Run(seconds: 10);
+        game.Fight.UntilInput();
+
+        Assert.Equal("Dungeon", game.Scene);
+        Assert.NotNull(game.Get<DungeonStore>().Dungeon);
+        Assert.NotNull(game.Server.Database.Dungeons.Find(game.Player.Id));
+    }
 }
