@@ -15,6 +15,9 @@ internal static class WarmUp
     /// <summary>Room for the largest mark below.</summary>
     private const int Side = 64;
 
+    /// <summary>Skia draws a small patch's clear as a rectangle, and hands one beyond 256 pixels both ways to the driver.</summary>
+    private const int ClearSide = 288;
+
     private const int Texel = 24;
     private const int PowerOfTwo = 32;
 
@@ -49,23 +52,28 @@ internal static class WarmUp
     }
 
     /// <summary>
-    /// The layer that keeps the interface clears what changed, a clip at a time. The partial clear is flushed before the whole
-    /// one, which would otherwise let the context drop it unsent.
+    /// The layer that keeps the interface clears what changed, a clip at a time, small and large. A driver that cannot clear
+    /// only a part clears a large patch by drawing it with code of its own. Each partial clear is flushed before the whole one,
+    /// which would otherwise let the context drop it unsent.
     /// </summary>
     private static void Clear(SKCanvas canvas)
     {
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(Side / 4, Side / 4, Side / 2, Side / 2));
-        canvas.Clear();
-        canvas.Restore();
-        (canvas.Context as GRContext)?.Flush();
+        foreach (var side in (int[])[Side / 2, ClearSide])
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(Side / 4, Side / 4, side, side));
+            canvas.Clear();
+            canvas.Restore();
+            (canvas.Context as GRContext)?.Flush();
+        }
+
         canvas.Clear();
     }
 
-    /// <summary>A surface of the kind that keeps the interface, on the same context as the canvas.</summary>
+    /// <summary>A surface of the kind that keeps the interface, on the same context as the canvas, with room for a large patch.</summary>
     public static SKSurface Surface(SKCanvas like)
     {
-        var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(ClearSide + Side / 2, ClearSide + Side / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         return like.Context is { } context ? SKSurface.Create(context, budgeted: false, info) : SKSurface.Create(info);
     }
 
