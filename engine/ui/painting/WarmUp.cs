@@ -87,23 +87,33 @@ internal static class WarmUp
         }
     }
 
-    /// <summary>What the screens do with pictures of one shape, at every scale.</summary>
+    /// <summary>
+    /// What the screens do with pictures of one shape, at every scale. A picture first drawn smaller than its pixels keeps its
+    /// smaller copies, and one never drawn so has none, which makes other code: the second picture is drawn only at full size and
+    /// larger, upright.
+    /// </summary>
     private static IEnumerable<Mark> Pictures(SKSizeI shape)
     {
         // Like the pictures of a bundle, each is decoded only when it is first drawn.
         using var image = Picture(shape);
-        var (plain, framed) = Sprites(image);
-        foreach (var scale in Scales)
+        using var single = Picture(shape);
+        foreach (var (picture, scales, turns) in ((SKImage, float[], bool)[])[(image, Scales, true), (single, Scales[1..], false)])
         {
-            var box = Box(shape, scale);
-            var sprite = Upright(box) with { Sprite = plain };
-            var nine = Upright(box) with { Sprite = framed, BorderScale = 1 };
-            Mark[] upright = [sprite, sprite with { Colour = Faded }, Clipped(sprite), nine, Clipped(nine)];
-            Mark[] either = [sprite with { Colour = Tinted }, sprite with { Colour = Tinted.WithAlpha(Faded.A) }, nine with { Colour = Tinted }];
-            foreach (var mark in upright.Concat(either))
-                yield return mark;
-            foreach (var mark in either.Prepend(sprite).Append(nine).Append(Clipped(either[1])))
-                yield return mark with { Matrix = Turned };
+            var (plain, framed) = Sprites(picture);
+            foreach (var scale in scales)
+            {
+                var box = Box(shape, scale);
+                var sprite = Upright(box) with { Sprite = plain };
+                var nine = Upright(box) with { Sprite = framed, BorderScale = 1 };
+                Mark[] upright = [sprite, sprite with { Colour = Faded }, Clipped(sprite), nine, Clipped(nine)];
+                Mark[] either = [sprite with { Colour = Tinted }, sprite with { Colour = Tinted.WithAlpha(Faded.A) }, nine with { Colour = Tinted }];
+                foreach (var mark in upright.Concat(either))
+                    yield return mark;
+                if (!turns)
+                    continue;
+                foreach (var mark in either.Prepend(sprite).Append(nine).Append(Clipped(either[1])))
+                    yield return mark with { Matrix = Turned };
+            }
         }
     }
 
