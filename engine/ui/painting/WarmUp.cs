@@ -15,6 +15,9 @@ internal static class WarmUp
     /// <summary>Room for the largest mark below.</summary>
     private const int Side = 64;
 
+    /// <summary>Skia draws a small patch's clear as a rectangle, and hands one beyond 256 pixels both ways to the driver.</summary>
+    private const int ClearSide = 288;
+
     private const int Texel = 24;
     private const int PowerOfTwo = 32;
 
@@ -49,23 +52,28 @@ internal static class WarmUp
     }
 
     /// <summary>
-    /// The layer that keeps the interface clears what changed, a clip at a time. The partial clear is flushed before the whole
-    /// one, which would otherwise let the context drop it unsent.
+    /// The layer that keeps the interface clears what changed, a clip at a time, small and large. A driver that cannot clear
+    /// only a part clears a large patch by drawing it with code of its own. Each partial clear is flushed before the whole one,
+    /// which would otherwise let the context drop it unsent.
     /// </summary>
     private static void Clear(SKCanvas canvas)
     {
-        canvas.Save();
-        canvas.ClipRect(SKRect.Create(Side / 4, Side / 4, Side / 2, Side / 2));
-        canvas.Clear();
-        canvas.Restore();
-        (canvas.Context as GRContext)?.Flush();
+        foreach (var side in (int[])[Side / 2, ClearSide])
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(Side / 4, Side / 4, side, side));
+            canvas.Clear();
+            canvas.Restore();
+            (canvas.Context as GRContext)?.Flush();
+        }
+
         canvas.Clear();
     }
 
-    /// <summary>A surface of the kind that keeps the interface, on the same context as the canvas.</summary>
+    /// <summary>A surface of the kind that keeps the interface, on the same context as the canvas, with room for a large patch.</summary>
     public static SKSurface Surface(SKCanvas like)
     {
-        var info = new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var info = new SKImageInfo(ClearSide + Side / 2, ClearSide + Side / 2, SKColorType.Rgba8888, SKAlphaType.Premul);
         return like.Context is { } context ? SKSurface.Create(context, budgeted: false, info) : SKSurface.Create(info);
     }
 
@@ -79,23 +87,33 @@ internal static class WarmUp
         }
     }
 
-    /// <summary>What the screens do with pictures of one shape, at every scale.</summary>
+    /// <summary>
+    /// What the screens do with pictures of one shape, at every scale. A picture first drawn smaller than its pixels keeps its
+    /// smaller copies, and one never drawn so has none, which makes other code: the second picture is drawn only at full size and
+    /// larger, upright.
+    /// </summary>
     private static IEnumerable<Mark> Pictures(SKSizeI shape)
     {
         // Like the pictures of a bundle, each is decoded only when it is first drawn.
         using var image = Picture(shape);
-        var (plain, framed) = Sprites(image);
-        foreach (var scale in Scales)
+        using var single = Picture(shape);
+        foreach (var (picture, scales, turns) in ((SKImage, float[], bool)[])[(image, Scales, true), (single, Scales[1..], false)])
         {
-            var box = Box(shape, scale);
-            var sprite = Upright(box) with { Sprite = plain };
-            var nine = Upright(box) with { Sprite = framed, BorderScale = 1 };
-            Mark[] upright = [sprite, sprite with { Colour = Faded }, Clipped(sprite), nine, Clipped(nine)];
-            Mark[] either = [sprite with { Colour = Tinted }, sprite with { Colour = Tinted.WithAlpha(Faded.A) }, nine with { Colour = Tinted }];
-            foreach (var mark in upright.Concat(either))
-                yield return mark;
-            foreach (var mark in either.Prepend(sprite).Append(nine).Append(Clipped(either[1])))
-                yield return mark with { Matrix = Turned };
+            var (plain, framed) = Sprites(picture);
+            foreach (var scale in scales)
+            {
+                var box = Box(shape, scale);
+                var sprite = Upright(box) with { Sprite = plain };
+                var nine = Upright(box) with { Sprite = framed, BorderScale = 1 };
+                Mark[] upright = [sprite, sprite with { Colour = Faded }, Clipped(sprite), nine, Clipped(nine)];
+                Mark[] either = [sprite with { Colour = Tinted }, sprite with { Colour = Tinted.WithAlpha(Faded.A) }, nine with { Colour = Tinted }];
+                foreach (var mark in upright.Concat(either))
+                    yield return mark;
+                if (!turns)
+                    continue;
+                foreach (var mark in either.Prepend(sprite).Append(nine).Append(Clipped(either[1])))
+                    yield return mark with { Matrix = Turned };
+            }
         }
     }
 
