@@ -21,16 +21,8 @@ public sealed class WindowTests
     [DisplayFact]
     public void The_window_shows_the_world_at_any_size_and_passes_on_every_click_and_key()
     {
-        using var display = new VirtualDisplay();
-        using var data = new TempFolder();
-        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-
-        List<LogEntry> log = [];
-        using var window = new GameWindow();
-        using var platform = new DesktopPlatform(window, new DataFolder(data.Root), new PlatformLog(log.Add));
-        using var world = new World(platform.Services, new Dictionary<string, Func<IEnumerable<SceneObject>>>());
+        using var stage = new OpenWindow();
+        var (display, window, world, log) = (stage.Display, stage.Window, stage.World, stage.Log);
         var (button, figure) = BuildTestCard(world);
 
         void Until(Func<bool> condition)
@@ -92,16 +84,8 @@ public sealed class WindowTests
     public void Warming_the_driver_up_behind_a_loading_screen_leaves_nothing_on_it()
     {
         const int framesOfWarmUp = 30;
-        using var display = new VirtualDisplay();
-        using var data = new TempFolder();
-        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-
-        List<LogEntry> log = [];
-        using var window = new GameWindow();
-        using var platform = new DesktopPlatform(window, new DataFolder(data.Root), new PlatformLog(log.Add));
-        using var world = new World(platform.Services, new Dictionary<string, Func<IEnumerable<SceneObject>>>());
+        using var stage = new OpenWindow();
+        var (display, window, world, log) = (stage.Display, stage.Window, stage.World, stage.Log);
         var strip = new RectTransform { AnchoredPosition = new(0, -740), SizeDelta = new(1080, 200) };
         world.Add(new SceneObject("canvas", new RectTransform(), new Canvas()).WithChildren(
             new SceneObject("strip", strip, new Image())));
@@ -187,5 +171,39 @@ public sealed class WindowTests
         public void OnKey(Key key) => Typed.Add(key.ToString());
 
         protected override void OnFocusChanged(bool hasFocus) => Focus.Add(hasFocus);
+    }
+}
+
+/// <summary>A real window on a display of its own, with the desktop's platform and an empty world, and what it logs.</summary>
+internal sealed class OpenWindow : IDisposable
+{
+    private readonly TempFolder data = new();
+    private readonly DesktopPlatform platform;
+
+    public OpenWindow()
+    {
+        SDL3.SDL_setenv_unsafe("DISPLAY", Display.Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        Window = new GameWindow();
+        platform = new DesktopPlatform(Window, new DataFolder(data.Root), new PlatformLog(Log.Add));
+        World = new World(platform.Services, new Dictionary<string, Func<IEnumerable<SceneObject>>>());
+    }
+
+    public VirtualDisplay Display { get; } = new();
+
+    public GameWindow Window { get; }
+
+    public World World { get; }
+
+    public List<LogEntry> Log { get; } = [];
+
+    public void Dispose()
+    {
+        World.Dispose();
+        platform.Dispose();
+        Window.Dispose();
+        data.Dispose();
+        Display.Dispose();
     }
 }
