@@ -27,12 +27,7 @@ internal static class Program
             Play(options, log);
             return 0;
         }
-        catch (StartupException exception)
-        {
-            Console.Error.WriteLine(exception.Message);
-            return 1;
-        }
-        catch (Exception exception) when (exception is ServerStartException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is StartupException or ServerStartException or IOException or UnauthorizedAccessException)
         {
             CannotStart(exception.Message, options.Data.Root, log);
             return 1;
@@ -62,7 +57,10 @@ internal static class Program
         window.Run(world);
     }
 
-    /// <summary>A game started from a menu has no terminal that anyone reads, so the reason goes to a box and the log too.</summary>
+    /// <summary>
+    /// A game started from a menu has no terminal that anyone reads, so the reason goes to a box and the log too. The box needs
+    /// no OpenGL, so it also tells of a driver that is too old; without a display there is only the terminal and the log.
+    /// </summary>
     private static void CannotStart(string reason, string dataFolder, PlatformLog log)
     {
         log.Error($"The game cannot start. {reason} The data folder is {dataFolder}.");

@@ -43,14 +43,24 @@ public sealed unsafe class GameWindow : IDisposable
         context = window == null ? null : SDL_GL_CreateContext(window);
         if (context == null)
         {
-            SDL_Quit();
+            Destroy(window, context);
             throw new StartupException("Velmoran needs OpenGL 3.3, which this computer's graphics driver does not offer.");
         }
 
         SDL_SetWindowAspectRatio(window, Viewport.Aspect, Viewport.Aspect);
         SDL_SetWindowMinimumSize(window, (int)(SmallestHeight * Viewport.Aspect), SmallestHeight);
         SDL_GL_SetSwapInterval(1);
-        screen = new Screen(name => SDL_GL_GetProcAddress(name));
+        try
+        {
+            screen = new Screen(name => SDL_GL_GetProcAddress(name));
+        }
+        catch (StartupException)
+        {
+            // The box that says why must not stand beside an empty window.
+            Destroy(window, context);
+            throw;
+        }
+
         input = new WindowInput(window);
     }
 
@@ -152,8 +162,15 @@ public sealed unsafe class GameWindow : IDisposable
     {
         input.Dispose();
         screen.Dispose();
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(window);
+        Destroy(window, context);
+    }
+
+    private static void Destroy(SDL_Window* window, SDL_GLContextState* context)
+    {
+        if (context != null)
+            SDL_GL_DestroyContext(context);
+        if (window != null)
+            SDL_DestroyWindow(window);
         SDL_Quit();
     }
 

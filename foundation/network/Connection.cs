@@ -105,9 +105,7 @@ public class Connection
         PackageReceived?.Invoke(this, package);
     }
 
-    private protected void Write(AbstractPackage package) => WriteFrame(PackageSerializer.Serialize(package));
-
-    private void WriteFrame(byte[] frame)
+    private protected void WriteFrame(byte[] frame)
     {
         if (socket is null)
             throw new InvalidOperationException("The connection has no session to send on");

@@ -56,7 +56,7 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
     {
         // Framed at once: a package that cannot be framed fails its own send and holds up none behind it, and one that waits is
         // written as it was when it was sent.
-        var send = new PendingSend(package, packageId, package.RequestPackageId, Frame(package, packageId));
+        var send = new PendingSend(package, packageId, Frame(package, packageId));
         bool isNext;
         lock (order)
         {
@@ -167,7 +167,7 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         }
 
         Log.Debug(Label, $"Resend package: {Describe(send.Package, send.Id)}");
-        Write(send.Package.WithIds(send.Id, send.RequestId));
+        WriteFrame(send.Frame);
         if (attempt > 1)
         {
             ScheduleResend(send, attempt - 1);
@@ -230,6 +230,9 @@ public class ConnectionWithRetry(ITimeoutService timeoutService, int retryTimeou
         Disconnect();
     }
 
-    /// <summary>A send keeps its own ids, because its package object may be sent again, here or elsewhere.</summary>
-    private sealed record PendingSend(AbstractPackage Package, string Id, string? RequestId, byte[] Frame);
+    /// <summary>
+    /// A send keeps its own frame, because its package object may change or be sent again, here or elsewhere, before it is
+    /// acknowledged: what is written again is what was sent.
+    /// </summary>
+    private sealed record PendingSend(AbstractPackage Package, string Id, byte[] Frame);
 }

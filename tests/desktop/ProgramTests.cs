@@ -157,14 +157,28 @@ public sealed class ProgramTests : IDisposable
     }
 
     [DisplayFact]
-    public async Task Without_a_display_or_without_OpenGL_it_says_so_in_one_sentence()
+    public async Task Without_OpenGL_3_3_a_box_and_the_log_say_so_and_without_a_display_the_terminal_and_the_log()
     {
-        using var display = new VirtualDisplay("-extension", "GLX");
-        foreach (var (name, lack) in new[] { (null, "needs a display"), (display.Name, "needs OpenGL 3.3") })
+        using VirtualDisplay plain = new(), withoutGlx = new("-extension", "GLX");
+        var olderDriver = new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0", ["MESA_GLSL_VERSION_OVERRIDE"] = "130" };
+        (string Folder, VirtualDisplay? Display, Dictionary<string, string> Environment, string Lack)[] table =
+        [
+            ("no display", null, [], "Velmoran needs a display to open its window on, and found none."),
+            ("no GLX", withoutGlx, [], "Velmoran needs OpenGL 3.3, which this computer's graphics driver does not offer."),
+            ("OpenGL 3.0", plain, olderDriver, "Velmoran needs OpenGL 3.3, which this computer's graphics driver does not offer."),
+        ];
+
+        foreach (var (name, display, environment, lack) in table)
         {
-            var (exitCode, terminal) = await Outcome(Start(name));
+            var folder = data[name];
+            var game = StartIn(folder, display?.Name, [], environment);
+            if (display is not null)
+                await display.AnswerMessageBox(CannotStart);
+            var (exitCode, terminal) = await Outcome(game);
 
             Assert.Equal(1, exitCode);
+            var line = Assert.Single(Read($"{name}/logs/client.log").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains($"{lack} The data folder is {folder}.", line);
             Assert.Contains(lack, Assert.Single(terminal));
         }
     }
@@ -256,7 +270,7 @@ public sealed class ProgramTests : IDisposable
 
     private Process Start(string? display, params string[] arguments) => StartIn(data.Root, display, arguments);
 
-    private Process StartIn(string folder, string? display, string[] arguments)
+    private Process StartIn(string folder, string? display, string[] arguments, Dictionary<string, string>? environment = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Velmoran.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data", folder, .. arguments])
@@ -265,6 +279,8 @@ public sealed class ProgramTests : IDisposable
             RedirectStandardError = true,
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = "none", ["SDL_AUDIO_DRIVER"] = "none" },
         };
+        foreach (var (name, value) in environment ?? [])
+            start.Environment[name] = value;
         games.Add(Process.Start(start)!);
         return games[^1];
     }

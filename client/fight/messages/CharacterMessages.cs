@@ -114,6 +114,16 @@ public sealed class FightEnchantAdded
 }
 
 /// <summary>
+/// Enchants ended, as the presentation comes to their end: a <see cref="FightEnchantsFinished"/> that the server sent on its
+/// own, or the ends that a result carries. The stores and the effects take an end only from this, never from a package as it
+/// arrives, which may be ahead of results still waiting to be shown.
+/// </summary>
+public sealed class EnchantsFinishedNotification
+{
+    public required FightEffectResult[] Effects;
+}
+
+/// <summary>
 /// A character's health changed by <see cref="ValueChange"/> to <see cref="ValueBecome"/>; <see cref="Dies"/> are the deaths
 /// that this caused.
 /// </summary>

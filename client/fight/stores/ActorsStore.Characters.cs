@@ -18,10 +18,8 @@ public sealed partial class ActorsStore
         SceneObject.Subscribe<AddAbility>(
             notice => FindCharacter(notice.CharacterId)?.Abilities.Add(notice.Ability), priority: BusPriority.Store);
         SceneObject.Subscribe<FightEnchantAdded>(OnEnchantAdded, priority: BusPriority.Store);
-        SceneObject.Subscribe<FightEnchantsFinished>(
-            finished => Array.ForEach(finished.Effects ?? [], EndEnchant),
-            priority: BusPriority.Store,
-            filter: EnchantsNotices.IsShown);
+        SceneObject.Subscribe<EnchantsFinishedNotification>(
+            finished => Array.ForEach(finished.Effects, EndEnchant), priority: BusPriority.Store);
         SceneObject.Subscribe<CreatureCreated>(OnCreatureCreated, priority: BusPriority.Store);
         SceneObject.Subscribe<CharacterDead>(OnCharacterDead, priority: BusPriority.Store);
         SceneObject.Subscribe<ActorLeft>(

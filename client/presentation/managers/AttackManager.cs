@@ -196,7 +196,7 @@ public sealed partial class AttackManager : Component
     {
         SceneObject.Notify(blow);
         if (Array.FindAll(blow.Effects ?? [], effect => effect.Type == EffectType.EnchantRemoved) is [_, ..] ended)
-            SceneObject.Notify(new FightEnchantsFinished { Effects = ended });
+            SceneObject.Notify(new EnchantsFinishedNotification { Effects = ended });
         effectsManager.NotifyEffect(blow.ScrollAlias, blow.Effects, character.Model, target.Model);
     }
 

@@ -25,7 +25,7 @@ public sealed partial class CastManager : Component
         {
             // The caster looked at its target only while it cast.
             actorsManager.FindCharacter(package.CharacterId)?.Actor.FaceModels();
-            SceneObject.Notify(new FightEnchantsFinished { Effects = package.EnchantsFinished ?? [] });
+            SceneObject.Notify(new EnchantsFinishedNotification { Effects = package.EnchantsFinished ?? [] });
             finished();
         });
     }

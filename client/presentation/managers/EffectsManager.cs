@@ -70,14 +70,14 @@ public sealed partial class EffectsManager : Component
         assetsStore = World.Require<AssetsStore>();
         effectsStore = World.Require<EffectsStore>();
         SceneObject.Subscribe<DropTreasureResultPackage>(OnDrop, filter: drop => !drop.HasError());
-        SceneObject.Subscribe<FightEnchantsFinished>(OnEnchantsFinished, filter: EnchantsNotices.IsShown);
+        SceneObject.Subscribe<EnchantsFinishedNotification>(OnEnchantsFinished);
     }
 
     private CharacterModel? FindModel(string? characterId) => actorsManager.FindCharacter(characterId)?.Model;
 
-    private void OnEnchantsFinished(FightEnchantsFinished finished)
+    private void OnEnchantsFinished(EnchantsFinishedNotification finished)
     {
-        foreach (var effect in finished.Effects ?? [])
+        foreach (var effect in finished.Effects)
         {
             if (FindModel(effect.TargetId) is { } target)
                 NotifyEffect(effect.Alias, effect, target, FindModel(effect.CharacterId));

@@ -145,7 +145,7 @@ public sealed class MovementManager : Component
     private void Arrive(ActorComponent actor, FightMoveResult package, BoardCellPackage cell)
     {
         NotifyActionFinished(actor.Model, package, cell);
-        SceneObject.Notify(new FightEnchantsFinished { Effects = package.EnchantsFinished ?? [] });
+        SceneObject.Notify(new EnchantsFinishedNotification { Effects = package.EnchantsFinished ?? [] });
 
         // Whoever has left has no body to show triggers with, and the next room tells its numbers anew.
         if (boardStore.IsExitCell(cell))

@@ -12,7 +12,7 @@ public sealed partial class ActionsManager
         SceneObject.Subscribe<FightCastResult>(OnFightCastResult);
         SceneObject.Subscribe<EnvironmentActionResult>(OnEnvironmentActionResult);
         SceneObject.Subscribe<FightEnchantImpactResults>(OnFightEnchantAffects);
-        SceneObject.Subscribe<FightEnchantsFinished>(OnEnchantsFinished, filter: finished => !EnchantsNotices.IsShown(finished));
+        SceneObject.Subscribe<FightEnchantsFinished>(OnEnchantsFinished);
         SceneObject.Subscribe<FightRotateResult>(OnFightRotateResult);
         SceneObject.Subscribe<VisibleActorsPackage>(OnVisibleActors);
         SceneObject.Subscribe<FightNextPlayer>(OnNextPlayer);
@@ -86,7 +86,7 @@ public sealed partial class ActionsManager
     private void OnEnchantsFinished(FightEnchantsFinished finished) => queue.Apply(
         finished,
         "Enchants finished queue timeout ",
-        () => SceneObject.Notify(new FightEnchantsFinished { Effects = finished.Effects }));
+        () => SceneObject.Notify(new EnchantsFinishedNotification { Effects = finished.Effects ?? [] }));
 
     /// <summary>A turn counts at once. The steps of a walk that came before it and is yet to be shown undo it, so it is repeated.</summary>
     private void OnFightRotateResult(FightRotateResult result)

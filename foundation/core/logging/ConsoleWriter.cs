@@ -38,5 +38,5 @@ public sealed class ConsoleWriter(TimeProvider clock) : ILogWriter
 
     private string Line(string label, string message) => $"[{label}] {GetTime()} {message}";
 
-    private string GetTime() => clock.GetUtcNow().ToString("hh:mm:ss", CultureInfo.InvariantCulture);
+    private string GetTime() => clock.GetUtcNow().ToString("HH:mm:ss", CultureInfo.InvariantCulture);
 }

@@ -35,17 +35,35 @@ internal static class Pacing
         return [approach, attack];
     }
 
-    public static TimeSpan Of(AbstractPackage package, FightState fight) => TimeSpan.FromSeconds(package switch
-    {
-        AbstractActionResultPackage result when result.HasError() => 0,
-        FightMoveResult move => Of(move, fight.Config),
-        FightAttackResults attack => Of(attack.Move, fight.Config) + Of(attack.Attack) + Aftermath(attack, fight) + Recovery,
-        FightCastResult cast => Cast + Deaths(cast.Effects),
-        EnvironmentActionResult door => Of(door.Move, fight.Config) + Settling,
-        FightEnchantImpactResults impacts => PauseBeforeImpact + Of(impacts.Results),
-        NextRoomPackage => RoomOpening,
-        _ => 0,
-    });
+    /// <summary>
+    /// The time of each package that the client shows over time, and of each result that it takes as it arrives. Whatever else
+    /// the server sends (whose turn it is, the time left) is shown at once. The answer to every fight request has a row here.
+    /// </summary>
+    private static readonly Dictionary<Type, Func<AbstractPackage, FightState, double>> Times = new(
+    [
+        Time<FightMoveResult>((move, fight) => Of(move, fight.Config)),
+        Time<FightAttackResults>((attack, fight) => Of(attack.Move, fight.Config) + Of(attack.Attack) + Aftermath(attack, fight) + Recovery),
+        Time<FightCastResult>((cast, _) => Cast + Deaths(cast.Effects)),
+        Time<EnvironmentActionResult>((door, fight) => Of(door.Move, fight.Config) + Settling),
+        Time<FightEnchantImpactResults>((impacts, _) => PauseBeforeImpact + Of(impacts.Results)),
+        Time<NextRoomPackage>((_, _) => RoomOpening),
+
+        // Taken as they arrive, with nothing to play first.
+        Time<FightRotateResult>((_, _) => 0),
+        Time<DropTreasureResultPackage>((_, _) => 0),
+        Time<UseTreasureResultPackage>((_, _) => 0),
+    ]);
+
+    public static TimeSpan Of(AbstractPackage package, FightState fight) => TimeSpan.FromSeconds(
+        package is AbstractActionResultPackage result && result.HasError() ? 0
+        : Times.TryGetValue(package.GetType(), out var time) ? time(package, fight)
+        : 0);
+
+    /// <summary>Whether packages of this class have a row of their own, even if it says that they are shown at once.</summary>
+    public static bool Knows(Type package) => Times.ContainsKey(package);
+
+    private static KeyValuePair<Type, Func<AbstractPackage, FightState, double>> Time<T>(Func<T, FightState, double> time)
+        where T : AbstractPackage => new(typeof(T), (package, fight) => time((T)package, fight));
 
     private static double Of(FightMoveResult? move, GameplayConfig config)
     {

@@ -159,7 +159,7 @@ public sealed class ActorsStoreTests
 
         var ending = Effect(type, "hero");
         (ending.Alias, ending.ValueBecome) = ("corrosion", 7);
-        fight.Publish(new FightEnchantsFinished(), new FightEnchantsFinished { Effects = [ending] });
+        fight.Publish(new EnchantsFinishedNotification { Effects = [] }, new EnchantsFinishedNotification { Effects = [ending] });
 
         Assert.Empty(hero.Enchants);
         Assert.Equal(

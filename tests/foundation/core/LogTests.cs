@@ -31,26 +31,19 @@ public sealed class LogTests
         });
 
     [Fact]
-    public void Console_shows_the_twelve_hour_clock_and_every_inner_exception()
+    public void Console_stamps_the_hour_of_the_day_and_shows_every_inner_exception()
     {
-        var writer = new ConsoleWriter(new FakeTimeProvider(new DateTimeOffset(2024, 3, 9, 15, 4, 5, TimeSpan.Zero)));
-        using var printed = new StringWriter { NewLine = "\n" };
-        var console = Console.Out;
-        Console.SetOut(printed);
-        try
+        var afternoon = Printed(new(2024, 3, 9, 15, 4, 5, TimeSpan.Zero), writer =>
         {
             writer.Debug("AREA", "hello");
             writer.Error(new FormatException("outer", new IOException("inner")));
-        }
-        finally
-        {
-            Console.SetOut(console);
-            Console.ResetColor();
-        }
+        });
 
         Assert.Equal(
-            "[AREA] 03:04:05 hello\n[ERROR] 03:04:05\n\nouter\nFormatException\n\n[INNER EXCEPTION]\ninner\nIOException\n\n",
-            printed.ToString().ReplaceLineEndings("\n"));
+            "[AREA] 15:04:05 hello\n[ERROR] 15:04:05\n\nouter\nFormatException\n\n[INNER EXCEPTION]\ninner\nIOException\n\n",
+            afternoon);
+        Assert.Equal("[AREA] 03:04:05 dawn\n", Printed(new(2024, 3, 9, 3, 4, 5, TimeSpan.Zero), writer => writer.Debug("AREA", "dawn")));
+        Assert.Equal("[AREA] 00:30:00 night\n", Printed(new(2024, 3, 9, 0, 30, 0, TimeSpan.Zero), writer => writer.Debug("AREA", "night")));
     }
 
     [Fact]
@@ -63,5 +56,23 @@ public sealed class LogTests
         Assert.Contains("""{"Name":"Ann","Key":"***",""", json);
         Assert.Contains("""{"Name":null,"Key":null,""", json);
         Assert.EndsWith("""],"Key":"plain"}""", json);
+    }
+
+    private static string Printed(DateTimeOffset now, Action<ConsoleWriter> write)
+    {
+        using var printed = new StringWriter { NewLine = "\n" };
+        var console = Console.Out;
+        Console.SetOut(printed);
+        try
+        {
+            write(new ConsoleWriter(new FakeTimeProvider(now)));
+        }
+        finally
+        {
+            Console.SetOut(console);
+            Console.ResetColor();
+        }
+
+        return printed.ToString().ReplaceLineEndings("\n");
     }
 }

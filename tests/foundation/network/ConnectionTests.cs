@@ -130,21 +130,25 @@ public sealed class ConnectionTests
     }
 
     [Fact]
-    public void One_object_sent_several_times_is_resent_under_the_ids_of_each_send()
+    public void One_object_sent_several_times_is_resent_as_it_was_at_each_send()
     {
         Connection first = Connect(attempts: 1), second = Connect(attempts: 1);
         MemorySocket firstSocket = MemorySocket.Under(first), secondSocket = MemorySocket.Under(second);
-        var shared = new Answer { RequestPackageId = "a request" };
+        var shared = new Answer { RequestPackageId = "a request", Text = "as first sent" };
 
-        // The second send waits until the first is given up, and is then written as it was sent.
+        // The second send waits until the first is given up, and is then written as it was sent; nor does a later change reach
+        // what is written again.
         first.Send(shared);
-        shared.RequestPackageId = null;
+        (shared.RequestPackageId, shared.Text) = (null, "as sent again");
         first.Send(shared);
         second.Send(shared);
+        shared.Text = "changed since";
         timeouts.Pass(Interval, times: 2);
 
         Assert.NotEqual(firstSocket.Sent[0].PackageId, firstSocket.Sent[2].PackageId);
-        Assert.Equal([("a request", true), (null, true)], firstSocket.Sent.Chunk(2).Select(pair => (pair[0].RequestPackageId, pair[0].PackageId == pair[1].PackageId)));
+        Assert.Equal(
+            [("a request", "as first sent", true), (null, "as sent again", true)],
+            firstSocket.Sent.Chunk(2).Select(pair => (pair[0].RequestPackageId, ((Answer)pair[1]).Text, pair[0].PackageId == pair[1].PackageId)));
         Assert.Equal(firstSocket.Frames[0], firstSocket.Frames[1]);
         Assert.Equal(firstSocket.Frames[2], firstSocket.Frames[3]);
         Assert.Equal(secondSocket.Frames[0], secondSocket.Frames[1]);

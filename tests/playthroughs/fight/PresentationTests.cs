@@ -93,8 +93,25 @@ public sealed class PresentationTests
         {
             Effects = [Effect(ReduceMovePoint, hero, 1, 0), Effect(ReduceActionPoint, hero, 2, 0), Effect(AddActionPoint, hero, 3, 3)],
         });
+        game.Until(() => game.Get<ThreadsafeQueueService>().IsIdle);
 
         Assert.Equal([-1, -2, 3], texts.Select(text => text.Number));
+    }
+
+    [Fact]
+    public void The_end_of_an_enchant_waits_for_the_impact_before_it_whatever_its_package_carries()
+    {
+        using var game = Enter();
+        var (hero, texts) = (game.Fight.Hero.Id, game.Record<ShowFloatingText>());
+        var heal = new FightTriggerResult { CharacterId = hero, ScrollAlias = "heal_lite", Effects = [Effect(Heal, hero, 5, 50)] };
+        game.Log.Allow("Level for heal_lite not found");
+
+        // Built here, the package has no id, as none that the server sends lacks.
+        game.Receive(new FightEnchantImpactResults { Results = [heal] });
+        game.Receive(new FightEnchantsFinished { Effects = [Effect(AddActionPoint, hero, 3, 3)] });
+        game.Until(() => game.Get<ThreadsafeQueueService>().IsIdle);
+
+        Assert.Equal([5, 3], texts.Select(text => text.Number));
     }
 
     [Fact]

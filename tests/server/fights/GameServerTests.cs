@@ -1,3 +1,5 @@
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Nuvrek.Core;
 using Nuvrek.Core.Entities;
 using Nuvrek.Network.Sockets;
@@ -218,6 +220,46 @@ public sealed class GameServerTests : BackendTest
     }
 
     [Fact]
+    public void Every_fight_request_has_a_handler_an_arm_in_the_rules_a_refusal_of_its_kind_and_a_pace()
+    {
+        var me = InDungeon();
+        using Link stranger = Connect(), link = Connect();
+        stranger.Next<ServerWelcome>();
+        link.Enter(me.Auth);
+        Settle(link, me);
+
+        var (requests, lacking) = (FightRequests().ToList(), new List<string>());
+        Assert.Contains(typeof(UseTreasurePackage), requests);
+        foreach (var kind in requests)
+        {
+            // The controller answers a link that has not signed in at once; a request that it has no method for is acknowledged
+            // and never answered.
+            if (Answer(stranger, kind) is not ServerAuthRequired)
+            {
+                lacking.Add($"{kind.Name} has no method in FightController");
+                continue;
+            }
+
+            // A skip has no answer and a return ends the fight: the fight takes both before its rules.
+            if (kind == typeof(FightSkip) || kind == typeof(FightReturnPackage))
+                continue;
+
+            // Without an actor the request is out of turn by its own rule; without a rule of its own it is not found.
+            var answer = Answer(link, kind);
+            var key = answer switch { AbstractActionResultPackage refused => refused.ErrorCode, ServerError error => error.Message, _ => null };
+            if (key == ErrorKeys.NotFound)
+                lacking.Add($"{kind.Name} has no arm in Fight.Perform");
+            if (answer is not AbstractActionResultPackage result)
+                lacking.Add($"{kind.Name} has no arm in Refusals.Answer, so it is refused with {answer?.GetType().Name}");
+            else if (!Pacing.Knows(result.GetType()))
+                lacking.Add($"{result.GetType().Name}, the answer to {kind.Name}, has no row in Pacing");
+        }
+
+        Assert.True(lacking.Count == 0, string.Join("\n", lacking));
+        Assert.Null(link.Ask<FightMoveResult>(Walk(me, (1, 0))).ErrorCode);
+    }
+
+    [Fact]
     public void Newer_link_takes_the_fight_over_and_returning_keeps_the_loot()
     {
         var me = InDungeon();
@@ -304,6 +346,23 @@ public sealed class GameServerTests : BackendTest
         Clock.Advance(TimeSpan.FromSeconds(0.5));
         Assert.Contains(Settle(link, me), package => package is FightNextPlayer);
         Assert.NotEqual(saved, Saved(me));
+    }
+
+    /// <summary>Every request of a fight: the classes that the protocol's file of fight requests declares.</summary>
+    private static IEnumerable<Type> FightRequests()
+    {
+        var file = Checkout.Folder("protocol/packages/FightRequests.cs");
+        var tree = CSharpSyntaxTree.ParseText(File.ReadAllText(file), path: file);
+        var classes = tree.GetRoot().DescendantNodes().OfType<ClassDeclarationSyntax>().Select(declaration => declaration.Identifier.Text);
+        return classes.Select(name => typeof(FightMovePackage).Assembly.GetType($"{typeof(FightMovePackage).Namespace}.{name}", throwOnError: true)!);
+    }
+
+    /// <summary>What the link is answered to a request of that class with none of its fields set; null for no answer.</summary>
+    private static AbstractPackage? Answer(Link link, Type kind)
+    {
+        var request = (AbstractPackage)Activator.CreateInstance(kind)!;
+        link.Send(request);
+        return link.News().FirstOrDefault(package => package.RequestPackageId == request.PackageId);
     }
 
     private static FightMovePackage Walk(Visitor visitor, params (int, int)[] path) =>
