@@ -34,12 +34,18 @@ internal sealed class Sql : IDisposable
         {
             DataSource = path,
             Pooling = false,
-            DefaultTimeout = (int)WriteWait.TotalSeconds,
+            DefaultTimeout = CommandSeconds(WriteWait),
         }.ConnectionString;
         writer = new(connectionString);
     }
 
     public void Open() => writer.Open();
+
+    /// <summary>
+    /// The library's own commands wait in whole seconds, and read 0 as "for ever", so a wait is rounded up, to one second at
+    /// least.
+    /// </summary>
+    internal static int CommandSeconds(TimeSpan wait) => Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
 
     /// <summary>Closes every connection, so that the files may be moved; <see cref="Open"/> opens the writer again.</summary>
     public void Close()
@@ -60,19 +66,21 @@ internal sealed class Sql : IDisposable
         Enter();
         try
         {
-            // Work that only reads takes no lock but the one of this process, so it does not wait for another process's writer.
-            Execute("SAVEPOINT work");
+            // The outermost transaction takes the write lock before it reads. One that read first could not write once another
+            // process had committed meanwhile, however long it waited, since what it read would be out of date.
+            var isOutermost = raw.sqlite3_get_autocommit(writer.Handle) != 0;
+            Execute(isOutermost ? "BEGIN IMMEDIATE" : "SAVEPOINT work");
             try
             {
                 var result = work();
-                Execute("RELEASE work");
+                Execute(isOutermost ? "COMMIT" : "RELEASE work");
                 return result;
             }
             catch
             {
-                // A full disk makes SQLite roll back by itself, and the savepoint is gone then.
+                // A full disk makes SQLite roll back by itself, and the transaction is gone then.
                 if (raw.sqlite3_get_autocommit(writer.Handle) == 0)
-                    Execute("ROLLBACK TO work; RELEASE work");
+                    Execute(isOutermost ? "ROLLBACK" : "ROLLBACK TO work; RELEASE work");
                 throw;
             }
         }

@@ -60,6 +60,40 @@ public sealed class StorageTests : BackendTest
     }
 
     [Fact]
+    public async Task Writes_that_wait_for_another_process_which_commits_are_saved_as_soon_as_it_has()
+    {
+        var (first, second) = (NewPlayer(), NewPlayer());
+        var holder = OpenFile();
+        Execute(holder, "BEGIN IMMEDIATE");
+        Execute(holder, "UPDATE players SET glory = glory");
+
+        var waiting = Task.Run(() => Timed(() => Rename(first)));
+        var queued = Task.Run(() => Timed(() => Rename(second)));
+        var held = TimeSpan.FromMilliseconds(300);
+        await Task.Delay(held);
+        Execute(holder, "COMMIT");
+        holder.Dispose();
+
+        // Both are saved well within the wait that a write is given, the one behind the other included.
+        foreach (var write in await Task.WhenAll(waiting, queued))
+        {
+            Assert.Null(write.Result);
+            Assert.True(write.Time < held + TimeSpan.FromSeconds(1.5), $"A write was answered after {write.Time}.");
+        }
+
+        Assert.Equal("Ольга" + first.Auth.PlayerId[..4], first.Player.Name);
+    }
+
+    [Theory]
+    [InlineData(0.001, 1)]
+    [InlineData(0.5, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2.2, 3)]
+    [InlineData(3, 3)]
+    public void The_library_waits_whole_seconds_never_less_than_the_wait_and_never_for_ever(double wait, int seconds) =>
+        Assert.Equal(seconds, Sql.CommandSeconds(TimeSpan.FromSeconds(wait)));
+
+    [Fact]
     public void A_record_that_cannot_be_read_refuses_only_its_owner_leaves_the_rating_and_is_logged_once()
     {
         var damaged = NewPlayer(player => (player.Name, player.Glory) = ("Мирра", 30));
