@@ -158,10 +158,11 @@ internal sealed class Sql : IDisposable
 
     /// <summary>The records that the query's first column holds as JSON, named by its second, the record's id.</summary>
     /// <exception cref="DamagedRecordException">A record cannot be read.</exception>
-    public List<T> Records<T>(string text, params object?[] values) where T : class =>
+    public List<T> Records<T>(string text, params object?[] values) where T : class, IStoredRecord =>
         [.. Query(row => Parse<T>(row) ?? throw new DamagedRecordException(row.GetString(1)), text, values)];
 
-    public T? Record<T>(string text, params object?[] values) where T : class => Records<T>(text, values).FirstOrDefault();
+    public T? Record<T>(string text, params object?[] values) where T : class, IStoredRecord =>
+        Records<T>(text, values).FirstOrDefault();
 
     public static string Json(object record) => JsonConvert.SerializeObject(record);
 
@@ -175,20 +176,28 @@ internal sealed class Sql : IDisposable
     }
 
     /// <summary>The record that a row of <see cref="Records"/>'s form holds.</summary>
-    /// <returns>Null if the record cannot be read, which is logged the first time it is met.</returns>
-    public T? Parse<T>(SqliteDataReader row) where T : class
+    /// <returns>
+    /// Null if the record cannot be read, or read only in part (<see cref="Wholeness"/>), which is logged the first time it is met.
+    /// </returns>
+    public T? Parse<T>(SqliteDataReader row) where T : class, IStoredRecord
     {
+        var id = row.GetString(1);
+        string flaw;
         try
         {
-            return JsonConvert.DeserializeObject<T>(row.GetString(0)) ?? throw new JsonSerializationException("It is null.");
+            var record = JsonConvert.DeserializeObject<T>(row.GetString(0)) ?? throw new JsonSerializationException("It is null.");
+            if (Wholeness.Flaw(record, id) is not { } found)
+                return record;
+            flaw = found;
         }
         catch (JsonException failure)
         {
-            var id = row.GetString(1);
-            if (damaged.TryAdd((typeof(T), id), true))
-                Log.Error($"The stored {typeof(T).Name} {id} cannot be read, and only its owner is refused for it: {failure.Message}");
-            return null;
+            flaw = failure.Message;
         }
+
+        if (damaged.TryAdd((typeof(T), id), true))
+            Log.Error($"The stored {typeof(T).Name} {id} cannot be read, and only its owner is refused for it: {flaw}");
+        return null;
     }
 
     private static List<T> Query<T>(SqliteConnection connection, Func<SqliteDataReader, T> read, string text, object?[] values) =>
