@@ -306,6 +306,33 @@ public sealed class GameServerTests : BackendTest
         Assert.NotEqual(saved, Saved(me));
     }
 
+    [Fact]
+    public void A_damaged_dungeon_record_is_refused_on_the_game_port_as_over_rest_and_logged_once_as_the_servers_own()
+    {
+        var (me, other) = (InDungeon(), InDungeon());
+        using Link mine = Connect(), others = Connect();
+        others.Enter(other.Auth);
+        Settle(others, other);
+        var dungeonIds = new[] { me, other }.Select(player => Server.Database.Dungeons.Find(player.Auth.PlayerId)!.Id).ToList();
+        using var log = new ErrorLog();
+
+        // The damage comes while the other player is in the fight, and before this one enters.
+        const string damage = "UPDATE dungeons SET record = replace(record, '\"Deck\":', '\"Decks\":') WHERE player_id IN (?1, ?2)";
+        Assert.Equal(2, ExecuteOnFile(damage, me.Auth.PlayerId, other.Auth.PlayerId));
+
+        mine.Next<ServerWelcome>();
+        mine.Ask<AuthenticatedPackage>(new AuthenticatePackage { Login = me.Auth.Login, AuthId = me.Key });
+        Assert.Equal(ErrorKeys.DamagedSave, mine.Ask<ServerError>(new FindOrCreateDungeonPackage()).Message);
+        Assert.Equal(ErrorKeys.DamagedSave, mine.Ask<ServerError>(new FindOrCreateDungeonPackage()).Message);
+        Assert.Equal(ErrorKeys.DamagedSave, me.Send(me.Api.GetDungeon(me.Key)).Error);
+
+        Assert.Equal(ErrorKeys.DamagedSave, others.Ask<FightMoveResult>(Walk(other, (1, 0))).ErrorCode);
+        Assert.Equal(ErrorKeys.NotFound, others.Ask<ServerError>(Walk(other, (1, 0))).Message);
+
+        Assert.Equal(2, log.Lines.Length);
+        Assert.All(dungeonIds, id => Assert.Single(log.Lines, line => line.Contains(id, StringComparison.Ordinal)));
+    }
+
     private static FightMovePackage Walk(Visitor visitor, params (int, int)[] path) =>
         new() { ActorId = visitor.Hero.Id, CharacterId = visitor.Hero.Id, Path = Skirmish.Path(path) };
 
