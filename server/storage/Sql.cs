@@ -19,6 +19,8 @@ internal sealed class Sql : IDisposable
 
     private const int Busy = 5;
     private const int Locked = 6;
+    private const int Full = 13;
+    private const string Label = "DATABASE";
 
     private readonly Lock gate = new();
     private readonly string connectionString;
@@ -26,10 +28,15 @@ internal sealed class Sql : IDisposable
     private readonly ConcurrentBag<SqliteConnection> readers = [];
     private readonly ThreadLocal<SqliteConnection?> snapshot = new();
     private readonly ConcurrentDictionary<(Type, string), bool> damaged = [];
+    private readonly FaultLog refusals;
     private long deadline;
 
-    public Sql(string path)
+    /// <param name="refusals">
+    /// Where refused writes are logged. A lock that another program holds or a full disk refuses every write while it lasts.
+    /// </param>
+    public Sql(string path, FaultLog refusals)
     {
+        this.refusals = refusals;
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -57,7 +64,7 @@ internal sealed class Sql : IDisposable
     }
 
     /// <summary>Keeps all of the work or, if it throws, none of it. Transactions may nest.</summary>
-    /// <exception cref="DatabaseBusyException">The database stayed taken for <see cref="WriteWait"/>.</exception>
+    /// <exception cref="WriteRefusedException">The database stayed taken for <see cref="WriteWait"/>, or its disk is full.</exception>
     public T Transact<T>(Func<T> work)
     {
         if (snapshot.Value is not null)
@@ -121,7 +128,7 @@ internal sealed class Sql : IDisposable
     }
 
     /// <returns>The number of rows changed.</returns>
-    /// <exception cref="DatabaseBusyException">The database stayed taken for <see cref="WriteWait"/>.</exception>
+    /// <exception cref="WriteRefusedException">The database stayed taken for <see cref="WriteWait"/>, or its disk is full.</exception>
     public int Execute(string text, params object?[] values)
     {
         if (snapshot.Value is not null)
@@ -231,7 +238,7 @@ internal sealed class Sql : IDisposable
         else if (gate.TryEnter(WriteWait))
             deadline = arrival + (long)WriteWait.TotalMilliseconds;
         else
-            throw new DatabaseBusyException(null);
+            throw Refused(new DatabaseBusyException(null));
     }
 
     /// <summary>
@@ -293,7 +300,7 @@ internal sealed class Sql : IDisposable
         _ => throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value)),
     };
 
-    private static void Check(sqlite3 handle, int result)
+    private void Check(sqlite3 handle, int result)
     {
         if (result == raw.SQLITE_OK)
             return;
@@ -304,8 +311,26 @@ internal sealed class Sql : IDisposable
         }
         catch (SqliteException failure) when (IsBusy(result))
         {
-            throw new DatabaseBusyException(failure);
+            throw Refused(new DatabaseBusyException(failure));
         }
+        catch (SqliteException failure) when ((result & 0xFF) == Full)
+        {
+            throw Refused(new DiskFullException(failure));
+        }
+    }
+
+    /// <summary>Logs the first refusal of its kind in full, and counts those that follow it within the fault log's period.</summary>
+    private WriteRefusedException Refused(WriteRefusedException refusal)
+    {
+        var text = $"{refusal.Message} Writes are refused while it lasts{(refusal.InnerException is { } cause ? $": {cause.Message}" : ".")}";
+        refusals.Report(Label, refusal.Kind, 1, () =>
+        {
+            if (refusal is DiskFullException)
+                Log.Error(Label, text);
+            else
+                Log.Warning(Label, text);
+        });
+        return refusal;
     }
 
     private void Exit() => gate.Exit();
@@ -321,9 +346,24 @@ internal sealed class Sql : IDisposable
     }
 }
 
-/// <summary>A write that was refused because the database stayed taken. Nothing was written; the same write may be tried again.</summary>
-public sealed class DatabaseBusyException(Exception? cause)
-    : System.Data.Common.DbException("The database is taken by another writer.", cause);
+/// <summary>A write that the database refused. Nothing was written; the same write may be tried again, and passes once the cause is gone.</summary>
+public abstract class WriteRefusedException(string message, Exception? cause) : System.Data.Common.DbException(message, cause)
+{
+    /// <summary>What such refusals are, in the plural, as the log counts them.</summary>
+    internal abstract string Kind { get; }
+}
+
+/// <summary>A write that was refused because the database stayed taken.</summary>
+public sealed class DatabaseBusyException(Exception? cause) : WriteRefusedException("The database is taken by another writer.", cause)
+{
+    internal override string Kind => "writes refused while the database was taken";
+}
+
+/// <summary>A write that was refused because the disk that holds the database is full.</summary>
+public sealed class DiskFullException(Exception? cause) : WriteRefusedException("The disk that holds the database is full.", cause)
+{
+    internal override string Kind => "writes refused on a full disk";
+}
 
 /// <summary>A stored record that cannot be read, which only the one whose record it is should hear of.</summary>
 public sealed class DamagedRecordException(string id) : Exception($"The stored record {id} cannot be read.");

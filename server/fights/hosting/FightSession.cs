@@ -159,7 +159,9 @@ internal sealed class FightSession(
         }
         catch (DbException failure)
         {
-            Log.Warning(failure);
+            // A refusal has been logged by the storage, once in full and then in a count.
+            if (failure is not WriteRefusedException)
+                Log.Warning(failure);
             Rewind();
             return ErrorKeys.NotSaved;
         }
