@@ -322,7 +322,8 @@ internal sealed class Sql : IDisposable
     /// <summary>Logs the first refusal of its kind in full, and counts those that follow it within the fault log's period.</summary>
     private WriteRefusedException Refused(WriteRefusedException refusal)
     {
-        var text = $"{refusal.Message} Writes are refused while it lasts{(refusal.InnerException is { } cause ? $": {cause.Message}" : ".")}";
+        var cause = refusal.InnerException is { } inner ? $": {inner.Message}" : ".";
+        var text = $"{refusal.Message} Writes are refused while it lasts{cause}";
         refusals.Report(Label, refusal.Kind, 1, () =>
         {
             if (refusal is DiskFullException)
@@ -346,7 +347,9 @@ internal sealed class Sql : IDisposable
     }
 }
 
-/// <summary>A write that the database refused. Nothing was written; the same write may be tried again, and passes once the cause is gone.</summary>
+/// <summary>
+/// A write that the database refused. Nothing was written; the same write may be tried again, and passes once the cause is gone.
+/// </summary>
 public abstract class WriteRefusedException(string message, Exception? cause) : System.Data.Common.DbException(message, cause)
 {
     /// <summary>What such refusals are, in the plural, as the log counts them.</summary>

@@ -66,7 +66,8 @@ internal static class Wholeness
         return
         [
             .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-                .Where(property => property.GetMethod is not null && property.GetIndexParameters() is [] && !property.PropertyType.IsValueType)
+                .Where(property =>
+                    property.GetMethod is not null && property.GetIndexParameters() is [] && !property.PropertyType.IsValueType)
                 .Select(property =>
                 {
                     var nullability = context.Create(property);

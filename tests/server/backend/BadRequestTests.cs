@@ -200,7 +200,8 @@ public sealed class BadRequestTests : BackendTest
 
             // Unassigned, private and noncharacters, alone and among letters.
             .. new[] { 0x0378, 0x0380, 0x2FFFE, 0xE000, 0xF8FF, 0xF0000, 0x10FFFD, 0xFDD0, 0xFDEF, 0xFFFE, 0x10FFFF }
-                .SelectMany(code => new[] { string.Concat(Enumerable.Repeat(char.ConvertFromUtf32(code), 3)), $"An{char.ConvertFromUtf32(code)}na" })
+                .Select(char.ConvertFromUtf32)
+                .SelectMany(character => new[] { character + character + character, $"An{character}na" })
                 .Select(name => (name, NameHasBadCharacters)),
             ("\u0378\u0379\u0380", NameHasBadCharacters),
             ("\u0301\u0301\u0301", NeedName),
