@@ -25,8 +25,8 @@ public static class NameRules
 
     /// <summary>
     /// The key of the error for a name with characters that are not seen or that change what the others show, such as a
-    /// zero-width space, a Hangul filler or a right-to-left override, or for a name with nothing to see; none if every character
-    /// shows as itself and one at least is more than a space or a mark.
+    /// zero-width space, a Hangul filler, a right-to-left override or a private or unassigned code point, or for a name with
+    /// nothing to see; none if every character shows as itself and one at least is more than a space or a mark.
     /// </summary>
     public static string? FindCharacterError(string name)
     {
@@ -54,8 +54,13 @@ public static class NameRules
         return string.Join(' ', words).ToUpperInvariant().Normalize(NormalizationForm.FormKC);
     }
 
+    /// <summary>
+    /// Whether a character shows nothing or changes what the others show. One that is unassigned, private or a noncharacter
+    /// has no agreed glyph, and shows as nothing or as a box.
+    /// </summary>
     private static bool IsHidden(Rune rune) => IsIgnorable(rune.Value) || Rune.GetUnicodeCategory(rune)
-        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+        or UnicodeCategory.OtherNotAssigned or UnicodeCategory.PrivateUse;
 
     /// <summary>
     /// Unicode's default-ignorable code points, which a font draws as nothing. Some are letters by their category, such as the

@@ -25,7 +25,7 @@ public sealed class LocalServer : IDisposable
         Config = settings.Gameplay;
         GamePort = settings.Internal.GamePort;
         PeerFaults = new(options.Clock, TimeSpan.FromSeconds(GamePort.FaultLogSeconds));
-        Database = Database.Open(options.DataFolder);
+        Database = Database.Open(options.DataFolder, new(options.Clock, TimeSpan.FromSeconds(GamePort.FaultLogSeconds)));
         Outbox = new(options.DataFolder, settings.Internal.Android?.AuthConfirmUrl, options.Clock);
         Authenticator = new(Database, settings.Testers, options.Clock);
         bundles = new(options.BundlesFolder);
@@ -81,9 +81,9 @@ public sealed class LocalServer : IDisposable
             // The record was named in the log when it was first met.
             return ServerReply.Error(ErrorKeys.DamagedSave);
         }
-        catch (DatabaseBusyException busy)
+        catch (WriteRefusedException)
         {
-            Log.Warning(busy.Message);
+            // The storage has logged it, once in full and then in a count.
             return ServerReply.Error(ErrorKeys.NotSaved);
         }
         catch (Exception exception)

@@ -41,11 +41,11 @@ public sealed class Database : IDisposable
     private string? marker;
     private string made = "";
 
-    private Database(FileStream folderLock, string path)
+    private Database(FileStream folderLock, string path, FaultLog refusals)
     {
         this.folderLock = folderLock;
         this.path = path;
-        sql = new(path);
+        sql = new(path, refusals);
         Players = new(sql);
         Tickets = new(sql);
         Dungeons = new(sql);
@@ -66,11 +66,12 @@ public sealed class Database : IDisposable
     /// </summary>
     public bool HasLostOne { get; private set; }
 
+    /// <param name="refusals">Where writes that are refused are logged; by default each in full.</param>
     /// <exception cref="ServerStartException">Another server has the folder, or its database is damaged or not ours.</exception>
-    public static Database Open(string folder)
+    public static Database Open(string folder, FaultLog? refusals = null)
     {
         var path = Path.GetFullPath(Path.Combine(folder, FileName));
-        var database = new Database(LockFolder(folder), path);
+        var database = new Database(LockFolder(folder), path, refusals ?? FaultLog.Unbounded);
         try
         {
             // The journal of a database is made with the database's own mode.
@@ -90,7 +91,7 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>Runs the work alone, and keeps all of it or, if it throws, none.</summary>
-    /// <exception cref="DatabaseBusyException">Another writer kept the database for a few seconds; nothing was done.</exception>
+    /// <exception cref="WriteRefusedException">Another writer kept the database for a few seconds, or its disk is full; nothing was done.</exception>
     public T Transact<T>(Func<T> work) => sql.Transact(work);
 
     /// <summary>

@@ -1,7 +1,7 @@
 namespace Velmoran.Server.Storage;
 
 /// <summary>A player's dungeon: what the backend fixed when it was created, and what the fight has saved since.</summary>
-public sealed record DungeonRecord
+public sealed record DungeonRecord : IStoredRecord
 {
     /// <summary>32 hexadecimal digits.</summary>
     public required string Id { get; init; }

@@ -1,7 +1,7 @@
 namespace Velmoran.Server.Storage;
 
 /// <summary>An account and its player: everything of theirs but the dungeon in progress and the purchases.</summary>
-public sealed class PlayerRecord
+public sealed class PlayerRecord : IStoredRecord
 {
     private const int LevelUpsRemembered = 16;
 
@@ -58,6 +58,8 @@ public sealed class PlayerRecord
     public CharacterDto? FindHero(string? alias) => Heroes.Find(hero => hero.Alias == alias);
 
     public CharacterDto SelectedHero() => Heroes.First(hero => hero.IsSelected);
+
+    string? IStoredRecord.BrokenRule() => Heroes.Count(hero => hero.IsSelected) == 1 ? null : "it has not one selected hero";
 
     public void AddCards(string alias, int count)
     {

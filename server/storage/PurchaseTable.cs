@@ -1,7 +1,7 @@
 namespace Velmoran.Server.Storage;
 
 /// <summary>A purchase for money. It holds its own copy of the goods, so a payment is honoured after the offer has ended.</summary>
-internal sealed class PurchaseRecord
+internal sealed class PurchaseRecord : IStoredRecord
 {
     public required string Id { get; init; }
     public required string PlayerId { get; init; }

@@ -19,6 +19,8 @@ internal sealed class Sql : IDisposable
 
     private const int Busy = 5;
     private const int Locked = 6;
+    private const int Full = 13;
+    private const string Label = "DATABASE";
 
     private readonly Lock gate = new();
     private readonly string connectionString;
@@ -26,20 +28,31 @@ internal sealed class Sql : IDisposable
     private readonly ConcurrentBag<SqliteConnection> readers = [];
     private readonly ThreadLocal<SqliteConnection?> snapshot = new();
     private readonly ConcurrentDictionary<(Type, string), bool> damaged = [];
+    private readonly FaultLog refusals;
     private long deadline;
 
-    public Sql(string path)
+    /// <param name="refusals">
+    /// Where refused writes are logged. A lock that another program holds or a full disk refuses every write while it lasts.
+    /// </param>
+    public Sql(string path, FaultLog refusals)
     {
+        this.refusals = refusals;
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
             Pooling = false,
-            DefaultTimeout = (int)WriteWait.TotalSeconds,
+            DefaultTimeout = CommandSeconds(WriteWait),
         }.ConnectionString;
         writer = new(connectionString);
     }
 
     public void Open() => writer.Open();
+
+    /// <summary>
+    /// The library's own commands wait in whole seconds, and read 0 as "for ever", so a wait is rounded up, to one second at
+    /// least.
+    /// </summary>
+    internal static int CommandSeconds(TimeSpan wait) => Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds));
 
     /// <summary>Closes every connection, so that the files may be moved; <see cref="Open"/> opens the writer again.</summary>
     public void Close()
@@ -51,7 +64,7 @@ internal sealed class Sql : IDisposable
     }
 
     /// <summary>Keeps all of the work or, if it throws, none of it. Transactions may nest.</summary>
-    /// <exception cref="DatabaseBusyException">The database stayed taken for <see cref="WriteWait"/>.</exception>
+    /// <exception cref="WriteRefusedException">The database stayed taken for <see cref="WriteWait"/>, or its disk is full.</exception>
     public T Transact<T>(Func<T> work)
     {
         if (snapshot.Value is not null)
@@ -60,19 +73,21 @@ internal sealed class Sql : IDisposable
         Enter();
         try
         {
-            // Work that only reads takes no lock but the one of this process, so it does not wait for another process's writer.
-            Execute("SAVEPOINT work");
+            // The outermost transaction takes the write lock before it reads. One that read first could not write once another
+            // process had committed meanwhile, however long it waited, since what it read would be out of date.
+            var isOutermost = raw.sqlite3_get_autocommit(writer.Handle) != 0;
+            Execute(isOutermost ? "BEGIN IMMEDIATE" : "SAVEPOINT work");
             try
             {
                 var result = work();
-                Execute("RELEASE work");
+                Execute(isOutermost ? "COMMIT" : "RELEASE work");
                 return result;
             }
             catch
             {
-                // A full disk makes SQLite roll back by itself, and the savepoint is gone then.
+                // A full disk makes SQLite roll back by itself, and the transaction is gone then.
                 if (raw.sqlite3_get_autocommit(writer.Handle) == 0)
-                    Execute("ROLLBACK TO work; RELEASE work");
+                    Execute(isOutermost ? "ROLLBACK" : "ROLLBACK TO work; RELEASE work");
                 throw;
             }
         }
@@ -113,7 +128,7 @@ internal sealed class Sql : IDisposable
     }
 
     /// <returns>The number of rows changed.</returns>
-    /// <exception cref="DatabaseBusyException">The database stayed taken for <see cref="WriteWait"/>.</exception>
+    /// <exception cref="WriteRefusedException">The database stayed taken for <see cref="WriteWait"/>, or its disk is full.</exception>
     public int Execute(string text, params object?[] values)
     {
         if (snapshot.Value is not null)
@@ -150,10 +165,11 @@ internal sealed class Sql : IDisposable
 
     /// <summary>The records that the query's first column holds as JSON, named by its second, the record's id.</summary>
     /// <exception cref="DamagedRecordException">A record cannot be read.</exception>
-    public List<T> Records<T>(string text, params object?[] values) where T : class =>
+    public List<T> Records<T>(string text, params object?[] values) where T : class, IStoredRecord =>
         [.. Query(row => Parse<T>(row) ?? throw new DamagedRecordException(row.GetString(1)), text, values)];
 
-    public T? Record<T>(string text, params object?[] values) where T : class => Records<T>(text, values).FirstOrDefault();
+    public T? Record<T>(string text, params object?[] values) where T : class, IStoredRecord =>
+        Records<T>(text, values).FirstOrDefault();
 
     public static string Json(object record) => JsonConvert.SerializeObject(record);
 
@@ -167,20 +183,28 @@ internal sealed class Sql : IDisposable
     }
 
     /// <summary>The record that a row of <see cref="Records"/>'s form holds.</summary>
-    /// <returns>Null if the record cannot be read, which is logged the first time it is met.</returns>
-    public T? Parse<T>(SqliteDataReader row) where T : class
+    /// <returns>
+    /// Null if the record cannot be read, or read only in part (<see cref="Wholeness"/>), which is logged the first time it is met.
+    /// </returns>
+    public T? Parse<T>(SqliteDataReader row) where T : class, IStoredRecord
     {
+        var id = row.GetString(1);
+        string flaw;
         try
         {
-            return JsonConvert.DeserializeObject<T>(row.GetString(0)) ?? throw new JsonSerializationException("It is null.");
+            var record = JsonConvert.DeserializeObject<T>(row.GetString(0)) ?? throw new JsonSerializationException("It is null.");
+            if (Wholeness.Flaw(record, id) is not { } found)
+                return record;
+            flaw = found;
         }
         catch (JsonException failure)
         {
-            var id = row.GetString(1);
-            if (damaged.TryAdd((typeof(T), id), true))
-                Log.Error($"The stored {typeof(T).Name} {id} cannot be read, and only its owner is refused for it: {failure.Message}");
-            return null;
+            flaw = failure.Message;
         }
+
+        if (damaged.TryAdd((typeof(T), id), true))
+            Log.Error($"The stored {typeof(T).Name} {id} cannot be read, and only its owner is refused for it: {flaw}");
+        return null;
     }
 
     private static List<T> Query<T>(SqliteConnection connection, Func<SqliteDataReader, T> read, string text, object?[] values) =>
@@ -214,7 +238,7 @@ internal sealed class Sql : IDisposable
         else if (gate.TryEnter(WriteWait))
             deadline = arrival + (long)WriteWait.TotalMilliseconds;
         else
-            throw new DatabaseBusyException(null);
+            throw Refused(new DatabaseBusyException(null));
     }
 
     /// <summary>
@@ -276,7 +300,7 @@ internal sealed class Sql : IDisposable
         _ => throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value)),
     };
 
-    private static void Check(sqlite3 handle, int result)
+    private void Check(sqlite3 handle, int result)
     {
         if (result == raw.SQLITE_OK)
             return;
@@ -287,8 +311,27 @@ internal sealed class Sql : IDisposable
         }
         catch (SqliteException failure) when (IsBusy(result))
         {
-            throw new DatabaseBusyException(failure);
+            throw Refused(new DatabaseBusyException(failure));
         }
+        catch (SqliteException failure) when ((result & 0xFF) == Full)
+        {
+            throw Refused(new DiskFullException(failure));
+        }
+    }
+
+    /// <summary>Logs the first refusal of its kind in full, and counts those that follow it within the fault log's period.</summary>
+    private WriteRefusedException Refused(WriteRefusedException refusal)
+    {
+        var cause = refusal.InnerException is { } inner ? $": {inner.Message}" : ".";
+        var text = $"{refusal.Message} Writes are refused while it lasts{cause}";
+        refusals.Report(Label, refusal.Kind, 1, () =>
+        {
+            if (refusal is DiskFullException)
+                Log.Error(Label, text);
+            else
+                Log.Warning(Label, text);
+        });
+        return refusal;
     }
 
     private void Exit() => gate.Exit();
@@ -304,9 +347,26 @@ internal sealed class Sql : IDisposable
     }
 }
 
-/// <summary>A write that was refused because the database stayed taken. Nothing was written; the same write may be tried again.</summary>
-public sealed class DatabaseBusyException(Exception? cause)
-    : System.Data.Common.DbException("The database is taken by another writer.", cause);
+/// <summary>
+/// A write that the database refused. Nothing was written; the same write may be tried again, and passes once the cause is gone.
+/// </summary>
+public abstract class WriteRefusedException(string message, Exception? cause) : System.Data.Common.DbException(message, cause)
+{
+    /// <summary>What such refusals are, in the plural, as the log counts them.</summary>
+    internal abstract string Kind { get; }
+}
+
+/// <summary>A write that was refused because the database stayed taken.</summary>
+public sealed class DatabaseBusyException(Exception? cause) : WriteRefusedException("The database is taken by another writer.", cause)
+{
+    internal override string Kind => "writes refused while the database was taken";
+}
+
+/// <summary>A write that was refused because the disk that holds the database is full.</summary>
+public sealed class DiskFullException(Exception? cause) : WriteRefusedException("The disk that holds the database is full.", cause)
+{
+    internal override string Kind => "writes refused on a full disk";
+}
 
 /// <summary>A stored record that cannot be read, which only the one whose record it is should hear of.</summary>
 public sealed class DamagedRecordException(string id) : Exception($"The stored record {id} cannot be read.");

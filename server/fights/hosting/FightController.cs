@@ -28,8 +28,8 @@ internal sealed class FightController(GameServer server, PlayerFinder findPlayer
     {
         if (connection.PlayerId is null)
             connection.Response(new ServerAuthRequired(), package);
-        else if (!server.TryEnter(connection, connection.PlayerId))
-            connection.Response(new ServerError { Message = ErrorKeys.EnterToDungeonFailed }, package);
+        else if (Enter(connection, connection.PlayerId) is { } refusal)
+            connection.Response(new ServerError { Message = refusal }, package);
     }
 
     public void Move(PlayerConnection connection, FightMovePackage package) => Play(connection, package);
@@ -55,6 +55,20 @@ internal sealed class FightController(GameServer server, PlayerFinder findPlayer
     object IControllersInvokerTypeResolver.Resolve(Type type) => this;
 
     void IControllersInvokerInitializer.Initialize(ControllersInvoker invoker) => invoker.RegisterByType(typeof(FightController));
+
+    /// <returns>The key of the refusal; null once the link has the fight.</returns>
+    private string? Enter(PlayerConnection connection, string playerId)
+    {
+        try
+        {
+            return server.TryEnter(connection, playerId) ? null : ErrorKeys.EnterToDungeonFailed;
+        }
+        catch (DamagedRecordException)
+        {
+            // The server's own fault, not the peer's: the record was named in the log when it was first met.
+            return ErrorKeys.DamagedSave;
+        }
+    }
 
     private static void Play(PlayerConnection connection, AbstractPackage request)
     {

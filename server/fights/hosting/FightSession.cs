@@ -58,10 +58,10 @@ internal sealed class FightSession(
         {
             var packages = isClosed ? [new ServerError { Message = ErrorKeys.NotFound }] : fight.Handle(request).ToList();
             var isRefused = packages.FirstOrDefault() is ServerError or AbstractActionResultPackage { ErrorCode: not null };
-            if (!isRefused && !TryStore())
+            if (!isRefused && Store() is { } refusal)
             {
                 // A skip has no answer to carry the refusal, and the player has already let the turn go: it is taken later.
-                (packages, isRefused) = (request is FightSkip ? [] : [Refusals.Answer(fight.State, request, ErrorKeys.NotSaved)], true);
+                (packages, isRefused) = (request is FightSkip ? [] : [Refusals.Answer(fight.State, request, refusal)], true);
                 if (request is FightSkip)
                     (owesSkip, retryAt) = (true, Now + Retry);
             }
@@ -127,7 +127,7 @@ internal sealed class FightSession(
     /// <returns>False when the change could not be stored: nothing is sent then, and the fight is again as stored.</returns>
     private bool Publish(IReadOnlyList<AbstractPackage> packages, bool isChange)
     {
-        if (isChange && !TryStore())
+        if (isChange && Store() is not null)
             return false;
 
         foreach (var package in packages.SelectMany(whole => Pacing.Portions(whole, fight.State)))
@@ -142,20 +142,28 @@ internal sealed class FightSession(
     }
 
     /// <summary>A player who was told of a change must find it after a crash, so a change that cannot be stored is undone.</summary>
-    /// <returns>False when the change was undone.</returns>
-    private bool TryStore()
+    /// <returns>The key of the refusal when the change was not stored; null when it was.</returns>
+    private string? Store()
     {
         try
         {
             if (!save(fight.State))
                 Dispose();
-            return true;
+            return null;
+        }
+        catch (DamagedRecordException)
+        {
+            // Named in the log when it was first met. Nothing can be stored until its owner mends or removes it.
+            Dispose();
+            return ErrorKeys.DamagedSave;
         }
         catch (DbException failure)
         {
-            Log.Warning(failure);
+            // A refusal has been logged by the storage, once in full and then in a count.
+            if (failure is not WriteRefusedException)
+                Log.Warning(failure);
             Rewind();
-            return false;
+            return ErrorKeys.NotSaved;
         }
     }
 
@@ -167,6 +175,10 @@ internal sealed class FightSession(
                 fight = stored;
             else
                 Dispose();
+        }
+        catch (DamagedRecordException)
+        {
+            Dispose();
         }
         catch (DbException failure)
         {

@@ -197,6 +197,13 @@ public sealed class BadRequestTests : BackendTest
             ("Anna\U000E0041", NameHasBadCharacters),
             .. new[] { 0x061C, 0x17B5, 0x180E, 0x2064, 0xFFF8, 0x1BCA3, 0x1D17A, 0xE0FFF }
                 .Select(code => ($"An{char.ConvertFromUtf32(code)}na", NameHasBadCharacters)),
+
+            // Unassigned, private and noncharacters, alone and among letters.
+            .. new[] { 0x0378, 0x0380, 0x2FFFE, 0xE000, 0xF8FF, 0xF0000, 0x10FFFD, 0xFDD0, 0xFDEF, 0xFFFE, 0x10FFFF }
+                .Select(char.ConvertFromUtf32)
+                .SelectMany(character => new[] { character + character + character, $"An{character}na" })
+                .Select(name => (name, NameHasBadCharacters)),
+            ("\u0378\u0379\u0380", NameHasBadCharacters),
             ("\u0301\u0301\u0301", NeedName),
             ("\u3000 \u0308\u20dd", NeedName),
             ("\u2800\u2800 \u2800", NeedName),

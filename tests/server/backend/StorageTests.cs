@@ -60,21 +60,61 @@ public sealed class StorageTests : BackendTest
     }
 
     [Fact]
-    public void A_record_that_cannot_be_read_refuses_only_its_owner_leaves_the_rating_and_is_logged_once()
+    public async Task Writes_that_wait_for_another_process_which_commits_are_saved_as_soon_as_it_has()
+    {
+        var (first, second) = (NewPlayer(), NewPlayer());
+        var holder = OpenFile();
+        Execute(holder, "BEGIN IMMEDIATE");
+        Execute(holder, "UPDATE players SET glory = glory");
+
+        var waiting = Task.Run(() => Timed(() => Rename(first)));
+        var queued = Task.Run(() => Timed(() => Rename(second)));
+        var held = TimeSpan.FromMilliseconds(300);
+        await Task.Delay(held);
+        Execute(holder, "COMMIT");
+        holder.Dispose();
+
+        // Both are saved well within the wait that a write is given, the one behind the other included.
+        foreach (var write in await Task.WhenAll(waiting, queued))
+        {
+            Assert.Null(write.Result);
+            Assert.True(write.Time < held + TimeSpan.FromSeconds(1.5), $"A write was answered after {write.Time}.");
+        }
+
+        Assert.Equal("Ольга" + first.Auth.PlayerId[..4], first.Player.Name);
+    }
+
+    [Theory]
+    [InlineData(0.001, 1)]
+    [InlineData(0.5, 1)]
+    [InlineData(1, 1)]
+    [InlineData(2.2, 3)]
+    [InlineData(3, 3)]
+    public void The_library_waits_whole_seconds_never_less_than_the_wait_and_never_for_ever(double wait, int seconds) =>
+        Assert.Equal(seconds, Sql.CommandSeconds(TimeSpan.FromSeconds(wait)));
+
+    [Theory]
+    [InlineData("no longer JSON", "replace(record, '\"Name\":', '\"Name\"' || char(1))")]
+    [InlineData("without its account", "replace(record, '\"Account\":', '\"Ccount\":')")]
+    [InlineData("with no hero selected", "replace(record, '\"IsSelected\":true', '\"IsSelectee\":true')")]
+    [InlineData("with cards of no name", "replace(record, '\"Alias\":', '\"Alian\":')")]
+    [InlineData("under another id", "replace(record, substr(id, 1, 8), '00000000')")]
+    [InlineData("empty", "'{}'")]
+    public void A_record_that_cannot_be_read_whole_refuses_only_its_owner_leaves_the_rating_and_is_logged_once(
+        string damage, string change)
     {
         var damaged = NewPlayer(player => (player.Name, player.Glory) = ("Мирра", 30));
         var other = NewPlayer(player => (player.Name, player.Glory) = ("Ольга", 20));
         using var log = new ErrorLog();
 
-        // A byte of the record turned into another, as a failing disk does it.
-        Assert.Equal(1, ExecuteOnFile(
-            "UPDATE players SET record = replace(record, '\"Name\":', '\"Name\"' || char(1)) WHERE id = ?1", damaged.Auth.PlayerId));
+        // A byte or two of the record turned into others, as a failing disk does it.
+        Assert.Equal(1, ExecuteOnFile($"UPDATE players SET record = {change} WHERE id = ?1 AND record <> {change}", damaged.Auth.PlayerId));
 
         // Enough ranked players behind them to fill the rating even without the damaged one.
         const string fill = """
             WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < ?2)
             INSERT INTO players (id, login_hash, name_key, glory, record)
-            SELECT id || i, login_hash || i, name_key || i, 10, record FROM players, n WHERE id = ?1
+            SELECT id || i, login_hash || i, name_key || i, 10, replace(record, id, id || i) FROM players, n WHERE id = ?1
             """;
         Assert.Equal(RatingSize, ExecuteOnFile(fill, other.Auth.PlayerId, RatingSize));
 
@@ -85,8 +125,12 @@ public sealed class StorageTests : BackendTest
             ("shop", () => damaged.Send(api.GetShopOffers(key))),
             ("rename", () => damaged.Send(api.ChangeName(key, "Ирина"))),
             ("sign-in", () => damaged.Send(api.GetAuthentication(key))),
+            ("sign-up again", () => damaged.Send(api.SignUp(new()
+            {
+                Login = damaged.Auth.Login, Provider = "anonymous", Platform = Visitor.Platform,
+            }))),
         };
-        Assert.All(routes, route => Assert.Equal((route.Case, ErrorKeys.DamagedSave), (route.Case, route.Send().Error)));
+        Assert.All(routes, route => Assert.Equal((damage, route.Case, ErrorKeys.DamagedSave), (damage, route.Case, route.Send().Error)));
 
         var rating = other.Call(other.Api.GetRating()).Items;
         Assert.Equal(RatingSize, rating.Count);

@@ -365,6 +365,78 @@ public sealed class GameServerTests : BackendTest
         return link.News().FirstOrDefault(package => package.RequestPackageId == request.PackageId);
     }
 
+    [Fact]
+    public void A_damaged_dungeon_record_is_refused_on_the_game_port_as_over_rest_and_logged_once_as_the_servers_own()
+    {
+        var (me, other) = (InDungeon(), InDungeon());
+        using Link mine = Connect(), others = Connect();
+        others.Enter(other.Auth);
+        Settle(others, other);
+        var dungeonIds = new[] { me, other }.Select(player => Server.Database.Dungeons.Find(player.Auth.PlayerId)!.Id).ToList();
+        using var log = new ErrorLog();
+
+        // The damage comes while the other player is in the fight, and before this one enters.
+        const string damage = "UPDATE dungeons SET record = replace(record, '\"Deck\":', '\"Decks\":') WHERE player_id IN (?1, ?2)";
+        Assert.Equal(2, ExecuteOnFile(damage, me.Auth.PlayerId, other.Auth.PlayerId));
+
+        mine.Next<ServerWelcome>();
+        mine.Ask<AuthenticatedPackage>(new AuthenticatePackage { Login = me.Auth.Login, AuthId = me.Key });
+        Assert.Equal(ErrorKeys.DamagedSave, mine.Ask<ServerError>(new FindOrCreateDungeonPackage()).Message);
+        Assert.Equal(ErrorKeys.DamagedSave, mine.Ask<ServerError>(new FindOrCreateDungeonPackage()).Message);
+        Assert.Equal(ErrorKeys.DamagedSave, me.Send(me.Api.GetDungeon(me.Key)).Error);
+
+        Assert.Equal(ErrorKeys.DamagedSave, others.Ask<FightMoveResult>(Walk(other, (1, 0))).ErrorCode);
+        Assert.Equal(ErrorKeys.NotFound, others.Ask<ServerError>(Walk(other, (1, 0))).Message);
+
+        Assert.Equal(2, log.Lines.Length);
+        Assert.All(dungeonIds, id => Assert.Single(log.Lines, line => line.Contains(id, StringComparison.Ordinal)));
+    }
+
+    [TinyDiskFact]
+    public void On_a_full_disk_every_write_is_refused_as_not_saved_logged_once_then_counted_and_saved_once_there_is_room()
+    {
+        using var disk = TinyDisk.Mount(Folder);
+        try
+        {
+            var me = InDungeon();
+            using var link = Connect();
+            link.Enter(me.Auth);
+            Settle(link, me);
+            var (saved, name) = (Saved(me), me.Player.Name);
+            using var log = new ErrorLog();
+
+            disk.Fill();
+            var writes = new (string Case, Func<string?> Send)[]
+            {
+                ("rename", () => me.Send(me.Api.ChangeName(me.Key, "Ольга")).Error),
+                ("sign-up", () => Stranger().Send(Stranger().Api.SignUp(new()
+                {
+                    Login = $"anonymous__{Guid.NewGuid():N}", Provider = "anonymous", Platform = Visitor.Platform,
+                })).Error),
+                ("move", () => link.Ask<FightMoveResult>(Walk(me, (1, 0))).ErrorCode),
+            };
+            const int rounds = 3;
+            for (var round = 0; round < rounds; round++)
+                Assert.All(writes, write => Assert.Equal((write.Case, ErrorKeys.NotSaved), (write.Case, write.Send())));
+            Assert.Equal((saved, name), (Saved(me), me.Player.Name));
+            Assert.Contains("full", Assert.Single(log.Lines), StringComparison.Ordinal);
+
+            disk.Free();
+            Assert.All(writes, write => Assert.Equal((write.Case, null), (write.Case, write.Send())));
+            Assert.Equal("Ольга", me.Player.Name);
+            Assert.NotEqual(saved, Saved(me));
+
+            Clock.Advance(TimeSpan.FromSeconds(Server.GamePort.FaultLogSeconds));
+            Assert.Equal(
+                $"[DATABASE] {(writes.Length * rounds) - 1} more writes refused on a full disk within {Server.GamePort.FaultLogSeconds} s",
+                Assert.Single(log.Lines[1..]));
+        }
+        finally
+        {
+            Stop();
+        }
+    }
+
     private static FightMovePackage Walk(Visitor visitor, params (int, int)[] path) =>
         new() { ActorId = visitor.Hero.Id, CharacterId = visitor.Hero.Id, Path = Skirmish.Path(path) };
 

@@ -82,7 +82,7 @@ public abstract class BackendTest : IDisposable
         return Execute(connection, text, values);
     }
 
-    private static int Execute(SqliteConnection connection, string text, params object[] values)
+    protected static int Execute(SqliteConnection connection, string text, params object[] values)
     {
         using var command = connection.CreateCommand();
         command.CommandText = text;
