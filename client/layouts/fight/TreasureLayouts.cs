@@ -27,19 +27,21 @@ internal static class TreasureLayouts
     public const float UnderFeet = -5.9f;
 
     /// <summary>
-    /// The treasure's name on a plate whose middle is <paramref name="rise"/> above a point over the treasure. On a free cell it lies across the near
-    /// half of the cell, below the treasure, so that it covers no other cell nor marker; where somebody stands on the treasure it
-    /// hangs above their heads, as a speech bubble does, or below their feet. The treasure itself is in sight, so the plate shows
-    /// no picture of it.
+    /// Where the plate may hang, in the order it is tried. On a free cell with nobody near it lies across the near half of the cell,
+    /// below the treasure, so that it covers no other cell nor marker; where that would cover somebody, on the cell or beside it, it
+    /// hangs above their heads, as a speech bubble does, or below their feet.
     /// </summary>
-    public static SceneObject HoverIcon(float rise)
+    public static IReadOnlyList<float> HoverHeights { get; } = [NearHalf / HoverUnit, OverHeads / HoverUnit, UnderFeet / HoverUnit];
+
+    /// <summary>The treasure's name on a plate, at the first height. The treasure is in sight, so the plate has no picture of it.</summary>
+    public static SceneObject HoverIcon()
     {
         var plate = Ui.Node("TreasureIcon", new TreasureIconComponent { WithName = true }).Size(PlateWidth, 64).WithChildren(
             Ui.Picture(Sprites.PanelPlain).Named("bg").Fill(),
             Ui.Icon("image", 0),
             Ui.Value("count").Size(0, 0),
             Ui.Text("", Theme.Label with { Size = 32 }).Named("name").Fill(new Insets(12, 4)));
-        return Ui.InWorld("HoverTreasure", unit: HoverUnit, plate.At(0, rise / HoverUnit));
+        return Ui.InWorld("HoverTreasure", unit: HoverUnit, plate.At(0, HoverHeights[0]));
     }
 
     /// <summary>Most of a cell's width.</summary>
