@@ -11,8 +11,8 @@ public sealed class TurnEdgeTests
     private static readonly Spot Gold = new(2, 1);
 
     /// <summary>
-    /// Each thing that starts an action is tapped once the server has named the monsters, while the party's last walk is still being
-    /// shown and the screen still says that it is the player's turn, or once the monsters' turn is on the screen.
+    /// Each thing that starts an action is tapped once the server has named the monsters, while something is still being shown and
+    /// the screen still says that it is the player's turn, or once the monsters' turn is on the screen.
     /// </summary>
     [Theory]
     [InlineData("the squad", false)]
@@ -27,6 +27,7 @@ public sealed class TurnEdgeTests
     {
         using var game = Enter($"{Spear} shuriken", arrange: state => state.Lay(TreasureKinds.Gold, Gold, count: 5));
         var (fight, turns) = (game.Fight, game.Record<FightNextPlayer>());
+        Callback release = () => { };
         if (isTheirTurnShown)
         {
             game.Tap("SkipButton");
@@ -36,8 +37,8 @@ public sealed class TurnEdgeTests
         }
         else
         {
-            fight.TapCell(new(0, 1));
-            game.Until(() => !game.Get<ThreadsafeQueueService>().IsIdle);
+            // Something that is still being shown holds the change of turn back.
+            game.Do(() => game.Get<ThreadsafeQueueService>().Call(finished => release = finished, () => { }));
             game.Tap("SkipButton");
             game.Until(() => turns.Count > 0);
             Assert.Equal(game.Player.Id, game.Get<FightService>().TurnPlayerId);
@@ -58,6 +59,24 @@ public sealed class TurnEdgeTests
         Assert.Empty(chosen);
         Assert.Empty(asked);
         Assert.Empty(fight.Refusals);
+        game.Do(release);
+        fight.UntilInput();
+    }
+
+    /// <summary>The dial ends the turn at once, and the server's word that the monsters are next is slow to come.</summary>
+    [Fact]
+    public void A_popup_that_is_open_when_the_turn_is_ended_closes_with_it()
+    {
+        using var game = Enter();
+        var fight = game.Fight;
+        fight.TapActor(fight.State.Squad().Id);
+        game.Until(() => game.World.Find<PossibleActionComponent>() is not null);
+        game.Sockets.FrameFault = frame => frame.Holds<FightNextPlayer>() ? Fault.Late : Fault.None;
+
+        game.Tap("SkipButton");
+        game.Step();
+
+        Assert.Null(game.World.Find<PossibleActionComponent>());
         fight.UntilInput();
     }
 
