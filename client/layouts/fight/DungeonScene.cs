@@ -10,12 +10,10 @@ public static class DungeonScene
         BoardLayout.Surroundings(),
         BoardLayout.CameraRig(),
         Turn(),
-        new("HoverTreasure", new HoverTreasureManager
-        {
-            TreasureIconTemplate = new(() => TreasureLayouts.HoverIcon(TreasureLayouts.NearHalf)),
-            OverFiguresTemplate = new(() => TreasureLayouts.HoverIcon(TreasureLayouts.OverHeads)),
-            UnderFiguresTemplate = new(() => TreasureLayouts.HoverIcon(TreasureLayouts.UnderFeet)),
-        }),
+        new(
+            "HoverTreasure",
+            new HoverTreasureManager { TreasureIconTemplate = new(TreasureLayouts.HoverIcon) },
+            new TreasureNamePlacement { Heights = TreasureLayouts.HoverHeights }),
         Screen(),
     ];
 

@@ -14,7 +14,7 @@ public sealed class FightScrollComponent : Component, IClickHandler
 
     public void OnClick()
     {
-        if (disabled.IsActive)
+        if (disabled.IsActive || World.Find<ActionsManager>() is { IsOwnTurn: false })
             return;
 
         if (model.IsWeapon && actorsStore.Selected?.Character is { CanTakeSecondWeapon: true } character)

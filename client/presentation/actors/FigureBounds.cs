@@ -29,6 +29,13 @@ public static class FigureBounds
         return low is { } from && high is { } to ? new Rect(from, to) : null;
     }
 
+    /// <summary>How much of the others the box covers, in square canvas units.</summary>
+    public static float Covers(this Rect box, IEnumerable<Rect> others) => others.Sum(other =>
+    {
+        var size = Vector2.Max(Vector2.Min(box.Max, other.Max) - Vector2.Max(box.Min, other.Min), Vector2.Zero);
+        return size.X * size.Y;
+    });
+
     private static Tuple<Vector3, Vector3> Measure(Mesh mesh) => mesh.Vertices.Length == 0
         ? Tuple.Create(Vector3.Zero, Vector3.Zero)
         : Tuple.Create(

@@ -50,7 +50,7 @@ public sealed class PopupPlacement : UiComponent
             new(tap.X + Gap - box.Min.X, tap.Y - middle),
         ];
         var covered = Covered();
-        return places.Select(place => OnScreen(place, box)).MinBy(place => covered.Sum(other => Overlap(Shifted(box, place), other)));
+        return places.Select(place => OnScreen(place, box)).MinBy(place => Shifted(box, place).Covers(covered));
     }
 
     private List<Rect> Covered()
@@ -76,10 +76,4 @@ public sealed class PopupPlacement : UiComponent
     }
 
     private static Rect Shifted(Rect box, Vector2 by) => new(box.Min + by, box.Max + by);
-
-    private static float Overlap(Rect one, Rect other)
-    {
-        var size = Vector2.Max(Vector2.Min(one.Max, other.Max) - Vector2.Max(one.Min, other.Min), Vector2.Zero);
-        return size.X * size.Y;
-    }
 }

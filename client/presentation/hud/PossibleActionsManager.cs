@@ -31,6 +31,8 @@ public sealed class PossibleActionsManager : Component
         return list.Show(choices);
     }
 
+    public void Hide() => list.Hide();
+
     protected override void OnStart()
     {
         list = SceneObject.Add<PossibleActionsList>();

@@ -2,7 +2,7 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 
 /// <summary>
 /// Lets the player pick something on the board. One selection is pending at a time: a tap resolves it inside the tap's own delivery,
-/// and the next selection or a cancel rejects it.
+/// and the next selection or a cancel rejects it. With none pending, a tap on an enemy or a treasure does nothing.
 /// </summary>
 public sealed class TargetSelectionManager : Component
 {
@@ -149,15 +149,23 @@ public sealed class TargetSelectionManager : Component
         }
     }
 
+    /// <summary>
+    /// The popup serves the pending selection, and none is pending outside the player's turn. Whichever way the selection ends, the
+    /// turn passing included, the popup closes with it, and a choice made as it ended is dropped.
+    /// </summary>
     private void OfferTargets(ActorModel actor)
     {
-        if (actorsStore.Selected is not { } selected)
+        if (promise is not { } selection || actorsStore.Selected is not { } selected)
             return;
 
         var type = waitForTargetType is null ? PossibleActionType.Attack : PossibleActionType.Select;
-        World.Require<PossibleActionsManager>()
-            .Show(actor.Cell, GetTargets(selected, actor), type)
-            .Then(choice => OnCharacterClick(choice.Character));
+        var popup = World.Require<PossibleActionsManager>();
+        popup.Show(actor.Cell, GetTargets(selected, actor), type).Then(choice =>
+        {
+            if (promise == selection)
+                OnCharacterClick(choice.Character);
+        });
+        selection.Finally(popup.Hide);
     }
 
     private void OnCharacterClick(CharacterModel? character)
@@ -171,7 +179,7 @@ public sealed class TargetSelectionManager : Component
 
     private void OnTreasureSelected(TreasureClick click)
     {
-        if (click.Treasure.Cell is { } cell)
+        if (promise is not null && click.Treasure.Cell is { } cell)
             ResolvePromise(new SelectedTarget { Cell = cell, Treasure = click.Treasure });
     }
 

@@ -14,8 +14,8 @@ public sealed partial class ActionsManager
     private void FollowButtons()
     {
         // Both are asked for from the facing on the screen, which is not the real one while results are still being shown.
-        SceneObject.Subscribe<ActorRotate>(OnActorRotate, filter: _ => queue.Unshown == 0);
-        SceneObject.Subscribe<ChangePositions>(OnChangePositions, filter: _ => queue.Unshown == 0);
+        SceneObject.Subscribe<ActorRotate>(OnActorRotate, filter: _ => queue.Unshown == 0 && IsOwnTurn);
+        SceneObject.Subscribe<ChangePositions>(OnChangePositions, filter: _ => queue.Unshown == 0 && IsOwnTurn);
         SceneObject.Subscribe<SkipClicked>(() => connection.Send(new FightSkip()));
         SceneObject.Subscribe<TreasureAction>(OnTreasureAction);
         SceneObject.Subscribe<ReturnToCabinet>(OnReturn);
@@ -36,7 +36,7 @@ public sealed partial class ActionsManager
 
     private void OnTreasureAction(TreasureAction choice)
     {
-        if (actorsStore.Selected is not { Actor.Id: var actorId })
+        if (InTurn is not { Actor.Id: var actorId })
             return;
 
         var treasure = choice.Treasure;

@@ -13,7 +13,7 @@ public sealed partial class ActionsManager
         var isTakenBack = use == scroll || use.IsDisabled;
         targetSelector.RejectPromise();
         SendUnselectMessage();
-        if (isTakenBack || actorsStore.Selected is not { } selected)
+        if (isTakenBack || InTurn is not { } selected)
         {
             WaitForAction();
             return;

@@ -9,15 +9,21 @@ public sealed partial class ActionsManager
     /// <summary>The enemies' turn is announced once, however many of them follow each other.</summary>
     public bool IsEnemiesTurnMessageDisplayed { get; private set; }
 
+    /// <summary>The changes of turn that have come and are still waiting for the results before them to be shown.</summary>
+    private int turnsToChange;
+
     private void OnNextPlayer(FightNextPlayer turn)
     {
         SendUnselectMessage();
+        turnsToChange++;
+        targetSelector.Cancel();
         World.Log.Message("ENQUEUE NEXT PLAYER " + turn.PlayerId);
         queue.Apply(turn, "Next player queue timeout ", () => ChangeTurn(turn));
     }
 
     private void ChangeTurn(FightNextPlayer turn)
     {
+        turnsToChange--;
         LogBanner('*', "NEXT PLAYER " + turn.PlayerId);
         fight.TurnPlayerId = turn.PlayerId;
         UpdateActionPoints(turn);

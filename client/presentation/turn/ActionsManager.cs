@@ -27,12 +27,15 @@ public sealed partial class ActionsManager : Component
 
     private string? LocalPlayerId => auth.Auth?.PlayerId;
 
+    /// <summary>
+    /// The local player's turn, from the moment it is shown until the server names whoever is next: from then on the server would
+    /// refuse whatever the player asks, so a tap starts nothing.
+    /// </summary>
+    public bool IsOwnTurn => fight.TurnPlayerId == LocalPlayerId && turnsToChange == 0 && !isReturning;
+
     /// <summary>The selection, provided that it is the local player's turn and the actor is still in the room.</summary>
     private SelectedModel? InTurn =>
-        actorsStore.Selected is { Actor.Characters.List.Count: > 0 } selected
-        && fight.TurnPlayerId == LocalPlayerId
-        && actorsStore.IsPlayersActor(selected.Actor.Id)
-        && !isReturning
+        actorsStore.Selected is { Actor.Characters.List.Count: > 0 } selected && IsOwnTurn && actorsStore.IsPlayersActor(selected.Actor.Id)
             ? selected
             : null;
 

@@ -6,22 +6,28 @@ namespace Velmoran.Tests.Playthroughs;
 public sealed class ClearanceTests
 {
     /// <summary>
-    /// The orcs stand on the book of air, and others may stand in the cell beyond them; the cell of the book of fire is free, and its
-    /// name stays on it.
+    /// The party stands on (0, 0) and the orcs on (2, 2); a row up the board is a row farther off on the screen. The book lies on the
+    /// orcs' cell, beside it or in the cell beyond it, or beside the party, and others stand where a row says.
     /// </summary>
     [Theory]
-    [InlineData(1, "Book of Air", false)]
-    [InlineData(1, "Book of Air", true)]
-    [InlineData(2, "Book of Fire", true)]
-    public void The_name_of_a_treasure_under_the_pointer_hides_nobody(int treasureId, string name, bool isCellBeyondTaken)
+    [InlineData(2, 2, null, null)]
+    [InlineData(2, 2, 2, 3)]
+    [InlineData(1, 2, 2, 3)]
+    [InlineData(2, 3, null, null)]
+    [InlineData(1, 0, null, null)]
+    public void The_name_of_a_treasure_under_the_pointer_hides_nobody(int x, int y, int? othersX, int? othersY)
     {
-        using var room = Stage(isCellBeyondTaken);
+        using var room = new StagedRoom(next =>
+        {
+            next.VisibleTreasures = [new() { TreasureId = 1, Kind = TreasureKinds.Book, Alias = "book_air", Count = 1, Cell = At(x, y) }];
+            if (othersX is { } column && othersY is { } row)
+                next.VisibleActors = [.. next.VisibleActors, Squad(column, row, "brute", "grunt")];
+        });
         var game = room.Game;
-        var treasure = game.World.FindAll<TreasureComponent>().Single(each => each.Treasure.TreasureId == treasureId);
-        game.Hover(treasure.SceneObject);
+        game.Hover(Assert.Single(game.World.FindAll<TreasureComponent>()).SceneObject);
 
         var plate = game.Drawn(Assert.Single(game.All("HoverTreasure/TreasureIcon")).Rect());
-        Assert.True(game.Sees(name));
+        Assert.True(game.Sees("Book of Air"));
         Assert.All(game.World.FindAll<CharacterComponent>(), figure => Assert.False(
             Overlap(plate, game.Drawn(figure)), $"The name is drawn over {figure.Model.Id}: {plate} and {game.Drawn(figure)}."));
     }
@@ -32,7 +38,7 @@ public sealed class ClearanceTests
     [InlineData(false)]
     public void A_popup_of_the_rivals_covers_neither_the_party_nor_the_dial(bool atParty)
     {
-        using var room = Stage();
+        using var room = new StagedRoom();
         var game = room.Game;
         var party = game.World.FindAll<CharacterComponent>()
             .Where(figure => figure.Model.Id is "hero" or "wolf")
@@ -51,18 +57,6 @@ public sealed class ClearanceTests
         Assert.True(Game.Screen.Contains(popup.Min) && Game.Screen.Contains(popup.Max), $"The popup is cut by the screen's edge: {popup}.");
         Assert.All(party.Append(dial), covered => Assert.False(Overlap(popup, covered), $"The popup {popup} covers {covered}."));
     }
-
-    /// <summary><see cref="Packages.Room"/>, with the book of air under the orcs and the book of fire on the cell beside them.</summary>
-    private static StagedRoom Stage(bool isCellBeyondTaken = false) => new(next =>
-    {
-        next.VisibleTreasures =
-        [
-            new() { TreasureId = 1, Kind = TreasureKinds.Book, Alias = "book_air", Count = 1, Cell = At(2, 2) },
-            new() { TreasureId = 2, Kind = TreasureKinds.Book, Alias = "book_fire", Count = 1, Cell = At(1, 2) },
-        ];
-        if (isCellBeyondTaken)
-            next.VisibleActors = [.. next.VisibleActors, Squad(2, 3, "brute", "grunt")];
-    });
 
     private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
