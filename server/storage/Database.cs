@@ -1,9 +1,11 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Velmoran.Server.Storage;
 
 /// <summary>All that the server remembers. Records are JSON, with columns only for what is searched or unique.</summary>
-public sealed class Database : IDisposable
+public sealed partial class Database : IDisposable
 {
     public const string FileName = "server.db";
 
@@ -61,10 +63,10 @@ public sealed class Database : IDisposable
     internal PurchaseTable Purchases { get; }
 
     /// <summary>
-    /// Whether the folder keeps the files of a database that was lost, which the players who signed in to it should be told. It
-    /// stays so until the owner takes those files away.
+    /// The name of the file in the folder that keeps the database lost last, if the folder keeps one, which the players who signed
+    /// in to it should be told. It stays so until the owner takes those files away.
     /// </summary>
-    public bool HasLostOne { get; private set; }
+    public string? LostOne { get; private set; }
 
     /// <exception cref="ServerStartException">Another server has the folder, or its database is damaged or not ours.</exception>
     public static Database Open(string folder)
@@ -166,7 +168,7 @@ public sealed class Database : IDisposable
             SetAsideLost(folder, wasThere);
         else if (!isEmpty && !hadJournal && lines is [_, InUse, ..])
             KeepBehind(folder);
-        HasLostOne = isLost || Directory.EnumerateFiles(folder, LostPattern).Any();
+        LostOne = FindLastLost(folder);
 
         // A commit then survives the death of the process without waiting for the disk, which a fight would feel on every action.
         sql.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
@@ -213,6 +215,17 @@ public sealed class Database : IDisposable
             + $"have held its last commits, was removed: the database goes on from an older state. A copy of it is kept as {kept}, "
             + "and the players who signed in since that state are told that their game was lost.");
     }
+
+    /// <summary>The kept database of the last loss, by the time in its name and then its number, whichever of its files is left.</summary>
+    private static string? FindLastLost(string folder) => Directory.EnumerateFiles(folder, LostPattern)
+        .Select(file => LostName().Match(Path.GetFileName(file)))
+        .Where(name => name.Success)
+        .OrderBy(name => name.Groups["stamp"].Value, StringComparer.Ordinal)
+        .ThenBy(name => name.Groups["number"].Success ? int.Parse(name.Groups["number"].Value, CultureInfo.InvariantCulture) : 1)
+        .LastOrDefault()?.Groups["database"].Value;
+
+    [GeneratedRegex(@"^(?<database>server\.lost-(?<stamp>\d{8}-\d{6})(-(?<number>\d{1,9}))?\.db)(-wal|-shm)?$", RegexOptions.CultureInvariant)]
+    private static partial Regex LostName();
 
     /// <summary>A name for the files of a lost database that no earlier loss has taken.</summary>
     private static string LostPath(string folder)

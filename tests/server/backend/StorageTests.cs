@@ -116,9 +116,11 @@ public sealed class StorageTests : BackendTest
         var left = File.ReadAllBytes(database);
 
         using var log = new ErrorLog();
-        Assert.Equal(ErrorKeys.SaveLost, me.Send(me.Api.GetAuthentication(me.Key)).Error);
+        var refusal = me.Send(me.Api.GetAuthentication(me.Key));
+        Assert.Equal(ErrorKeys.SaveLost, refusal.Error);
 
         var kept = Assert.Single(Directory.GetFiles(Folder, "server.lost-*.db"));
+        Assert.Equal(Path.GetFileName(kept), refusal.KeptSave);
         Assert.Equal(left, File.ReadAllBytes(kept));
         Assert.Contains(kept, Assert.Single(log.Lines), StringComparison.Ordinal);
         var newcomer = Stranger().SignUp("Ольга");
@@ -128,6 +130,34 @@ public sealed class StorageTests : BackendTest
         Stop();
         Assert.Equal(ErrorKeys.SaveLost, me.Send(me.Api.GetPlayer(me.Key)).Error);
         Assert.Equal("Ольга", newcomer.Player.Name);
+    }
+
+    [Fact]
+    public void Players_of_a_lost_database_are_told_where_the_last_loss_is_kept_as_long_as_any_is()
+    {
+        var me = NewPlayer();
+        Stop();
+        string[] earlier = ["server.lost-20250101-120000.db", "server.lost-20260101-120000-9.db-wal", "server.lost-20260101-120000-10.db"];
+        foreach (var name in earlier)
+            File.WriteAllBytes(Path.Combine(Folder, name), []);
+        File.WriteAllBytes(Path.Combine(Folder, Database.FileName), []);
+
+        using var log = new ErrorLog();
+        var lost = me.Send(me.Api.GetAuthentication(me.Key)).KeptSave;
+        Assert.Matches(@"^server\.lost-\d{8}-\d{6}\.db$", lost);
+        Assert.DoesNotContain(lost, earlier);
+
+        // The owner takes the newest files away, and then the older ones one by one.
+        Stop();
+        File.Delete(Path.Combine(Folder, lost!));
+        Assert.Equal("server.lost-20260101-120000-10.db", me.Send(me.Api.GetAuthentication(me.Key)).KeptSave);
+        Stop();
+        File.Delete(Path.Combine(Folder, earlier[2]));
+        Assert.Equal("server.lost-20260101-120000-9.db", me.Send(me.Api.GetAuthentication(me.Key)).KeptSave);
+        Stop();
+        File.Delete(Path.Combine(Folder, earlier[1]));
+        File.Delete(Path.Combine(Folder, earlier[0]));
+        Assert.Equal(ErrorKeys.Unauthorized, me.Send(me.Api.GetAuthentication(me.Key)).Error);
     }
 
     [Fact]
