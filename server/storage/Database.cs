@@ -5,7 +5,7 @@ using Microsoft.Data.Sqlite;
 namespace Velmoran.Server.Storage;
 
 /// <summary>All that the server remembers. Records are JSON, with columns only for what is searched or unique.</summary>
-public sealed partial class Database : IDisposable
+public sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
 
@@ -21,6 +21,10 @@ public sealed partial class Database : IDisposable
 
     /// <summary>The pattern of the names under which the files of a lost database are kept.</summary>
     private const string LostPattern = "server.lost-*.db*";
+
+    /// <summary>The name under which <see cref="LostPath"/> keeps a database, and the files beside it.</summary>
+    private static readonly Regex LostName = new(
+        @"^(?<database>server\.lost-(?<stamp>\d{8}-\d{6})(-(?<number>\d{1,9}))?\.db)(-wal|-shm)?$", RegexOptions.CultureInvariant);
 
     /// <summary>The database's own file and those that SQLite keeps beside it.</summary>
     private static readonly string[] Endings = ["", "-wal", "-shm"];
@@ -216,16 +220,21 @@ public sealed partial class Database : IDisposable
             + "and the players who signed in since that state are told that their game was lost.");
     }
 
-    /// <summary>The kept database of the last loss, by the time in its name and then its number, whichever of its files is left.</summary>
-    private static string? FindLastLost(string folder) => Directory.EnumerateFiles(folder, LostPattern)
-        .Select(file => LostName().Match(Path.GetFileName(file)))
-        .Where(name => name.Success)
-        .OrderBy(name => name.Groups["stamp"].Value, StringComparer.Ordinal)
-        .ThenBy(name => name.Groups["number"].Success ? int.Parse(name.Groups["number"].Value, CultureInfo.InvariantCulture) : 1)
-        .LastOrDefault()?.Groups["database"].Value;
+    /// <summary>
+    /// The kept database of the last loss, by the time in its name and then its number, whichever of its files is left. A kept file
+    /// that the owner has renamed still counts, as the oldest.
+    /// </summary>
+    private static string? FindLastLost(string folder)
+    {
+        var last = Directory.EnumerateFiles(folder, LostPattern)
+            .Select(file => (Name: Path.GetFileName(file), Kept: LostName.Match(Path.GetFileName(file))))
+            .OrderBy(file => file.Kept.Success)
+            .ThenBy(file => file.Kept.Groups["stamp"].Value, StringComparer.Ordinal)
+            .ThenBy(file => file.Kept.Groups["number"] is { Success: true } number ? int.Parse(number.Value, CultureInfo.InvariantCulture) : 1)
+            .LastOrDefault();
+        return last.Kept is { Success: true } kept ? kept.Groups["database"].Value : last.Name;
+    }
 
-    [GeneratedRegex(@"^(?<database>server\.lost-(?<stamp>\d{8}-\d{6})(-(?<number>\d{1,9}))?\.db)(-wal|-shm)?$", RegexOptions.CultureInvariant)]
-    private static partial Regex LostName();
 
     /// <summary>A name for the files of a lost database that no earlier loss has taken.</summary>
     private static string LostPath(string folder)

@@ -163,7 +163,9 @@ public sealed class SignInTests
         // It waits for the player however long they take to read it, and nothing else is said meanwhile.
         game.Run(seconds: 60);
         var texts = game.Get<LocalizationStore>();
-        Assert.True(game.Sees(isNamed ? texts.Format("SaveLost.KeptAs", kept) : texts.Translate("SaveLost.Kept")), "The window is not there.");
+        var told = isNamed ? texts.Format("SaveLost.KeptAs", kept) : texts.Translate("SaveLost.Kept");
+        Assert.True(game.Sees(told), "The window is not there.");
+        game.AssertTextsSound(told);
         Assert.Equal(("Auth", 0), (game.Scene, game.Log.Count("[NOTIFICATION] ShowMessage")));
         Assert.Equal(signUps, game.Web.Count("POST Auth/SignUp"));
 

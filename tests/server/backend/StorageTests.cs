@@ -137,26 +137,31 @@ public sealed class StorageTests : BackendTest
     {
         var me = NewPlayer();
         Stop();
-        string[] earlier = ["server.lost-20250101-120000.db", "server.lost-20260101-120000-9.db-wal", "server.lost-20260101-120000-10.db"];
-        foreach (var name in earlier)
-            File.WriteAllBytes(Path.Combine(Folder, name), []);
+        (string File, string Told)[] earlier =
+        [
+            ("server.lost-20260101-120000-10.db", "server.lost-20260101-120000-10.db"),
+            ("server.lost-20260101-120000-9.db-wal", "server.lost-20260101-120000-9.db"),
+            ("server.lost-20250101-120000.db", "server.lost-20250101-120000.db"),
+            ("server.lost-mine.db", "server.lost-mine.db"),
+        ];
+        foreach (var (file, _) in earlier)
+            File.WriteAllBytes(Path.Combine(Folder, file), []);
         File.WriteAllBytes(Path.Combine(Folder, Database.FileName), []);
 
         using var log = new ErrorLog();
-        var lost = me.Send(me.Api.GetAuthentication(me.Key)).KeptSave;
+        var lost = me.Send(me.Api.GetAuthentication(me.Key)).KeptSave!;
         Assert.Matches(@"^server\.lost-\d{8}-\d{6}\.db$", lost);
-        Assert.DoesNotContain(lost, earlier);
 
         // The owner takes the newest files away, and then the older ones one by one.
+        foreach (var (file, told) in earlier.Prepend((File: lost, Told: "")).Zip(earlier, (gone, next) => (gone.File, next.Told)))
+        {
+            Stop();
+            File.Delete(Path.Combine(Folder, file));
+            Assert.Equal(told, me.Send(me.Api.GetAuthentication(me.Key)).KeptSave);
+        }
+
         Stop();
-        File.Delete(Path.Combine(Folder, lost!));
-        Assert.Equal("server.lost-20260101-120000-10.db", me.Send(me.Api.GetAuthentication(me.Key)).KeptSave);
-        Stop();
-        File.Delete(Path.Combine(Folder, earlier[2]));
-        Assert.Equal("server.lost-20260101-120000-9.db", me.Send(me.Api.GetAuthentication(me.Key)).KeptSave);
-        Stop();
-        File.Delete(Path.Combine(Folder, earlier[1]));
-        File.Delete(Path.Combine(Folder, earlier[0]));
+        File.Delete(Path.Combine(Folder, earlier[^1].File));
         Assert.Equal(ErrorKeys.Unauthorized, me.Send(me.Api.GetAuthentication(me.Key)).Error);
     }
 
