@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 
 namespace Velmoran.Server.Storage;
@@ -19,6 +21,10 @@ public sealed class Database : IDisposable
 
     /// <summary>The pattern of the names under which the files of a lost database are kept.</summary>
     private const string LostPattern = "server.lost-*.db*";
+
+    /// <summary>The name under which <see cref="LostPath"/> keeps a database, and the files beside it.</summary>
+    private static readonly Regex LostName = new(
+        @"^(?<database>server\.lost-(?<stamp>\d{8}-\d{6})(-(?<number>\d{1,9}))?\.db)(-wal|-shm)?$", RegexOptions.CultureInvariant);
 
     /// <summary>The database's own file and those that SQLite keeps beside it.</summary>
     private static readonly string[] Endings = ["", "-wal", "-shm"];
@@ -61,10 +67,10 @@ public sealed class Database : IDisposable
     internal PurchaseTable Purchases { get; }
 
     /// <summary>
-    /// Whether the folder keeps the files of a database that was lost, which the players who signed in to it should be told. It
-    /// stays so until the owner takes those files away.
+    /// The name of the file in the folder that keeps the database lost last, if the folder keeps one, which the players who signed
+    /// in to it should be told. It stays so until the owner takes those files away.
     /// </summary>
-    public bool HasLostOne { get; private set; }
+    public string? LostOne { get; private set; }
 
     /// <param name="refusals">Where writes that are refused are logged; by default each in full.</param>
     /// <exception cref="ServerStartException">Another server has the folder, or its database is damaged or not ours.</exception>
@@ -167,7 +173,7 @@ public sealed class Database : IDisposable
             SetAsideLost(folder, wasThere);
         else if (!isEmpty && !hadJournal && lines is [_, InUse, ..])
             KeepBehind(folder);
-        HasLostOne = isLost || Directory.EnumerateFiles(folder, LostPattern).Any();
+        LostOne = FindLastLost(folder);
 
         // A commit then survives the death of the process without waiting for the disk, which a fight would feel on every action.
         sql.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
@@ -214,6 +220,22 @@ public sealed class Database : IDisposable
             + $"have held its last commits, was removed: the database goes on from an older state. A copy of it is kept as {kept}, "
             + "and the players who signed in since that state are told that their game was lost.");
     }
+
+    /// <summary>
+    /// The kept database of the last loss, by the time in its name and then its number, whichever of its files is left. A kept file
+    /// that the owner has renamed still counts, as the oldest.
+    /// </summary>
+    private static string? FindLastLost(string folder)
+    {
+        var last = Directory.EnumerateFiles(folder, LostPattern)
+            .Select(file => (Name: Path.GetFileName(file), Kept: LostName.Match(Path.GetFileName(file))))
+            .OrderBy(file => file.Kept.Success)
+            .ThenBy(file => file.Kept.Groups["stamp"].Value, StringComparer.Ordinal)
+            .ThenBy(file => file.Kept.Groups["number"] is { Success: true } number ? int.Parse(number.Value, CultureInfo.InvariantCulture) : 1)
+            .LastOrDefault();
+        return last.Kept is { Success: true } kept ? kept.Groups["database"].Value : last.Name;
+    }
+
 
     /// <summary>A name for the files of a lost database that no earlier loss has taken.</summary>
     private static string LostPath(string folder)

@@ -108,6 +108,11 @@ public static class CardLayouts
         return bar;
     }
 
+    /// <summary>A full green <see cref="Progress"/> with the level-up arrow at its left end: the card has the copies for its next level.</summary>
+    public static SceneObject Ready(string name, out ScrollProgressLabelComponent label) =>
+        Bar(name, Sprites.BarGreen, Ui.Value("progress", Small).With<ScrollProgressLabelComponent>().As(out label))
+            .WithChildren(Ui.Icon(Glyphs.LevelUp, 54).At(Anchor.Left, -10, 6));
+
     /// <summary>A full bar with a text on it.</summary>
     public static SceneObject Bar(string name, Sprite fill, SceneObject text) => Ui.Picture(
             Sprites.BarTrack,
@@ -125,10 +130,7 @@ public static class CardLayouts
     private static SceneObject LevelUpButton(out ScrollProgressLabelComponent label) => Ui.Group(
         "LevelUpButton",
         OnPlate(Ui.Text("DoLevelUp", Small with { Colour = Theme.Good })),
-        Bar("Ready", Sprites.BarGreen, Ui.Value("progress", Small).With<ScrollProgressLabelComponent>().As(out label))
-            .WithChildren(Ui.Icon(Glyphs.LevelUp, 54).At(-78, 6))
-            .At(0, StripY)
-            .OnClick<ScrollLevelUpComponent>(block => block.OnClick()));
+        Ready("Ready", out label).At(0, StripY).OnClick<ScrollLevelUpComponent>(block => block.OnClick()));
 
     private static SceneObject DeckRow(string name, int slots)
     {

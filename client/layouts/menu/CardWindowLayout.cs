@@ -24,7 +24,9 @@ internal static class CardWindowLayout
             Ui.Row(
                     "NextLevel",
                     Ui.Icon(Glyphs.Cards, 76),
-                    Ui.Node("Copies").Size(0, 60).Grow().WithChildren(Progress(out var progress)),
+                    Ui.Node("Copies").Size(0, 60).Grow().WithChildren(
+                        Legible(CardLayouts.Progress("Progress", out var progress)).As(out var progressBar),
+                        Legible(CardLayouts.Ready("Ready", out var ready)).Inactive().As(out var readyBar)),
                     Ui.Row("CoinsProgress", Ui.Icon("icon", 56), Ui.Value("label", Theme.Label with { Colour = Theme.Bad }))
                         .Gap(10)
                         .With<ScrollCostProgress>()
@@ -39,18 +41,27 @@ internal static class CardWindowLayout
 
         window.Child("Frame").Gap(Theme.Gap);
         return window.Shaded()
-            .With(new ScrollWindow { ProgressLabel = progress, CoinsProgress = coins, NextLevel = nextLevel, MaxLevel = maxLevel });
+            .With(new ScrollWindow
+            {
+                ProgressBar = progressBar,
+                ProgressLabel = progress,
+                ReadyBar = readyBar,
+                ReadyLabel = ready,
+                CoinsProgress = coins,
+                NextLevel = nextLevel,
+                MaxLevel = maxLevel,
+            });
     }
 
     private static SceneObject Showcase() => Ui.Node("Showcase").Size(Width, 540).WithChildren(
         Ui.Group("Light", Ui.Picture(Sprites.Showcase)).Fill(new Insets(-40, -100, -40, -200)).With<Clip>().PassThrough(),
         CardLayouts.Card(CardLayouts.Face(), CardLayouts.Plate("level")).Scaled(2).At(0, 6));
 
-    private static SceneObject Progress(out ScrollProgressLabelComponent label)
+    /// <summary>A card's bar, stretched across the row, with its count at the size of the window's labels.</summary>
+    private static SceneObject Legible(SceneObject bar)
     {
-        var bar = CardLayouts.Progress("Progress", out label).Fill();
-        label.SceneObject.Require<Label>().FontSize = Theme.Label.Size;
-        return bar;
+        bar.Child<Label>("progress").FontSize = Theme.Label.Size;
+        return bar.Fill();
     }
 
     private static SceneObject Facts() => Ui.Row(

@@ -60,8 +60,16 @@ public static class AuthScene
             EmailInput = email,
             CodeInput = code,
             CanvasRect = canvas.Rect(),
+            SaveLostTemplate = new(SaveLost),
         });
     }
+
+    private static SceneObject SaveLost() => Ui.Window(
+            nameof(SaveLostWindow),
+            Ui.Title("SaveLost"),
+            Ui.Value("Text", Theme.Body).Wrapped().Width(Theme.WindowContentWidth).As(out Label text),
+            Ui.Button("Ok").Named("OkButton").With<CloseWindowButton>())
+        .With(new SaveLostWindow { Text = text });
 
     private static SceneObject Panel(string name, string titleKey, params IEnumerable<SceneObject> content) =>
         Ui.Frame(name, [Ui.Title(titleKey), .. content]).At(Anchor.Bottom, 0, PanelBottom);

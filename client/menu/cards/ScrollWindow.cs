@@ -3,7 +3,12 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>One card, large and explained, with the buttons that put it into the deck and raise its level.</summary>
 public sealed class ScrollWindow : WindowBehaviour
 {
+    /// <summary>How far the card is from its next level, or, once it has the copies, the bar that says it is ready.</summary>
+    public required SceneObject ProgressBar;
     public required ScrollProgressLabelComponent ProgressLabel;
+    public required SceneObject ReadyBar;
+    public required ScrollProgressLabelComponent ReadyLabel;
+
     public required ScrollCostProgress CoinsProgress;
 
     /// <summary>The way to the next level, and what is shown instead when there is none.</summary>
@@ -146,7 +151,11 @@ public sealed class ScrollWindow : WindowBehaviour
         if (cost is null)
             return;
 
+        // As on the card's own tile, where the same bar invites the level-up.
+        ProgressBar.IsActive = !HasEnoughCopies;
+        ReadyBar.IsActive = HasEnoughCopies;
         ProgressLabel.ShowProgress(model);
+        ReadyLabel.ShowProgress(model);
         CoinsProgress.Show(player.Player.Coins, cost.Coins);
         CoinsProgress.SceneObject.IsActive = player.Player.Coins < cost.Coins;
         SceneObject.Child<Label>("LevelUpScrollButton/Coins").Text = World.Require<LocalizationStore>().Number(cost.Coins);

@@ -5,8 +5,9 @@ public sealed partial class ApiService
     // Without a login the backend refuses the call, which is then reported like any other refusal.
     private string AuthId => auth.Auth?.Id ?? "";
 
+    /// <summary>The sign-in screen tells the player why the stored login was refused.</summary>
     public IPromise<SignInResponse> CheckAuth(string authToken) =>
-        Send(apiProtocol.GetAuthentication(authToken), tries: 1, canResolveOnError: true);
+        Send(apiProtocol.GetAuthentication(authToken), tries: 1, canShowError: false, canResolveOnError: true);
 
     public IPromise<SignInResponse> SignIn(SignInRequest request) =>
         Send(apiProtocol.SignIn(request), canShowError: false, canResolveOnError: true);

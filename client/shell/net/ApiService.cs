@@ -20,7 +20,7 @@ public sealed partial class ApiService : Component
 
     /// <param name="methodInfo">The call.</param>
     /// <param name="tries">How often a transport failure is retried after the first attempt.</param>
-    /// <param name="canShowError">Whether a reply's error key is shown as a toast.</param>
+    /// <param name="canShowError">Whether a reply's error key is shown as a toast. A wait for a busy database is told of anyway.</param>
     /// <param name="canResolveOnError">Whether a reply with an error key resolves the promise instead of rejecting it.</param>
     /// <param name="canPublish">Whether a good reply goes on the bus; when not, the caller publishes it if it still holds.</param>
     public IPromise<TResponse> Send<TRequest, TResponse>(
@@ -49,7 +49,7 @@ public sealed partial class ApiService : Component
             // A GET asks to change nothing but what the server keeps of its own, such as a renewed sign-in or the offers of a new
             // day, and it changed nothing when it was refused; so it is asked again until the database is free. The player is
             // told once why it takes so long.
-            if (canShowError && !hasWaited)
+            if (!hasWaited)
                 notificationsService.Notify(new ShowMessage { Message = ErrorKeys.NotSaved });
             hasWaited = true;
             threadsafe.Timeout(BusyPauseMilliseconds, () => Attempt(triesLeft));

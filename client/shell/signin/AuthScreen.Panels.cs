@@ -22,6 +22,9 @@ public sealed partial class AuthScreen
     public required InputField CodeInput;
     public required RectTransform CanvasRect;
 
+    /// <summary>Says that the server lost the saved game of the stored login.</summary>
+    public required Template SaveLostTemplate;
+
     private SceneObject? shown;
 
     private SceneObject? FindPanel(string name) => Find(name).Panel;

@@ -69,11 +69,18 @@ public sealed partial class AuthScreen : Component
 
     private void OnChecked(SignInResponse reply)
     {
-        // What follows would cover the toast that says why the stored login was refused, and the loss of a saved game must be read.
+        if (!reply.HasError)
+            return;
+
+        // The loss of a saved game must be read, and whatever the game does next would take it off the screen.
         if (reply.Error == ErrorKeys.SaveLost)
-            SceneObject.Timeout(MessageComponent.ReadingMilliseconds, () => UnlessOvertaken(OnCheckFailed));
-        else if (reply.HasError)
-            OnCheckFailed();
+        {
+            SaveLostWindow.Open(World, SaveLostTemplate, reply.KeptSave).Then(() => UnlessOvertaken(OnCheckFailed));
+            return;
+        }
+
+        Toast(reply.Error);
+        OnCheckFailed();
     }
 
     private void OnCheckFailed()

@@ -78,6 +78,15 @@ internal static partial class Texts
             "Error.SaveLost",
             "The server's database was lost, and your saved game with it. What was left of it is kept in the data folder",
             "База данных сервера потеряна, а с ней и сохраненная игра. То, что от нее осталось, лежит в папке данных"),
+        new("SaveLost", "Saved game lost", "Игра потеряна"),
+        new(
+            "SaveLost.Kept",
+            "The server's database was lost, and your saved game with it. What was left of it is kept in the data folder.",
+            "База данных сервера потеряна, а с ней и сохраненная игра. То, что от нее осталось, лежит в папке данных."),
+        new(
+            "SaveLost.KeptAs",
+            "The server's database was lost, and your saved game with it. What was left of it is kept in the data folder as {0}.",
+            "База данных сервера потеряна, а с ней и сохраненная игра. То, что от нее осталось, лежит в папке данных под именем {0}."),
         new(
             "Error.DamagedSave",
             "Your saved game is damaged and cannot be read. It is kept as it was, and the server's log says more",

@@ -20,6 +20,12 @@ public class SignInResponse : AbstractResponse
 
     /// <summary>The login must be confirmed with a token before it can be used.</summary>
     public bool NeedsConfirmation { get; set; }
+
+    /// <summary>
+    /// With "Error.SaveLost": the file in the server's data folder that keeps what was left of the lost database. Older servers
+    /// leave it out, and older clients skip it.
+    /// </summary>
+    public string? KeptSave { get; set; }
 }
 
 public sealed class AuthListResponse : AbstractResponse

@@ -6,6 +6,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Nuvrek.Network.Http;
 using Velmoran.Api.Network;
+using Velmoran.Api.Network.Auth;
 
 using Strict = System.Text.Json;
 
@@ -40,10 +41,13 @@ internal sealed class Router(Database database, Authenticator authenticator)
         where TResponse : AbstractResponse =>
         Add(route, request =>
         {
-            // An auth id that the database does not know, where a database was lost, is most likely one that the lost one knew.
-            var caller = Found(
-                authenticator.Identify(request.Header(ApiProtocol.VelmoranAuthKey), request.Url),
-                database.HasLostOne ? ErrorKeys.SaveLost : ErrorKeys.Unauthorized);
+            // An auth id that the database does not know, where a database was lost, is most likely one that the lost one knew. The
+            // refusal names the file that keeps it, in the one field of its own that a sign-in's reply has and other replies skip.
+            var identified = authenticator.Identify(request.Header(ApiProtocol.VelmoranAuthKey), request.Url);
+            if (identified is null && database.LostOne is { } kept)
+                return new SignInResponse { Error = ErrorKeys.SaveLost, KeptSave = kept };
+
+            var caller = Found(identified, ErrorKeys.Unauthorized);
             Require(caller.Roles.HasFlag(role), ErrorKeys.Forbidden);
 
             var unchanged = JsonConvert.SerializeObject(caller.Player);

@@ -1,4 +1,5 @@
 using Velmoran.Engine.Animation;
+using Velmoran.Server.Fights;
 
 namespace Velmoran.Tests.Playthroughs;
 
@@ -42,6 +43,56 @@ public sealed class RestoreTests
         }
 
         Assert.Equal(game.Fight.State.Dungeon.Rooms.Length, restored.Count);
+    }
+
+    /// <summary>
+    /// An orc that comes for the party stops on the altar between them, and falls to the party there.
+    /// <code>
+    /// y=3   exit
+    /// y=2   orc
+    /// y=1   nature altar
+    /// y=0   party
+    /// </code>
+    /// </summary>
+    [Fact]
+    public void An_altar_under_a_monster_and_after_it_is_shown_after_a_restart_as_it_was_before()
+    {
+        var altar = new Spot(0, 1);
+        var plan = new DungeonRoomConfig
+        {
+            Size = new() { X = new(1), Y = new(4) },
+            NoWalls = true,
+            EntranceCells = [new() { X = 0, Y = 0 }],
+            ExitCell = new() { X = 0, Y = 3 },
+            Buildings = [new() { Alias = [DungeonAliases.NatureAltair], Cell = new() { X = 0, Y = 1 } }],
+            Monsters = [new() { Monster = new() { Character = "orc_green_grunt" }, Cell = new() { X = 0, Y = 2 } }],
+        };
+        using var game = Game.InRoom("green_orcs_dungeon_1", plan, Deck.Huntress(level: 4));
+        Assert.True(IsRuneShown(game));
+
+        game.Fight.Skip();
+        Assert.Equal(altar, game.Fight.State.Room.Foes.Single().Spot);
+        Assert.False(IsRuneShown(game));
+        AssertShownAlikeAfterRestart(game);
+
+        game.Fight.PlayUntil(() => game.Fight.State.Room.Foes.Count == 0);
+        Assert.Equal((new Spot(0, 0), false), (game.Fight.Party.Spot, game.Fight.State.Room.BuildingAt(altar)!.UsedBy.Count > 0));
+        Assert.True(IsRuneShown(game));
+        AssertShownAlikeAfterRestart(game);
+    }
+
+    private static bool IsRuneShown(Game game) =>
+        game.World.FindAll<BuildingComponent>().Single(building => !building.SceneObject.IsDoomed).SceneObject.FindChildByName("rune")
+            is { IsActiveInScene: true, IsDoomed: false };
+
+    private static void AssertShownAlikeAfterRestart(Game game)
+    {
+        game.Run(seconds: 2);
+        var before = Snapshot(game);
+        game.Restart();
+        game.Fight.UntilInput();
+        game.Run(seconds: 2);
+        Assert.Equal(before, Snapshot(game));
     }
 
     /// <summary>

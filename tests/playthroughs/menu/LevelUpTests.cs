@@ -1,3 +1,5 @@
+using Velmoran.Client.Layouts;
+
 namespace Velmoran.Tests.Playthroughs;
 
 public sealed class LevelUpTests
@@ -17,6 +19,23 @@ public sealed class LevelUpTests
         Assert.Superset(new HashSet<string> { "Level 2", "13", "2/10", "15 from 30", "30" }, Texts(game, "ScrollWindow"));
         Assert.Superset(new HashSet<string> { "Level 2", "13", "2/10" }, Texts(game, "DeckPanel/" + Spear));
         Assert.Contains("13", Texts(game, "Portraits/hero_huntress"));
+    }
+
+    [Theory]
+    [InlineData(4, "4/5")]
+    [InlineData(5, "5/5")]
+    [InlineData(11, "11/5")]
+    public void Cards_window_shows_the_bar_of_its_tile(int copies, string count)
+    {
+        using var game = WithCard(Spear, copies, coins: 0);
+        var tile = Bars(game, $"DeckPanel/{Spear}");
+
+        game.Tap($"DeckPanel/{Spear}");
+        game.Until(() => game.World.Find<ScrollWindow>() is { IsStarted: true });
+
+        Assert.Equal(tile, Bars(game, "ScrollWindow/Copies"));
+        Assert.Contains(count, tile);
+        Assert.Equal(copies >= 5, tile.Contains(Glyphs.LevelUp.Name));
     }
 
     [Theory]
@@ -102,6 +121,17 @@ public sealed class LevelUpTests
 
         Assert.Empty(game.All("SelectScrollButton"));
         Assert.Equal(0, game.Web.Count("POST Deck"));
+    }
+
+    /// <summary>The pictures and the count that the bars under the path show.</summary>
+    private static HashSet<string> Bars(Game game, string path)
+    {
+        var bars = game.All(path).SelectMany(SceneTree.GetAllInTree<Label>)
+            .Where(label => label.IsRunning && label.SceneObject.Name == "progress")
+            .Select(label => label.SceneObject.Parent!)
+            .ToArray();
+        var pictures = bars.SelectMany(SceneTree.GetAllInTree<Image>).Where(image => image.IsRunning).Select(image => image.Sprite?.Name ?? "");
+        return [.. pictures, .. bars.SelectMany(SceneTree.GetAllInTree<Label>).Where(label => label.IsRunning).Select(label => label.Text)];
     }
 
     private static HashSet<string> Texts(Game game, string path) =>

@@ -24,7 +24,8 @@ public sealed class TextsTour
         VisitTutorialAndTester(game);
 
         var windows = typeof(WindowBehaviour).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(WindowBehaviour)));
-        Assert.Empty(windows.Except([.. visited, typeof(DungeonCompleteWindow), typeof(DungeonFailedWindow)]));
+        // The windows that end a dungeon and the one that tells of a lost save are read where they open.
+        Assert.Empty(windows.Except([.. visited, typeof(DungeonCompleteWindow), typeof(DungeonFailedWindow), typeof(SaveLostWindow)]));
     }
 
     [Theory]

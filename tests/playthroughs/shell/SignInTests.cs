@@ -142,24 +142,36 @@ public sealed class SignInTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("ru")]
-    public void A_player_whose_database_was_lost_is_told_so_and_starts_anew(string language)
+    [InlineData("en", true)]
+    [InlineData("ru", true)]
+    [InlineData("en", false)]
+    public void A_player_whose_database_was_lost_is_told_so_and_starts_anew(string language, bool isNamed)
     {
         using var game = Game.NewPlayer(language: language);
         var player = game.Player.Id;
         game.Quit();
         File.WriteAllBytes(Path.Combine(game.DataFolder, Database.FileName), []);
+        if (!isNamed)
+            game.Web.Replace("GET Auth", """{ "Error": "Error.SaveLost" }""");
 
         game.Log.Expect("was in use before");
+        var signUps = game.Web.Count("POST Auth/SignUp");
         game.Launch();
-        game.UntilSeen(ErrorKeys.SaveLost);
-        game.Run(MessageComponent.ReadingMilliseconds / 2000.0);
-        Assert.True(game.Sees(game.Get<LocalizationStore>().Translate(ErrorKeys.SaveLost)), "The message went before it could be read.");
-        game.Until(() => game.Scene is "Cabinet" or "Dungeon");
+        game.UntilSeen("SaveLost");
+        var kept = Path.GetFileName(Assert.Single(Directory.GetFiles(game.DataFolder, "server.lost-*.db")));
 
+        // It waits for the player however long they take to read it, and nothing else is said meanwhile.
+        game.Run(seconds: 60);
+        var texts = game.Get<LocalizationStore>();
+        var told = isNamed ? texts.Format("SaveLost.KeptAs", kept) : texts.Translate("SaveLost.Kept");
+        Assert.True(game.Sees(told), "The window is not there.");
+        game.AssertTextsSound(told);
+        Assert.Equal(("Auth", 0), (game.Scene, game.Log.Count("[NOTIFICATION] ShowMessage")));
+        Assert.Equal(signUps, game.Web.Count("POST Auth/SignUp"));
+
+        game.Tap("SaveLostWindow/OkButton");
+        game.Until(() => game.Scene is "Cabinet" or "Dungeon");
         Assert.NotEqual(player, game.Player.Id);
-        Assert.Single(Directory.GetFiles(game.DataFolder, "server.lost-*.db"));
     }
 
     [Theory]

@@ -160,9 +160,11 @@ public sealed class StorageTests : BackendTest
         var left = File.ReadAllBytes(database);
 
         using var log = new ErrorLog();
-        Assert.Equal(ErrorKeys.SaveLost, me.Send(me.Api.GetAuthentication(me.Key)).Error);
+        var refusal = me.Send(me.Api.GetAuthentication(me.Key));
+        Assert.Equal(ErrorKeys.SaveLost, refusal.Error);
 
         var kept = Assert.Single(Directory.GetFiles(Folder, "server.lost-*.db"));
+        Assert.Equal(Path.GetFileName(kept), refusal.KeptSave);
         Assert.Equal(left, File.ReadAllBytes(kept));
         Assert.Contains(kept, Assert.Single(log.Lines), StringComparison.Ordinal);
         var newcomer = Stranger().SignUp("Ольга");
@@ -172,6 +174,39 @@ public sealed class StorageTests : BackendTest
         Stop();
         Assert.Equal(ErrorKeys.SaveLost, me.Send(me.Api.GetPlayer(me.Key)).Error);
         Assert.Equal("Ольга", newcomer.Player.Name);
+    }
+
+    [Fact]
+    public void Players_of_a_lost_database_are_told_where_the_last_loss_is_kept_as_long_as_any_is()
+    {
+        var me = NewPlayer();
+        Stop();
+        (string File, string Told)[] earlier =
+        [
+            ("server.lost-20260101-120000-10.db", "server.lost-20260101-120000-10.db"),
+            ("server.lost-20260101-120000-9.db-wal", "server.lost-20260101-120000-9.db"),
+            ("server.lost-20250101-120000.db", "server.lost-20250101-120000.db"),
+            ("server.lost-mine.db", "server.lost-mine.db"),
+        ];
+        foreach (var (file, _) in earlier)
+            File.WriteAllBytes(Path.Combine(Folder, file), []);
+        File.WriteAllBytes(Path.Combine(Folder, Database.FileName), []);
+
+        using var log = new ErrorLog();
+        var lost = me.Send(me.Api.GetAuthentication(me.Key)).KeptSave!;
+        Assert.Matches(@"^server\.lost-\d{8}-\d{6}\.db$", lost);
+
+        // The owner takes the newest files away, and then the older ones one by one.
+        foreach (var (file, told) in earlier.Prepend((File: lost, Told: "")).Zip(earlier, (gone, next) => (gone.File, next.Told)))
+        {
+            Stop();
+            File.Delete(Path.Combine(Folder, file));
+            Assert.Equal(told, me.Send(me.Api.GetAuthentication(me.Key)).KeptSave);
+        }
+
+        Stop();
+        File.Delete(Path.Combine(Folder, earlier[^1].File));
+        Assert.Equal(ErrorKeys.Unauthorized, me.Send(me.Api.GetAuthentication(me.Key)).Error);
     }
 
     [Fact]
