@@ -33,6 +33,14 @@ internal sealed class Router(Database database, Authenticator authenticator)
         where TResponse : AbstractResponse =>
         Add(route, request => handler(Read<TRequest>(request)));
 
+    /// <summary>A route that anyone may call and that keeps nothing in the database, so that it never waits for a writer.</summary>
+    /// <param name="instead">The answer to a request that is not to be read at all, or null; it is asked before the body is read.</param>
+    public void Unstored<TRequest, TResponse>(
+        HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Func<TResponse?> instead)
+        where TRequest : class, new()
+        where TResponse : AbstractResponse =>
+        routes.Add((route.Method, PathOf(route)), request => instead() ?? handler(Read<TRequest>(request)));
+
     /// <summary>A route for a signed-in caller, whose player is saved as the handler leaves it if it changed.</summary>
     public void Signed<TRequest, TResponse>(
         HttpMethodInfo<TRequest, TResponse> route, Func<Caller, TRequest, TResponse> handler, RoleTypes role = RoleTypes.User)
@@ -59,12 +67,14 @@ internal sealed class Router(Database database, Authenticator authenticator)
 
     private void Add<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, Func<ServerRequest, AbstractResponse> handler)
     {
-        var path = new Uri(HttpHelper.Combine(route.Host, route.Service)).AbsolutePath;
         // A reading route waits for no writer, and takes the write lock only if it turns out to change something.
         routes.Add(
-            (route.Method, path),
+            (route.Method, PathOf(route)),
             route.Method == "GET" ? request => database.Read(() => handler(request)) : request => database.Transact(() => handler(request)));
     }
+
+    private static string PathOf<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route) =>
+        new Uri(HttpHelper.Combine(route.Host, route.Service)).AbsolutePath;
 
     private static T Read<T>(ServerRequest request) where T : class, new()
     {
