@@ -55,6 +55,7 @@ public static class SeedInternal
             FrameTimeoutSeconds = OrDefault(loaded.FrameTimeoutSeconds, 10),
             AuthTimeoutSeconds = OrDefault(loaded.AuthTimeoutSeconds, 60),
             MaxLinks = links,
+            PlacesToSignIn = OrDefault(loaded.PlacesToSignIn, Math.Max(1, links / 10)),
             MaxLinksPerPlayer = OrDefault(loaded.MaxLinksPerPlayer, 3),
             MaxUnacknowledgedBytes = OrDefault(loaded.MaxUnacknowledgedBytes, 512 << 10),
             FaultLogSeconds = OrDefault(loaded.FaultLogSeconds, 10),

@@ -61,7 +61,7 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void HostFights(ISocketServer sockets, NetworkAddress address)
     {
-        Fights = new(Config, GamePort, PeerFaults, Authenticator.FindPlayerId, Database.Dungeons, clock, sockets);
+        Fights = new(Config, GamePort, PeerFaults, Authenticator.FindPlayerId, Database.Players, Database.Dungeons, clock, sockets);
         sockets.StartListening(address);
         GameAddress = address;
     }

@@ -76,7 +76,7 @@ public sealed class OverrideTests : IDisposable
 
         Assert.True(settings.GamePort is
         {
-            MaxLinks: 5, MaxFrameBytes: 1 << 20, MaxQueuedBytes: 1 << 20, FrameTimeoutSeconds: 10, AuthTimeoutSeconds: 60,
+            MaxLinks: 5, PlacesToSignIn: 1, MaxFrameBytes: 1 << 20, MaxQueuedBytes: 1 << 20, FrameTimeoutSeconds: 10, AuthTimeoutSeconds: 60,
         });
     }
 
