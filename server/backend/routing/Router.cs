@@ -39,7 +39,12 @@ internal sealed class Router(Database database, Authenticator authenticator)
         HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Func<TResponse?> instead)
         where TRequest : class, new()
         where TResponse : AbstractResponse =>
-        routes.Add((route.Method, PathOf(route)), request => instead() ?? handler(Read<TRequest>(request)));
+        routes.Add((route.Method, PathOf(route)), request =>
+        {
+            // Before anything is spent on it, so that a web page cannot use up what is let in either.
+            RequireLabel(request);
+            return instead() ?? handler(Read<TRequest>(request));
+        });
 
     /// <summary>A route for a signed-in caller, whose player is saved as the handler leaves it if it changed.</summary>
     public void Signed<TRequest, TResponse>(
@@ -81,9 +86,7 @@ internal sealed class Router(Database database, Authenticator authenticator)
         if (request.Method is not ("POST" or "PUT"))
             return ReadQuery<T>(request.Url);
 
-        // A web page may send a form or plain text to any address without asking first, but not JSON.
-        if (!IsJson(request.Header("Content-Type")))
-            throw new RefusalException(ErrorKeys.BadRequest, HttpStatusCode.UnsupportedMediaType);
+        RequireLabel(request);
         try
         {
             var text = StrictUtf8.GetString(request.Body ?? []);
@@ -93,6 +96,13 @@ internal sealed class Router(Database database, Authenticator authenticator)
         {
             throw new RefusalException(ErrorKeys.BadRequest);
         }
+    }
+
+    /// <summary>A web page may send a form or plain text to any address without asking first, but not JSON.</summary>
+    private static void RequireLabel(ServerRequest request)
+    {
+        if (request.Method is "POST" or "PUT" && !IsJson(request.Header("Content-Type")))
+            throw new RefusalException(ErrorKeys.BadRequest, HttpStatusCode.UnsupportedMediaType);
     }
 
     private static bool IsJson(string? contentType) =>

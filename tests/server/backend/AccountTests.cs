@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Newtonsoft.Json;
 using Velmoran.Api.Network.General;
@@ -112,6 +113,9 @@ public sealed class AccountTests : BackendTest
         var me = Stranger();
         var capacity = Server.Config.System.MaxErrorsCount;
 
+        // A web page may post plain text anywhere unasked: it is refused, and spends nothing of the burst.
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(
+            HttpStatusCode.UnsupportedMediaType, me.Fetch("POST", me.Api.Error(new()).Service, "{}", [new("Content-Type", "text/plain")]).Status));
         Report(1);
         Assert.Equal(["an older report", "fault 1"], Messages());
         foreach (var number in Enumerable.Range(2, 11))
