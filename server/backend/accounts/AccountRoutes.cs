@@ -101,7 +101,7 @@ internal sealed class AccountRoutes(
         if (!login.IsAnonymous || !string.IsNullOrEmpty(request.Name))
             PlayerNames.Give(player, request.Name, database.Players);
 
-        // Anyone may sign up, so that one process could otherwise make accounts by the thousand.
+        // Anyone may sign up: without a bound, one process could make accounts by the thousand.
         if (!newAccounts.TryTake())
         {
             faults.Report(Label, "sign-ups refused", 1, () => Log.Warning(
