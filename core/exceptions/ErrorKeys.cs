@@ -7,6 +7,10 @@ namespace Velmoran.Core.Exceptions;
 public static class ErrorKeys
 {
     public const string AccountExists = "Error.AccountExists";
+
+    /// <summary>More accounts have been made lately than the server makes in that time; a new one may be made a while later.</summary>
+    public const string TooManySignUps = "Error.TooManySignUps";
+
     public const string PlayerExists = "Error.PlayerExists";
     public const string LoginIsTooLong = "Error.LoginIsTooLong";
     public const string NeedName = "Error.NeedName";

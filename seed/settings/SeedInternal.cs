@@ -37,22 +37,50 @@ public static class SeedInternal
         config.PayOnline = loaded.PayOnline;
         config.RatingTaskIntervalHours = byte.Max(1, loaded.RatingTaskIntervalHours);
         config.GamePort = GamePort(loaded.GamePort ?? new());
+        config.SignUps = SignUps(loaded.SignUps ?? new());
+        config.ErrorReports = ErrorReports(loaded.ErrorReports ?? new());
     }
 
     /// <summary>
     /// Far above what a real client needs, and low enough that hostile links cannot exhaust the server. A client gives up on a
     /// silent server after 30 s, so it is never cut off before it would have given up by itself.
     /// </summary>
-    private static GamePortConfig GamePort(GamePortConfig loaded) => new()
+    private static GamePortConfig GamePort(GamePortConfig loaded)
     {
-        MaxFrameBytes = OrDefault(loaded.MaxFrameBytes, 1 << 20),
-        MaxQueuedBytes = OrDefault(loaded.MaxQueuedBytes, 1 << 20),
-        FrameTimeoutSeconds = OrDefault(loaded.FrameTimeoutSeconds, 10),
-        AuthTimeoutSeconds = OrDefault(loaded.AuthTimeoutSeconds, 60),
-        MaxLinks = OrDefault(loaded.MaxLinks, 100),
-        MaxLinksPerPlayer = OrDefault(loaded.MaxLinksPerPlayer, 3),
-        MaxUnacknowledgedBytes = OrDefault(loaded.MaxUnacknowledgedBytes, 512 << 10),
-        FaultLogSeconds = OrDefault(loaded.FaultLogSeconds, 10),
+        var links = OrDefault(loaded.MaxLinks, 100);
+        return new()
+        {
+            MaxFrameBytes = OrDefault(loaded.MaxFrameBytes, 1 << 20),
+            MaxQueuedBytes = OrDefault(loaded.MaxQueuedBytes, 1 << 20),
+            FrameTimeoutSeconds = OrDefault(loaded.FrameTimeoutSeconds, 10),
+            AuthTimeoutSeconds = OrDefault(loaded.AuthTimeoutSeconds, 60),
+            MaxLinks = links,
+            PlacesToSignIn = OrDefault(loaded.PlacesToSignIn, Math.Max(1, links / 10)),
+            MaxLinksPerPlayer = OrDefault(loaded.MaxLinksPerPlayer, 3),
+            MaxUnacknowledgedBytes = OrDefault(loaded.MaxUnacknowledgedBytes, 512 << 10),
+            FaultLogSeconds = OrDefault(loaded.FaultLogSeconds, 10),
+        };
+    }
+
+    /// <summary>
+    /// Far more than one household signs up, or than tests make in one server, and too few for a process that mints accounts to
+    /// fill the database or the rating.
+    /// </summary>
+    private static RateConfig SignUps(RateConfig loaded) => new()
+    {
+        Burst = OrDefault(loaded.Burst, 200),
+        Seconds = OrDefault(loaded.Seconds, 60),
+    };
+
+    /// <summary>
+    /// A client reports each distinct error once a run, with a stack of a few kilobytes; a flood of reports then costs the disk
+    /// one entry a second.
+    /// </summary>
+    private static ErrorReportsConfig ErrorReports(ErrorReportsConfig loaded) => new()
+    {
+        Burst = OrDefault(loaded.Burst, 50),
+        Seconds = OrDefault(loaded.Seconds, 1),
+        MaxBytes = OrDefault(loaded.MaxBytes, 64 << 10),
     };
 
     private static int OrDefault(int value, int fallback) => value > 0 ? value : fallback;

@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Velmoran.Api.Network.General;
 using Velmoran.Server.Content;
@@ -7,9 +8,14 @@ namespace Velmoran.Server.Backend;
 
 /// <summary>The routes that concern the server itself and no player.</summary>
 /// <param name="gameAddress">Where clients are sent for their fights; null until the game server listens.</param>
-internal sealed class GeneralRoutes(GameplayConfig config, BundleHost bundles, ServerOptions options, Func<NetworkAddress?> gameAddress)
+internal sealed class GeneralRoutes(
+    GameplayConfig config, ErrorReportsConfig limits, FaultLog faults, BundleHost bundles, ServerOptions options, Func<NetworkAddress?> gameAddress)
 {
+    private const string Label = "ERROR REPORTS";
+    private const string Cut = "…";
+
     private readonly Journal reports = new(Path.Combine(options.DataFolder, "error-reports.txt"), config.System.MaxErrorsCount);
+    private readonly RateBound rate = new(limits, options.Clock);
 
     public ConfigResponse GetConfig() => new() { Config = config };
 
@@ -25,7 +31,51 @@ internal sealed class GeneralRoutes(GameplayConfig config, BundleHost bundles, S
     /// <summary>Keeps the report out of the log, which a client in the same process would report in its turn.</summary>
     public EmptyResponse Report(ErrorRequest report)
     {
-        reports.Add($"{DateTimeUtil.Serialize(options.Clock.Now)} {JsonConvert.SerializeObject(report)}");
+        reports.Add(Entry(report));
         return new();
     }
+
+    /// <summary>
+    /// Anyone may send reports, so their number has a bound, and one past it is not even read. It is answered as if kept, since a
+    /// client never sends it again anyway.
+    /// </summary>
+    public EmptyResponse? Drop()
+    {
+        if (rate.TryTake())
+            return null;
+
+        faults.Report(Label, "error reports dropped", 1, () => Log.Info(
+            Label, $"Error reports come faster than {limits.Burst} in a row and one in {limits.Seconds} s: those past it are dropped"));
+        return new();
+    }
+
+    /// <summary>The report on one line, its longest texts cut until the line is within the bound.</summary>
+    private string Entry(ErrorRequest report)
+    {
+        var time = DateTimeUtil.Serialize(options.Clock.Now);
+        var entry = $"{time} {JsonConvert.SerializeObject(report)}";
+        while (Encoding.UTF8.GetByteCount(entry) > limits.MaxBytes
+            && Texts(report).MaxBy(text => text.Get()?.Length ?? 0) is var (get, set) && get() is { Length: > 1 } text)
+        {
+            var keep = Math.Min((text.Length - 1) / 2, limits.MaxBytes / 2);
+            if (keep > 0 && char.IsHighSurrogate(text[keep - 1]))
+                keep--;
+            set(text[..keep] + Cut);
+            entry = $"{time} {JsonConvert.SerializeObject(report)}";
+        }
+
+        return entry;
+    }
+
+    private static (Func<string?> Get, Action<string> Set)[] Texts(ErrorRequest report) =>
+    [
+        (() => report.Message, text => report.Message = text),
+        (() => report.Stack, text => report.Stack = text),
+        (() => report.AccountId, text => report.AccountId = text),
+        (() => report.PlayerId, text => report.PlayerId = text),
+        (() => report.Platform, text => report.Platform = text),
+        (() => report.Device, text => report.Device = text),
+        (() => report.Graphics, text => report.Graphics = text),
+        (() => report.PreviousLog, text => report.PreviousLog = text),
+    ];
 }

@@ -30,7 +30,7 @@ public sealed class LocalServer : IDisposable
         Authenticator = new(Database, settings.Testers, options.Clock);
         bundles = new(options.BundlesFolder);
         paymentPage = new(Database);
-        router = Routes.Create(Config, Database, Authenticator, Outbox, bundles, options, () => GameAddress);
+        router = Routes.Create(settings, PeerFaults, Database, Authenticator, Outbox, bundles, options, () => GameAddress);
     }
 
     public GameplayConfig Config { get; }
@@ -38,7 +38,10 @@ public sealed class LocalServer : IDisposable
     /// <summary>The limits of the game port, for the socket server and the game server alike.</summary>
     public GamePortConfig GamePort { get; }
 
-    /// <summary>Where every link of the game port logs what its peer does wrong, so that many peers together cannot flood the log.</summary>
+    /// <summary>
+    /// Where every link of the game port logs what its peer does wrong, and the backend what it refuses to a flood, so that many
+    /// peers together cannot flood the log.
+    /// </summary>
     public FaultLog PeerFaults { get; }
 
     public Database Database { get; }
@@ -58,7 +61,7 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     public void HostFights(ISocketServer sockets, NetworkAddress address)
     {
-        Fights = new(Config, GamePort, PeerFaults, Authenticator.FindPlayerId, Database.Dungeons, clock, sockets);
+        Fights = new(Config, GamePort, PeerFaults, Authenticator.FindPlayerId, Database.Players, Database.Dungeons, clock, sockets);
         sockets.StartListening(address);
         GameAddress = address;
     }

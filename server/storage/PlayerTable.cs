@@ -18,6 +18,9 @@ public sealed class PlayerTable
         return player;
     });
 
+    /// <summary>The order in which accounts were made: an older one has a lower number, and a player who is not here the highest.</summary>
+    internal long Seniority(string id) => sql.Query(row => row.GetInt64(0), "SELECT rowid FROM players WHERE id = ?1", id) is [var rank] ? rank : long.MaxValue;
+
     internal PlayerRecord? FindByLogin(string loginHash) =>
         sql.Record<PlayerRecord>("SELECT record, id FROM players WHERE login_hash = ?1", loginHash);
 

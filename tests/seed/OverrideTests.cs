@@ -76,8 +76,19 @@ public sealed class OverrideTests : IDisposable
 
         Assert.True(settings.GamePort is
         {
-            MaxLinks: 5, MaxFrameBytes: 1 << 20, MaxQueuedBytes: 1 << 20, FrameTimeoutSeconds: 10, AuthTimeoutSeconds: 60,
+            MaxLinks: 5, PlacesToSignIn: 1, MaxFrameBytes: 1 << 20, MaxQueuedBytes: 1 << 20, FrameTimeoutSeconds: 10, AuthTimeoutSeconds: 60,
         });
+    }
+
+    [Fact]
+    public void Bounds_on_sign_ups_and_error_reports_fall_back_one_by_one()
+    {
+        Write("internal.json", """{ "SignUps": { "Burst": 7 }, "ErrorReports": { "MaxBytes": 100, "Seconds": 0 } }""");
+        var settings = new InternalConfig();
+
+        SeedInternal.Seed(settings, isProduction: false, folder.FullName);
+
+        Assert.True(settings is { SignUps: { Burst: 7, Seconds: 60 }, ErrorReports: { Burst: 50, Seconds: 1, MaxBytes: 100 } });
     }
 
     private string Write(string name, string text)

@@ -17,9 +17,16 @@ public sealed class GamePortConfig
 
     /// <summary>
     /// The most links open at once. Past it a new one takes the place of the oldest that has not signed in, or is closed as soon
-    /// as it is accepted when all have.
+    /// as it is accepted in the one case where all have: when there is only one place.
     /// </summary>
     public int MaxLinks { get; set; }
+
+    /// <summary>
+    /// How many of the <see cref="MaxLinks"/> are kept for links that have not signed in yet, so that a new link always finds a
+    /// place. When the others are all signed in, a link that signs in takes its place from the newest account that holds one, if
+    /// that is newer than its own, and is closed otherwise.
+    /// </summary>
+    public int PlacesToSignIn { get; set; }
 
     /// <summary>The most links that one player may have signed in at once; past it the oldest of them is closed.</summary>
     public int MaxLinksPerPlayer { get; set; }

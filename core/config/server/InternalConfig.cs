@@ -21,6 +21,11 @@ public sealed class InternalConfig
     public PayOnlineConfig? PayOnline { get; set; }
     public TestingConfig Testing { get; set; }
     public GamePortConfig GamePort { get; set; }
+
+    /// <summary>How many new accounts the server makes, however many are asked for.</summary>
+    public RateConfig SignUps { get; set; }
+
+    public ErrorReportsConfig ErrorReports { get; set; }
 }
 
 public sealed class PayOnlineConfig

@@ -6,11 +6,21 @@ namespace Velmoran.Server.Backend;
 
 /// <summary>Signing up and in. An anonymous login is its own proof; an e-mail address is proved by a code sent to it.</summary>
 internal sealed class AccountRoutes(
-    GameplayConfig config, Database database, Authenticator authenticator, Outbox outbox, Rewards rewards, TimeProvider clock)
+    GameplayConfig config,
+    RateConfig signUps,
+    FaultLog faults,
+    Database database,
+    Authenticator authenticator,
+    Outbox outbox,
+    Rewards rewards,
+    TimeProvider clock)
 {
+    private const string Label = "SIGN-UPS";
     private const int MaxLoginLength = 254;
     private const int MaxPlatformLength = 64;
     private static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(15);
+
+    private readonly RateBound newAccounts = new(signUps, clock);
 
     /// <summary>Anyone may ask, so the reply says that an account exists and nothing more.</summary>
     public AccountResponse Find(FindAccoundRequest request) =>
@@ -90,6 +100,14 @@ internal sealed class AccountRoutes(
 
         if (!login.IsAnonymous || !string.IsNullOrEmpty(request.Name))
             PlayerNames.Give(player, request.Name, database.Players);
+
+        // Anyone may sign up: without a bound, one process could make accounts by the thousand.
+        if (!newAccounts.TryTake())
+        {
+            faults.Report(Label, "sign-ups refused", 1, () => Log.Warning(
+                Label, $"Accounts are asked for faster than {signUps.Burst} in a row and one in {signUps.Seconds} s: those past it are refused"));
+            throw new RefusalException(ErrorKeys.TooManySignUps);
+        }
 
         rewards.AddHero(player, config.Startup.Character, config.Startup.Cards).IsSelected = true;
         database.Players.Save(player);

@@ -34,6 +34,19 @@ internal sealed class Router(Database database, Authenticator authenticator)
         where TResponse : AbstractResponse =>
         Add(route, request => handler(Read<TRequest>(request)));
 
+    /// <summary>A route that anyone may call and that keeps nothing in the database, so that it never waits for a writer.</summary>
+    /// <param name="instead">The answer to a request that is not to be read at all, or null; it is asked before the body is read.</param>
+    public void Unstored<TRequest, TResponse>(
+        HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Func<TResponse?> instead)
+        where TRequest : class, new()
+        where TResponse : AbstractResponse =>
+        routes.Add((route.Method, PathOf(route)), request =>
+        {
+            // Before anything is spent on it, so that a web page cannot use up what is let in either.
+            RequireLabel(request);
+            return instead() ?? handler(Read<TRequest>(request));
+        });
+
     /// <summary>A route for a signed-in caller, whose player is saved as the handler leaves it if it changed.</summary>
     public void Signed<TRequest, TResponse>(
         HttpMethodInfo<TRequest, TResponse> route, Func<Caller, TRequest, TResponse> handler, RoleTypes role = RoleTypes.User)
@@ -63,21 +76,21 @@ internal sealed class Router(Database database, Authenticator authenticator)
 
     private void Add<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, Func<ServerRequest, AbstractResponse> handler)
     {
-        var path = new Uri(HttpHelper.Combine(route.Host, route.Service)).AbsolutePath;
         // A reading route waits for no writer, and takes the write lock only if it turns out to change something.
         routes.Add(
-            (route.Method, path),
+            (route.Method, PathOf(route)),
             route.Method == "GET" ? request => database.Read(() => handler(request)) : request => database.Transact(() => handler(request)));
     }
+
+    private static string PathOf<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route) =>
+        new Uri(HttpHelper.Combine(route.Host, route.Service)).AbsolutePath;
 
     private static T Read<T>(ServerRequest request) where T : class, new()
     {
         if (request.Method is not ("POST" or "PUT"))
             return ReadQuery<T>(request.Url);
 
-        // A web page may send a form or plain text to any address without asking first, but not JSON.
-        if (!IsJson(request.Header("Content-Type")))
-            throw new RefusalException(ErrorKeys.BadRequest, HttpStatusCode.UnsupportedMediaType);
+        RequireLabel(request);
         try
         {
             var text = StrictUtf8.GetString(request.Body ?? []);
@@ -87,6 +100,13 @@ internal sealed class Router(Database database, Authenticator authenticator)
         {
             throw new RefusalException(ErrorKeys.BadRequest);
         }
+    }
+
+    /// <summary>A web page may send a form or plain text to any address without asking first, but not JSON.</summary>
+    private static void RequireLabel(ServerRequest request)
+    {
+        if (request.Method is "POST" or "PUT" && !IsJson(request.Header("Content-Type")))
+            throw new RefusalException(ErrorKeys.BadRequest, HttpStatusCode.UnsupportedMediaType);
     }
 
     private static bool IsJson(string? contentType) =>

@@ -11,7 +11,8 @@ internal static class Routes
     private const string Anyone = "";
 
     public static Router Create(
-        GameplayConfig config,
+        ServerSettings settings,
+        FaultLog faults,
         Database database,
         Authenticator authenticator,
         Outbox outbox,
@@ -19,12 +20,12 @@ internal static class Routes
         ServerOptions options,
         Func<NetworkAddress?> gameAddress)
     {
-        var clock = options.Clock;
+        var (config, clock) = (settings.Gameplay, options.Clock);
         var view = new PlayerView(config, clock);
         var rewards = new Rewards(config);
         var offers = new Offers(config, clock);
 
-        var accounts = new AccountRoutes(config, database, authenticator, outbox, rewards, clock);
+        var accounts = new AccountRoutes(config, settings.Internal.SignUps, faults, database, authenticator, outbox, rewards, clock);
         var players = new PlayerRoutes(database, view);
         var heroes = new HeroRoutes(config, rewards);
         var cards = new CardRoutes(config, offers);
@@ -32,14 +33,14 @@ internal static class Routes
         var dungeons = new DungeonRoutes(config, database, new(config, offers), view, clock);
         var shop = new ShopRoutes(offers, rewards, view);
         var purchases = new PurchaseRoutes(config, database, offers, rewards, view);
-        var general = new GeneralRoutes(config, bundles, options, gameAddress);
+        var general = new GeneralRoutes(config, settings.Internal.ErrorReports, faults, bundles, options, gameAddress);
 
         var api = new ApiProtocol(AnyHost);
         var router = new Router(database, authenticator);
 
         router.Open(api.GetConfig(), _ => general.GetConfig());
         router.Open(api.GetAssetsInfo(), _ => general.GetAssetsInfo());
-        router.Open(api.Error(new()), general.Report);
+        router.Unstored(api.Error(new()), general.Report, general.Drop);
         router.Signed(api.GetGameServer(Anyone), _ => general.GetGameServer());
 
         router.Open(api.FindAccount(new()), accounts.Find);

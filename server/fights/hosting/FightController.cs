@@ -17,9 +17,9 @@ internal sealed class FightController(GameServer server, PlayerFinder findPlayer
 
         // A link stays with the player it was first given to.
         Require(connection.PlayerId is null || connection.PlayerId == playerId, ErrorKeys.EnterToDungeonFailed);
-        connection.PlayerId = playerId;
-        server.OnSignedIn(connection);
-        return new AuthenticatedPackage();
+
+        // A link that finds no place is closed, which its client shows at once; the answer goes nowhere.
+        return server.SignIn(connection, playerId) ? new AuthenticatedPackage() : new ServerError { Message = ErrorKeys.EnterToDungeonFailed };
     }
 
     public AbstractPackage Refuse(PlayerConnection connection, UnreadableRequest request) => new ServerError { Message = ErrorKeys.BadRequest };

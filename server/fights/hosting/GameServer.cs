@@ -19,6 +19,7 @@ public sealed class GameServer : IDisposable
     private readonly GameplayConfig config;
     private readonly GamePortConfig limits;
     private readonly DungeonTable dungeons;
+    private readonly PlayerTable players;
     private readonly TimeProvider clock;
     private readonly ISocketServer sockets;
     private readonly FightSerializer serializer;
@@ -31,11 +32,13 @@ public sealed class GameServer : IDisposable
         GamePortConfig limits,
         FaultLog faults,
         PlayerFinder findPlayer,
+        PlayerTable players,
         DungeonTable dungeons,
         TimeProvider clock,
         ISocketServer sockets)
     {
-        (this.config, this.limits, this.faults, this.dungeons, this.clock, this.sockets) = (config, limits, faults, dungeons, clock, sockets);
+        (this.config, this.limits, this.faults, this.clock, this.sockets) = (config, limits, faults, clock, sockets);
+        (this.players, this.dungeons) = (players, dungeons);
         serializer = new FightSerializer(config);
         var controller = new FightController(this, findPlayer);
         invoker = new ControllersInvoker(controller, controller);
@@ -60,21 +63,54 @@ public sealed class GameServer : IDisposable
     }
 
     /// <summary>
-    /// Closes the oldest links of a player who has signed in on more than the most allowed, so that links which somebody keeps
-    /// open with one account cannot fill the server.
+    /// Signs the link in, unless the places for signed-in links are all taken and none by an account newer than the player's: then
+    /// the link is closed. A player who has signed in on the most links allowed gives up the oldest of them instead, so that one
+    /// account cannot fill the server; when the places are all taken, the newest account that holds one gives up its oldest, so
+    /// that many new accounts cannot keep out a player who was here before them.
     /// </summary>
-    internal void OnSignedIn(PlayerConnection connection)
+    /// <returns>Whether the link is signed in.</returns>
+    internal bool SignIn(PlayerConnection connection, string playerId)
     {
-        PlayerConnection[] surplus;
+        if (connection.PlayerId == playerId)
+            return true;
+
+        var seniority = players.Seniority(playerId);
+        PlayerConnection[] leaving;
+        string why;
         lock (gate)
         {
-            var own = connections.Where(other => other.PlayerId == connection.PlayerId).ToList();
-            surplus = [.. own.Where(other => other != connection).Take(own.Count - limits.MaxLinksPerPlayer)];
+            var signedIn = connections.Where(other => other.PlayerId is not null).ToList();
+            var own = signedIn.Where(other => other.PlayerId == playerId).ToList();
+            if (own.Count >= limits.MaxLinksPerPlayer)
+                (leaving, why) = ([.. own.Take(own.Count - limits.MaxLinksPerPlayer + 1)], "links that gave way to newer ones of their player");
+            else if (signedIn.Count >= SignedInPlaces && signedIn.MaxBy(other => other.Seniority) is { } newest)
+            {
+                if (newest.Seniority <= seniority)
+                    (leaving, why) = ([connection], "links refused while older accounts held every place");
+                else
+                    (leaving, why) = ([newest], "links that gave way to older accounts");
+            }
+            else
+                (leaving, why) = ([], "");
+
+            // Those that give way are taken out at once, so that a link signing in beside this one does not count them.
+            foreach (var link in leaving)
+                connections.Remove(link);
+            if (!leaving.Contains(connection))
+                (connection.PlayerId, connection.Seniority) = (playerId, seniority);
         }
 
-        foreach (var older in surplus)
-            older.Close("links that gave way to newer ones of their player", $"{limits.MaxLinksPerPlayer} newer links of the player signed in");
+        foreach (var link in leaving)
+            link.Close(why, link == connection ? "Every place is held by accounts as old as the player's or older" : Reason(link));
+        return connection.PlayerId == playerId;
+
+        string Reason(PlayerConnection link) => link.PlayerId == playerId
+            ? $"{limits.MaxLinksPerPlayer} newer links of the player signed in"
+            : $"All {SignedInPlaces} places for signed-in links are held, and an older account signed in";
     }
+
+    /// <summary>The places that links may hold once signed in; the others are kept for links that are signing in.</summary>
+    private int SignedInPlaces => Math.Max(1, limits.MaxLinks - limits.PlacesToSignIn);
 
     internal bool TryEnter(PlayerConnection connection, string playerId)
     {

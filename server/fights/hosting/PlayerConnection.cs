@@ -43,6 +43,9 @@ internal sealed class PlayerConnection : ConnectionWithRetry
         }
     }
 
+    /// <summary>How old the account of the player is, once signed in: the older, the lower (<see cref="PlayerTable.Seniority"/>).</summary>
+    public long Seniority { get; set; }
+
     public FightSession? Session { get; set; }
 
     /// <summary>Starts on a session, which has a while to sign its player in.</summary>

@@ -1,4 +1,7 @@
+using System.Net;
 using System.Text;
+using Newtonsoft.Json;
+using Velmoran.Api.Network.General;
 using Velmoran.Api.Network.Registration;
 
 namespace Velmoran.Tests.Server.Backend;
@@ -102,16 +105,55 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
-    public void Only_the_latest_error_reports_are_kept()
+    public void Error_reports_are_appended_cut_to_their_bound_and_past_their_rate_dropped()
     {
+        const int MaxBytes = 2_000;
+        WriteFile("config/internal.json", $$"""{ "ErrorReports": { "Burst": 12, "Seconds": 10, "MaxBytes": {{MaxBytes}} } }""");
+        var path = WriteFile("error-reports.txt", "an older report\nhalf a rep");
         var me = Stranger();
-        foreach (var number in Enumerable.Range(1, 7))
-            me.Call(me.Api.Error(new() { Message = $"fault {number}", Stack = "two\nlines" }));
+        var capacity = Server.Config.System.MaxErrorsCount;
 
-        var reports = File.ReadAllLines(Path.Combine(Folder, "error-reports.txt"));
+        // A web page may post plain text anywhere unasked: it is refused, and spends nothing of the burst.
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Equal(
+            HttpStatusCode.UnsupportedMediaType, me.Fetch("POST", me.Api.Error(new()).Service, "{}", [new("Content-Type", "text/plain")]).Status));
+        Report(1);
+        Assert.Equal(["an older report", "fault 1"], Messages());
+        foreach (var number in Enumerable.Range(2, 11))
+            Report(number, stack: number == 12 ? new string('s', 3 * MaxBytes) + "end" : "two\nlines");
+        Report(13);
+        Clock.Advance(TimeSpan.FromSeconds(10));
+        Report(14);
 
-        Assert.Equal(Server.Config.System.MaxErrorsCount, reports.Length);
-        Assert.Contains("fault 7", reports[^1], StringComparison.Ordinal);
+        // Appended until twice the latest are there, then the latest alone.
+        Assert.Equal(5, capacity);
+        Assert.Equal(["fault 6", "fault 7", "fault 8", "fault 9", "fault 10", "fault 11", "fault 12", "fault 14"], Messages());
+        Assert.All(File.ReadAllLines(path), line => Assert.InRange(Encoding.UTF8.GetByteCount(line), 1, MaxBytes));
+        Assert.Matches("\"Stack\":\"s+…\"", File.ReadAllLines(path)[^2]);
+
+        void Report(int number, string stack = "") => me.Call(me.Api.Error(new() { Message = $"fault {number}", Stack = stack }));
+
+        string[] Messages() => [.. File.ReadAllLines(path).Select(line => line.Contains('{', StringComparison.Ordinal)
+            ? JsonConvert.DeserializeObject<ErrorRequest>(line[line.IndexOf('{', StringComparison.Ordinal)..])!.Message!
+            : line)];
+    }
+
+    [Fact]
+    public void New_accounts_past_their_rate_are_refused_and_a_repeated_sign_up_is_none()
+    {
+        WriteFile("config/internal.json", """{ "SignUps": { "Burst": 3, "Seconds": 60 } }""");
+        var first = Stranger().SignUp();
+        Stranger().SignUp();
+        Stranger().SignUp();
+        var late = Stranger();
+
+        Assert.Equal(ErrorKeys.TooManySignUps, SignUp(late, "anonymous__late").Error);
+        Assert.Equal(first.Auth.PlayerId, SignUp(first, first.Auth.Login).Auth!.PlayerId);
+        Clock.Advance(TimeSpan.FromSeconds(60));
+        Assert.Null(SignUp(late, "anonymous__late").Error);
+        Assert.Equal(ErrorKeys.TooManySignUps, SignUp(late, "anonymous__later").Error);
+
+        static SignUpResponse SignUp(Visitor visitor, string login) =>
+            visitor.Send(visitor.Api.SignUp(new() { Login = login, Provider = "anonymous", Platform = Visitor.Platform }));
     }
 
     private static SignUpResponse SignUpByEmail(Visitor visitor) =>

@@ -143,10 +143,11 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
     }
 
     [Fact]
-    public async Task Links_past_the_cap_displace_the_oldest_that_has_not_signed_in_or_are_refused_when_all_have()
+    public async Task Links_past_the_cap_displace_the_oldest_that_has_not_signed_in_and_signed_in_ones_leave_places_to_sign_in()
     {
-        const int Cap = 20, Knocking = 300;
-        using var server = await ServerProcess.Start(Folder, new { MaxLinks = Cap, MaxLinksPerPlayer = Cap, AuthTimeoutSeconds = 60 });
+        const int Cap = 20, Places = 2, Knocking = 300;
+        using var server = await ServerProcess.Start(
+            Folder, new { MaxLinks = Cap, PlacesToSignIn = Places, MaxLinksPerPlayer = Cap, AuthTimeoutSeconds = 60 });
         using var player = server.Enter();
         var intruders = new List<Intruder>();
 
@@ -162,25 +163,24 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         AssertWithinBound(growth);
         Assert.True(player.IsServed());
 
-        // Once every link has signed in, one more is refused at once, until one of them closes.
+        // Links that sign in take all places but those kept for signing in. Past them one that signs in with an account no newer
+        // than those that hold them is closed, and a new link is still taken.
         intruders.ForEach(intruder => intruder.Dispose());
         var signedIn = new List<Intruder>();
         for (var i = 0; i < Cap - 1; i++)
         {
             signedIn.Add(await Intruder.Open(player.Address));
-            await signedIn[^1].TrySend(SignIn(player));
+            await signedIn[^1].TrySend(SignIn(player.Visitor.Auth));
         }
 
-        await Task.Delay(TimeSpan.FromSeconds(1));
-        using (var refused = await Intruder.Open(player.Address))
-            Assert.Equal((true, 0L), await refused.Drain(TimeSpan.FromSeconds(3)));
+        var held = await Task.WhenAll(signedIn.Select(intruder => intruder.Drain(TimeSpan.FromSeconds(3))));
+        Assert.Equal(Cap - Places - 1, held.Count(outcome => !outcome.IsClosed));
 
-        signedIn.ForEach(intruder => intruder.Dispose());
-        await Task.Delay(TimeSpan.FromSeconds(1));
         using var late = await Intruder.Open(player.Address);
         var welcomed = await late.Drain(TimeSpan.FromSeconds(2));
         Assert.False(welcomed.IsClosed);
         Assert.InRange(welcomed.Received, 197, long.MaxValue);
+        signedIn.ForEach(intruder => intruder.Dispose());
     }
 
     /// <summary>
@@ -298,46 +298,68 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
     }
 
     [Fact]
-    public async Task A_port_that_fills_with_signed_in_links_again_and_again_is_logged_once_in_full_and_then_counted()
+    public async Task Sign_ins_refused_again_and_again_are_logged_once_in_full_and_then_counted()
     {
-        const int Fills = 20;
-        using var server = await ServerProcess.Start(Folder, new { MaxLinks = 3, FaultLogSeconds = 60 });
+        const int Tries = 20;
+        using var server = await ServerProcess.Start(Folder, new { MaxLinks = 3, PlacesToSignIn = 1, FaultLogSeconds = 2 });
         using var player = server.Enter();
         using var other = server.Enter();
-        var attacker = server.Enter();
-        attacker.Dispose();
+        var newcomer = Visitor.OverHttp(server.Url).SignUp();
         var before = server.Output.Length;
-        var holder = await SignedIn(attacker);
 
-        // Each time the port is full of signed-in links a link is refused, and then one is taken again.
-        for (var fill = 0; fill < Fills; fill++)
+        // Both places for signed-in links are held by older accounts, so each link of the newcomer is closed as it signs in.
+        for (var i = 0; i < Tries; i++)
         {
-            using (var refused = await Intruder.Open(player.Address))
-                Assert.Equal((true, 0L), await refused.Drain(TimeSpan.FromSeconds(5)));
-
-            holder.Dispose();
-            holder = await SignedIn(attacker);
+            using var refused = await Intruder.Open(player.Address);
+            await refused.TrySend(SignIn(newcomer.Auth));
+            Assert.False(await refused.Hears(nameof(AuthenticatedPackage), TimeSpan.FromSeconds(5)));
         }
 
-        holder.Dispose();
-        var lines = server.Output[before..].Where(line => line.Contains("refused", StringComparison.Ordinal)).ToArray();
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        var lines = server.Output[before..];
         output.WriteLine(string.Join("\n", lines));
 
-        Assert.Equal(2, lines.Length);
+        Assert.Single(lines, line => line.Contains("as old as the player's or older", StringComparison.Ordinal));
+        Assert.Equal(Tries - 1, Counted(lines, "links refused while older accounts held every place"));
         Assert.True(player.IsServed());
+    }
 
-        async Task<Intruder> SignedIn(Player who)
+    /// <summary>
+    /// However many newer accounts hold the places for signed-in links, and however fast they sign in again when closed, a player
+    /// who was here before them is let in at every try.
+    /// </summary>
+    [Fact]
+    public async Task A_player_older_than_a_crowd_of_accounts_is_let_in_whatever_links_they_hold()
+    {
+        const int Accounts = 34, LinksEach = 3, Tries = 10;
+        using var server = await ServerProcess.Start(Folder);
+        using var player = server.Enter();
+        var crowd = Enumerable.Range(0, Accounts).Select(_ => Visitor.OverHttp(server.Url).SignUp().Auth).ToList();
+        using var stop = new CancellationTokenSource();
+        var holding = crowd.SelectMany(auth => Enumerable.Range(0, LinksEach).Select(_ => Task.Run(() => Hold(auth, stop.Token)))).ToList();
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        var isFull = server.Output.Any(line => line.Contains("as old as the player's or older", StringComparison.Ordinal));
+
+        var tries = new List<(bool IsLetIn, TimeSpan Waited)>();
+        for (var i = 0; i < Tries; i++)
+            tries.Add(await SignsIn(player, TimeSpan.FromSeconds(5)));
+        await stop.CancelAsync();
+        await Task.WhenAll(holding);
+        output.WriteLine(
+            $"Let in {tries.Count(attempt => attempt.IsLetIn)} times of {Tries}, after " +
+            string.Join(", ", tries.Select(attempt => $"{attempt.Waited.TotalSeconds:0.000}")) + " s");
+
+        Assert.All(tries, attempt => Assert.True(attempt.IsLetIn));
+        Assert.True(isFull, "The crowd never held every place.");
+
+        async Task Hold(AuthDto auth, CancellationToken stopping)
         {
-            for (var started = DateTime.UtcNow; DateTime.UtcNow - started < Patience;)
+            while (!stopping.IsCancellationRequested)
             {
-                var intruder = await Intruder.Open(who.Address);
-                await intruder.TrySend(SignIn(who));
-                if (await intruder.Hears(nameof(AuthenticatedPackage), TimeSpan.FromSeconds(2)))
-                    return intruder;
-                intruder.Dispose();
+                using var link = await Intruder.Open(player.Address);
+                await link.TrySend(SignIn(auth));
+                await link.Hears("nothing that is ever said", stopping);
             }
-
-            throw new TimeoutException($"{who.Visitor.Auth.Login} could not sign in");
         }
     }
 
@@ -346,9 +368,10 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
             .Where(match => match.Success)
             .Sum(match => long.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
 
-    private static byte[] SignIn(Player player) =>
-        Intruder.Frame<AuthenticatePackage>(
-            $$"""{"PackageId":"{{Intruder.NewId()}}","Login":"{{player.Visitor.Auth.Login}}","AuthId":"{{player.Visitor.Auth.Id}}"}""");
+    private static byte[] SignIn(Player player) => SignIn(player.Visitor.Auth);
+
+    private static byte[] SignIn(AuthDto auth) =>
+        Intruder.Frame<AuthenticatePackage>($$"""{"PackageId":"{{Intruder.NewId()}}","Login":"{{auth.Login}}","AuthId":"{{auth.Id}}"}""");
 
     /// <returns>Whether a new link of the player signed in within the patience given, and how long it took.</returns>
     private static async Task<(bool IsLetIn, TimeSpan Waited)> SignsIn(Player player, TimeSpan patience)

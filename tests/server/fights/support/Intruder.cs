@@ -97,12 +97,18 @@ internal sealed class Intruder : IDisposable
     public async Task<bool> Hears(string text, TimeSpan patience)
     {
         using var timer = new CancellationTokenSource(patience > TimeSpan.Zero ? patience : TimeSpan.Zero);
+        return await Hears(text, timer.Token);
+    }
+
+    /// <summary>The same, until the reader stops.</summary>
+    public async Task<bool> Hears(string text, CancellationToken stop)
+    {
         var heard = new List<byte>();
         var acknowledged = new HashSet<string>();
         var buffer = new byte[1 << 16];
         try
         {
-            while (await socket.ReceiveAsync(buffer, timer.Token) is > 0 and var length)
+            while (await socket.ReceiveAsync(buffer, stop) is > 0 and var length)
             {
                 heard.AddRange(buffer[..length]);
                 var said = System.Text.Encoding.UTF8.GetString([.. heard]);

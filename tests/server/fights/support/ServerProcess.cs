@@ -28,12 +28,14 @@ internal sealed class ServerProcess : IDisposable
     public string[] Output => [.. output];
 
     /// <param name="gamePort">The game port's settings in <c>config/internal.json</c>; null leaves them all at their defaults.</param>
-    public static async Task<ServerProcess> Start(string folder, object? gamePort = null)
+    public static Task<ServerProcess> Start(string folder, object? gamePort = null) => StartWith(folder, new { GamePort = gamePort });
+
+    /// <param name="settings">The whole of <c>config/internal.json</c>.</param>
+    public static async Task<ServerProcess> StartWith(string folder, object settings)
     {
         GamePackages.Register();
         Directory.CreateDirectory(Path.Combine(folder, "config"));
-        await File.WriteAllTextAsync(
-            Path.Combine(folder, "config", "internal.json"), JsonConvert.SerializeObject(new { GamePort = gamePort }));
+        await File.WriteAllTextAsync(Path.Combine(folder, "config", "internal.json"), JsonConvert.SerializeObject(settings));
 
         string[] arguments = [typeof(LocalServer).Assembly.Location, "--data", folder, "--port", "0"];
         var server = new ServerProcess(Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!);
@@ -59,7 +61,7 @@ internal sealed class ServerProcess : IDisposable
         Assert.Null(visitor.Enter().Error);
         var game = visitor.Call(visitor.Api.GetGameServer(visitor.Key));
         var player = new Player(visitor, new NetworkAddress { Host = game.IpAddress, Port = game.Port });
-        player.Link.Enter(visitor.Auth);
+        player.Room = player.Link.Enter(visitor.Auth);
         player.Link.Next<FightNextPlayer>();
         return player;
     }
@@ -69,6 +71,13 @@ internal sealed class ServerProcess : IDisposable
     {
         process.Refresh();
         return process.WorkingSet64;
+    }
+
+    /// <summary>The bytes that the process has handed to the system to write so far, to files and sockets alike.</summary>
+    public long Written()
+    {
+        var io = File.ReadAllLines($"/proc/{process.Id}/io").Single(line => line.StartsWith("wchar:", StringComparison.Ordinal));
+        return long.Parse(io["wchar:".Length..], System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>Runs the work and gives the most memory that the process was seen to hold meanwhile, above what it held before.</summary>
@@ -116,6 +125,9 @@ internal sealed class Player(Visitor visitor, NetworkAddress address) : IDisposa
     public NetworkAddress Address => address;
 
     public Link Link { get; } = Dial(address);
+
+    /// <summary>The room that the player was shown on entering.</summary>
+    public NextRoomPackage Room { get; set; } = new();
 
     /// <summary>Whether the server still answers this player, who asks for something that it may have at any time.</summary>
     public bool IsServed()

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+using System.Net.Http.Headers;
+using System.Text;
+using Velmoran.Api.Network.Registration;
+using Velmoran.Core.Config.Seed;
+using Xunit.Abstractions;
+using Velmoran.Tests.Server.Backend;
+
+namespace Velmoran.Tests.Server.Fights;
+
+/// <summary>
+/// Floods of what anyone may send to the REST routes of a real server process. Each costs the server a bound, and a player in a
+/// fight is served all the while.
+/// </summary>
+public sealed class FloodTests(ITestOutputHelper output) : BackendTest
+{
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 64 });
+
+    [Fact]
+    public async Task A_flood_of_long_error_reports_is_cut_appended_and_bounded_and_holds_up_no_fight()
+    {
+        const int Flooders = 16;
+        const long MostWritten = 32L << 20;
+        using var server = await ServerProcess.Start(Folder);
+        using var player = server.Enter();
+        var body = Encoding.UTF8.GetBytes($$"""{"Message":"flood","Stack":"{{new string('s', 1_000_000)}}","Level":1}""");
+        var written = server.Written();
+        var (actions, posted) = (new List<double>(), 0);
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            var flooding = Enumerable.Range(0, Flooders).Select(_ => Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    using var content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+                    using var reply = await Http.PostAsync($"{server.Url}Error", content, CancellationToken.None);
+                    Assert.True(reply.IsSuccessStatusCode);
+                    Interlocked.Increment(ref posted);
+                }
+            })).ToList();
+
+            // The player turns the party one way and back again, and each turn is saved.
+            var party = player.Room.PlayerActors[0].Id;
+            for (var turn = 0; !stop.IsCancellationRequested; turn++)
+            {
+                var watch = Stopwatch.StartNew();
+                var answer = player.Link.AnswerTo(new FightRotate { ActorId = party, Direction = turn % 2 == 0 ? Direction.Left : Direction.Right });
+                actions.Add(watch.Elapsed.TotalMilliseconds);
+                Assert.Null(Assert.IsType<FightRotateResult>(answer).ErrorCode);
+            }
+
+            await Task.WhenAll(flooding);
+        });
+        written = server.Written() - written;
+        var kept = new FileInfo(Path.Combine(Folder, "error-reports.txt"));
+        output.WriteLine(
+            $"{posted} reports of {body.Length} bytes; {written >> 20} MiB written, {kept.Length >> 10} KiB kept, the server grew by {growth >> 20} MiB; " +
+            $"{actions.Count} actions, a median of {actions.Order().ElementAt(actions.Count / 2):0.0} ms, the slowest {actions.Max():0} ms");
+
+        Assert.InRange(posted, 100, int.MaxValue);
+        Assert.InRange(written, 0, MostWritten);
+        Assert.InRange(kept.Length, 1, 2 * SeedSystem.Default.MaxErrorsCount * (64 << 10));
+        Assert.All(File.ReadAllLines(kept.FullName), line => Assert.Contains("\"Message\":\"flood\"", line, StringComparison.Ordinal));
+        Assert.True(player.IsServed());
+    }
+
+    [Fact]
+    public async Task Sign_ups_as_fast_as_they_can_be_sent_make_a_burst_of_accounts_and_then_one_a_minute()
+    {
+        const int Senders = 8, Tries = 2_000;
+        using var server = await ServerProcess.Start(Folder);
+        var answers = new System.Collections.Concurrent.ConcurrentBag<string?>();
+
+        var watch = Stopwatch.StartNew();
+        await Task.WhenAll(Enumerable.Range(0, Senders).Select(_ => Task.Run(() =>
+        {
+            var visitor = Visitor.OverHttp(server.Url);
+            for (var i = 0; i < Tries / Senders; i++)
+            {
+                var request = new SignUpRequest { Login = $"anonymous__{Guid.NewGuid():N}", Provider = "anonymous", Platform = Visitor.Platform };
+                answers.Add(visitor.Send(visitor.Api.SignUp(request)).Error);
+            }
+        })));
+        var made = answers.Count(error => error is null);
+        output.WriteLine($"{made} accounts made of {Tries} asked for in {watch.Elapsed.TotalSeconds:0.0} s");
+
+        var defaults = new InternalConfig();
+        SeedInternal.Seed(defaults, isProduction: false, Folder);
+        Assert.InRange(made, defaults.SignUps.Burst, defaults.SignUps.Burst + 1);
+        Assert.All(answers, error => Assert.True(error is null or ErrorKeys.TooManySignUps, error));
+        Assert.InRange(server.Output.Count(line => line.Contains("SIGN-UPS", StringComparison.Ordinal)), 1, 4);
+    }
+}
