@@ -3,18 +3,30 @@ using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Extensions;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.Win32.SafeHandles;
 
 namespace Velmoran.Server.Hosting;
 
 /// <summary>Carries Kestrel's requests to the server, and its replies back.</summary>
 internal sealed class HttpApplication(LocalServer server) : IHttpApplication<HttpContext>
 {
+    /// <summary>How much of a file is written before the writer is asked to send it, and waits while the reader is behind.</summary>
+    private const int FileChunk = 32 << 10;
+
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
         var reply = await Answer(context).ConfigureAwait(false);
+        if (reply.File is { } path && Open(path) is { } file)
+        {
+            using (file)
+                await Send(context, reply, file).ConfigureAwait(false);
+            return;
+        }
 
+        if (reply.File is not null)
+            reply = ServerReply.Error(ErrorKeys.NotFound, HttpStatusCode.NotFound);
         context.Response.StatusCode = (int)reply.Status;
         context.Response.ContentType = reply.ContentType;
         context.Response.ContentLength = reply.Body.Length;
@@ -43,5 +55,60 @@ internal sealed class HttpApplication(LocalServer server) : IHttpApplication<Htt
         var url = new Uri(UriHelper.BuildAbsolute(Uri.UriSchemeHttp, host, path: request.Path, query: request.QueryString));
         var headers = request.Headers.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()));
         return server.Handle(new(request.Method, url, headers, body.ToArray()));
+    }
+
+    /// <returns>Null if the file has gone since the reply named it.</returns>
+    private static SafeFileHandle? Open(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Reads the file into the response's own buffers a piece at a time, and reads on only as the reader takes it: what waits
+    /// for a slow reader is at most the web server's response buffer and one piece.
+    /// </summary>
+    private static async Task Send(HttpContext context, ServerReply reply, SafeFileHandle file)
+    {
+        var (response, length) = (context.Response, RandomAccess.GetLength(file));
+        response.StatusCode = (int)reply.Status;
+        response.ContentType = reply.ContentType;
+        response.ContentLength = length;
+
+        var writer = response.BodyWriter;
+        var aborted = context.RequestAborted;
+        try
+        {
+            // Until the head is written the writer lends only small buffers of its own.
+            await response.StartAsync(aborted).ConfigureAwait(false);
+            for (long sent = 0, unsent = 0; sent < length;)
+            {
+                var room = writer.GetMemory();
+                var read = await RandomAccess.ReadAsync(file, room[..(int)Math.Min(room.Length, length - sent)], sent, aborted).ConfigureAwait(false);
+
+                // The file was cut short while it was read: the web server closes a reply shorter than it announced.
+                if (read == 0)
+                    return;
+
+                writer.Advance(read);
+                (sent, unsent) = (sent + read, unsent + read);
+                if (unsent >= FileChunk || sent == length)
+                {
+                    unsent = 0;
+                    if ((await writer.FlushAsync(aborted).ConfigureAwait(false)) is { IsCanceled: true } or { IsCompleted: true })
+                        return;
+                }
+            }
+        }
+        catch (OperationCanceledException) when (aborted.IsCancellationRequested)
+        {
+            // The reader has gone, or was closed to make room.
+        }
     }
 }
