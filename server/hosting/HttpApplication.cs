@@ -8,7 +8,7 @@ using Microsoft.Win32.SafeHandles;
 namespace Velmoran.Server.Hosting;
 
 /// <summary>Carries Kestrel's requests to the server, and its replies back.</summary>
-internal sealed class HttpApplication(LocalServer server) : IHttpApplication<HttpContext>
+internal sealed class HttpApplication(LocalServer server, ConnectionBound connections) : IHttpApplication<HttpContext>
 {
     /// <summary>How much of a file is written before the writer is asked to send it, and waits while the reader is behind.</summary>
     private const int FileChunk = 32 << 10;
@@ -17,20 +17,29 @@ internal sealed class HttpApplication(LocalServer server) : IHttpApplication<Htt
 
     public async Task ProcessRequestAsync(HttpContext context)
     {
-        var reply = await Answer(context).ConfigureAwait(false);
-        if (reply.File is { } path && Open(path) is { } file)
+        var connection = context.Connection.Id;
+        connections.Answering(connection);
+        try
         {
-            using (file)
-                await Send(context, reply, file).ConfigureAwait(false);
-            return;
-        }
+            var reply = await Answer(context).ConfigureAwait(false);
+            if (reply.File is { } path && Open(path) is { } file)
+            {
+                using (file)
+                    await Send(context, reply, file).ConfigureAwait(false);
+                return;
+            }
 
-        if (reply.File is not null)
-            reply = ServerReply.Error(ErrorKeys.NotFound, HttpStatusCode.NotFound);
-        context.Response.StatusCode = (int)reply.Status;
-        context.Response.ContentType = reply.ContentType;
-        context.Response.ContentLength = reply.Body.Length;
-        await context.Response.Body.WriteAsync(reply.Body).ConfigureAwait(false);
+            if (reply.File is not null)
+                reply = ServerReply.Error(ErrorKeys.NotFound, HttpStatusCode.NotFound);
+            context.Response.StatusCode = (int)reply.Status;
+            context.Response.ContentType = reply.ContentType;
+            context.Response.ContentLength = reply.Body.Length;
+            await context.Response.Body.WriteAsync(reply.Body).ConfigureAwait(false);
+        }
+        finally
+        {
+            connections.Answered(connection);
+        }
     }
 
     public void DisposeContext(HttpContext context, Exception? exception)

@@ -13,6 +13,61 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     [Fact]
+    public async Task Connections_past_what_the_process_may_open_close_the_idlest_and_the_server_serves_on()
+    {
+        const int Descriptors = 1000, Connections = 1500;
+        using var server = await ServerProcess.Start(Folder, descriptors: Descriptors);
+        var player = Visitor.OverHttp(server.Url);
+
+        // A bundle on its way to a slow reader is not what gives way while idle connections are there to close.
+        using var reader = await RawHttp.Open(server.Url, receiveBuffer: 64 << 10);
+        var length = Assert.NotNull(await reader.Begin(Bundle, Patience));
+        using var flooding = new CancellationTokenSource();
+        var trickled = Task.Run(async () =>
+        {
+            long taken = 0;
+            while (!flooding.IsCancellationRequested)
+            {
+                taken += await reader.Take(1 << 10, Patience);
+                await Task.Delay(TimeSpan.FromSeconds(0.25), CancellationToken.None);
+            }
+
+            return taken;
+        });
+
+        var held = new List<RawHttp>();
+        var (answered, most) = (0, 0);
+        try
+        {
+            while (held.Count < Connections)
+            {
+                held.Add(await RawHttp.Open(server.Url));
+                if (!await held[^1].Get("Config", Patience))
+                    break;
+                answered++;
+                if (held.Count % 100 == 0)
+                    most = Math.Max(most, server.Descriptors());
+            }
+
+            output.WriteLine($"{answered} of {Connections} answered; the server held at most {most} descriptors");
+            Assert.False(server.HasExited);
+            Assert.Equal(Connections, answered);
+            Assert.InRange(most, 0, Descriptors - 100);
+            Assert.Null(player.Send(player.Api.GetConfig()).Error);
+            await flooding.CancelAsync();
+            var taken = await trickled;
+            Assert.Equal(length - taken, await reader.Take(length - taken, Patience));
+        }
+        finally
+        {
+            held.ForEach(connection => connection.Dispose());
+        }
+
+        using var again = await RawHttp.Open(server.Url);
+        Assert.True(await again.Get("Config", TimeSpan.FromSeconds(1)));
+    }
+
+    [Fact]
     public async Task Slow_readers_of_a_bundle_cost_the_server_little()
     {
         const int Readers = 40;
