@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
@@ -10,8 +11,8 @@ namespace Velmoran.Server.Hosting;
 /// <summary>Carries Kestrel's requests to the server, and its replies back.</summary>
 internal sealed class HttpApplication(LocalServer server, ConnectionBound connections) : IHttpApplication<HttpContext>
 {
-    /// <summary>How much of a file is written before the writer is asked to send it, and waits while the reader is behind.</summary>
-    private const int FileChunk = 32 << 10;
+    /// <summary>How much of a file is read at a time.</summary>
+    private const int FilePiece = 16 << 10;
 
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
@@ -80,8 +81,9 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
     }
 
     /// <summary>
-    /// Reads the file into the response's own buffers a piece at a time, and reads on only as the reader takes it: what waits
-    /// for a slow reader is at most the web server's response buffer and one piece.
+    /// Reads the file a piece at a time, and reads on only as the reader takes it: what waits for a slow reader is at most the
+    /// web server's response buffer and one piece. Each piece is written whole, so that the web server allows for its length
+    /// when it holds the reader to its least rate.
     /// </summary>
     private static async Task Send(HttpContext context, ServerReply reply, SafeFileHandle file)
     {
@@ -90,34 +92,30 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
         response.ContentType = reply.ContentType;
         response.ContentLength = length;
 
-        var writer = response.BodyWriter;
         var aborted = context.RequestAborted;
+        var piece = ArrayPool<byte>.Shared.Rent(FilePiece);
         try
         {
-            // Until the head is written the writer lends only small buffers of its own.
-            await response.StartAsync(aborted).ConfigureAwait(false);
-            for (long sent = 0, unsent = 0; sent < length;)
+            for (long sent = 0; sent < length;)
             {
-                var room = writer.GetMemory();
-                var read = await RandomAccess.ReadAsync(file, room[..(int)Math.Min(room.Length, length - sent)], sent, aborted).ConfigureAwait(false);
+                var read = await RandomAccess.ReadAsync(file, piece.AsMemory(0, (int)Math.Min(FilePiece, length - sent)), sent, aborted)
+                    .ConfigureAwait(false);
 
                 // The file was cut short while it was read: the web server closes a reply shorter than it announced.
                 if (read == 0)
                     return;
 
-                writer.Advance(read);
-                (sent, unsent) = (sent + read, unsent + read);
-                if (unsent >= FileChunk || sent == length)
-                {
-                    unsent = 0;
-                    if ((await writer.FlushAsync(aborted).ConfigureAwait(false)) is { IsCanceled: true } or { IsCompleted: true })
-                        return;
-                }
+                await response.Body.WriteAsync(piece.AsMemory(0, read), aborted).ConfigureAwait(false);
+                sent += read;
             }
         }
         catch (OperationCanceledException) when (aborted.IsCancellationRequested)
         {
             // The reader has gone, or was closed to make room.
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
         }
     }
 }

@@ -68,12 +68,12 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
     }
 
     [Fact]
-    public async Task Slow_readers_of_a_bundle_cost_the_server_little()
+    public async Task Slow_readers_of_a_bundle_cost_the_server_little_and_are_served_to_the_end()
     {
-        const int Readers = 40;
+        const int Readers = 40, Steps = 30, Step = 1 << 10;
         const long Bound = 64L << 20;
         using var server = await ServerProcess.Start(Folder);
-        long[] taken = [];
+        var taken = new long[Readers];
 
         var growth = await server.GrowthDuring(async () =>
         {
@@ -82,10 +82,13 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
             {
                 await Task.WhenAll(readers.Select(reader => reader.Begin(Bundle, Patience)));
 
-                // 2 KiB a second for 5 s: slow, but well above the least rate that the web server lets a reader take.
-                for (var step = 0; step < 10; step++)
+                // 2 KiB a second for 15 s: slow, but well above the least rate that the web server lets a reader take, and
+                // long past the grace that it gives one.
+                for (var step = 0; step < Steps; step++)
                 {
-                    taken = await Task.WhenAll(readers.Select(reader => reader.Take(1 << 10, Patience)));
+                    var took = await Task.WhenAll(readers.Select(reader => reader.Take(Step, Patience)));
+                    foreach (var (reader, bytes) in took.Index())
+                        taken[reader] += bytes;
                     await Task.Delay(TimeSpan.FromSeconds(0.5));
                 }
             }
@@ -96,7 +99,7 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
         });
         output.WriteLine($"{Readers} slow readers grew the server by {growth >> 20} MiB");
 
-        Assert.All(taken, bytes => Assert.Equal(1 << 10, bytes));
+        Assert.All(taken, bytes => Assert.Equal(Steps * Step, bytes));
         Assert.InRange(growth, 0, Bound);
     }
 }
