@@ -1,4 +1,3 @@
-using System.Net;
 using System.Security.Cryptography;
 
 namespace Velmoran.Server.Content;
@@ -30,7 +29,7 @@ internal sealed class BundleHost(string folder)
 
     // The name is looked for among the files and never becomes part of a path.
     private ServerReply? Serve(string name) => Files().FirstOrDefault(file => file.Name == name) is { } bundle
-        ? new(HttpStatusCode.OK, "application/octet-stream", File.ReadAllBytes(bundle.FullName))
+        ? ServerReply.OfFile("application/octet-stream", bundle.FullName)
         : null;
 
     private IEnumerable<FileInfo> Files() => Directory.Exists(folder)

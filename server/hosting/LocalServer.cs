@@ -39,8 +39,8 @@ public sealed class LocalServer : IDisposable
     public GamePortConfig GamePort { get; }
 
     /// <summary>
-    /// Where every link of the game port logs what its peer does wrong, and the backend what it refuses to a flood, so that many
-    /// peers together cannot flood the log.
+    /// Where every link of the game port logs what its peer does wrong, the backend what it refuses to a flood, and the REST port
+    /// the connections that it closes to make room, so that many peers together cannot flood the log.
     /// </summary>
     public FaultLog PeerFaults { get; }
 

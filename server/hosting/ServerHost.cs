@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
@@ -25,8 +26,13 @@ public sealed class ServerHost : IDisposable
         gameSockets.Faults = server.PeerFaults;
 
         ListenOptions? listener = null;
+        var connections = new ConnectionBound(ConnectionBound.For(ConnectionBound.DescriptorLimit(), server.GamePort.MaxLinks), server.PeerFaults);
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
-        options.Listen(IPAddress.Loopback, port, listen => (listener = listen).Protocols = HttpProtocols.Http1);
+        options.Listen(IPAddress.Loopback, port, listen =>
+        {
+            (listener = listen).Protocols = HttpProtocols.Http1;
+            listen.Use(connections.Hold);
+        });
 
         var logs = NullLoggerFactory.Instance;
         kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs), logs);
@@ -34,7 +40,7 @@ public sealed class ServerHost : IDisposable
         {
             server.HostFights(gameSockets, new NetworkAddress { Host = IPAddress.Loopback.ToString() });
             server.GameAddress = gameSockets.Address;
-            kestrel.StartAsync(new HttpApplication(server), CancellationToken.None).GetAwaiter().GetResult();
+            kestrel.StartAsync(new HttpApplication(server, connections), CancellationToken.None).GetAwaiter().GetResult();
         }
         catch (Exception exception) when (exception is IOException or SocketException)
         {

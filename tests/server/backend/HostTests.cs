@@ -151,12 +151,14 @@ public sealed partial class HostTests : BackendTest
     public void Only_bundles_are_served_and_the_checksum_follows_their_content()
     {
         var gui = WriteFile("bundles/gui", "one");
+        var heroes = WriteFile("bundles/heroes", string.Concat(Enumerable.Range(0, 50_000).Select(number => $"{number} ")));
         using var host = ServerHost.Start(Options);
         var visitor = Visitor.OverHttp(host.Url);
         var first = Checksum();
 
         Assert.Equal("one"u8, visitor.Fetch("GET", "bundles/3/android/gui?17").Body);
-        Assert.Equal("gui", Assert.Single(visitor.Call(visitor.Api.GetAssetsInfo()).Info).Name);
+        Assert.Equal(File.ReadAllBytes(heroes), visitor.Fetch("GET", "bundles/3/android/heroes").Body);
+        Assert.Equal(["gui", "heroes"], visitor.Call(visitor.Api.GetAssetsInfo()).Info.Select(bundle => bundle.Name));
         Assert.All(
             ["missing", "..", "../server.db", "..%2Fserver.db", "..%5Cserver.db", Uri.EscapeDataString(gui)],
             name => Assert.Equal(HttpStatusCode.NotFound, visitor.Fetch("GET", $"bundles/3/android/{name}").Status));

@@ -28,17 +28,24 @@ internal sealed class ServerProcess : IDisposable
     public string[] Output => [.. output];
 
     /// <param name="gamePort">The game port's settings in <c>config/internal.json</c>; null leaves them all at their defaults.</param>
-    public static Task<ServerProcess> Start(string folder, object? gamePort = null) => StartWith(folder, new { GamePort = gamePort });
+    /// <param name="descriptors">The most files and sockets that the process may have open; null leaves the system's limit.</param>
+    public static Task<ServerProcess> Start(string folder, object? gamePort = null, int? descriptors = null) =>
+        StartWith(folder, new { GamePort = gamePort }, descriptors);
 
     /// <param name="settings">The whole of <c>config/internal.json</c>.</param>
-    public static async Task<ServerProcess> StartWith(string folder, object settings)
+    /// <param name="descriptors">The most files and sockets that the process may have open; null leaves the system's limit.</param>
+    public static async Task<ServerProcess> StartWith(string folder, object settings, int? descriptors = null)
     {
         GamePackages.Register();
         Directory.CreateDirectory(Path.Combine(folder, "config"));
         await File.WriteAllTextAsync(Path.Combine(folder, "config", "internal.json"), JsonConvert.SerializeObject(settings));
 
         string[] arguments = [typeof(LocalServer).Assembly.Location, "--data", folder, "--port", "0"];
-        var server = new ServerProcess(Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!);
+        var start = descriptors is { } most
+            ? new ProcessStartInfo("prlimit", [$"--nofile={most}:{most}", "dotnet", .. arguments])
+            : new ProcessStartInfo("dotnet", arguments);
+        start.RedirectStandardOutput = true;
+        var server = new ServerProcess(Process.Start(start)!);
         try
         {
             var deadline = DateTime.UtcNow + TimeSpan.FromMinutes(1);
@@ -65,6 +72,11 @@ internal sealed class ServerProcess : IDisposable
         player.Link.Next<FightNextPlayer>();
         return player;
     }
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>The files and sockets that the process has open now.</summary>
+    public int Descriptors() => Directory.GetFileSystemEntries($"/proc/{process.Id}/fd").Length;
 
     /// <summary>The memory that the process holds now.</summary>
     public long Memory()
