@@ -392,6 +392,35 @@ public sealed class GameServerTests : BackendTest
         Assert.All(dungeonIds, id => Assert.Single(log.Lines, line => line.Contains(id, StringComparison.Ordinal)));
     }
 
+    [Fact]
+    public void A_dungeon_whose_fight_cannot_be_read_is_refused_on_the_game_port_as_damaged_and_logged_once()
+    {
+        var me = InDungeon();
+        using (var link = Connect())
+        {
+            link.Enter(me.Auth);
+            Settle(link, me);
+        }
+
+        Stop();
+        var dungeonId = Server.Database.Dungeons.Find(me.Auth.PlayerId)!.Id;
+        using var log = new ErrorLog();
+
+        // The fight is text within the record, which still parses when the text is cut short.
+        const string damage = """
+            UPDATE dungeons SET record = json_set(record, '$.FightState', substr(json_extract(record, '$.FightState'), 1, 40))
+            WHERE player_id = ?1
+            """;
+        Assert.Equal(1, ExecuteOnFile(damage, me.Auth.PlayerId));
+
+        using var again = Connect();
+        again.Next<ServerWelcome>();
+        again.Ask<AuthenticatedPackage>(new AuthenticatePackage { Login = me.Auth.Login, AuthId = me.Key });
+        Assert.Equal(ErrorKeys.DamagedSave, again.Ask<ServerError>(new FindOrCreateDungeonPackage()).Message);
+        Assert.Equal(ErrorKeys.DamagedSave, again.Ask<ServerError>(new FindOrCreateDungeonPackage()).Message);
+        Assert.Contains(dungeonId, Assert.Single(log.Lines), StringComparison.Ordinal);
+    }
+
     [TinyDiskFact]
     public void On_a_full_disk_every_write_is_refused_as_not_saved_logged_once_then_counted_and_saved_once_there_is_room()
     {
