@@ -105,7 +105,7 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
-    public void Error_reports_are_appended_cut_to_their_bound_and_past_their_rate_dropped()
+    public void Error_reports_are_appended_cut_to_their_bound_and_past_their_rate_refused()
     {
         const int MaxBytes = 2_000;
         WriteFile("config/internal.json", $$"""{ "ErrorReports": { "Burst": 12, "Seconds": 10, "MaxBytes": {{MaxBytes}} } }""");
@@ -120,7 +120,11 @@ public sealed class AccountTests : BackendTest
         Assert.Equal(["an older report", "fault 1"], Messages());
         foreach (var number in Enumerable.Range(2, 11))
             Report(number, stack: number == 12 ? new string('s', 3 * MaxBytes) + "end" : "two\nlines");
-        Report(13);
+
+        // One past the bound is refused as such, in a way that the game's client neither shows nor repeats.
+        var refused = me.Fetch("POST", me.Api.Error(new()).Service, """{"Message":"fault 13"}""", [new("Content-Type", "application/json")]);
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.Status);
+        Assert.Equal(ErrorKeys.TooManyReports, JsonConvert.DeserializeObject<EmptyResponse>(Encoding.UTF8.GetString(refused.Body))!.Error);
         Clock.Advance(TimeSpan.FromSeconds(10));
         Report(14);
 
