@@ -160,6 +160,36 @@ public sealed class AccountTests : BackendTest
             visitor.Send(visitor.Api.SignUp(new() { Login = login, Provider = "anonymous", Platform = Visitor.Platform }));
     }
 
+    /// <summary>The system's date may be set back, by hand or by a time server, while the time that passes goes on.</summary>
+    [Fact]
+    public void A_date_set_back_does_not_hold_up_what_the_rates_let_in()
+    {
+        WriteFile("config/internal.json", """{ "SignUps": { "Burst": 2, "Seconds": 60 }, "ErrorReports": { "Burst": 1, "Seconds": 1 } }""");
+        var clock = new DateSetBack(Clock);
+        using var server = new LocalServer(Options with { Clock = clock });
+        var me = new Visitor("http://server/", server.Handle);
+        me.SignUp();
+        new Visitor("http://server/", server.Handle).SignUp();
+        me.Call(me.Api.Error(new() { Message = "before" }));
+
+        clock.Back = TimeSpan.FromDays(1);
+        Clock.Advance(TimeSpan.FromSeconds(60));
+
+        new Visitor("http://server/", server.Handle).SignUp();
+        me.Call(me.Api.Error(new() { Message = "after" }));
+    }
+
     private static SignUpResponse SignUpByEmail(Visitor visitor) =>
         visitor.Send(visitor.Api.SignUp(new() { Login = Address, Name = "Mira", Provider = "email", Platform = Visitor.Platform }));
+
+    private sealed class DateSetBack(TimeProvider time) : TimeProvider
+    {
+        public TimeSpan Back { get; set; }
+
+        public override long TimestampFrequency => time.TimestampFrequency;
+
+        public override DateTimeOffset GetUtcNow() => time.GetUtcNow() - Back;
+
+        public override long GetTimestamp() => time.GetTimestamp();
+    }
 }
