@@ -118,7 +118,12 @@ public sealed class AccountTests : BackendTest
             HttpStatusCode.UnsupportedMediaType, me.Fetch("POST", me.Api.Error(new()).Service, "{}", [new("Content-Type", "text/plain")]).Status));
         Report(1);
         Assert.Equal(["an older report", "fault 1"], Messages());
-        foreach (var number in Enumerable.Range(2, 11))
+
+        // A write cut short while the server runs, as on a full disk, leaves part of an entry: the next does not run on from it.
+        File.AppendAllText(path, """2030-01-01T12:00:00.000 {"Message":"fau""");
+        Report(2);
+        Assert.Equal(["an older report", "fault 1", "fault 2"], Messages());
+        foreach (var number in Enumerable.Range(3, 10))
             Report(number, stack: number == 12 ? new string('s', 3 * MaxBytes) + "end" : "two\nlines");
 
         // One past the bound is refused as such, in a way that the game's client neither shows nor repeats.
