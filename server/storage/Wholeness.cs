@@ -42,7 +42,8 @@ internal static class Wholeness
                     for (var index = 0; index < items.Count; index++)
                     {
                         var item = items[index];
-                        var gap = item is null ? (member.ItemsMayBeNull ? null : "") : reach.LooksInto(item.GetType()) ? FindGap(item, reach) : null;
+                        var gap = item is null ? (member.ItemsMayBeNull ? null : "")
+                            : reach.LooksInto(item.GetType()) ? FindGap(item, reach) : null;
                         if (gap is not null)
                             return $".{name}[{index}]{gap}";
                     }
@@ -81,7 +82,7 @@ internal static class Wholeness
     private sealed record Member(PropertyInfo Property, bool MayBeNull, bool ItemsMayBeNull);
 }
 
-/// <summary>What a check of <see cref="Wholeness"/> looks at: which members of a value, and into which values it goes on.</summary>
+/// <summary>What <see cref="Wholeness"/> looks at: which members of a value, and into which values it goes on.</summary>
 internal sealed class Reach(Func<PropertyInfo, bool> holds, Func<Type, bool> looksInto)
 {
     /// <summary>A record as it is stored: every member it has, and everything of the game's within it.</summary>

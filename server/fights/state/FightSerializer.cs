@@ -33,7 +33,7 @@ public sealed class FightSerializer(GameplayConfig config)
 
     public string Write(FightState state) => JsonConvert.SerializeObject(state, settings);
 
-    /// <exception cref="JsonException">The text does not parse, or lacks a member that the fight needs or breaks one of its rules.</exception>
+    /// <exception cref="JsonException">The text does not parse, lacks a member that the fight needs or breaks a rule of it.</exception>
     public FightState Read(string json)
     {
         var state = JsonConvert.DeserializeObject<FightState>(json, settings) ?? throw new JsonException("The saved fight is empty.");

@@ -392,7 +392,7 @@ public sealed class GameServerTests : BackendTest
         Assert.All(dungeonIds, id => Assert.Single(log.Lines, line => line.Contains(id, StringComparison.Ordinal)));
     }
 
-    /// <summary>Damages to the text of a stored fight, <c>fight</c>. The record around it still parses, and holds it as text.</summary>
+    /// <summary>Damages to the text of a stored fight, <c>fight</c>. The record around it still parses and holds it as text.</summary>
     [Theory]
     [InlineData("substr(fight, 1, 40)")]
     [InlineData("'{}'")]
