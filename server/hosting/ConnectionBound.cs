@@ -36,8 +36,7 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults)
     {
         try
         {
-            var line = File.ReadLines("/proc/self/limits").FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal));
-            return long.TryParse(line?.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3], out var limit) ? limit : null;
+            return DescriptorLimit(File.ReadLines("/proc/self/limits"));
         }
         catch (IOException)
         {
@@ -47,6 +46,13 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults)
         {
             return null;
         }
+    }
+
+    /// <summary>The soft limit on open files in the lines of a process's limits; null if they give none that is a number.</summary>
+    internal static long? DescriptorLimit(IEnumerable<string> limits)
+    {
+        var line = limits.FirstOrDefault(line => line.StartsWith("Max open files", StringComparison.Ordinal));
+        return long.TryParse(line?.Split(' ', StringSplitOptions.RemoveEmptyEntries).ElementAtOrDefault(3), out var limit) ? limit : null;
     }
 
     /// <summary>The connection middleware: holds a place for the connection while it is open.</summary>

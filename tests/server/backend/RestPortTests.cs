@@ -1,4 +1,5 @@
 using Xunit.Abstractions;
+using Velmoran.Server.Hosting;
 using Velmoran.Tests.Server.Fights;
 
 namespace Velmoran.Tests.Server.Backend;
@@ -66,6 +67,17 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
         using var again = await RawHttp.Open(server.Url);
         Assert.True(await again.Get("Config", TimeSpan.FromSeconds(1)));
     }
+
+    // The bound follows the limit where the system gives one that is a number, and is the most it can be where it does not.
+    [Theory]
+    [InlineData("Max open files            1024                 1024                 files     ", 334)]
+    [InlineData("Max open files            20000                20000                files     ", 1000)]
+    [InlineData("Max open files            300                  300                  files     ", 1)]
+    [InlineData("Max open files            unlimited            unlimited            files     ", 1000)]
+    [InlineData("Max open files", 1000)]
+    [InlineData("Max processes             63494                63494                processes ", 1000)]
+    public void The_bound_follows_the_descriptor_limit_that_the_system_gives(string line, int bound) =>
+        Assert.Equal(bound, ConnectionBound.For(ConnectionBound.DescriptorLimit(["Limit  Soft Limit  Hard Limit  Units", line]), 100));
 
     [Fact]
     public async Task Slow_readers_of_a_bundle_cost_the_server_little_and_are_served_to_the_end()
