@@ -20,7 +20,7 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
     public async Task A_flood_of_long_error_reports_is_cut_appended_and_bounded_and_holds_up_no_fight()
     {
         const int Flooders = 16;
-        const long MostWritten = 32L << 20;
+        const long MostWritten = 32L << 20, Bound = 320L << 20;
         using var server = await ServerProcess.Start(Folder);
         using var player = server.Enter();
         var body = Encoding.UTF8.GetBytes($$"""{"Message":"flood","Stack":"{{new string('s', 1_000_000)}}","Level":1}""");
@@ -61,9 +61,44 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
 
         Assert.InRange(posted, 100, int.MaxValue);
         Assert.InRange(written, 0, MostWritten);
+        Assert.InRange(growth, 0, Bound);
         Assert.InRange(kept.Length, 1, 2 * SeedSystem.Default.MaxErrorsCount * (64 << 10));
         Assert.All(File.ReadAllLines(kept.FullName), line => Assert.Contains("\"Message\":\"flood\"", line, StringComparison.Ordinal));
         Assert.True(player.IsServed());
+    }
+
+    [Theory]
+    [InlineData("Error", "Stack")]
+    [InlineData("Auth/SignUp", "Login")]
+    [InlineData("Nowhere", "Stack")]
+    public async Task A_flood_of_the_longest_bodies_costs_the_server_a_bound_of_memory_on_any_route(string route, string text)
+    {
+        const int Flooders = 16;
+        const long Bound = 320L << 20, HeldBound = 200L << 20;
+        using var server = await ServerProcess.Start(Folder);
+        var body = Encoding.UTF8.GetBytes($$"""{"Provider":"anonymous","Platform":"flood","{{text}}":"{{new string('s', 1_048_000)}}"}""");
+        var (posted, before) = (0, server.Memory());
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            await Task.WhenAll(Enumerable.Range(0, Flooders).Select(_ => Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    using var content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+                    using var reply = await Http.PostAsync($"{server.Url}{route}", content, CancellationToken.None);
+                    Interlocked.Increment(ref posted);
+                }
+            })));
+        });
+        await Task.Delay(TimeSpan.FromSeconds(5));
+        var held = server.Memory() - before;
+        output.WriteLine($"{posted} bodies of {body.Length} bytes to {route} grew the server by {growth >> 20} MiB, and by {held >> 20} MiB 5 s after");
+
+        Assert.InRange(posted, 100, int.MaxValue);
+        Assert.InRange(growth, 0, Bound);
+        Assert.InRange(held, 0, HeldBound);
     }
 
     [Fact]
