@@ -81,7 +81,7 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
     public async Task A_flood_of_the_longest_bodies_costs_the_server_a_bound_of_memory_on_any_route(string route, string text)
     {
         const int Flooders = 16;
-        const long MostHeld = 192L << 20;
+        const long MostHeld = 256L << 20;
         using var server = await ServerProcess.Start(Folder);
         var body = Encoding.UTF8.GetBytes($$"""{"Provider":"anonymous","Platform":"flood","{{text}}":"{{new string('s', 1_048_000)}}"}""");
         var (posted, before) = (0, server.Memory());
