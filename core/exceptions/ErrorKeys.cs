@@ -11,6 +11,9 @@ public static class ErrorKeys
     /// <summary>More accounts have been made lately than the server makes in that time; a new one may be made a while later.</summary>
     public const string TooManySignUps = "Error.TooManySignUps";
 
+    /// <summary>More error reports have come lately than the server keeps in that time; the game's client never shows it.</summary>
+    public const string TooManyReports = "Error.TooManyReports";
+
     public const string PlayerExists = "Error.PlayerExists";
     public const string LoginIsTooLong = "Error.LoginIsTooLong";
     public const string NeedName = "Error.NeedName";

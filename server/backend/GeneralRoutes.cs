@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Newtonsoft.Json;
 using Velmoran.Api.Network.General;
@@ -36,17 +37,17 @@ internal sealed class GeneralRoutes(
     }
 
     /// <summary>
-    /// Anyone may send reports, so their number has a bound, and one past it is not even read. It is answered as if kept, since a
-    /// client never sends it again anyway.
+    /// Anyone may send reports, so their number has a bound, and one past it is not even read. It is refused with a status of its
+    /// own, which the game's client takes as a failed report: it neither shows it nor sends the report again.
     /// </summary>
-    public EmptyResponse? Drop()
+    public void Admit()
     {
         if (rate.TryTake())
-            return null;
+            return;
 
         faults.Report(Label, "error reports dropped", 1, () => Log.Info(
             Label, $"Error reports come faster than {limits.Burst} in a row and one in {limits.Seconds} s: those past it are dropped"));
-        return new();
+        throw new RefusalException(ErrorKeys.TooManyReports, HttpStatusCode.TooManyRequests);
     }
 
     /// <summary>The report on one line, its longest texts cut until the line is within the bound.</summary>

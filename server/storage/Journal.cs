@@ -27,39 +27,40 @@ internal sealed class Journal(string path, int capacity)
         lock (gate)
         {
             lines ??= Count();
-            if (lines < 2 * capacity)
-            {
-                using var file = new FileStream(FilePath, PrivateFiles.Options(new() { Mode = FileMode.Append, Access = FileAccess.Write }));
-                file.Write(Utf8.GetBytes(line + "\n"));
-                lines++;
-                return;
-            }
-
-            Replace([.. ReadAll().TakeLast(capacity - 1), line]);
+            if (lines >= 2 * capacity || !TryAppend(line))
+                Replace([.. Entries().TakeLast(capacity - 1), line]);
         }
     }
 
     private string[] ReadAll() => File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [];
 
     /// <summary>
-    /// The entries in the file; a file whose last line was cut short, by a crash or a full disk, is written again without it, so
-    /// that the next entry does not run on from it. A file that an older version left open to others is closed first, since an
-    /// entry appended keeps the file's mode.
+    /// Appends the entry where the file ends a line. A write cut short, by a crash or a full disk, leaves part of an entry at the
+    /// end; then nothing is appended, so that the file is written again without it and the entry does not run on from it.
     /// </summary>
+    private bool TryAppend(string line)
+    {
+        using var file = new FileStream(FilePath, PrivateFiles.Options(new() { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite }));
+        if (file.Length > 0)
+        {
+            file.Seek(-1, SeekOrigin.End);
+            if (file.ReadByte() != '\n')
+                return false;
+        }
+
+        file.Write(Utf8.GetBytes(line + "\n"));
+        lines++;
+        return true;
+    }
+
+    /// <summary>The whole entries in the file, without a last line that was cut short.</summary>
+    private string[] Entries() => File.Exists(FilePath) ? File.ReadAllText(FilePath).Split('\n')[..^1] : [];
+
+    /// <summary>A file that an older version left open to others is closed first, since an entry appended keeps the file's mode.</summary>
     private int Count()
     {
-        if (!File.Exists(FilePath))
-            return 0;
-
         PrivateFiles.Close(FilePath);
-
-        var text = File.ReadAllText(FilePath);
-        var entries = text.Split('\n');
-        if (text.Length == 0 || text.EndsWith('\n'))
-            return entries.Length - 1;
-
-        Replace(entries[..^1]);
-        return entries.Length - 1;
+        return Entries().Length;
     }
 
     private void Replace(string[] entries)

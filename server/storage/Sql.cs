@@ -31,6 +31,10 @@ internal sealed class Sql : IDisposable
     private readonly FaultLog refusals;
     private long deadline;
 
+    // Both are kept under the gate.
+    private int depth;
+    private bool isBegun;
+
     /// <param name="refusals">
     /// Where refused writes are logged. A lock that another program holds or a full disk refuses every write while it lasts.
     /// </param>
@@ -71,28 +75,34 @@ internal sealed class Sql : IDisposable
             throw new WriteNeededException();
 
         Enter();
+        var isOutermost = depth++ == 0;
         try
         {
-            // The outermost transaction takes the write lock before it reads. One that read first could not write once another
-            // process had committed meanwhile, however long it waited, since what it read would be out of date.
-            var isOutermost = raw.sqlite3_get_autocommit(writer.Handle) != 0;
-            Execute(isOutermost ? "BEGIN IMMEDIATE" : "SAVEPOINT work");
+            // The outermost transaction begins with the first statement of its work (see Begin); one that runs none takes no lock.
+            if (!isOutermost)
+                Execute("SAVEPOINT work");
             try
             {
                 var result = work();
-                Execute(isOutermost ? "COMMIT" : "RELEASE work");
+                if (!isOutermost)
+                    Execute("RELEASE work");
+                else if (isBegun)
+                    Execute("COMMIT");
                 return result;
             }
             catch
             {
                 // A full disk makes SQLite roll back by itself, and the transaction is gone then.
-                if (raw.sqlite3_get_autocommit(writer.Handle) == 0)
+                if ((isBegun || !isOutermost) && raw.sqlite3_get_autocommit(writer.Handle) == 0)
                     Execute(isOutermost ? "ROLLBACK" : "ROLLBACK TO work; RELEASE work");
                 throw;
             }
         }
         finally
         {
+            depth--;
+            if (isOutermost)
+                isBegun = false;
             Exit();
         }
     }
@@ -137,6 +147,7 @@ internal sealed class Sql : IDisposable
         Enter();
         try
         {
+            Begin();
             return Write(text, values);
         }
         finally
@@ -148,7 +159,10 @@ internal sealed class Sql : IDisposable
     public List<T> Query<T>(Func<SqliteDataReader, T> read, string text, params object?[] values)
     {
         if (gate.IsHeldByCurrentThread)
+        {
+            Begin();
             return Query(writer, read, text, values);
+        }
         if (snapshot.Value is { } reader)
             return Query(reader, read, text, values);
 
@@ -239,6 +253,20 @@ internal sealed class Sql : IDisposable
             deadline = arrival + (long)WriteWait.TotalMilliseconds;
         else
             throw Refused(new DatabaseBusyException(null));
+    }
+
+    /// <summary>
+    /// Takes the write lock for the transaction under way, if it has not yet: before its first statement, since one that read
+    /// first could not write once another process had committed meanwhile, however long it waited, as what it read would be
+    /// out of date.
+    /// </summary>
+    private void Begin()
+    {
+        if (depth == 0 || isBegun)
+            return;
+
+        Write("BEGIN IMMEDIATE", []);
+        isBegun = true;
     }
 
     /// <summary>

@@ -20,18 +20,18 @@ internal interface IStoredRecord
 /// </summary>
 internal static class Wholeness
 {
-    private static readonly ConcurrentDictionary<Type, Member[]> Members = [];
+    private static readonly ConcurrentDictionary<(Type, Reach), Member[]> Members = [];
 
     /// <returns>What is missing or broken, in words; null if the record is whole.</returns>
     public static string? Flaw(IStoredRecord record, string rowId) =>
-        FindGap(record) is { } gap ? $"${gap} is missing"
+        FindGap(record, Reach.Record) is { } gap ? $"${gap} is missing"
         : record.Id != rowId ? $"it holds the id {record.Id}"
         : record.BrokenRule();
 
     /// <returns>The path to the first member that is missing, such as ".Heroes[2].Alias"; null if none is.</returns>
-    private static string? FindGap(object value)
+    public static string? FindGap(object value, Reach reach)
     {
-        foreach (var member in Members.GetOrAdd(value.GetType(), Read))
+        foreach (var member in Members.GetOrAdd((value.GetType(), reach), Read))
         {
             var name = member.Property.Name;
             switch (member.Property.GetValue(value))
@@ -42,13 +42,14 @@ internal static class Wholeness
                     for (var index = 0; index < items.Count; index++)
                     {
                         var item = items[index];
-                        var gap = item is null ? (member.ItemsMayBeNull ? null : "") : IsOurs(item) ? FindGap(item) : null;
+                        var gap = item is null ? (member.ItemsMayBeNull ? null : "")
+                            : reach.LooksInto(item.GetType()) ? FindGap(item, reach) : null;
                         if (gap is not null)
                             return $".{name}[{index}]{gap}";
                     }
 
                     break;
-                case { } inner when IsOurs(inner) && FindGap(inner) is { } gap:
+                case { } inner when reach.LooksInto(inner.GetType()) && FindGap(inner, reach) is { } gap:
                     return $".{name}{gap}";
             }
         }
@@ -56,18 +57,17 @@ internal static class Wholeness
         return null;
     }
 
-    private static bool IsOurs(object value) =>
-        value.GetType() is { IsClass: true, Namespace: { } space } && space.StartsWith("Velmoran.", StringComparison.Ordinal);
-
-    private static Member[] Read(Type type)
+    private static Member[] Read((Type Type, Reach Reach) key)
     {
+        var (type, reach) = key;
         // A context is not safe on two threads, and this runs once a type.
         var context = new NullabilityInfoContext();
         return
         [
             .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
                 .Where(property =>
-                    property.GetMethod is not null && property.GetIndexParameters() is [] && !property.PropertyType.IsValueType)
+                    property.GetMethod is not null && property.GetIndexParameters() is [] && !property.PropertyType.IsValueType
+                    && reach.Holds(property))
                 .Select(property =>
                 {
                     var nullability = context.Create(property);
@@ -80,4 +80,17 @@ internal static class Wholeness
         (list.ElementType ?? list.GenericTypeArguments.FirstOrDefault())?.ReadState != NullabilityState.NotNull;
 
     private sealed record Member(PropertyInfo Property, bool MayBeNull, bool ItemsMayBeNull);
+}
+
+/// <summary>What <see cref="Wholeness"/> looks at: which members of a value, and into which values it goes on.</summary>
+internal sealed class Reach(Func<PropertyInfo, bool> holds, Func<Type, bool> looksInto)
+{
+    /// <summary>A record as it is stored: every member it has, and everything of the game's within it.</summary>
+    public static readonly Reach Record = new(
+        _ => true,
+        type => type is { IsClass: true, Namespace: { } space } && space.StartsWith("Velmoran.", StringComparison.Ordinal));
+
+    public bool Holds(PropertyInfo property) => holds(property);
+
+    public bool LooksInto(Type type) => looksInto(type);
 }

@@ -48,6 +48,7 @@ internal static partial class Texts
         new("Error.ConnectionLost", "Connection to the dungeon is lost :(", "Подключение к подземелью утеряно :("),
         new("Error.AccountExists", "There is already a player with this login", "Игрок с таким логином уже есть"),
         new("Error.TooManySignUps", "Many new players have joined lately, try again in a while", "Новых игроков сейчас слишком много, попробуй чуть позже"),
+        new("Error.TooManyReports", "Too many error reports have come lately", "Слишком много отчётов об ошибках за последнее время"),
         new("Error.PlayerExists", "There is already a player with this nickname", "Игрок с таким именем уже есть"),
         new("Error.LoadFailed", "Server error :(", "Ошибка cервера :("),
         new("Error.LoadTimeout", "The game server did not respond, try again", "Игровой сервер не ответил, попробуй еще разок"),

@@ -34,16 +34,16 @@ internal sealed class Router(Database database, Authenticator authenticator)
         Add(route, request => handler(Read<TRequest>(request)));
 
     /// <summary>A route that anyone may call and that keeps nothing in the database, so that it never waits for a writer.</summary>
-    /// <param name="instead">The answer to a request that is not to be read at all, or null; it is asked before the body is read.</param>
-    public void Unstored<TRequest, TResponse>(
-        HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Func<TResponse?> instead)
+    /// <param name="admit">Refuses a request that is not to be read at all; it is asked before the body is read.</param>
+    public void Unstored<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Action admit)
         where TRequest : class, new()
         where TResponse : AbstractResponse =>
         routes.Add((route.Method, PathOf(route)), request =>
         {
             // Before anything is spent on it, so that a web page cannot use up what is let in either.
             RequireLabel(request);
-            return instead() ?? handler(Read<TRequest>(request));
+            admit();
+            return handler(Read<TRequest>(request));
         });
 
     /// <summary>A route for a signed-in caller, whose player is saved as the handler leaves it if it changed.</summary>

@@ -40,7 +40,7 @@ internal static class Routes
 
         router.Open(api.GetConfig(), _ => general.GetConfig());
         router.Open(api.GetAssetsInfo(), _ => general.GetAssetsInfo());
-        router.Unstored(api.Error(new()), general.Report, general.Drop);
+        router.Unstored(api.Error(new()), general.Report, general.Admit);
         router.Signed(api.GetGameServer(Anyone), _ => general.GetGameServer());
 
         router.Open(api.FindAccount(new()), accounts.Find);

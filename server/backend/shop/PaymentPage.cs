@@ -37,7 +37,8 @@ internal sealed class PaymentPage(Database database)
         _ => null,
     };
 
-    private ServerReply? Show(ServerRequest request, string id, PurchaseStatus? decision) => database.Transact(() =>
+    // Like a reading route, the page waits for no writer, and takes the write lock only when a decision changes the purchase.
+    private ServerReply? Show(ServerRequest request, string id, PurchaseStatus? decision) => database.Read(() =>
     {
         if (database.Purchases.Find(id) is not { Road: PaymentProviderType.Web } purchase)
             return null;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Newtonsoft.Json;
 using Nuvrek.Network;
 using Nuvrek.Network.Controllers;
 using Nuvrek.Network.Sockets;
@@ -16,6 +17,7 @@ public sealed class GameServer : IDisposable
     private readonly Lock gate = new();
     private readonly List<PlayerConnection> connections = [];
     private readonly ConcurrentDictionary<string, Lock> entries = [];
+    private readonly ConcurrentDictionary<string, bool> damagedFights = [];
     private readonly GameplayConfig config;
     private readonly GamePortConfig limits;
     private readonly DungeonTable dungeons;
@@ -156,7 +158,23 @@ public sealed class GameServer : IDisposable
         config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon ? null
         : stored.FightState is null
             ? Fight.Start(config, dungeon, new Entrant(stored.PlayerId, stored.HeroId, stored.Hero, stored.Deck), stored.Seed)
-            : new Fight(serializer.Read(stored.FightState));
+            : new Fight(ReadFight(stored.Id, stored.FightState));
+
+    /// <exception cref="DamagedRecordException">The fight's text cannot be read, which is logged the first time it is met.</exception>
+    private FightState ReadFight(string dungeonId, string text)
+    {
+        try
+        {
+            return serializer.Read(text);
+        }
+        catch (JsonException failure)
+        {
+            // The server's own fault, like a record that does not parse: its owner alone is refused for it.
+            if (damagedFights.TryAdd(dungeonId, true))
+                Log.Error($"The stored fight of dungeon {dungeonId} cannot be read, and only its owner is refused: {failure.Message}");
+            throw new DamagedRecordException(dungeonId);
+        }
+    }
 
     private PlayerConnection[] Connections()
     {

@@ -145,6 +145,23 @@ public sealed class RestClientTests
     }
 
     [Fact]
+    public void A_report_that_the_server_refuses_as_too_many_is_neither_shown_nor_sent_again()
+    {
+        using var stage = new Stage();
+        StartApi(stage, new ErrorsService());
+        stage.Web.Answer = _ => Text("""{"Error":"Error.TooManyReports"}""", 429);
+        var toasts = stage.Listen<ShowMessage>();
+
+        Log.Error("Broken");
+        Log.Warning("Broken");
+        stage.Run(1);
+
+        Assert.Empty(toasts);
+        Assert.Equal(2, stage.Web.Calls.Count);
+        Assert.All(stage.TakeProblems().Skip(2), line => Assert.StartsWith("[REQUEST ERROR] http://backend/Error POST Response status: 429", line));
+    }
+
+    [Fact]
     public void Web_socket_says_that_it_has_no_implementation()
     {
         using var stage = new Stage();

@@ -105,7 +105,7 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
-    public void Error_reports_are_appended_cut_to_their_bound_and_past_their_rate_dropped()
+    public void Error_reports_are_appended_cut_to_their_bound_and_past_their_rate_refused()
     {
         const int MaxBytes = 2_000;
         WriteFile("config/internal.json", $$"""{ "ErrorReports": { "Burst": 12, "Seconds": 10, "MaxBytes": {{MaxBytes}} } }""");
@@ -118,9 +118,18 @@ public sealed class AccountTests : BackendTest
             HttpStatusCode.UnsupportedMediaType, me.Fetch("POST", me.Api.Error(new()).Service, "{}", [new("Content-Type", "text/plain")]).Status));
         Report(1);
         Assert.Equal(["an older report", "fault 1"], Messages());
-        foreach (var number in Enumerable.Range(2, 11))
+
+        // A write cut short while the server runs, as on a full disk, leaves part of an entry: the next does not run on from it.
+        File.AppendAllText(path, """2030-01-01T12:00:00.000 {"Message":"fau""");
+        Report(2);
+        Assert.Equal(["an older report", "fault 1", "fault 2"], Messages());
+        foreach (var number in Enumerable.Range(3, 10))
             Report(number, stack: number == 12 ? new string('s', 3 * MaxBytes) + "end" : "two\nlines");
-        Report(13);
+
+        // One past the bound is refused as such, in a way that the game's client neither shows nor repeats.
+        var refused = me.Fetch("POST", me.Api.Error(new()).Service, """{"Message":"fault 13"}""", [new("Content-Type", "application/json")]);
+        Assert.Equal(HttpStatusCode.TooManyRequests, refused.Status);
+        Assert.Equal(ErrorKeys.TooManyReports, JsonConvert.DeserializeObject<EmptyResponse>(Encoding.UTF8.GetString(refused.Body))!.Error);
         Clock.Advance(TimeSpan.FromSeconds(10));
         Report(14);
 
@@ -156,6 +165,36 @@ public sealed class AccountTests : BackendTest
             visitor.Send(visitor.Api.SignUp(new() { Login = login, Provider = "anonymous", Platform = Visitor.Platform }));
     }
 
+    /// <summary>The system's date may be set back, by hand or by a time server, while the time that passes goes on.</summary>
+    [Fact]
+    public void A_date_set_back_does_not_hold_up_what_the_rates_let_in()
+    {
+        WriteFile("config/internal.json", """{ "SignUps": { "Burst": 2, "Seconds": 60 }, "ErrorReports": { "Burst": 1, "Seconds": 1 } }""");
+        var clock = new DateSetBack(Clock);
+        using var server = new LocalServer(Options with { Clock = clock });
+        var me = new Visitor("http://server/", server.Handle);
+        me.SignUp();
+        new Visitor("http://server/", server.Handle).SignUp();
+        me.Call(me.Api.Error(new() { Message = "before" }));
+
+        clock.Back = TimeSpan.FromDays(1);
+        Clock.Advance(TimeSpan.FromSeconds(60));
+
+        new Visitor("http://server/", server.Handle).SignUp();
+        me.Call(me.Api.Error(new() { Message = "after" }));
+    }
+
     private static SignUpResponse SignUpByEmail(Visitor visitor) =>
         visitor.Send(visitor.Api.SignUp(new() { Login = Address, Name = "Mira", Provider = "email", Platform = Visitor.Platform }));
+
+    private sealed class DateSetBack(TimeProvider time) : TimeProvider
+    {
+        public TimeSpan Back { get; set; }
+
+        public override long TimestampFrequency => time.TimestampFrequency;
+
+        public override DateTimeOffset GetUtcNow() => time.GetUtcNow() - Back;
+
+        public override long GetTimestamp() => time.GetTimestamp();
+    }
 }

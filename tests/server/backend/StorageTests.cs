@@ -10,12 +10,17 @@ public sealed class StorageTests : BackendTest
     {
         var me = NewPlayer(player => player.Name = "Мирра");
         var (api, key) = (me.Api, me.Key);
+        var payment = me.BeginPurchase("gold", "yoo_kassa");
+
         var reads = new (string Case, Func<AbstractResponse> Send)[]
         {
             ("config", () => Stranger().Send(api.GetConfig())),
             ("player", () => me.Send(api.GetPlayer(key))),
             ("dungeon", () => me.Send(api.GetDungeon(key))),
             ("rating", () => me.Send(api.GetRating())),
+
+            // A POST that stores nothing in the database.
+            ("error report", () => Stranger().Send(api.Error(new() { Message = "A report" }))),
         };
         Assert.All(reads, read => Assert.Null(read.Send().Error));
 
@@ -27,6 +32,9 @@ public sealed class StorageTests : BackendTest
                 Assert.Null(reply.Error);
                 Assert.True(time < AtOnce, $"Reading the {read.Case} took {time}.");
             });
+            var (page, shown) = Timed(() => me.Fetch("GET", $"pay/{payment}"));
+            Assert.Equal("text/html; charset=utf-8", page.ContentType);
+            Assert.True(shown < AtOnce, $"Showing the payment page took {shown}.");
 
             var (renamed, waited) = Timed(() => me.Send(api.ChangeName(key, "Ольга")));
             Assert.Equal(ErrorKeys.NotSaved, renamed.Error);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 using Velmoran.Api.Network.Registration;
@@ -42,7 +43,7 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
                 {
                     using var content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
                     using var reply = await Http.PostAsync($"{server.Url}Error", content, CancellationToken.None);
-                    Assert.True(reply.IsSuccessStatusCode);
+                    Assert.True(reply.StatusCode is HttpStatusCode.OK or HttpStatusCode.TooManyRequests, reply.StatusCode.ToString());
                     Interlocked.Increment(ref posted);
                 }
             })).ToList();

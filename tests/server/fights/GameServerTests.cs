@@ -392,6 +392,41 @@ public sealed class GameServerTests : BackendTest
         Assert.All(dungeonIds, id => Assert.Single(log.Lines, line => line.Contains(id, StringComparison.Ordinal)));
     }
 
+    /// <summary>Damages to the text of a stored fight, <c>fight</c>. The record around it still parses and holds it as text.</summary>
+    [Theory]
+    [InlineData("substr(fight, 1, 40)")]
+    [InlineData("'{}'")]
+    [InlineData("json_remove(fight, '$.Party.Id')")]
+    [InlineData("json_remove(fight, '$.Party.Characters[0].Weapon.Config')")]
+    [InlineData("json_set(fight, '$.Sides[0]', json('null'))")]
+    [InlineData("json_set(fight, '$.Turn', 3)")]
+    [InlineData("json_set(fight, '$.Party.Positions', json('[[null]]'))")]
+    public void A_dungeon_whose_fight_cannot_be_read_whole_is_refused_on_the_game_port_as_damaged_and_logged_once(string damage)
+    {
+        var me = InDungeon();
+        using (var link = Connect())
+        {
+            link.Enter(me.Auth);
+            Settle(link, me);
+        }
+
+        Stop();
+        var dungeonId = Server.Database.Dungeons.Find(me.Auth.PlayerId)!.Id;
+        using var log = new ErrorLog();
+        // Joined to a string, what a JSON function gives is text again, and not a part of the record.
+        var damaged = damage.Replace("fight", "json_extract(record, '$.FightState')", StringComparison.Ordinal);
+        var update = $"UPDATE dungeons SET record = json_set(record, '$.FightState', '' || {damaged}) WHERE player_id = ?1";
+        Assert.Equal(1, ExecuteOnFile(update, me.Auth.PlayerId));
+
+        using var again = Connect();
+        again.Next<ServerWelcome>();
+        again.Ask<AuthenticatedPackage>(new AuthenticatePackage { Login = me.Auth.Login, AuthId = me.Key });
+        Assert.Equal(ErrorKeys.DamagedSave, again.Ask<ServerError>(new FindOrCreateDungeonPackage()).Message);
+        Assert.Equal(ErrorKeys.DamagedSave, again.Ask<ServerError>(new FindOrCreateDungeonPackage()).Message);
+        Assert.Equal(ErrorKeys.NotFound, again.Ask<ServerError>(Walk(me, (1, 0))).Message);
+        Assert.Contains(dungeonId, Assert.Single(log.Lines), StringComparison.Ordinal);
+    }
+
     [TinyDiskFact]
     public void On_a_full_disk_every_write_is_refused_as_not_saved_logged_once_then_counted_and_saved_once_there_is_room()
     {
