@@ -53,19 +53,32 @@ internal sealed class GeneralRoutes(
     /// <summary>The report on one line, its longest texts cut until the line is within the bound.</summary>
     private string Entry(ErrorRequest report)
     {
+        // A text longer than the bound is cut to half of it in any case, and first of all, since it is the longest: so it is cut
+        // here before the report is ever written out whole.
+        foreach (var (get, set) in Texts(report))
+        {
+            if (get() is { } text && text.Length > limits.MaxBytes)
+                set(Shortened(text, limits.MaxBytes / 2));
+        }
+
         var time = DateTimeUtil.Serialize(options.Clock.Now);
         var entry = $"{time} {JsonConvert.SerializeObject(report)}";
         while (Encoding.UTF8.GetByteCount(entry) > limits.MaxBytes
             && Texts(report).MaxBy(text => text.Get()?.Length ?? 0) is var (get, set) && get() is { Length: > 1 } text)
         {
-            var keep = Math.Min((text.Length - 1) / 2, limits.MaxBytes / 2);
-            if (keep > 0 && char.IsHighSurrogate(text[keep - 1]))
-                keep--;
-            set(text[..keep] + Cut);
+            set(Shortened(text, Math.Min((text.Length - 1) / 2, limits.MaxBytes / 2)));
             entry = $"{time} {JsonConvert.SerializeObject(report)}";
         }
 
         return entry;
+    }
+
+    /// <summary>The first <paramref name="keep"/> characters, less half of a pair, and a mark that the rest was cut.</summary>
+    private static string Shortened(string text, int keep)
+    {
+        if (keep > 0 && char.IsHighSurrogate(text[keep - 1]))
+            keep--;
+        return text[..keep] + Cut;
     }
 
     private static (Func<string?> Get, Action<string> Set)[] Texts(ErrorRequest report) =>

@@ -14,6 +14,18 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
     /// <summary>How much of a file is read at a time.</summary>
     private const int FilePiece = 16 << 10;
 
+    /// <summary>The longest body that the web server lets in (<see cref="ServerHost"/>).</summary>
+    internal const int MaxBodyBytes = 1 << 20;
+
+    /// <summary>How much of a body is made room for before more of it has come.</summary>
+    private const int FirstPiece = 16 << 10;
+
+    /// <summary>
+    /// The buffers that bodies are read into, kept for the next ones: a flood of long bodies costs what is on its way at once,
+    /// not a new buffer for each. It keeps a few of each size, and one past them is let go as it is returned.
+    /// </summary>
+    private static readonly ArrayPool<byte> Bodies = ArrayPool<byte>.Create(MaxBodyBytes, maxArraysPerBucket: 16);
+
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
     public async Task ProcessRequestAsync(HttpContext context)
@@ -50,21 +62,76 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
     private async Task<ServerReply> Answer(HttpContext context)
     {
         var request = context.Request;
-        using var body = new MemoryStream();
+        byte[]? body = null;
         try
         {
-            await request.Body.CopyToAsync(body).ConfigureAwait(false);
-        }
-        catch (BadHttpRequestException)
-        {
-            return ServerReply.Error(ErrorKeys.BadRequest);
-        }
+            int length;
+            try
+            {
+                (body, length) = await Read(context).ConfigureAwait(false);
+            }
+            catch (BadHttpRequestException)
+            {
+                return ServerReply.Error(ErrorKeys.BadRequest);
+            }
 
-        // The address that was really reached, since the Host header is the caller's to choose.
-        var host = new HostString(IPAddress.Loopback.ToString(), context.Connection.LocalPort);
-        var url = new Uri(UriHelper.BuildAbsolute(Uri.UriSchemeHttp, host, path: request.Path, query: request.QueryString));
-        var headers = request.Headers.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()));
-        return server.Handle(new(request.Method, url, headers, body.ToArray()));
+            // The address that was really reached, since the Host header is the caller's to choose.
+            var host = new HostString(IPAddress.Loopback.ToString(), context.Connection.LocalPort);
+            var url = new Uri(UriHelper.BuildAbsolute(Uri.UriSchemeHttp, host, path: request.Path, query: request.QueryString));
+            var headers = request.Headers.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()));
+            return server.Handle(new(request.Method, url, headers, body.AsMemory(0, length)));
+        }
+        finally
+        {
+            if (body is not null)
+                Bodies.Return(body);
+        }
+    }
+
+    /// <summary>
+    /// Reads the whole body into a buffer of the pool, which grows only as the bytes come, so that a caller who announces a long
+    /// body and sends it slowly holds no more than it has sent. The web server refuses a body past its bound.
+    /// </summary>
+    /// <returns>The buffer, which the caller returns to the pool, and the length of the body in it.</returns>
+    private static async Task<(byte[]? Body, int Length)> Read(HttpContext context)
+    {
+        var request = context.Request;
+        if (request.ContentLength == 0 || context.Features.Get<IHttpRequestBodyDetectionFeature>() is { CanHaveBody: false })
+            return (null, 0);
+
+        var body = Bodies.Rent((int)Math.Clamp(request.ContentLength ?? FirstPiece, 1, FirstPiece));
+        var length = 0;
+        try
+        {
+            while (true)
+            {
+                // Past the bound the web server refuses the body, so a body of the longest length is only read on to its end.
+                if (length == MaxBodyBytes)
+                {
+                    return await request.Body.ReadAsync(new byte[1]).ConfigureAwait(false) == 0
+                        ? (body, length)
+                        : throw new BadHttpRequestException("The body is longer than the bound.");
+                }
+
+                if (length == body.Length)
+                {
+                    var larger = Bodies.Rent(Math.Min(2 * body.Length, MaxBodyBytes));
+                    body.AsSpan(0, length).CopyTo(larger);
+                    Bodies.Return(body);
+                    body = larger;
+                }
+
+                var read = await request.Body.ReadAsync(body.AsMemory(length)).ConfigureAwait(false);
+                if (read == 0)
+                    return (body, length);
+                length += read;
+            }
+        }
+        catch
+        {
+            Bodies.Return(body);
+            throw;
+        }
     }
 
     /// <returns>Null if the file has gone since the reply named it.</returns>

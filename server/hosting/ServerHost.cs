@@ -13,7 +13,6 @@ namespace Velmoran.Server.Hosting;
 /// <remarks>Kestrel runs bare: the generic host would cost start-up time, and would take the process's signals for itself.</remarks>
 public sealed class ServerHost : IDisposable
 {
-    private const int MaxBodyBytes = 1 << 20;
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
 
     private readonly KestrelServer kestrel;
@@ -27,7 +26,7 @@ public sealed class ServerHost : IDisposable
 
         ListenOptions? listener = null;
         var connections = new ConnectionBound(ConnectionBound.For(ConnectionBound.DescriptorLimit(), server.GamePort.MaxLinks), server.PeerFaults);
-        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
+        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = HttpApplication.MaxBodyBytes } };
         options.Listen(IPAddress.Loopback, port, listen =>
         {
             (listener = listen).Protocols = HttpProtocols.Http1;

@@ -1,6 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
-using System.Text;
+using System.Text.Unicode;
 using System.Web;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -21,7 +21,6 @@ internal sealed class Router(Database database, Authenticator authenticator)
     // are matched in any letter case, as they always have been.
     private static readonly Strict.JsonSerializerOptions StrictOptions =
         new() { AllowDuplicateProperties = false, PropertyNameCaseInsensitive = true };
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     private readonly Dictionary<(string Method, string Path), Func<ServerRequest, AbstractResponse>> routes = [];
 
@@ -93,10 +92,13 @@ internal sealed class Router(Database database, Authenticator authenticator)
         RequireLabel(request);
         try
         {
-            var text = StrictUtf8.GetString(request.Body ?? []);
-            return Found(Strict.JsonSerializer.Deserialize<T>(text, StrictOptions), ErrorKeys.BadRequest);
+            // Parsed from the bytes as they came, so that no copy of a long body is made as text; a text in it that is kept is
+            // the one copy. Every byte must be UTF-8, even those of a member that the record has no place for.
+            var body = request.Body.Span;
+            Require(Utf8.IsValid(body), ErrorKeys.BadRequest);
+            return Found(Strict.JsonSerializer.Deserialize<T>(body, StrictOptions), ErrorKeys.BadRequest);
         }
-        catch (Exception exception) when (exception is Strict.JsonException or DecoderFallbackException)
+        catch (Strict.JsonException)
         {
             throw new RefusalException(ErrorKeys.BadRequest);
         }

@@ -141,6 +141,7 @@ public sealed class BadRequestTests : BackendTest
             [.. "{\"Name\":\"Ann"u8, 0xFF, .. "a\"}"u8],
             [.. "{\"Name\":\"Ann"u8, 0xC3, .. "\"}"u8],
             [.. "{\"Name\":\"Ann"u8, 0xED, 0xA0, 0x80, .. "\"}"u8],
+            [.. "{\"Name\":\"Anna\",\"Nickname\":\"Ann"u8, 0xFF, .. "a\"}"u8],
         ];
         Assert.All(broken, body =>
         {

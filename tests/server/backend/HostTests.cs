@@ -3,6 +3,8 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
+using Newtonsoft.Json;
+using Velmoran.Api.Network;
 using Velmoran.Server.Hosting;
 
 namespace Velmoran.Tests.Server.Backend;
@@ -147,6 +149,45 @@ public sealed partial class HostTests : BackendTest
         Assert.Equal(rubbish, File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_body_up_to_the_bound_is_read_whole_however_it_comes_and_a_longer_one_is_refused(bool chunked)
+    {
+        const int Bound = 1 << 20;
+        using var host = ServerHost.Start(Options);
+        var me = Visitor.OverHttp(host.Url).SignUp();
+        using var http = new HttpClient();
+
+        // The name comes last, after the spaces that make the body as long as it is, so that only a body read to its end renames.
+        async Task<string> Rename(string name, int length)
+        {
+            var tail = Encoding.UTF8.GetBytes($"\"Name\":\"{name}\"}}");
+            var body = new byte[length];
+            body.AsSpan().Fill((byte)' ');
+            body[0] = (byte)'{';
+            tail.CopyTo(body.AsSpan(length - tail.Length));
+            using var request = new HttpRequestMessage(HttpMethod.Post, new Uri(new Uri(host.Url), me.Api.ChangeName(me.Key, "").Service))
+            {
+                Content = chunked ? new StreamContent(new Trickle(body)) : new ByteArrayContent(body),
+            };
+            request.Content.Headers.ContentType = new("application/json");
+            request.Headers.Add(ApiProtocol.VelmoranAuthKey, me.Key);
+            using var reply = await http.SendAsync(request);
+            Assert.Equal(chunked, reply.RequestMessage!.Content!.Headers.ContentLength is null);
+            return await reply.Content.ReadAsStringAsync();
+        }
+
+        // The web server holds a body sent in pieces to its bound more tightly (one a byte short of it is refused), so that one
+        // is well within it.
+        var longest = chunked ? Bound / 2 : Bound;
+        Assert.Null(ErrorOf(await Rename("Anna", longest)));
+        Assert.Equal("Anna", me.Player.Name);
+        Assert.Equal(ErrorKeys.BadRequest, ErrorOf(await Rename("Olga", Bound + 1)));
+        Assert.Null(ErrorOf(await Rename("Vera", 20_000)));
+        Assert.Equal("Vera", me.Player.Name);
+    }
+
     [Fact]
     public void Only_bundles_are_served_and_the_checksum_follows_their_content()
     {
@@ -185,6 +226,19 @@ public sealed partial class HostTests : BackendTest
 
     private static Task<T> OnOwnThread<T>(Func<T> work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    private static string? ErrorOf(string reply) => JsonConvert.DeserializeObject<EmptyResponse>(reply)!.Error;
+
+    /// <summary>A body of unknown length, handed over a few kilobytes at a time.</summary>
+    private sealed class Trickle(byte[] body) : MemoryStream(body)
+    {
+        public override bool CanSeek => false;
+
+        public override int Read(byte[] buffer, int offset, int count) => base.Read(buffer, offset, Math.Min(count, 3000));
+
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
+            base.ReadAsync(buffer[..Math.Min(buffer.Length, 3000)], cancellationToken);
+    }
 
     [GeneratedRegex("formaction=\"([^\"]+)\">Pay<")]
     private static partial Regex PayButton();

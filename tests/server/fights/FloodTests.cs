@@ -15,6 +15,12 @@ namespace Velmoran.Tests.Server.Fights;
 /// </summary>
 public sealed class FloodTests(ITestOutputHelper output) : BackendTest
 {
+    /// <summary>
+    /// What a flood of the longest bodies may grow the server by: the buffers on their way at once and the garbage collector's
+    /// slack, however many come. A buffer, a copy and a text for each body came to 350-900 MiB in 10 s.
+    /// </summary>
+    private const long MostGrowth = 384L << 20;
+
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 64 });
 
     [Fact]
@@ -62,9 +68,45 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
 
         Assert.InRange(posted, 100, int.MaxValue);
         Assert.InRange(written, 0, MostWritten);
+        Assert.InRange(growth, 0, MostGrowth);
         Assert.InRange(kept.Length, 1, 2 * SeedSystem.Default.MaxErrorsCount * (64 << 10));
         Assert.All(File.ReadAllLines(kept.FullName), line => Assert.Contains("\"Message\":\"flood\"", line, StringComparison.Ordinal));
         Assert.True(player.IsServed());
+    }
+
+    /// <summary>A route that keeps a long text of the body, one that reads it and refuses it, and one that is not there.</summary>
+    [Theory]
+    [InlineData("Error", "Stack")]
+    [InlineData("Auth/SignUp", "Login")]
+    [InlineData("Nowhere", "Stack")]
+    public async Task A_flood_of_the_longest_bodies_costs_the_server_a_bound_of_memory_on_any_route(string route, string text)
+    {
+        const int Flooders = 16;
+        const long MostHeld = 256L << 20;
+        using var server = await ServerProcess.Start(Folder);
+        var body = Encoding.UTF8.GetBytes($$"""{"Provider":"anonymous","Platform":"flood","{{text}}":"{{new string('s', 1_048_000)}}"}""");
+        var (posted, before) = (0, server.Memory());
+
+        var growth = await server.GrowthDuring(async () =>
+        {
+            using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(10));
+            await Task.WhenAll(Enumerable.Range(0, Flooders).Select(_ => Task.Run(async () =>
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    using var content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue("application/json") } };
+                    using var reply = await Http.PostAsync($"{server.Url}{route}", content, CancellationToken.None);
+                    Interlocked.Increment(ref posted);
+                }
+            })));
+        });
+        await Task.Delay(TimeSpan.FromSeconds(5));
+        var held = server.Memory() - before;
+        output.WriteLine($"{posted} bodies of {body.Length} bytes to {route} grew the server by {growth >> 20} MiB, and by {held >> 20} MiB 5 s after");
+
+        Assert.InRange(posted, 100, int.MaxValue);
+        Assert.InRange(growth, 0, MostGrowth);
+        Assert.InRange(held, 0, MostHeld);
     }
 
     [Fact]

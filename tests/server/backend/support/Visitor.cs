@@ -34,7 +34,7 @@ public sealed class Visitor(string url, Func<ServerRequest, ServerReply> transpo
     public static Visitor OverHttp(string url) => new(url, request =>
     {
         using var message = new HttpRequestMessage(new(request.Method), request.Url);
-        message.Content = new ByteArrayContent(request.Body ?? []);
+        message.Content = new ReadOnlyMemoryContent(request.Body);
         foreach (var (name, value) in request.Headers ?? [])
         {
             if (!message.Headers.TryAddWithoutValidation(name, value))
