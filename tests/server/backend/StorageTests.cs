@@ -168,7 +168,9 @@ public sealed class StorageTests : BackendTest
         Assert.Equal(1, ExecuteOnFile(damage, me.Auth.PlayerId, "\"Cardr\":", "\"Cards\":"));
         var player = me.Player;
         Assert.Equal((ErrorKeys.DamagedSave, ErrorKeys.DamagedSave, "Мирра", cards), (served, renamed, player.Name, Cards(player)));
-        Assert.Single(server.Output, line => line.Contains(me.Auth.PlayerId, StringComparison.Ordinal));
+        Assert.Single(await server.OutputOnce(IsNamed), IsNamed);
+
+        bool IsNamed(string line) => line.Contains(me.Auth.PlayerId, StringComparison.Ordinal);
 
         static string Cards(PlayerDto player) => string.Join(", ", player.Items.Select(card => $"{card.Alias} x{card.Count}"));
     }
