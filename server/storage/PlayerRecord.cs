@@ -34,9 +34,11 @@ public sealed class PlayerRecord : IStoredRecord
     public PayoutRecord? LastPayout { get; set; }
 
     /// <summary>Kept so that a player whose reply was lost still sees what the books held.</summary>
+    [AddedLater]
     public OpeningRecord? LastOpening { get; set; }
 
     /// <summary>The keys of the latest requests, since nothing else tells a repeat from a wish for the next level.</summary>
+    [AddedLater]
     public List<string> RecentLevelUps { get; } = [];
 
     /// <summary>False if the request is known already.</summary>

@@ -19,6 +19,7 @@ internal sealed class PurchaseRecord : IStoredRecord
     public List<ItemDto> Delivered { get; set; } = [];
 
     /// <summary>Kept like the cards, so that a request repeated after a lost reply gets the whole answer.</summary>
+    [AddedLater]
     public string? UnlockedHero { get; set; }
 }
 

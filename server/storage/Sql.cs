@@ -185,7 +185,7 @@ internal sealed class Sql : IDisposable
     public T? Record<T>(string text, params object?[] values) where T : class, IStoredRecord =>
         Records<T>(text, values).FirstOrDefault();
 
-    public static string Json(object record) => JsonConvert.SerializeObject(record);
+    public static string Json(object record) => StoredJson.Write(record);
 
     public void Dispose()
     {
@@ -198,7 +198,8 @@ internal sealed class Sql : IDisposable
 
     /// <summary>The record that a row of <see cref="Records"/>'s form holds.</summary>
     /// <returns>
-    /// Null if the record cannot be read, or read only in part (<see cref="Wholeness"/>), which is logged the first time it is met.
+    /// Null if the record cannot be read, lacks a member (<see cref="StoredMembers"/>) or is not whole (<see cref="Wholeness"/>),
+    /// which is logged the first time it is met.
     /// </returns>
     public T? Parse<T>(SqliteDataReader row) where T : class, IStoredRecord
     {
@@ -206,7 +207,7 @@ internal sealed class Sql : IDisposable
         string flaw;
         try
         {
-            var record = JsonConvert.DeserializeObject<T>(row.GetString(0)) ?? throw new JsonSerializationException("It is null.");
+            var record = StoredJson.Read<T>(row.GetString(0));
             if (Wholeness.Flaw(record, id) is not { } found)
                 return record;
             flaw = found;

@@ -1,3 +1,5 @@
+using Velmoran.Server.Storage;
+
 namespace Velmoran.Server.Fights;
 
 /// <summary>A hero, creature or monster. Its attack and armour follow from what it holds and what lies on it.</summary>
@@ -26,9 +28,11 @@ public sealed class Character
     public int Dents { get; set; }
 
     /// <summary>Health that a lost enchant could not take back without killing. The next such enchant gives that much less.</summary>
+    [AddedLater]
     public int HealthOwed { get; set; }
 
     /// <summary>Turns until an item's power works again, by alias. Like the dents, they outlast putting the item away.</summary>
+    [AddedLater]
     public Dictionary<string, int> PowerCooldowns { get; init; } = [];
 
     public CharacterConfig Kind => Card.Config.Character!;

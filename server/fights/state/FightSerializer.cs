@@ -12,17 +12,10 @@ public sealed class FightSerializer(GameplayConfig config)
 {
     private static readonly WritableProperties Contracts = new();
 
-    /// <summary>
-    /// What the text holds: the members that are written, and the fight's own values within them. Content is the configuration's,
-    /// named by alias, and whole as it stands.
-    /// </summary>
-    private static readonly Reach Saved = new(IsSaved, type => type.IsClass && type.Namespace == typeof(FightState).Namespace);
-
     private readonly JsonSerializerSettings settings = new()
     {
         ContractResolver = Contracts,
         ObjectCreationHandling = ObjectCreationHandling.Replace,
-        NullValueHandling = NullValueHandling.Ignore,
         Converters =
         {
             new ByAlias<CardConfig>(config.Cards, card => card.Alias),
@@ -33,26 +26,24 @@ public sealed class FightSerializer(GameplayConfig config)
 
     public string Write(FightState state) => JsonConvert.SerializeObject(state, settings);
 
-    /// <exception cref="JsonException">The text does not parse, lacks a member that the fight needs or breaks a rule of it.</exception>
+    /// <exception cref="JsonException">
+    /// The text does not parse, lacks a member that it was written with or breaks a rule of the fight.
+    /// </exception>
     public FightState Read(string json)
     {
-        var state = JsonConvert.DeserializeObject<FightState>(json, settings) ?? throw new JsonException("The saved fight is empty.");
-
         // A fight that is played as if it were whole fails later, on every request of its player.
-        if (Wholeness.FindGap(state, Saved) is { } gap)
-            throw new JsonException($"The saved fight lacks ${gap}.");
+        var state = JsonConvert.DeserializeObject<FightState>(json, settings) ?? throw new JsonException("The saved fight is empty.");
         if (state.BrokenRule() is { } rule)
             throw new JsonException($"In the saved fight, {rule}.");
         state.Config = config;
         return state;
     }
 
-    private static bool IsSaved(PropertyInfo property) => property.CanWrite;
-
-    private sealed class WritableProperties : DefaultContractResolver
+    /// <summary>Whatever has a setter, and nothing else; a member that is null is left out.</summary>
+    private sealed class WritableProperties() : StoredMembers(NullValueHandling.Ignore)
     {
         protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
-            [.. objectType.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(IsSaved)];
+            [.. objectType.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.CanWrite)];
     }
 
     private sealed class ByAlias<T>(List<T> known, Func<T, string> aliasOf) : JsonConverter<T> where T : class

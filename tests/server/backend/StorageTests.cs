@@ -1,3 +1,5 @@
+using Velmoran.Tests.Server.Fights;
+
 namespace Velmoran.Tests.Server.Backend;
 
 public sealed class StorageTests : BackendTest
@@ -147,6 +149,30 @@ public sealed class StorageTests : BackendTest
         Assert.Equal("Ирина", other.Player.Name);
         Assert.Single(log.Lines, line => line.Contains(damaged.Auth.PlayerId, StringComparison.Ordinal));
         Assert.Single(log.Lines);
+    }
+
+    [Fact]
+    public async Task A_player_record_that_lost_its_cards_is_refused_and_not_written_over_so_mending_the_key_brings_them_back()
+    {
+        using var server = await ServerProcess.Start(Folder);
+        var me = Visitor.OverHttp(server.Url).SignUp("Мирра");
+        var cards = Cards(me.Player);
+        Assert.NotEmpty(cards);
+
+        // One flipped bit in the key: 's' is 0x73, 'r' 0x72.
+        const string damage = "UPDATE players SET record = replace(record, ?2, ?3) WHERE id = ?1";
+        Assert.Equal(1, ExecuteOnFile(damage, me.Auth.PlayerId, "\"Cards\":", "\"Cardr\":"));
+        var served = me.Send(me.Api.GetPlayer(me.Key)).Error;
+        var renamed = me.Send(me.Api.ChangeName(me.Key, "Ольга")).Error;
+
+        Assert.Equal(1, ExecuteOnFile(damage, me.Auth.PlayerId, "\"Cardr\":", "\"Cards\":"));
+        var player = me.Player;
+        Assert.Equal((ErrorKeys.DamagedSave, ErrorKeys.DamagedSave, "Мирра", cards), (served, renamed, player.Name, Cards(player)));
+        Assert.Single(await server.OutputOnce(IsNamed), IsNamed);
+
+        bool IsNamed(string line) => line.Contains(me.Auth.PlayerId, StringComparison.Ordinal);
+
+        static string Cards(PlayerDto player) => string.Join(", ", player.Items.Select(card => $"{card.Alias} x{card.Count}"));
     }
 
     [Theory]

@@ -1,5 +1,8 @@
+using System.Text.RegularExpressions;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Nuvrek.Core;
 using Nuvrek.Core.Entities;
 using Nuvrek.Network.Sockets;
@@ -398,6 +401,8 @@ public sealed class GameServerTests : BackendTest
     [InlineData("'{}'")]
     [InlineData("json_remove(fight, '$.Party.Id')")]
     [InlineData("json_remove(fight, '$.Party.Characters[0].Weapon.Config')")]
+    [InlineData("json_remove(fight, '$.Party.Characters[0].Health')")]
+    [InlineData("json_remove(fight, '$.Party.Characters[0].Weapon')")]
     [InlineData("json_set(fight, '$.Sides[0]', json('null'))")]
     [InlineData("json_set(fight, '$.Turn', 3)")]
     [InlineData("json_set(fight, '$.Party.Positions', json('[[null]]'))")]
@@ -425,6 +430,126 @@ public sealed class GameServerTests : BackendTest
         Assert.Equal(ErrorKeys.DamagedSave, again.Ask<ServerError>(new FindOrCreateDungeonPackage()).Message);
         Assert.Equal(ErrorKeys.NotFound, again.Ask<ServerError>(Walk(me, (1, 0))).Message);
         Assert.Contains(dungeonId, Assert.Single(log.Lines), StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Members that a record may lack and still be whole: those added after records were first written, which such records read
+    /// as their initial values, and in a fight those that may be null, which it leaves out then. Paths are given with their
+    /// indices left out.
+    /// </summary>
+    private static readonly Regex MayBeAbsent = new(
+        @"^(RecentLevelUps|LastOpening|UnlockedHero)$|(Characters|Fallen)\[\]\.(HealthOwed|PowerCooldowns|Facing|LeftHand|Secret)$"
+        + @"|(Floor|Backpack|Loot)\[\]\.(Alias|Spot)$|Enchants\[\]\.TurnsLeft$|PowerCooldowns\..+$",
+        RegexOptions.CultureInvariant);
+
+    [Fact]
+    public void A_stored_record_that_lacks_a_member_it_is_written_with_or_holds_a_null_item_is_damaged_at_any_depth()
+    {
+        // Records of every table with something in every list: a fight one step in, offers seen and bought, a payout kept.
+        var me = InDungeon();
+        me.Call(me.Api.OpenFreeChests(me.Key));
+        Edit(me, player => (player.Name, player.Gameplays) = ("Мирра", 80));
+        var wizard = Assert.Single(me.Offers, offer => offer.SpecialOffer is not null);
+        me.Call(me.Api.SetShopOfferViewed(me.Key, new() { ShopOfferId = wizard.Id }));
+        me.Finish(me.PayInStore("buy_wizzard"));
+        me.BeginPurchase("gold", "yoo_kassa");
+        using (var link = Connect())
+        {
+            link.Enter(me.Auth);
+            Settle(link, me);
+            link.Send(Walk(me, (1, 0)));
+            Settle(link, me);
+        }
+
+        var back = InDungeon();
+        EndFight(back, DungeonOutcome.Returned, new TreasuresDto { Kind = TreasureKinds.Book, Alias = "book_tutorial", Count = 1 });
+        back.Leave();
+        Stop();
+
+        var fights = new FightSerializer(Server.Config);
+        var readers = new (string Table, Func<string, string, object?> Find)[]
+        {
+            ("players", (id, _) => Server.Database.Players.Find(id)),
+            ("dungeons", (_, owner) => Server.Database.Dungeons.Find(owner)),
+            ("purchases", (id, _) => Server.Database.Purchases.Find(id)),
+        };
+        using var log = new ErrorLog();
+        var (tried, missed) = (0, new List<string>());
+        foreach (var (table, find) in readers)
+        {
+            var rows = ReadFile(table);
+            Assert.NotEmpty(rows);
+            foreach (var (id, owner, record) in rows)
+            {
+                foreach (var (change, text) in Damages(record))
+                {
+                    tried++;
+                    ExecuteOnFile($"UPDATE {table} SET record = ?2 WHERE id = ?1", id, text);
+                    if (!Throws<DamagedRecordException>(() => find(id, owner)))
+                        missed.Add($"{table} {change}");
+                }
+
+                ExecuteOnFile($"UPDATE {table} SET record = ?2 WHERE id = ?1", id, record);
+                if (JObject.Parse(record)["FightState"] is { Type: JTokenType.String } fight)
+                {
+                    var damages = Damages((string)fight!).ToList();
+                    tried += damages.Count;
+                    missed.AddRange(damages
+                        .Where(damage => !Throws<JsonException>(() => fights.Read(damage.Text)))
+                        .Select(damage => $"fight {damage.Change}"));
+                }
+            }
+        }
+
+        Assert.True(missed.Count == 0, $"{missed.Count} of {tried} damaged records read as whole: {string.Join(", ", missed)}");
+
+        static bool Throws<T>(Action read) where T : Exception
+        {
+            try
+            {
+                read();
+                return false;
+            }
+            catch (T)
+            {
+                return true;
+            }
+        }
+    }
+
+    /// <summary>Each member of the record left out in turn, unless it may be absent, and each item of a list made null.</summary>
+    private static IEnumerable<(string Change, string Text)> Damages(string record)
+    {
+        var tokens = JObject.Parse(record).Descendants().ToList();
+        foreach (var (index, token) in tokens.Index())
+        {
+            var path = Regex.Replace(token.Path, @"\[\d+\]", "[]");
+            var damaged = JObject.Parse(record);
+            var twin = damaged.Descendants().ElementAt(index);
+            if (twin is JProperty member && !MayBeAbsent.IsMatch(path))
+            {
+                member.Remove();
+                yield return ($"without {token.Path}", damaged.ToString(Formatting.None));
+            }
+            else if (twin.Parent is JArray && twin.Type != JTokenType.Null && !path.EndsWith("Positions[][]", StringComparison.Ordinal))
+            {
+                twin.Replace(JValue.CreateNull());
+                yield return ($"with a null {token.Path}", damaged.ToString(Formatting.None));
+            }
+        }
+    }
+
+    /// <summary>The id, owner and record of each row of a table, as the file holds them.</summary>
+    private List<(string Id, string Owner, string Record)> ReadFile(string table)
+    {
+        using var connection = OpenFile();
+        using var command = connection.CreateCommand();
+        command.CommandText = table == "players" ? "SELECT id, id, record FROM players" : $"SELECT id, player_id, record FROM {table}";
+        using var reader = command.ExecuteReader();
+        var rows = new List<(string, string, string)>();
+        while (reader.Read())
+            rows.Add((reader.GetString(0), reader.GetString(1), reader.GetString(2)));
+        return rows;
     }
 
     [TinyDiskFact]

@@ -27,6 +27,15 @@ internal sealed class ServerProcess : IDisposable
     /// <summary>What the server has printed so far.</summary>
     public string[] Output => [.. output];
 
+    /// <summary>What the server has printed, once a line of it matches or ten seconds have passed: its output comes in its own time.</summary>
+    public async Task<string[]> OutputOnce(Func<string, bool> line)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (!Output.Any(line) && DateTime.UtcNow < deadline)
+            await Task.Delay(20);
+        return Output;
+    }
+
     /// <param name="gamePort">The game port's settings in <c>config/internal.json</c>; null leaves them all at their defaults.</param>
     /// <param name="descriptors">The most files and sockets that the process may have open; null leaves the system's limit.</param>
     public static Task<ServerProcess> Start(string folder, object? gamePort = null, int? descriptors = null) =>
