@@ -9,8 +9,14 @@ internal interface IStoredRecord
 {
     string Id { get; }
 
-    /// <summary>The rule of its own that the record breaks, in words; null if it keeps them all.</summary>
-    string? BrokenRule() => null;
+    /// <summary>
+    /// The longest text that a record of its kind may be stored as, well above the longest that the game writes. One that is
+    /// longer is damaged, and refused before a byte of it is read, so that no stored text makes the server hold more.
+    /// </summary>
+    static abstract int LongestText { get; }
+
+    /// <summary>The rule of its own or of the content that the record breaks, in words; null if it keeps them all.</summary>
+    string? BrokenRule(GameplayConfig content) => null;
 }
 
 /// <summary>
@@ -23,10 +29,10 @@ internal static class Wholeness
     private static readonly ConcurrentDictionary<(Type, Reach), Member[]> Members = [];
 
     /// <returns>What is missing or broken, in words; null if the record is whole.</returns>
-    public static string? Flaw(IStoredRecord record, string rowId) =>
+    public static string? Flaw(IStoredRecord record, string rowId, GameplayConfig content) =>
         FindGap(record, Reach.Record) is { } gap ? $"${gap} is missing"
         : record.Id != rowId ? $"it holds the id {record.Id}"
-        : record.BrokenRule();
+        : record.BrokenRule(content);
 
     /// <returns>The path to the first member that is missing, such as ".Heroes[2].Alias"; null if none is.</returns>
     public static string? FindGap(object value, Reach reach)
