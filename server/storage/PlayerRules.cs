@@ -45,8 +45,8 @@ internal static class PlayerRules
         player.Heroes.SelectMany(hero => new[]
             {
                 Hero(hero.Alias, content),
+                // A deck may name a card that the content has since withdrawn: the game drops it when it shows the deck.
                 hero.PlayerId == player.Id ? null : $"the hero {hero.Id} is of the player {hero.PlayerId}",
-                First(hero.Items.Select(card => Card(card, content))),
             })
             .Prepend(Twice(player.Heroes.Select(hero => hero.Alias), "the hero"))
             .Prepend(Twice(player.Heroes.Select(hero => hero.Id), "the hero")));

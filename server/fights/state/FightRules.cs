@@ -20,7 +20,7 @@ internal static class FightRules
             ? $"the room is number {fight.Room.Index}, of {fight.Dungeon.Rooms.Length}"
         : First(
         [
-            Board(fight.Room, fight.Plan.Size),
+            Board(fight.Room, fight.Dungeon.Rooms.Select(room => room.Size).ToList()),
             fight.Room.Id.Length != RoomIdLength || !fight.Room.Id.All(char.IsAsciiHexDigitLower) ? "the room's id is not one that rooms are given" : null,
             First(fight.Sides.Select(side => side.PlayerId.Length == 0 ? "a side is of nobody" : null)),
             Twice(fight.Sides.Select(side => side.PlayerId), "the side of"),
@@ -34,10 +34,17 @@ internal static class FightRules
             Places(fight),
         ]);
 
-    private static string? Board(Room room, SizeConfig size) =>
-        room.Width < size.X.Min || room.Width > size.X.Max || room.Height < size.Y.Min || room.Height > size.Y.Max
-            ? $"the room is {room.Width} by {room.Height} cells, where its plan makes {size.X} by {size.Y}"
+    /// <summary>
+    /// Whether the board is one that the dungeon's plans could make. It is held to the largest of them, not to its own room's, so
+    /// that a plan that is redrawn leaves the fights saved under the old one playable.
+    /// </summary>
+    private static string? Board(Room room, List<SizeConfig> plans)
+    {
+        var (widest, highest) = (plans.Max(size => size.X.Max), plans.Max(size => size.Y.Max));
+        return room.Width < 1 || room.Width > widest || room.Height < 1 || room.Height > highest
+            ? $"the room is {room.Width} by {room.Height} cells, where the dungeon's largest is {widest} by {highest}"
             : null;
+    }
 
     /// <summary>Whether the formation is two by two, and holds each of the actor's characters once and nobody else.</summary>
     private static string? Formation(Actor actor) =>

@@ -116,7 +116,6 @@ public sealed class StorageTests : BackendTest
     [InlineData("with fewer than no copies of a card", "json_set(record, '$.Cards[0].Count', -1)")]
     [InlineData("with a hero of nobody", "json_set(record, '$.Heroes[0].PlayerId', 'nobody')")]
     [InlineData("with a hero that no content has", "json_set(record, '$.Heroes[0].Alias', 'no_such_card')")]
-    [InlineData("with a deck card that no content has", "json_set(record, '$.Heroes[0].Items[0]', 'no_such_card')")]
     [InlineData("with a hero listed twice", "json_set(record, '$.Heroes[#]', json_set(json_extract(record, '$.Heroes[0]'), '$.IsSelected', json('false')))")]
     [InlineData("with coins below zero", "json_set(record, '$.Coins', -2147483648)")]
     [InlineData("made at the calendar's end", "json_set(record, '$.Account.CreatedAt', '9999-12-31T23:59:59Z')")]

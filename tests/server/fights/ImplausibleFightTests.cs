@@ -16,7 +16,7 @@ public sealed class ImplausibleFightTests
         var fight = JObject.Parse(Saved);
         var damages = new TheoryData<string, string>();
         foreach (var member in new[] { "Width", "Height" })
-            foreach (var value in new[] { int.MinValue, -1, 0, int.MaxValue, (int)fight["Room"]![member]! + 64 })
+            foreach (var value in new[] { int.MinValue, -1, 0, int.MaxValue, Decks.Config.Dungeons.Max(dungeon => dungeon.Rooms.Max(room => member == "Width" ? room.Size.X.Max : room.Size.Y.Max)) + 1 })
                 damages.Add($"$.Room.{member}", $"{value}");
         damages.Add("$.Room.Id", JsonConvert.SerializeObject(new string('a', 1 << 20)));
         damages.Add("$.Sides[0].PlayerId", "\"\"");
