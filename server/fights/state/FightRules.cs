@@ -13,14 +13,14 @@ internal static class FightRules
 
     /// <summary>The rule that a fight read back breaks, in words; null if it keeps them all.</summary>
     /// <remarks>In this order, since each rule but the first counts on those before it.</remarks>
-    public static string? Broken(FightState fight) =>
+    public static string? Broken(FightState fight, GameplayConfig content) =>
         fight.Sides.Count == 0 ? "there is no side"
         : fight.Turn < 0 || fight.Turn >= fight.Sides.Count ? $"the turn is of side {fight.Turn}, of {fight.Sides.Count}"
         : fight.Room.Index < 0 || fight.Room.Index >= fight.Dungeon.Rooms.Length
             ? $"the room is number {fight.Room.Index}, of {fight.Dungeon.Rooms.Length}"
         : First(
         [
-            Board(fight.Room, fight.Dungeon.Rooms.Select(room => room.Size).ToList()),
+            Board(fight.Room, [.. content.Dungeons.SelectMany(dungeon => dungeon.Rooms).Select(room => room.Size)]),
             fight.Room.Id.Length != RoomIdLength || !fight.Room.Id.All(char.IsAsciiHexDigitLower) ? "the room's id is not one that rooms are given" : null,
             First(fight.Sides.Select(side => side.PlayerId.Length == 0 ? "a side is of nobody" : null)),
             Twice(fight.Sides.Select(side => side.PlayerId), "the side of"),
@@ -35,14 +35,14 @@ internal static class FightRules
         ]);
 
     /// <summary>
-    /// Whether the board is one that the dungeon's plans could make. It is held to the largest of them, not to its own room's, so
+    /// Whether the board is one that the content's plans could make. It is held to the largest of them, not to its own room's, so
     /// that a plan that is redrawn leaves the fights saved under the old one playable.
     /// </summary>
     private static string? Board(Room room, List<SizeConfig> plans)
     {
         var (widest, highest) = (plans.Max(size => size.X.Max), plans.Max(size => size.Y.Max));
         return room.Width < 1 || room.Width > widest || room.Height < 1 || room.Height > highest
-            ? $"the room is {room.Width} by {room.Height} cells, where the dungeon's largest is {widest} by {highest}"
+            ? $"the room is {room.Width} by {room.Height} cells, where the largest that the content makes is {widest} by {highest}"
             : null;
     }
 

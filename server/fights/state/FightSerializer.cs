@@ -41,7 +41,7 @@ public sealed class FightSerializer(GameplayConfig config)
         // A fight that is played as if it were whole fails later, on every request of its player.
         if (Wholeness.FindGap(state, Saved) is { } gap)
             throw new JsonException($"The saved fight lacks ${gap}.");
-        if (FightRules.Broken(state) is { } rule)
+        if (FightRules.Broken(state, config) is { } rule)
             throw new JsonException($"In the saved fight, {rule}.");
         state.Config = config;
         return state;
