@@ -5,6 +5,9 @@ public static partial class ConfigUtil
     /// <summary>The share of a card's number that each level adds.</summary>
     public const float LEVEL_PERCENTAGE = 0.25f;
 
+    /// <summary>The highest level that a card can be raised to: as far as the rule lets it, and as far as there are prices for.</summary>
+    public static int HighestCardLevel(GameplayConfig config) => Math.Min(config.Common.MaxCardLevel, config.ItemLevelUpCosts.Length);
+
     /// <summary>A dungeon's place in the order of progression, or -1.</summary>
     public static int GetDugeonIndex(string? alias, GameplayConfig config) =>
         config.Dungeons.FindIndex(dungeon => dungeon.Alias == alias);

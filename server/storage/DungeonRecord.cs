@@ -23,6 +23,10 @@ public sealed record DungeonRecord : IStoredRecord
     public string? FightState { get; init; }
 
     public required DungeonProgress Progress { get; init; }
+
+    static int IStoredRecord.LongestText => DungeonRules.LongestText;
+
+    string? IStoredRecord.BrokenRule(GameplayConfig content) => DungeonRules.Broken(this, content);
 }
 
 /// <summary>What the backend needs to know of a fight.</summary>

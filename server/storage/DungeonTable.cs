@@ -8,12 +8,12 @@ public sealed class DungeonTable
     internal DungeonTable(Sql sql) => this.sql = sql;
 
     public DungeonRecord? Find(string playerId) =>
-        sql.Record<DungeonRecord>("SELECT record, id FROM dungeons WHERE player_id = ?1", playerId);
+        sql.Record<DungeonRecord>($"SELECT {Sql.Stored<DungeonRecord>()} FROM dungeons WHERE player_id = ?1", playerId);
 
     /// <returns>False when the player has left the dungeon meanwhile; nothing is saved then.</returns>
     public bool SaveFight(string dungeonId, string state, DungeonProgress progress) => sql.Transact(() =>
     {
-        if (sql.Record<DungeonRecord>("SELECT record, id FROM dungeons WHERE id = ?1", dungeonId) is not { } dungeon)
+        if (sql.Record<DungeonRecord>($"SELECT {Sql.Stored<DungeonRecord>()} FROM dungeons WHERE id = ?1", dungeonId) is not { } dungeon)
             return false;
 
         var saved = dungeon with { FightState = state, Progress = progress };

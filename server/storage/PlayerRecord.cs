@@ -3,7 +3,7 @@ namespace Velmoran.Server.Storage;
 /// <summary>An account and its player: everything of theirs but the dungeon in progress and the purchases.</summary>
 public sealed class PlayerRecord : IStoredRecord
 {
-    private const int LevelUpsRemembered = 16;
+    internal const int LevelUpsRemembered = 16;
 
     public required string Id { get; init; }
     public required AccountRecord Account { get; init; }
@@ -61,7 +61,9 @@ public sealed class PlayerRecord : IStoredRecord
 
     public CharacterDto SelectedHero() => Heroes.First(hero => hero.IsSelected);
 
-    string? IStoredRecord.BrokenRule() => Heroes.Count(hero => hero.IsSelected) == 1 ? null : "it has not one selected hero";
+    static int IStoredRecord.LongestText => PlayerRules.LongestText;
+
+    string? IStoredRecord.BrokenRule(GameplayConfig content) => PlayerRules.Broken(this, content);
 
     public void AddCards(string alias, int count)
     {

@@ -7,7 +7,7 @@ public sealed class PlayerTable
 
     internal PlayerTable(Sql sql) => this.sql = sql;
 
-    public PlayerRecord? Find(string id) => sql.Record<PlayerRecord>("SELECT record, id FROM players WHERE id = ?1", id);
+    public PlayerRecord? Find(string id) => sql.Record<PlayerRecord>($"SELECT {Sql.Stored<PlayerRecord>()} FROM players WHERE id = ?1", id);
 
     /// <summary>Loads, changes and saves a player in one transaction.</summary>
     public PlayerRecord Edit(string id, Action<PlayerRecord> change) => sql.Transact(() =>
@@ -22,7 +22,7 @@ public sealed class PlayerTable
     internal long Seniority(string id) => sql.Query(row => row.GetInt64(0), "SELECT rowid FROM players WHERE id = ?1", id) is [var rank] ? rank : long.MaxValue;
 
     internal PlayerRecord? FindByLogin(string loginHash) =>
-        sql.Record<PlayerRecord>("SELECT record, id FROM players WHERE login_hash = ?1", loginHash);
+        sql.Record<PlayerRecord>($"SELECT {Sql.Stored<PlayerRecord>()} FROM players WHERE login_hash = ?1", loginHash);
 
     internal bool IsNameTaken(string name, string exceptPlayerId) =>
         sql.Query(_ => true, "SELECT 1 FROM players WHERE name_key = ?1 AND id <> ?2", NameKey(name), exceptPlayerId) is not [];
@@ -38,7 +38,7 @@ public sealed class PlayerTable
         {
             var rows = sql.Query(
                 sql.Parse<PlayerRecord>,
-                "SELECT record, id FROM players WHERE glory IS NOT NULL ORDER BY glory DESC, rowid LIMIT ?1 OFFSET ?2", count, offset);
+                $"SELECT {Sql.Stored<PlayerRecord>()} FROM players WHERE glory IS NOT NULL ORDER BY glory DESC, rowid LIMIT ?1 OFFSET ?2", count, offset);
             best.AddRange(rows.OfType<PlayerRecord>().Take(count - best.Count));
             if (rows.Count < count)
                 break;

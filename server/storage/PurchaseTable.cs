@@ -21,15 +21,25 @@ internal sealed class PurchaseRecord : IStoredRecord
     /// <summary>Kept like the cards, so that a request repeated after a lost reply gets the whole answer.</summary>
     [AddedLater]
     public string? UnlockedHero { get; set; }
+
+    /// <summary>A purchase holds the goods of one offer, which the content bounds to a few KiB.</summary>
+    static int IStoredRecord.LongestText => 1 << 20;
+
+    string? IStoredRecord.BrokenRule(GameplayConfig content) => StoredRules.First(
+    [
+        StoredRules.Goods(Goods, content),
+        StoredRules.Cards(Delivered, content),
+        UnlockedHero is null ? null : StoredRules.Hero(UnlockedHero, content),
+    ]);
 }
 
 /// <summary>Every purchase ever begun.</summary>
 internal sealed class PurchaseTable(Sql sql)
 {
-    public PurchaseRecord? Find(string? id) => sql.Record<PurchaseRecord>("SELECT record, id FROM purchases WHERE id = ?1", id);
+    public PurchaseRecord? Find(string? id) => sql.Record<PurchaseRecord>($"SELECT {Sql.Stored<PurchaseRecord>()} FROM purchases WHERE id = ?1", id);
 
     public List<PurchaseRecord> Of(string playerId) =>
-        sql.Records<PurchaseRecord>("SELECT record, id FROM purchases WHERE player_id = ?1 ORDER BY rowid", playerId);
+        sql.Records<PurchaseRecord>($"SELECT {Sql.Stored<PurchaseRecord>()} FROM purchases WHERE player_id = ?1 ORDER BY rowid", playerId);
 
     public bool IsReceiptUsed(string receiptId) =>
         sql.Query(_ => true, "SELECT 1 FROM purchases WHERE receipt_id = ?1", receiptId) is not [];

@@ -29,18 +29,21 @@ internal sealed class Sql : IDisposable
     private readonly ThreadLocal<SqliteConnection?> snapshot = new();
     private readonly ConcurrentDictionary<(Type, string), bool> damaged = [];
     private readonly FaultLog refusals;
+    private readonly GameplayConfig content;
     private long deadline;
 
     // Both are kept under the gate.
     private int depth;
     private bool isBegun;
 
+    /// <param name="content">What the records' own rules are kept to, such as the cards that there are.</param>
     /// <param name="refusals">
     /// Where refused writes are logged. A lock that another program holds or a full disk refuses every write while it lasts.
     /// </param>
-    public Sql(string path, FaultLog refusals)
+    public Sql(string path, GameplayConfig content, FaultLog refusals)
     {
         this.refusals = refusals;
+        this.content = content;
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -187,6 +190,13 @@ internal sealed class Sql : IDisposable
 
     public static string Json(object record) => StoredJson.Write(record);
 
+    /// <summary>
+    /// The columns of <see cref="Records"/>'s form for a table's record and id. A record longer than its kind's longest is read
+    /// as null, from its length alone, which SQLite knows without loading it.
+    /// </summary>
+    public static string Stored<T>() where T : IStoredRecord =>
+        FormattableString.Invariant($"iif(octet_length(record) > {T.LongestText}, NULL, record), id");
+
     public void Dispose()
     {
         lock (gate)
@@ -207,8 +217,10 @@ internal sealed class Sql : IDisposable
         string flaw;
         try
         {
+            if (row.IsDBNull(0))
+                throw new JsonSerializationException($"It is longer than {T.LongestText} bytes.");
             var record = StoredJson.Read<T>(row.GetString(0));
-            if (Wholeness.Flaw(record, id) is not { } found)
+            if (Wholeness.Flaw(record, id, content) is not { } found)
                 return record;
             flaw = found;
         }

@@ -5,18 +5,24 @@ internal interface IStoredRecord
 {
     string Id { get; }
 
-    /// <summary>The rule of its own that the record breaks, in words; null if it keeps them all.</summary>
-    string? BrokenRule() => null;
+    /// <summary>
+    /// The longest text that a record of its kind may be stored as, well above the longest that the game writes. One that is
+    /// longer is damaged, and refused before a byte of it is read, so that no stored text makes the server hold more.
+    /// </summary>
+    static abstract int LongestText { get; }
+
+    /// <summary>The rule of its own or of the content that the record breaks, in words; null if it keeps them all.</summary>
+    string? BrokenRule(GameplayConfig content) => null;
 }
 
 /// <summary>
 /// Whether a record read back is whole, once it has been read with every member it was written with (<see cref="StoredMembers"/>):
-/// it must be the one its row is for, and keep its own rules.
+/// it must be the one its row is for, and keep its own rules and those of the content.
 /// </summary>
 internal static class Wholeness
 {
     /// <returns>What is broken, in words; null if the record is whole.</returns>
-    public static string? Flaw(IStoredRecord record, string rowId) =>
+    public static string? Flaw(IStoredRecord record, string rowId, GameplayConfig content) =>
         record.Id != rowId ? $"it holds the id {record.Id}"
-        : record.BrokenRule();
+        : record.BrokenRule(content);
 }

@@ -12,7 +12,7 @@ internal sealed class CardRoutes(GameplayConfig config, Offers offers)
         if (caller.RequestKey is { } key && !player.RememberLevelUp(key))
             return new() { Coins = player.Coins, Scrolls = player.Cards };
 
-        Require(card.Level < Math.Min(config.Common.MaxCardLevel, config.ItemLevelUpCosts.Length), ErrorKeys.MaxLevel);
+        Require(card.Level < ConfigUtil.HighestCardLevel(config), ErrorKeys.MaxLevel);
 
         var cost = config.ItemLevelUpCosts[card.Level];
         player.PayCoins(cost.Coins);

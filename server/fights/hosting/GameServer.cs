@@ -158,14 +158,17 @@ public sealed class GameServer : IDisposable
         config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon ? null
         : stored.FightState is null
             ? Fight.Start(config, dungeon, new Entrant(stored.PlayerId, stored.HeroId, stored.Hero, stored.Deck), stored.Seed)
-            : new Fight(ReadFight(stored.Id, stored.FightState));
+            : new Fight(ReadFight(stored.Id, stored.PlayerId, stored.FightState));
 
     /// <exception cref="DamagedRecordException">The fight's text cannot be read, which is logged the first time it is met.</exception>
-    private FightState ReadFight(string dungeonId, string text)
+    private FightState ReadFight(string dungeonId, string playerId, string text)
     {
         try
         {
-            return serializer.Read(text);
+            var state = serializer.Read(text);
+            return state.Player.PlayerId == playerId
+                ? state
+                : throw new JsonException($"The saved fight is of the player {state.Player.PlayerId}, not of the dungeon's.");
         }
         catch (JsonException failure)
         {

@@ -33,7 +33,7 @@ public sealed class FightSerializer(GameplayConfig config)
     {
         // A fight that is played as if it were whole fails later, on every request of its player.
         var state = JsonConvert.DeserializeObject<FightState>(json, settings) ?? throw new JsonException("The saved fight is empty.");
-        if (state.BrokenRule() is { } rule)
+        if (FightRules.Broken(state, config) is { } rule)
             throw new JsonException($"In the saved fight, {rule}.");
         state.Config = config;
         return state;

@@ -65,12 +65,4 @@ public sealed class FightState
     };
 
     public Treasure NewTreasure(TreasureKinds kind) => new(++LastTreasureId, kind);
-
-    /// <summary>The rule of its own that a fight read back breaks, in words; null if it keeps them all.</summary>
-    internal string? BrokenRule() =>
-        Sides.Count == 0 ? "there is no side"
-        : Turn < 0 || Turn >= Sides.Count ? $"the turn is of side {Turn}, of {Sides.Count}"
-        : Room.Index < 0 || Room.Index >= Dungeon.Rooms.Length ? $"the room is number {Room.Index}, of {Dungeon.Rooms.Length}"
-        : Room.Foes.Prepend(Party).Any(actor => actor.Positions is not [[_, _], [_, _]]) ? "a formation is not two by two"
-        : null;
 }

@@ -110,6 +110,20 @@ public sealed class StorageTests : BackendTest
     [InlineData("with cards of no name", "replace(record, '\"Alias\":', '\"Alian\":')")]
     [InlineData("under another id", "replace(record, substr(id, 1, 8), '00000000')")]
     [InlineData("empty", "'{}'")]
+    [InlineData("named past the name rule", "json_set(record, '$.Name', 'abcdefghijklmnopqrstuvwxyzabcde')")]
+    [InlineData("with a card that no content has", "json_set(record, '$.Cards[0].Alias', 'no_such_card')")]
+    [InlineData("with a card named by a number", "json_set(record, '$.Cards[0].Alias', 12345)")]
+    [InlineData("with a card listed twice", "json_set(record, '$.Cards[1].Alias', json_extract(record, '$.Cards[0].Alias'))")]
+    [InlineData("with a card past the highest level", "json_set(record, '$.Cards[0].Level', 200)")]
+    [InlineData("with fewer than no copies of a card", "json_set(record, '$.Cards[0].Count', -1)")]
+    [InlineData("with a hero of nobody", "json_set(record, '$.Heroes[0].PlayerId', 'nobody')")]
+    [InlineData("with a hero that no content has", "json_set(record, '$.Heroes[0].Alias', 'no_such_card')")]
+    [InlineData("with a hero listed twice", "json_set(record, '$.Heroes[#]', json_set(json_extract(record, '$.Heroes[0]'), '$.IsSelected', json('false')))")]
+    [InlineData("with coins below zero", "json_set(record, '$.Coins', -2147483648)")]
+    [InlineData("made at the calendar's end", "json_set(record, '$.Account.CreatedAt', '9999-12-31T23:59:59Z')")]
+    [InlineData("with a dungeon that no content has", "json_set(record, '$.CompleteDungeons[#]', 'no_such_dungeon')")]
+    [InlineData("with a book that no content has", "json_set(record, '$.UnopenedBooks[#]', json('{\"Alias\":\"no_such_book\",\"Count\":1}'))")]
+    [InlineData("longer than any the game writes", "json_set(record, '$.Name', hex(zeroblob(3000000)))")]
     public void A_record_that_cannot_be_read_whole_refuses_only_its_owner_leaves_the_rating_and_is_logged_once(
         string damage, string change)
     {

@@ -23,7 +23,11 @@ internal sealed class Monkey(int seed)
         if (fight.HasStep)
             return [];
 
-        var before = Serializer.Write(fight.State);
+        // Whatever the game makes of a fight, it can read back: no rule that a read keeps is one that play breaks.
+        var before = Serializer.Write(Serializer.Read(Serializer.Write(fight.State)));
+
+        // Stored within a dungeon, the text may double where it is escaped: it stays far below the longest that a dungeon may be.
+        Assert.InRange(before.Length, 0, DungeonRules.LongestText / 8);
         var packages = fight.Handle(AnyRequest(fight.State));
         if (!Assert.IsAssignableFrom<AbstractActionResultPackage>(packages[0]).HasError())
             return packages;
