@@ -287,9 +287,8 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
             }
         })));
 
-        await Task.Delay(TimeSpan.FromSeconds(5));
-        var lines = server.Output[before..];
-        var (full, counted) = (lines.Count(line => line.StartsWith("[ERROR]", StringComparison.Ordinal)), Counted(lines, "bad frames"));
+        var lines = await OutputUntil(server, before, lines => Full(lines) + Counted(lines, "bad frames") >= Links);
+        var (full, counted) = (Full(lines), Counted(lines, "bad frames"));
         output.WriteLine($"{lines.Length} lines, {lines.Sum(line => line.Length + 1)} bytes, {full} in full and {counted} counted");
 
         Assert.InRange(lines.Length, 2, 100);
@@ -363,8 +362,19 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
         }
     }
 
+    /// <summary>The lines written since a point, once they are enough or the patience is spent.</summary>
+    private static async Task<string[]> OutputUntil(ServerProcess server, int before, Func<string[], bool> enough)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        while (!enough(server.Output[before..]) && DateTime.UtcNow < deadline)
+            await Task.Delay(100);
+        return server.Output[before..];
+    }
+
+    private static int Full(string[] lines) => lines.Count(line => line.StartsWith("[ERROR]", StringComparison.Ordinal));
+
     private static long Counted(string[] lines, string kind) =>
-        lines.Select(line => System.Text.RegularExpressions.Regex.Match(line, $@"(\d+) more {kind} within"))
+        lines.Select(line => System.Text.RegularExpressions.Regex.Match(line, $@"(\d+) more {kind}\b"))
             .Where(match => match.Success)
             .Sum(match => long.Parse(match.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture));
 
@@ -405,14 +415,10 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
             await Task.Delay(TimeSpan.FromSeconds(1));
         }
 
-        var summary = $"{Frames - 1} more bad frames";
-        var deadline = DateTime.UtcNow + Patience;
-        while (!server.Output.Any(line => line.Contains(summary, StringComparison.Ordinal)) && DateTime.UtcNow < deadline)
-            await Task.Delay(100);
-
-        var lines = server.Output[before..];
-        Assert.Single(lines, line => line.Contains(summary, StringComparison.Ordinal));
-        Assert.InRange(lines.Length, 2, 60);
+        // On a loaded machine the frames take more than one of the log's periods, and each period begins with one in full.
+        var lines = await OutputUntil(server, before, lines => Full(lines) + Counted(lines, "bad frames") >= Frames);
+        Assert.Equal(Frames, Full(lines) + Counted(lines, "bad frames"));
+        Assert.InRange(lines.Length, 2, 100);
         Assert.True(player.IsServed());
     }
 
