@@ -29,7 +29,10 @@ public sealed class TurnEdgeControlTests
         foreach (var path in own)
         {
             if (game.Scene != "Dungeon")
+            {
+                faults.Add($"The party has left the dungeon before {path} was tried.");
                 break;
+            }
 
             game.Fight.UntilInput();
             game.TapWhereShown(Find(game, path));
