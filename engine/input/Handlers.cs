@@ -11,6 +11,15 @@ public interface IClickHandler
     void OnClick();
 }
 
+/// <summary>
+/// Decides whether a click may reach a control at or below its object. A control that it turns away swallows the click, as a button
+/// that is not interactable does.
+/// </summary>
+public interface IClickGate
+{
+    bool Lets(SceneObject control);
+}
+
 public interface IHoverHandler
 {
     void OnEnter();

@@ -28,7 +28,21 @@ public static class HitTest
     public static SceneObject? ClickTargetAt(this World world, Vector2 point) => ClickTarget(world.Hit(point));
 
     internal static SceneObject? ClickTarget(SceneObject? hit) =>
-        Nearest<IClickHandler>(hit) is { } target && target.Get<Button>() is not { IsInteractable: false } ? target : null;
+        Nearest<IClickHandler>(hit) is { } target && target.Get<Button>() is not { IsInteractable: false } && IsLet(target) ? target : null;
+
+    private static bool IsLet(SceneObject target)
+    {
+        for (var node = target; node is not null; node = node.Parent)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is IClickGate gate && node.Components[i].IsRunning && !gate.Lets(target))
+                    return false;
+            }
+        }
+
+        return true;
+    }
 
     internal static SceneObject? Nearest<THandler>(SceneObject? hit)
     {

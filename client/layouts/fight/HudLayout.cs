@@ -38,7 +38,8 @@ internal static class HudLayout
             ChoiceLayouts.Popup("PossibleActions")
                 .With(new PossibleActionsManager { AbovePointer = PopupGap })
                 .With(new PopupPlacement { Controls = [dial.FindChildByName("SkipButton")!.Rect()], Gap = PopupGap, Margin = 8 }),
-            Curtain());
+            Curtain())
+            .With<TurnGate>();
     }
 
     private static SceneObject Tool(string name, Sprite glyph) => Ui.IconButton(name, glyph, Sprites.RoundDusk, ToolSize);
@@ -47,7 +48,7 @@ internal static class HudLayout
             "Turns",
             Formation(),
             Tool("RotateButton", Glyphs.TurnParty).With<RotateButton>(),
-            Tool("CameraButton", Glyphs.TurnCamera).With<RotateCameraNextComponent>())
+            Tool("CameraButton", Glyphs.TurnCamera).With<RotateCameraNextComponent>().With<OnlyLooks>())
         .Gap(4);
 
     private static SceneObject Runes() =>

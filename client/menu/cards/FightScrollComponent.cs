@@ -14,7 +14,7 @@ public sealed class FightScrollComponent : Component, IClickHandler
 
     public void OnClick()
     {
-        if (disabled.IsActive || World.Find<ActionsManager>() is { IsOwnTurn: false })
+        if (disabled.IsActive)
             return;
 
         if (model.IsWeapon && actorsStore.Selected?.Character is { CanTakeSecondWeapon: true } character)
@@ -46,7 +46,6 @@ public sealed class FightScrollComponent : Component, IClickHandler
         // Whoever does something else has answered the card's question too.
         SceneObject.Subscribe<ScrollUseNotification>(possibleActions.Hide);
         SceneObject.Subscribe<SelectedTarget>(possibleActions.Hide);
-        SceneObject.Subscribe<FightNextPlayer>(possibleActions.Hide);
     }
 
     private void FollowAvailability()

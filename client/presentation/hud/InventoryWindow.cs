@@ -1,7 +1,7 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
 /// <summary>What the selected party carries, and the player's runes. A tap on one of them offers what can be done with it.</summary>
-public sealed class InventoryWindow : Component
+public sealed class InventoryWindow : Component, IOpenedToAct
 {
     public required SceneObject TreasuresContainers;
     public required SceneObject RunesContainers;
@@ -23,6 +23,12 @@ public sealed class InventoryWindow : Component
         }
 
         SceneObject.PopPanel(isOpened);
+    }
+
+    public void Close()
+    {
+        if (isOpened)
+            Toggle();
     }
 
     protected override void OnStart()
@@ -93,8 +99,7 @@ public sealed class InventoryWindow : Component
 
     private void OnAction(TreasureModel treasure, PossibleAction action)
     {
-        if (isOpened)
-            Toggle();
+        Close();
 
         // A request holds a byte, so a larger heap of gold is dropped in parts.
         SceneObject.Notify(new TreasureAction { Treasure = treasure, Action = action, Count = byte.CreateSaturating(treasure.Count) });

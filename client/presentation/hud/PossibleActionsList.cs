@@ -1,7 +1,7 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
 /// <summary>A popup of choices, which are its children. Only one is open at a time.</summary>
-public sealed class PossibleActionsList : Component
+public sealed class PossibleActionsList : Component, IOpenedToAct
 {
     /// <summary>Resolved by a choice, and left pending when the popup closes without one.</summary>
     public IPromise<PossibleAction> Show(IEnumerable<PossibleAction> actions)
@@ -16,6 +16,8 @@ public sealed class PossibleActionsList : Component
     }
 
     public void Hide() => SceneObject.RemoveAllChildren();
+
+    void IOpenedToAct.Close() => Hide();
 
     protected override void OnStart() => SceneObject.Subscribe<HideAll>(Hide);
 

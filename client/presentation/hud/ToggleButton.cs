@@ -1,7 +1,7 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
 /// <summary>Opens and closes a panel.</summary>
-public sealed class ToggleButton : Component, IClickHandler
+public sealed class ToggleButton : Component, IClickHandler, IOpenedToAct
 {
     public bool IsOpened;
     public required SceneObject ToggleTarget;
@@ -15,6 +15,12 @@ public sealed class ToggleButton : Component, IClickHandler
         IsOpened = !IsOpened;
         ToggleTarget.PopPanel(IsOpened);
         UpdateIcons();
+    }
+
+    public void Close()
+    {
+        if (IsOpened)
+            Toggle();
     }
 
     protected override void OnStart()

@@ -16,10 +16,17 @@ public sealed partial class ActionsManager
         // Both are asked for from the facing on the screen, which is not the real one while results are still being shown.
         SceneObject.Subscribe<ActorRotate>(OnActorRotate, filter: _ => queue.Unshown == 0 && IsOwnTurn);
         SceneObject.Subscribe<ChangePositions>(OnChangePositions, filter: _ => queue.Unshown == 0 && IsOwnTurn);
-        SceneObject.Subscribe<SkipClicked>(() => connection.Send(new FightSkip()));
+        SceneObject.Subscribe<SkipClicked>(EndTurn);
         SceneObject.Subscribe<TreasureAction>(OnTreasureAction);
         SceneObject.Subscribe<ReturnToCabinet>(OnReturn);
         SceneObject.Subscribe<LeftFromRoomPackage>(OnLeft, filter: left => left.IsReturned);
+    }
+
+    // The server takes the turn as over too, now or, if it cannot store that yet, a little later.
+    private void EndTurn()
+    {
+        hasEnded = true;
+        connection.Send(new FightSkip());
     }
 
     private void OnActorRotate(ActorRotate rotate)

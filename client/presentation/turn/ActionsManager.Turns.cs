@@ -12,6 +12,9 @@ public sealed partial class ActionsManager
     /// <summary>The changes of turn that have come and are still waiting for the results before them to be shown.</summary>
     private int turnsToChange;
 
+    /// <summary>The player has ended the turn, and its change has yet to be shown.</summary>
+    private bool hasEnded;
+
     private void OnNextPlayer(FightNextPlayer turn)
     {
         SendUnselectMessage();
@@ -23,7 +26,7 @@ public sealed partial class ActionsManager
 
     private void ChangeTurn(FightNextPlayer turn)
     {
-        turnsToChange--;
+        (turnsToChange, hasEnded) = (turnsToChange - 1, false);
         LogBanner('*', "NEXT PLAYER " + turn.PlayerId);
         fight.TurnPlayerId = turn.PlayerId;
         UpdateActionPoints(turn);

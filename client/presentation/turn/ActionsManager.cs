@@ -28,10 +28,10 @@ public sealed partial class ActionsManager : Component
     private string? LocalPlayerId => auth.Auth?.PlayerId;
 
     /// <summary>
-    /// The local player's turn, from the moment it is shown until the server names whoever is next: from then on the server would
-    /// refuse whatever the player asks, so a tap starts nothing.
+    /// The local player's turn, from the moment it is shown until the player ends it or the server names whoever is next: from then
+    /// on the server would refuse whatever the player asks, so a tap starts nothing (<see cref="TurnGate"/>).
     /// </summary>
-    public bool IsOwnTurn => fight.TurnPlayerId == LocalPlayerId && turnsToChange == 0 && !isReturning;
+    public bool IsOwnTurn => fight.TurnPlayerId == LocalPlayerId && turnsToChange == 0 && !hasEnded && !isReturning;
 
     /// <summary>The selection, provided that it is the local player's turn and the actor is still in the room.</summary>
     private SelectedModel? InTurn =>

@@ -55,6 +55,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("clipped", "world")]
     [InlineData("zero", "world")]
     [InlineData("disabled", null)]
+    [InlineData("gated", null)]
     public void Interface_takes_a_click_before_the_world_unless_it_lets_it_through(string cover, string? expected)
     {
         stage.World.Add(new SceneObject("Ground", new Picker(), Clicker("world")));
@@ -68,7 +69,7 @@ public sealed class PointerTests : IDisposable
             _ => Vector3.One,
         };
         var parent = Box(0, 0, 20, 20, new CanvasGroup { BlocksRaycasts = cover != "group" },
-            new Clip { IsEnabled = cover == "clipped" });
+            new Clip { IsEnabled = cover == "clipped" }, new Gate { IsShut = cover == "gated" });
         parent.IsActive = cover != "inactive";
         stage.Show(parent.WithChildren(button));
 
@@ -151,6 +152,13 @@ public sealed class PointerTests : IDisposable
     private sealed class Picker : Component, IPicker
     {
         public SceneObject Pick(Vector2 screenPoint) => SceneObject;
+    }
+
+    private sealed class Gate : Component, IClickGate
+    {
+        public bool IsShut { get; init; }
+
+        public bool Lets(SceneObject control) => !IsShut;
     }
 
     private sealed class Poller : Component

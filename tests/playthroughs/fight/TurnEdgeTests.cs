@@ -92,7 +92,7 @@ public sealed class TurnEdgeTests
                 game.Tap(game.World.FindAll<TreasureComponent>().Single(gold => Spot.Of(gold.Treasure.Cell!) == Gold).SceneObject);
                 break;
             case "a card":
-                fight.TapCard("shuriken");
+                game.TapWhereShown(game.All("Hand/shuriken").Single());
                 break;
             default:
                 fight.TapActor(fight.Party.Id);

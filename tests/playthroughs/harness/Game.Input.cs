@@ -49,6 +49,14 @@ public sealed partial class Game
         IEnumerable<Vector2> Points() => worldPoints().Select(camera.WorldToScreen).Where(Screen.Contains);
     }
 
+    /// <summary>Taps where the control shows at once, whether or not the game lets the tap through to it.</summary>
+    public void TapWhereShown(SceneObject control)
+    {
+        var rect = ((RectTransform)control.Transform).WorldRect;
+        var points = Aims.Select(rect.At).Where(Screen.Contains).ToList();
+        TapAt(points.FirstOrDefault(point => World.HitUi(point)?.IsWithin(control) == true, rect.Centre));
+    }
+
     /// <param name="point">In canvas units from the lower left corner.</param>
     public void TapAt(Vector2 point)
     {
