@@ -7,7 +7,7 @@ namespace Velmoran.Server.Hosting;
 /// <summary>
 /// Reads request bodies into buffers of a pool of its own, within a bound on what they hold at once across all connections.
 /// A body's first piece is its own to take, so that a short request is never held up; past it a body needs one of a few turns,
-/// and one that finds none taken waits for one with the rest of its bytes unread, which the sender's own socket then holds.
+/// and one that finds none free waits for one with the rest of its bytes unread, which the sender's own socket then holds.
 /// </summary>
 internal sealed class BodyReader : IDisposable
 {
@@ -15,13 +15,13 @@ internal sealed class BodyReader : IDisposable
     internal const int MaxBodyBytes = 1 << 20;
 
     /// <summary>How much of a body is read before it needs a turn: more than any request of the game.</summary>
-    internal const int FirstPiece = 16 << 10;
+    private const int FirstPiece = 16 << 10;
 
     /// <summary>
     /// How many bodies longer than their first piece are read at once. Each holds at most one and a half of the longest body
     /// (while it moves to a larger buffer), so together they hold some 24 MiB.
     /// </summary>
-    internal const int Turns = 16;
+    private const int Turns = 16;
 
     /// <summary>How long no body may have needed a turn before the pool lets its buffers go.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(2);
@@ -117,7 +117,7 @@ internal sealed class BodyReader : IDisposable
     /// After a flood of long bodies the pool holds as many of the longest buffers as were read at once, and the collector may not
     /// look at those it let go of for a long time, since they are large and nothing else asks for memory: so once no body has
     /// needed a turn for a while, the pool lets its buffers go and a full collection gives what they took back to the system.
-    /// The game's own requests never need a turn, so this costs play nothing.
+    /// The game's own requests never need a turn, so in play it never comes to that.
     /// </summary>
     private void GiveBack()
     {
