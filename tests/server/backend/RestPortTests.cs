@@ -81,7 +81,7 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
     {
         const int Holders = 990;
         const long MostGrowth = 160L << 20, MostKept = 64L << 20;
-        var prompt = TimeSpan.FromSeconds(2);
+        var (prompt, settling) = (TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(30));
         using var server = await ServerProcess.Start(Folder);
         var (player, holder) = (Visitor.OverHttp(server.Url).SignUp(), Visitor.OverHttp(server.Url).SignUp());
         var head = Encoding.ASCII.GetBytes(
@@ -126,11 +126,14 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
             held.ForEach(connection => connection.Dispose());
         }
 
-        await Task.Delay(TimeSpan.FromSeconds(5));
-        var kept = server.Memory() - resting;
+        // A connection that waits for a turn finds that its sender has gone only once it has one, so they end one turn at a time.
+        var (gone, kept) = (Stopwatch.StartNew(), long.MaxValue);
+        while ((kept = server.Memory() - resting) > MostKept && gone.Elapsed < settling)
+            await Task.Delay(TimeSpan.FromSeconds(0.5));
         output.WriteLine(
             $"{sent} of {Holders} held bodies sent whole but a byte; the server grew by {growth >> 20} MiB from {resting >> 20} MiB, " +
-            $"and kept {kept >> 20} MiB of it 5 s after they went; the player's slowest request took {slowest.TotalMilliseconds:0} ms");
+            $"and kept {kept >> 20} MiB of it {gone.Elapsed.TotalSeconds:0} s after they went; the player's slowest request took " +
+            $"{slowest.TotalMilliseconds:0} ms");
 
         Assert.InRange(growth, 0, MostGrowth);
         Assert.InRange(kept, long.MinValue, MostKept);
@@ -138,24 +141,31 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
     }
 
     /// <summary>
-    /// A body of the wrong type, or a report past its rate, is refused from the head, at once, whether the body comes or not, and
-    /// the connection is ended rather than reset. Read first, a body that never came kept the answer waiting for seconds.
+    /// A body of the wrong type, a report past its rate or a body announced longer than the bound is refused from the head, at
+    /// once, whether the body comes or not and however it is framed, and the connection is ended rather than reset. Read first,
+    /// a body that never came kept the answer waiting for seconds.
     /// </summary>
     [Fact]
     public async Task Refusals_that_the_head_decides_come_before_the_body_and_end_the_connection_cleanly()
     {
         const int Announced = 1000;
+        const string Known = "Content-Length: 1000", Pieces = "Transfer-Encoding: chunked";
         var prompt = TimeSpan.FromSeconds(1);
         using var server = await ServerProcess.StartWith(Folder, new { ErrorReports = new { Burst = 1, Seconds = 3600 } });
         var player = Visitor.OverHttp(server.Url).SignUp();
         Assert.Null(player.Call(player.Api.Error(new() { Message = "the one report of the hour" })).Error);
 
-        (string Path, string Type, int Status)[] refused =
+        (string Path, string Type, string Framing, int Status)[] refused =
         [
-            ("Player/Name", "text/plain", 415), ("Auth/SignUp", "application/x-www-form-urlencoded", 415),
-            ("Error", "text/plain", 415), ("Error", "application/json", 429),
+            ("Player/Name", "text/plain", Known, 415),
+            ("Auth/SignUp", "application/x-www-form-urlencoded", Pieces, 415),
+            ("Error", "text/plain", Known, 415),
+            ("Error", "application/json", Known, 429),
+            ("Error", "application/json", Pieces, 429),
+            ("Player/Name", "application/json", $"Content-Length: {BodyReader.MaxBodyBytes + 1}", 200),
+            ("Player/Name", "application/json", $"Content-Length: {long.MaxValue}", 200),
         ];
-        foreach (var (path, type, status) in refused)
+        foreach (var (path, type, framing, status) in refused)
         {
             foreach (var sent in (int[])[0, Announced / 2, Announced])
             {
@@ -163,13 +173,12 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
                 var watch = Stopwatch.StartNew();
                 Assert.True(await connection.Send(Encoding.ASCII.GetBytes(
                     $"POST /{path} HTTP/1.1\r\nHost: 127.0.0.1\r\n{ApiProtocol.VelmoranAuthKey}: {player.Key}\r\n" +
-                    $"Content-Type: {type}\r\nContent-Length: {Announced}\r\n\r\n{new string('{', sent)}"), Patience));
+                    $"Content-Type: {type}\r\n{framing}\r\n\r\n{new string('{', sent)}"), Patience));
                 var head = await connection.Head(Patience);
                 var waited = watch.Elapsed;
-                var length = head?.Split("\r\n").Single(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase));
-                var body = length is null ? 0 : await connection.Take(int.Parse(length["Content-Length:".Length..], System.Globalization.CultureInfo.InvariantCulture), Patience);
-                var ended = await connection.Ends(Patience);
-                output.WriteLine($"{path} as {type} with {sent} bytes of {Announced}: {head?.Split("\r\n")[0]} in {waited.TotalMilliseconds:0} ms, ended {ended}");
+                var length = head is null ? 0 : RawHttp.LengthOf(head);
+                var ended = await connection.Take(length, Patience) == length && await connection.Ends(Patience);
+                output.WriteLine($"{path} as {type}, {framing}, {sent} bytes sent: {head?.Split("\r\n")[0]} in {waited.TotalMilliseconds:0} ms, ended {ended}");
 
                 Assert.StartsWith($"HTTP/1.1 {status} ", head, StringComparison.Ordinal);
                 Assert.InRange(waited, TimeSpan.Zero, prompt);

@@ -40,7 +40,12 @@ internal sealed class RawHttp : IDisposable
         if (!await Send(Encoding.ASCII.GetBytes($"GET /{path} HTTP/1.1\r\nHost: 127.0.0.1\r\n\r\n"), patience)
             || await Head(patience) is not { } head)
             return null;
+        return LengthOf(head);
+    }
 
+    /// <summary>The length of the body that a reply's head announces.</summary>
+    public static long LengthOf(string head)
+    {
         var length = head.Split("\r\n").Single(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase));
         return long.Parse(length["Content-Length:".Length..], System.Globalization.CultureInfo.InvariantCulture);
     }
