@@ -9,22 +9,13 @@ using Microsoft.Win32.SafeHandles;
 namespace Velmoran.Server.Hosting;
 
 /// <summary>Carries Kestrel's requests to the server, and its replies back.</summary>
-internal sealed class HttpApplication(LocalServer server, ConnectionBound connections) : IHttpApplication<HttpContext>
+internal sealed class HttpApplication(LocalServer server, ConnectionBound connections, BodyReader bodies) : IHttpApplication<HttpContext>
 {
     /// <summary>How much of a file is read at a time.</summary>
     private const int FilePiece = 16 << 10;
 
-    /// <summary>The longest body that the web server lets in (<see cref="ServerHost"/>).</summary>
-    internal const int MaxBodyBytes = 1 << 20;
-
-    /// <summary>How much of a body is made room for before more of it has come.</summary>
-    private const int FirstPiece = 16 << 10;
-
-    /// <summary>
-    /// The buffers that bodies are read into, kept for the next ones: a flood of long bodies costs what is on its way at once,
-    /// not a new buffer for each. It keeps a few of each size, and one past them is let go as it is returned.
-    /// </summary>
-    private static readonly ArrayPool<byte> Bodies = ArrayPool<byte>.Create(MaxBodyBytes, maxArraysPerBucket: 16);
+    /// <summary>How long the rest of a body that a refusal leaves unread is taken and dropped, before the connection is closed.</summary>
+    private static readonly TimeSpan Linger = TimeSpan.FromSeconds(1);
 
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
@@ -34,7 +25,7 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
         connections.Answering(connection);
         try
         {
-            var reply = await Answer(context).ConfigureAwait(false);
+            var (reply, isBodyLeft) = await Answer(context).ConfigureAwait(false);
             if (reply.File is { } path && Open(path) is { } file)
             {
                 using (file)
@@ -47,7 +38,15 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
             context.Response.StatusCode = (int)reply.Status;
             context.Response.ContentType = reply.ContentType;
             context.Response.ContentLength = reply.Body.Length;
+            if (isBodyLeft)
+                context.Response.Headers.Connection = "close";
             await context.Response.Body.WriteAsync(reply.Body).ConfigureAwait(false);
+            if (isBodyLeft)
+                await EndWithoutBody(context).ConfigureAwait(false);
+        }
+        catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
+        {
+            // The caller went, or was closed to make room, while its body waited for its turn.
         }
         finally
         {
@@ -59,79 +58,73 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
     {
     }
 
-    private async Task<ServerReply> Answer(HttpContext context)
+    /// <summary>
+    /// Refuses what the head alone decides before a byte of the body is read, so that a body which never comes holds up no
+    /// refusal.
+    /// </summary>
+    /// <returns>The reply, and whether the body, or the rest of it, was left unread.</returns>
+    private async Task<(ServerReply Reply, bool IsBodyLeft)> Answer(HttpContext context)
     {
         var request = context.Request;
-        byte[]? body = null;
+
+        // The address that was really reached, since the Host header is the caller's to choose.
+        var host = new HostString(IPAddress.Loopback.ToString(), context.Connection.LocalPort);
+        var url = new Uri(UriHelper.BuildAbsolute(Uri.UriSchemeHttp, host, path: request.Path, query: request.QueryString));
+        var head = new ServerRequest(request.Method, url, request.Headers.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString())));
+
+        var refusal = request.ContentLength > BodyReader.MaxBodyBytes ? ServerReply.Error(ErrorKeys.BadRequest) : server.Admit(head);
+        if (refusal is not null)
+            return (refusal, true);
+
         try
         {
-            int length;
-            try
-            {
-                (body, length) = await Read(context).ConfigureAwait(false);
-            }
-            catch (BadHttpRequestException)
-            {
-                return ServerReply.Error(ErrorKeys.BadRequest);
-            }
-
-            // The address that was really reached, since the Host header is the caller's to choose.
-            var host = new HostString(IPAddress.Loopback.ToString(), context.Connection.LocalPort);
-            var url = new Uri(UriHelper.BuildAbsolute(Uri.UriSchemeHttp, host, path: request.Path, query: request.QueryString));
-            var headers = request.Headers.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()));
-            return server.Handle(new(request.Method, url, headers, body.AsMemory(0, length)));
+            using var body = await bodies.Read(context).ConfigureAwait(false);
+            return (server.Answer(head with { Body = body.Bytes }), false);
         }
-        finally
+        catch (BadHttpRequestException)
         {
-            if (body is not null)
-                Bodies.Return(body);
+            return (ServerReply.Error(ErrorKeys.BadRequest), true);
         }
     }
 
     /// <summary>
-    /// Reads the whole body into a buffer of the pool, which grows only as the bytes come, so that a caller who announces a long
-    /// body and sends it slowly holds no more than it has sent. The web server refuses a body past its bound.
+    /// Once the reply is out, drops what comes of the rest of the body for a moment, so that a sender still sending reads the
+    /// reply rather than a reset, and then ends the connection. Left to itself, the web server would wait for the whole body
+    /// before it closed, for as long as its least rate lets one take.
     /// </summary>
-    /// <returns>The buffer, which the caller returns to the pool, and the length of the body in it.</returns>
-    private static async Task<(byte[]? Body, int Length)> Read(HttpContext context)
+    private static async Task EndWithoutBody(HttpContext context)
     {
-        var request = context.Request;
-        if (request.ContentLength == 0 || context.Features.Get<IHttpRequestBodyDetectionFeature>() is { CanHaveBody: false })
-            return (null, 0);
-
-        var body = Bodies.Rent((int)Math.Clamp(request.ContentLength ?? FirstPiece, 1, FirstPiece));
-        var length = 0;
+        await context.Response.Body.FlushAsync(context.RequestAborted).ConfigureAwait(false);
+        using var lingering = CancellationTokenSource.CreateLinkedTokenSource(context.RequestAborted);
+        lingering.CancelAfter(Linger);
+        var piece = ArrayPool<byte>.Shared.Rent(FilePiece);
         try
         {
-            while (true)
+            for (var dropped = 0; dropped < BodyReader.MaxBodyBytes;)
             {
-                // Past the bound the web server refuses the body, so a body of the longest length is only read on to its end.
-                if (length == MaxBodyBytes)
-                {
-                    return await request.Body.ReadAsync(new byte[1]).ConfigureAwait(false) == 0
-                        ? (body, length)
-                        : throw new BadHttpRequestException("The body is longer than the bound.");
-                }
-
-                if (length == body.Length)
-                {
-                    var larger = Bodies.Rent(Math.Min(2 * body.Length, MaxBodyBytes));
-                    body.AsSpan(0, length).CopyTo(larger);
-                    Bodies.Return(body);
-                    body = larger;
-                }
-
-                var read = await request.Body.ReadAsync(body.AsMemory(length)).ConfigureAwait(false);
+                var read = await context.Request.Body.ReadAsync(piece, lingering.Token).ConfigureAwait(false);
                 if (read == 0)
-                    return (body, length);
-                length += read;
+                    return;
+                dropped += read;
             }
         }
-        catch
+        catch (OperationCanceledException) when (!context.RequestAborted.IsCancellationRequested)
         {
-            Bodies.Return(body);
-            throw;
+            // The rest of the body is slow to come, or never will.
         }
+        catch (BadHttpRequestException)
+        {
+            // The web server has refused the body itself, and closes the connection.
+            return;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(piece);
+        }
+
+        // The web server reads no further in a request that the application rejects as bad, and closes the connection as soon as
+        // the reply, sent whole already, is done.
+        throw new BadHttpRequestException("The rest of the body is not read.");
     }
 
     /// <returns>Null if the file has gone since the reply named it.</returns>

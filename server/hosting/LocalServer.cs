@@ -66,14 +66,26 @@ public sealed class LocalServer : IDisposable
         GameAddress = address;
     }
 
-    public ServerReply Handle(ServerRequest request)
+    public ServerReply Handle(ServerRequest request) => Admit(request) ?? Answer(request);
+
+    /// <summary>What can be refused from the method, address and headers alone, before the body is read.</summary>
+    /// <returns>The refusal, or null if the request may go on to <see cref="Answer"/>.</returns>
+    public ServerReply? Admit(ServerRequest head) => Guarded(() =>
+    {
+        router.Admit(head);
+        return null;
+    });
+
+    /// <summary>Handles a request that <see cref="Admit"/> let through.</summary>
+    public ServerReply Answer(ServerRequest request) =>
+        Guarded(() => router.Handle(request) ?? bundles.Handle(request) ?? paymentPage.Handle(request))
+        ?? ServerReply.Error(ErrorKeys.NotFound, HttpStatusCode.NotFound);
+
+    private static ServerReply? Guarded(Func<ServerReply?> handle)
     {
         try
         {
-            return router.Handle(request)
-                ?? bundles.Handle(request)
-                ?? paymentPage.Handle(request)
-                ?? ServerReply.Error(ErrorKeys.NotFound, HttpStatusCode.NotFound);
+            return handle();
         }
         catch (RefusalException refusal)
         {

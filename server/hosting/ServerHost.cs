@@ -17,16 +17,20 @@ public sealed class ServerHost : IDisposable
 
     private readonly KestrelServer kestrel;
     private readonly ZarnServer gameSockets = new();
+    private readonly BodyReader bodies;
 
-    private ServerHost(LocalServer server, int port)
+    private ServerHost(LocalServer server, int port, TimeProvider clock)
     {
         Server = server;
+        bodies = new(clock);
         gameSockets.MaxQueuedBytes = server.GamePort.MaxQueuedBytes;
         gameSockets.Faults = server.PeerFaults;
 
         ListenOptions? listener = null;
         var connections = new ConnectionBound(ConnectionBound.For(ConnectionBound.DescriptorLimit(), server.GamePort.MaxLinks), server.PeerFaults);
-        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = HttpApplication.MaxBodyBytes } };
+        // Bodies are held to their bound by what they carry (BodyReader), where the web server would count the lines that frame
+        // the pieces too.
+        var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = null } };
         options.Listen(IPAddress.Loopback, port, listen =>
         {
             (listener = listen).Protocols = HttpProtocols.Http1;
@@ -34,12 +38,14 @@ public sealed class ServerHost : IDisposable
         });
 
         var logs = NullLoggerFactory.Instance;
-        kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs), logs);
+        // What is read ahead of a body that waits for its turn is no more than the longest head; the rest stays with the sender.
+        var sockets = new SocketTransportOptions { MaxReadBufferSize = options.Limits.MaxRequestHeadersTotalSize };
+        kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(sockets), logs), logs);
         try
         {
             server.HostFights(gameSockets, new NetworkAddress { Host = IPAddress.Loopback.ToString() });
             server.GameAddress = gameSockets.Address;
-            kestrel.StartAsync(new HttpApplication(server, connections), CancellationToken.None).GetAwaiter().GetResult();
+            kestrel.StartAsync(new HttpApplication(server, connections, bodies), CancellationToken.None).GetAwaiter().GetResult();
         }
         catch (Exception exception) when (exception is IOException or SocketException)
         {
@@ -59,13 +65,14 @@ public sealed class ServerHost : IDisposable
     /// <param name="options">Its folders and its clock.</param>
     /// <param name="port">0 for any free port.</param>
     /// <exception cref="ServerStartException">The port or the data folder is in use, or a file cannot be read.</exception>
-    public static ServerHost Start(ServerOptions options, int port = 0) => new(new LocalServer(options), port);
+    public static ServerHost Start(ServerOptions options, int port = 0) => new(new LocalServer(options), port, options.Clock);
 
     public void Dispose()
     {
         using var patience = new CancellationTokenSource(StopTimeout);
         kestrel.StopAsync(patience.Token).GetAwaiter().GetResult();
         kestrel.Dispose();
+        bodies.Dispose();
         gameSockets.Dispose();
         Server.Dispose();
     }

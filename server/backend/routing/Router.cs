@@ -24,6 +24,24 @@ internal sealed class Router(Database database, Authenticator authenticator)
 
     private readonly Dictionary<(string Method, string Path), Func<ServerRequest, AbstractResponse>> routes = [];
 
+    // What a route asks of a request before its body is read, beside its label.
+    private readonly Dictionary<(string Method, string Path), Action> admissions = [];
+
+    /// <summary>Refuses from the head alone what a route would refuse before its body is read.</summary>
+    /// <exception cref="RefusalException">The body is not labelled as JSON, or the route does not let the request in.</exception>
+    public void Admit(ServerRequest head)
+    {
+        var key = (head.Method, head.Url.AbsolutePath);
+        if (!routes.ContainsKey(key))
+            return;
+
+        // Before anything is spent on it, so that a web page cannot use up what is let in either.
+        RequireLabel(head);
+        if (admissions.TryGetValue(key, out var admit))
+            admit();
+    }
+
+    /// <summary>Answers a request that <see cref="Admit"/> let through.</summary>
     public ServerReply? Handle(ServerRequest request) =>
         routes.TryGetValue((request.Method, request.Url.AbsolutePath), out var route) ? ServerReply.Json(route(request)) : null;
 
@@ -37,14 +55,12 @@ internal sealed class Router(Database database, Authenticator authenticator)
     /// <param name="admit">Refuses a request that is not to be read at all; it is asked before the body is read.</param>
     public void Unstored<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Action admit)
         where TRequest : class, new()
-        where TResponse : AbstractResponse =>
-        routes.Add((route.Method, PathOf(route)), request =>
-        {
-            // Before anything is spent on it, so that a web page cannot use up what is let in either.
-            RequireLabel(request);
-            admit();
-            return handler(Read<TRequest>(request));
-        });
+        where TResponse : AbstractResponse
+    {
+        var key = (route.Method, PathOf(route));
+        routes.Add(key, request => handler(Read<TRequest>(request)));
+        admissions.Add(key, admit);
+    }
 
     /// <summary>A route for a signed-in caller, whose player is saved as the handler leaves it if it changed.</summary>
     public void Signed<TRequest, TResponse>(
@@ -89,7 +105,6 @@ internal sealed class Router(Database database, Authenticator authenticator)
         if (request.Method is not ("POST" or "PUT"))
             return ReadQuery<T>(request.Url);
 
-        RequireLabel(request);
         try
         {
             // Parsed from the bytes as they came, so that no copy of a long body is made as text; a text in it that is kept is

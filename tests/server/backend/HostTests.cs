@@ -154,7 +154,7 @@ public sealed partial class HostTests : BackendTest
     [InlineData(true)]
     public async Task A_body_up_to_the_bound_is_read_whole_however_it_comes_and_a_longer_one_is_refused(bool chunked)
     {
-        const int Bound = 1 << 20;
+        const int Bound = BodyReader.MaxBodyBytes;
         using var host = ServerHost.Start(Options);
         var me = Visitor.OverHttp(host.Url).SignUp();
         using var http = new HttpClient();
@@ -178,10 +178,8 @@ public sealed partial class HostTests : BackendTest
             return await reply.Content.ReadAsStringAsync();
         }
 
-        // The web server holds a body sent in pieces to its bound more tightly (one a byte short of it is refused), so that one
-        // is well within it.
-        var longest = chunked ? Bound / 2 : Bound;
-        Assert.Null(ErrorOf(await Rename("Anna", longest)));
+        // Pieces are counted by what they carry, not by the lines that frame them.
+        Assert.Null(ErrorOf(await Rename("Anna", Bound)));
         Assert.Equal("Anna", me.Player.Name);
         Assert.Equal(ErrorKeys.BadRequest, ErrorOf(await Rename("Olga", Bound + 1)));
         Assert.Null(ErrorOf(await Rename("Vera", 20_000)));

@@ -1,4 +1,7 @@
+using System.Diagnostics;
+using System.Text;
 using Xunit.Abstractions;
+using Velmoran.Api.Network;
 using Velmoran.Server.Hosting;
 using Velmoran.Tests.Server.Fights;
 
@@ -66,6 +69,122 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
 
         using var again = await RawHttp.Open(server.Url);
         Assert.True(await again.Get("Config", TimeSpan.FromSeconds(1)));
+    }
+
+    /// <summary>
+    /// Every connection but the player's few sends all of a long body but its last byte, and holds it there: the server reads
+    /// only a few such bodies at once, and gives back what they took once they have gone. Reading each whole grew it by 1 GiB,
+    /// and 1 GiB stayed.
+    /// </summary>
+    [Fact]
+    public async Task Long_bodies_held_unfinished_on_every_connection_cost_a_bound_that_is_given_back_and_the_player_is_served()
+    {
+        const int Holders = 990;
+        const long MostGrowth = 160L << 20, MostKept = 64L << 20;
+        var (prompt, settling) = (TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(30));
+        using var server = await ServerProcess.Start(Folder);
+        var (player, holder) = (Visitor.OverHttp(server.Url).SignUp(), Visitor.OverHttp(server.Url).SignUp());
+        var head = Encoding.ASCII.GetBytes(
+            $"POST /Player/Name HTTP/1.1\r\nHost: 127.0.0.1\r\n{ApiProtocol.VelmoranAuthKey}: {holder.Key}\r\n" +
+            $"Content-Type: application/json\r\nContent-Length: {BodyReader.MaxBodyBytes}\r\n\r\n");
+        var body = new byte[BodyReader.MaxBodyBytes - 1];
+        body.AsSpan().Fill((byte)' ');
+        body[0] = (byte)'{';
+
+        var resting = server.Memory();
+        var held = new List<RawHttp>();
+        var (sent, slowest) = (0, TimeSpan.Zero);
+        long growth;
+        try
+        {
+            growth = await server.GrowthDuring(async () =>
+            {
+                for (var connection = 0; connection < Holders; connection++)
+                    held.Add(await RawHttp.Open(server.Url));
+                var took = await Task.WhenAll(held.Select(async connection => await connection.Send(head, Patience) && await connection.Send(body, Patience)));
+                sent = took.Count(all => all);
+
+                // Signing in, a short rename and a look, as the game makes them.
+                for (var round = 0; round < 3; round++)
+                {
+                    foreach (var request in (Action[])[
+                        () => player.Call(player.Api.SignIn(new() { Login = player.Auth.Login, Provider = "anonymous" })),
+                        () => player.Call(player.Api.ChangeName(player.Key, $"Mira {round}")),
+                        () => Assert.Equal($"Mira {round}", player.Player.Name)])
+                    {
+                        var watch = Stopwatch.StartNew();
+                        await Task.Run(request);
+                        slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, watch.Elapsed.Ticks));
+                    }
+                }
+
+                await Task.Delay(TimeSpan.FromSeconds(2));
+            });
+        }
+        finally
+        {
+            held.ForEach(connection => connection.Dispose());
+        }
+
+        // A connection that waits for a turn finds that its sender has gone only once it has one, so they end one turn at a time.
+        var (gone, kept) = (Stopwatch.StartNew(), long.MaxValue);
+        while ((kept = server.Memory() - resting) > MostKept && gone.Elapsed < settling)
+            await Task.Delay(TimeSpan.FromSeconds(0.5));
+        output.WriteLine(
+            $"{sent} of {Holders} held bodies sent whole but a byte; the server grew by {growth >> 20} MiB from {resting >> 20} MiB, " +
+            $"and kept {kept >> 20} MiB of it {gone.Elapsed.TotalSeconds:0} s after they went; the player's slowest request took " +
+            $"{slowest.TotalMilliseconds:0} ms");
+
+        Assert.InRange(growth, 0, MostGrowth);
+        Assert.InRange(kept, long.MinValue, MostKept);
+        Assert.InRange(slowest, TimeSpan.Zero, prompt);
+    }
+
+    /// <summary>
+    /// A body of the wrong type, a report past its rate or a body announced longer than the bound is refused from the head, at
+    /// once, whether the body comes or not and however it is framed, and the connection is ended rather than reset. Read first,
+    /// a body that never came kept the answer waiting for seconds.
+    /// </summary>
+    [Fact]
+    public async Task Refusals_that_the_head_decides_come_before_the_body_and_end_the_connection_cleanly()
+    {
+        const int Announced = 1000;
+        const string Known = "Content-Length: 1000", Pieces = "Transfer-Encoding: chunked";
+        var prompt = TimeSpan.FromSeconds(1);
+        using var server = await ServerProcess.StartWith(Folder, new { ErrorReports = new { Burst = 1, Seconds = 3600 } });
+        var player = Visitor.OverHttp(server.Url).SignUp();
+        Assert.Null(player.Call(player.Api.Error(new() { Message = "the one report of the hour" })).Error);
+
+        (string Path, string Type, string Framing, int Status)[] refused =
+        [
+            ("Player/Name", "text/plain", Known, 415),
+            ("Auth/SignUp", "application/x-www-form-urlencoded", Pieces, 415),
+            ("Error", "text/plain", Known, 415),
+            ("Error", "application/json", Known, 429),
+            ("Error", "application/json", Pieces, 429),
+            ("Player/Name", "application/json", $"Content-Length: {BodyReader.MaxBodyBytes + 1}", 200),
+            ("Player/Name", "application/json", $"Content-Length: {long.MaxValue}", 200),
+        ];
+        foreach (var (path, type, framing, status) in refused)
+        {
+            foreach (var sent in (int[])[0, Announced / 2, Announced])
+            {
+                using var connection = await RawHttp.Open(server.Url);
+                var watch = Stopwatch.StartNew();
+                Assert.True(await connection.Send(Encoding.ASCII.GetBytes(
+                    $"POST /{path} HTTP/1.1\r\nHost: 127.0.0.1\r\n{ApiProtocol.VelmoranAuthKey}: {player.Key}\r\n" +
+                    $"Content-Type: {type}\r\n{framing}\r\n\r\n{new string('{', sent)}"), Patience));
+                var head = await connection.Head(Patience);
+                var waited = watch.Elapsed;
+                var length = head is null ? 0 : RawHttp.LengthOf(head);
+                var ended = await connection.Take(length, Patience) == length && await connection.Ends(Patience);
+                output.WriteLine($"{path} as {type}, {framing}, {sent} bytes sent: {head?.Split("\r\n")[0]} in {waited.TotalMilliseconds:0} ms, ended {ended}");
+
+                Assert.StartsWith($"HTTP/1.1 {status} ", head, StringComparison.Ordinal);
+                Assert.InRange(waited, TimeSpan.Zero, prompt);
+                Assert.True(ended);
+            }
+        }
     }
 
     // The bound follows the limit where the system gives one that is a number, and is the most it can be where it does not.

@@ -16,10 +16,18 @@ namespace Velmoran.Tests.Server.Fights;
 public sealed class FloodTests(ITestOutputHelper output) : BackendTest
 {
     /// <summary>
-    /// What a flood of the longest bodies may grow the server by: the buffers on their way at once and the garbage collector's
-    /// slack, however many come. A buffer, a copy and a text for each body came to 350-900 MiB in 10 s.
+    /// What a flood of the longest bodies may grow the server by on a route that makes something of each, however many come: the
+    /// buffers on their way at once, what the route makes of a body, and the garbage collector's slack over both. It holds the
+    /// routes to no copy of a body: a buffer, a copy and a text for each body came to 350-900 MiB in 10 s. What the pool of
+    /// buffers saves is lost in that slack here (without it 182-219 MiB); the flood to no route at all is what guards the pool.
     /// </summary>
     private const long MostGrowth = 384L << 20;
+
+    /// <summary>
+    /// What the flood may grow the server by where no route takes the body, which leaves only the buffers that it is read into:
+    /// the pool keeps them for the next bodies (59-65 MiB), where a new buffer for each body came to 174-188 MiB.
+    /// </summary>
+    private const long MostGrowthForBuffers = 120L << 20;
 
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false, MaxConnectionsPerServer = 64 });
 
@@ -74,15 +82,21 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
         Assert.True(player.IsServed());
     }
 
-    /// <summary>A route that keeps a long text of the body, one that reads it and refuses it, and one that is not there.</summary>
+    /// <summary>
+    /// A route that keeps a long text of the body (and, past its rate, refuses the rest before they are read), one that reads it
+    /// and refuses it, and one that is not there.
+    /// </summary>
     [Theory]
-    [InlineData("Error", "Stack")]
-    [InlineData("Auth/SignUp", "Login")]
-    [InlineData("Nowhere", "Stack")]
-    public async Task A_flood_of_the_longest_bodies_costs_the_server_a_bound_of_memory_on_any_route(string route, string text)
+    [InlineData("Error", "Stack", MostGrowth)]
+    [InlineData("Auth/SignUp", "Login", MostGrowth)]
+    [InlineData("Nowhere", "Stack", MostGrowthForBuffers)]
+    public async Task A_flood_of_the_longest_bodies_costs_the_server_a_bound_of_memory_on_any_route(string route, string text, long mostGrowth)
     {
         const int Flooders = 16;
-        const long MostHeld = 256L << 20;
+
+        // Once the flood is over the pool lets go of its buffers and their memory is given back (11-29 MiB stayed); kept, with
+        // the garbage that the collector had not looked at, they held 68-124 MiB.
+        const long MostHeld = 64L << 20;
         using var server = await ServerProcess.Start(Folder);
         var body = Encoding.UTF8.GetBytes($$"""{"Provider":"anonymous","Platform":"flood","{{text}}":"{{new string('s', 1_048_000)}}"}""");
         var (posted, before) = (0, server.Memory());
@@ -105,7 +119,7 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
         output.WriteLine($"{posted} bodies of {body.Length} bytes to {route} grew the server by {growth >> 20} MiB, and by {held >> 20} MiB 5 s after");
 
         Assert.InRange(posted, 100, int.MaxValue);
-        Assert.InRange(growth, 0, MostGrowth);
+        Assert.InRange(growth, 0, mostGrowth);
         Assert.InRange(held, 0, MostHeld);
     }
 

@@ -37,10 +37,43 @@ internal sealed class RawHttp : IDisposable
     /// <returns>The length of the body, or null if the connection closed or the patience ran out first.</returns>
     public async Task<long?> Begin(string path, TimeSpan patience)
     {
+        if (!await Send(Encoding.ASCII.GetBytes($"GET /{path} HTTP/1.1\r\nHost: 127.0.0.1\r\n\r\n"), patience)
+            || await Head(patience) is not { } head)
+            return null;
+        return LengthOf(head);
+    }
+
+    /// <summary>The length of the body that a reply's head announces.</summary>
+    public static long LengthOf(string head)
+    {
+        var length = head.Split("\r\n").Single(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase));
+        return long.Parse(length["Content-Length:".Length..], System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Sends bytes as they are: a request's head, or as much of its body as the caller likes.</summary>
+    /// <returns>Whether the system took all of them within the patience.</returns>
+    public async Task<bool> Send(ReadOnlyMemory<byte> bytes, TimeSpan patience)
+    {
         using var timer = new CancellationTokenSource(patience);
         try
         {
-            await socket.SendAsync(Encoding.ASCII.GetBytes($"GET /{path} HTTP/1.1\r\nHost: 127.0.0.1\r\n\r\n"), timer.Token);
+            while (!bytes.IsEmpty)
+                bytes = bytes[await socket.SendAsync(bytes, timer.Token)..];
+            return true;
+        }
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Reads the status line and the headers of a reply, and keeps what came after them for <see cref="Take"/>.</summary>
+    /// <returns>Null if the connection closed or the patience ran out first.</returns>
+    public async Task<string?> Head(TimeSpan patience)
+    {
+        using var timer = new CancellationTokenSource(patience);
+        try
+        {
             int end;
             while ((end = buffer.AsSpan(0, buffered).IndexOf("\r\n\r\n"u8)) < 0)
             {
@@ -53,12 +86,25 @@ internal sealed class RawHttp : IDisposable
             var head = Encoding.ASCII.GetString(buffer, 0, end);
             buffer.AsSpan(end + 4, buffered - end - 4).CopyTo(buffer);
             buffered -= end + 4;
-            var length = head.Split("\r\n").Single(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase));
-            return long.Parse(length["Content-Length:".Length..], System.Globalization.CultureInfo.InvariantCulture);
+            return head;
         }
         catch (Exception failure) when (failure is SocketException or OperationCanceledException)
         {
             return null;
+        }
+    }
+
+    /// <summary>Whether the server closes the connection, with an end of its own rather than a reset, within the patience.</summary>
+    public async Task<bool> Ends(TimeSpan patience)
+    {
+        using var timer = new CancellationTokenSource(patience);
+        try
+        {
+            return buffered == 0 && await socket.ReceiveAsync(buffer, timer.Token) == 0;
+        }
+        catch (Exception failure) when (failure is SocketException or OperationCanceledException)
+        {
+            return false;
         }
     }
 
