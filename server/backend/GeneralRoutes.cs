@@ -10,12 +10,18 @@ namespace Velmoran.Server.Backend;
 /// <summary>The routes that concern the server itself and no player.</summary>
 /// <param name="gameAddress">Where clients are sent for their fights; null until the game server listens.</param>
 internal sealed class GeneralRoutes(
-    GameplayConfig config, ErrorReportsConfig limits, FaultLog faults, BundleHost bundles, ServerOptions options, Func<NetworkAddress?> gameAddress)
+    GameplayConfig config,
+    ErrorReportsConfig limits,
+    FaultLog faults,
+    FaultLog refusals,
+    BundleHost bundles,
+    ServerOptions options,
+    Func<NetworkAddress?> gameAddress)
 {
     private const string Label = "ERROR REPORTS";
     private const string Cut = "…";
 
-    private readonly Journal reports = new(Path.Combine(options.DataFolder, "error-reports.txt"), config.System.MaxErrorsCount);
+    private readonly Journal reports = new(Path.Combine(options.DataFolder, "error-reports.txt"), config.System.MaxErrorsCount, refusals);
     private readonly RateBound rate = new(limits, options.Clock);
 
     public ConfigResponse GetConfig() => new() { Config = config };

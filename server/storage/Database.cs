@@ -51,12 +51,16 @@ public sealed class Database : IDisposable
     {
         this.folderLock = folderLock;
         this.path = path;
+        Refusals = refusals;
         sql = new(path, refusals);
         Players = new(sql);
         Tickets = new(sql);
         Dungeons = new(sql);
         Purchases = new(sql);
     }
+
+    /// <summary>Where refused writes are logged, the database's own and those of the files beside it.</summary>
+    internal FaultLog Refusals { get; }
 
     public PlayerTable Players { get; }
 
