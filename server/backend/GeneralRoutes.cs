@@ -44,11 +44,12 @@ internal sealed class GeneralRoutes(
 
     /// <summary>
     /// Anyone may send reports, so their number has a bound, and one past it is not even read. It is refused with a status of its
-    /// own, which the game's client takes as a failed report: it neither shows it nor sends the report again.
+    /// own, which the game's client takes as a failed report: it neither shows it nor sends the report again. The owner's are
+    /// not counted, so that another process cannot have them dropped.
     /// </summary>
-    public void Admit()
+    public void Admit(ServerRequest request)
     {
-        if (rate.TryTake())
+        if (request.IsFromOwner(options) || rate.TryTake())
             return;
 
         faults.Report(Label, "error reports dropped", 1, () => Log.Info(

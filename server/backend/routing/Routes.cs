@@ -44,7 +44,7 @@ internal static class Routes
         router.Signed(api.GetGameServer(Anyone), _ => general.GetGameServer());
 
         router.Open(api.FindAccount(new()), accounts.Find);
-        router.Open(api.SignUp(new()), accounts.SignUp);
+        router.Open(api.SignUp(new()), (request, signUp) => accounts.SignUp(signUp, request.IsFromOwner(options)));
         router.Open(api.SignIn(new()), accounts.SignIn);
         router.Open(api.SignInWithToken(""), accounts.Confirm);
         router.Signed(api.GetAuthentication(Anyone), accounts.Resume);
