@@ -1,6 +1,6 @@
-using Xunit.Abstractions;
 using Velmoran.Server.Hosting;
 using Velmoran.Tests.Server.Fights;
+using Xunit.Abstractions;
 
 namespace Velmoran.Tests.Server.Backend;
 
