@@ -54,7 +54,8 @@ internal static class Program
         SetIcon(window);
 
         var serverUrl = options.ServerUrl ?? server!.Url;
-        using var platform = new DesktopPlatform(window, options.Data, log, options.Link, server is null ? null : (server.Url, ownerKey));
+        var ownServer = server is null ? ((string, string)?)null : (server.Url, ownerKey);
+        using var platform = new DesktopPlatform(window, options.Data, log, options.Link, ownServer);
         using var world = GameClient.Launch(platform.Services, new BuildSettings(serverUrl, options.StaticUrl ?? serverUrl));
         window.Run(world);
     }

@@ -10,7 +10,7 @@ public sealed record ServerRequest(string Method, Uri Url, IEnumerable<KeyValueP
 {
     internal string[] Segments => Url.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>Whether the request carries the owner's key, which is compared in a time that does not tell how much of it matched.</summary>
+    /// <summary>Whether the request carries the owner's key, compared in a time that does not tell how much of it matched.</summary>
     internal bool IsFromOwner(ServerOptions options) =>
         options.OwnerKey is { Length: > 0 } key && Header(ServerOptions.OwnerHeader) is { } sent
         && CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(sent), Encoding.UTF8.GetBytes(key));

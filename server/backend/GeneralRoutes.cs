@@ -21,7 +21,8 @@ internal sealed class GeneralRoutes(
     private const string Label = "ERROR REPORTS";
     private const string Cut = "…";
 
-    private readonly Journal reports = new(Path.Combine(options.DataFolder, "error-reports.txt"), config.System.MaxErrorsCount, refusals);
+    private readonly Journal reports =
+        new(Path.Combine(options.DataFolder, "error-reports.txt"), config.System.MaxErrorsCount, refusals);
     private readonly RateBound rate = new(limits, options.Clock);
 
     public ConfigResponse GetConfig() => new() { Config = config };

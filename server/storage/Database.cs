@@ -212,7 +212,7 @@ public sealed class Database : IDisposable
         sql.Open();
     }
 
-    /// <summary>A database that was deleted, or emptied to its last byte, leaves nothing to keep: the new one is made in its place.</summary>
+    /// <summary>A database that was deleted, or emptied to its last byte, leaves nothing to keep.</summary>
     private void ReportGone() => Log.Error(
         $"The database {path} was in use before, but it is missing now, or empty to its last byte: the saved games in it are gone, "
         + "and nothing of it is left to keep. A new database is made; the players who signed in to the old one are told that "

@@ -99,8 +99,8 @@ public sealed partial class ApiService
     public IPromise<ConfigResponse> GetConfig() => Send(apiProtocol.GetConfig());
 
     /// <summary>
-    /// A report that fails is logged and shown to nobody: it tells of the game's fault, not of anything the player did. The line is
-    /// marked as a request's, so that it is not reported in its turn.
+    /// A report that fails is logged and shown to nobody: it tells of the game's fault, not of anything the player did. The line
+    /// is marked as a request's, so that it is not reported in its turn.
     /// </summary>
     public void Error(ErrorRequest req)
     {

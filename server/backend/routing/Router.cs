@@ -34,14 +34,16 @@ internal sealed class Router(Database database, Authenticator authenticator)
         Add(route, request => handler(Read<TRequest>(request)));
 
     /// <summary>A route that anyone may call, whose handler reads the request's headers too.</summary>
-    public void Open<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, Func<ServerRequest, TRequest, TResponse> handler)
+    public void Open<TRequest, TResponse>(
+        HttpMethodInfo<TRequest, TResponse> route, Func<ServerRequest, TRequest, TResponse> handler)
         where TRequest : class, new()
         where TResponse : AbstractResponse =>
         Add(route, request => handler(request, Read<TRequest>(request)));
 
     /// <summary>A route that anyone may call and that keeps nothing in the database, so that it never waits for a writer.</summary>
     /// <param name="admit">Refuses a request that is not to be read at all; it is asked before the body is read.</param>
-    public void Unstored<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Action<ServerRequest> admit)
+    public void Unstored<TRequest, TResponse>(
+        HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Action<ServerRequest> admit)
         where TRequest : class, new()
         where TResponse : AbstractResponse =>
         routes.Add((route.Method, PathOf(route)), request =>

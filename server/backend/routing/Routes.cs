@@ -33,7 +33,8 @@ internal static class Routes
         var dungeons = new DungeonRoutes(config, database, new(config, offers), view, clock);
         var shop = new ShopRoutes(offers, rewards, view);
         var purchases = new PurchaseRoutes(config, database, offers, rewards, view);
-        var general = new GeneralRoutes(config, settings.Internal.ErrorReports, faults, database.Refusals, bundles, options, gameAddress);
+        var general = new GeneralRoutes(
+            config, settings.Internal.ErrorReports, faults, database.Refusals, bundles, options, gameAddress);
 
         var api = new ApiProtocol(AnyHost);
         var router = new Router(database, authenticator);

@@ -71,7 +71,7 @@ internal sealed class FightController(GameServer server, PlayerFinder findPlayer
         }
     }
 
-    /// <summary>Only a package marked as a fight's request may reach it, so that the test of every such request covers them all.</summary>
+    /// <summary>Only a package marked as a fight's request may reach the fight, so that a check of every marked one covers all.</summary>
     private static void Play<TRequest>(PlayerConnection connection, TRequest request)
         where TRequest : AbstractPackage, IFightRequest
     {
