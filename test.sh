@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Installs what the window tests need, checks formatting, builds and runs every test.
+# Installs what the window tests need, checks formatting and the order of imports, builds and runs every test.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -19,4 +19,6 @@ install_missing xvfb xauth xdotool x11-utils libgl1 libgl1-mesa-dri tzdata
 
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release
+# The order of imports that .editorconfig sets is known only to the formatter of the whole workspace, which needs the restore.
+dotnet format style --no-restore --diagnostics IMPORTS --verify-no-changes
 dotnet test -c Release --no-build

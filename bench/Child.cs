@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Velmoran.Bench;
 
 /// <summary>Starts the processes that measure and those that are measured.</summary>
@@ -19,6 +21,21 @@ internal static class Child
         {
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+
+    /// <summary>Runs the bench again in a screen of its own, which a machine without a display needs Xvfb for.</summary>
+    public static int RunUnderXvfb(string[] arguments)
+    {
+        try
+        {
+            return Run(UnderXvfb(arguments));
+        }
+        catch (Win32Exception)
+        {
+            Console.Error.WriteLine(
+                "There is no display, and no xvfb-run to make one: ./test.sh installs it, or apt-get install xvfb xauth.");
+            return 1;
+        }
+    }
 
     public static int Run(ProcessStartInfo start)
     {

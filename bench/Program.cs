@@ -48,7 +48,7 @@ internal static class Program
         }
 
         if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
-            return Child.Run(Child.UnderXvfb(names));
+            return Child.RunUnderXvfb(names);
 
         Report.Heading();
         var failures = names.Sum(name => FirstSights.Contains(name)

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Nuvrek.Core.Logging;
 using Velmoran.Client;
 using Velmoran.Engine.Assets;
@@ -44,7 +45,8 @@ internal static class Program
         options.Data.Seal();
 
         // The server and the graphics driver take about as long as each other to start.
-        var starting = options.ServerUrl is null ? Task.Run(() => StartServer(options.Data)) : null;
+        var ownerKey = RandomNumberGenerator.GetHexString(64, lowercase: true);
+        var starting = options.ServerUrl is null ? Task.Run(() => StartServer(options.Data, ownerKey)) : null;
         using var window = new GameWindow();
         using var server = starting?.GetAwaiter().GetResult();
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
@@ -52,7 +54,8 @@ internal static class Program
         SetIcon(window);
 
         var serverUrl = options.ServerUrl ?? server!.Url;
-        using var platform = new DesktopPlatform(window, options.Data, log, options.Link);
+        var ownServer = server is null ? ((string, string)?)null : (server.Url, ownerKey);
+        using var platform = new DesktopPlatform(window, options.Data, log, options.Link, ownServer);
         using var world = GameClient.Launch(platform.Services, new BuildSettings(serverUrl, options.StaticUrl ?? serverUrl));
         window.Run(world);
     }
@@ -67,9 +70,9 @@ internal static class Program
         MessageBox.ShowError(CannotStartTitle, $"{reason}\n\nThe data folder is {dataFolder}.");
     }
 
-    private static ServerHost StartServer(DataFolder data)
+    private static ServerHost StartServer(DataFolder data, string ownerKey)
     {
-        var host = ServerHost.Start(new ServerOptions(data.Root));
+        var host = ServerHost.Start(new ServerOptions(data.Root) { OwnerKey = ownerKey });
         host.Server.Outbox.Delivered += () => Console.WriteLine($"Your sign-in code is in {host.Server.Outbox.FilePath}");
         return host;
     }

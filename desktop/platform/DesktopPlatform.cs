@@ -11,7 +11,9 @@ public sealed class DesktopPlatform : IDisposable
     private readonly GameWindow window;
     private readonly SoundDevice? sound;
 
-    public DesktopPlatform(GameWindow window, DataFolder data, PlatformLog log, string? launchLink = null)
+    /// <param name="ownServer">The server that the game started, and the key that it told it; null for another server.</param>
+    public DesktopPlatform(
+        GameWindow window, DataFolder data, PlatformLog log, string? launchLink = null, (string Url, string Key)? ownServer = null)
     {
         this.window = window;
         sound = SoundDevice.Open(log);
@@ -22,7 +24,7 @@ public sealed class DesktopPlatform : IDisposable
             Log = log,
             Device = new DesktopDevice(window, data, log) { LaunchLink = launchLink },
             Preferences = new FilePreferences(data.Preferences, log),
-            Web = web,
+            Web = ownServer is var (url, key) ? new OwnServerWeb(web, url, key) : web,
             Analytics = new LogAnalytics(log),
             Sound = sound,
             BundleCacheFolder = data.BundleCache,

@@ -3,7 +3,7 @@ using Velmoran.Game.Network.Binary.Packages.Interaces;
 namespace Velmoran.Game.Network.Binary.Packages;
 
 /// <summary>Answered by <see cref="FightMoveResult"/>.</summary>
-public sealed class FightMovePackage : AbstractPackage, ICharacterIdProvider
+public sealed class FightMovePackage : AbstractPackage, ICharacterIdProvider, IFightRequest
 {
     public string ActorId { get; set; }
     public string CharacterId { get; set; }
@@ -17,7 +17,7 @@ public sealed class FightMovePackage : AbstractPackage, ICharacterIdProvider
 }
 
 /// <summary>Answered by <see cref="FightAttackResults"/>.</summary>
-public sealed class FightAttackPackage : AbstractPackage, ICharacterIdProvider
+public sealed class FightAttackPackage : AbstractPackage, ICharacterIdProvider, IFightRequest
 {
     public string ActorId { get; set; }
     public string CharacterId { get; set; }
@@ -31,7 +31,7 @@ public sealed class FightAttackPackage : AbstractPackage, ICharacterIdProvider
 }
 
 /// <summary>Answered by <see cref="FightCastResult"/>. Targets that the spell does not need stay empty.</summary>
-public sealed class FightCastPackage : AbstractPackage, ICharacterIdProvider
+public sealed class FightCastPackage : AbstractPackage, ICharacterIdProvider, IFightRequest
 {
     public TargetHand? TargetHand;
 
@@ -46,27 +46,27 @@ public sealed class FightCastPackage : AbstractPackage, ICharacterIdProvider
 }
 
 /// <summary>Leaves the dungeon; answered by <see cref="LeftFromRoomPackage"/>.</summary>
-public sealed class FightReturnPackage : AbstractPackage;
+public sealed class FightReturnPackage : AbstractPackage, IFightRequest;
 
 /// <summary>Ends the turn.</summary>
-public sealed class FightSkip : AbstractPackage;
+public sealed class FightSkip : AbstractPackage, IFightRequest;
 
 /// <summary>Turns an actor to face another way.</summary>
-public sealed class FightRotate : AbstractPackage
+public sealed class FightRotate : AbstractPackage, IFightRequest
 {
     public string ActorId { get; set; }
     public Direction Direction { get; set; }
 }
 
 /// <summary>Turns an actor's formation.</summary>
-public sealed class FightChangePositions : AbstractPackage
+public sealed class FightChangePositions : AbstractPackage, IFightRequest
 {
     public string ActorId { get; set; }
     public Direction Direction { get; set; }
 }
 
 /// <summary>Walks up to a building and uses it.</summary>
-public sealed class EnvironmentActionPackage : AbstractPackage
+public sealed class EnvironmentActionPackage : AbstractPackage, IFightRequest
 {
     public string ActorId { get; set; }
     public string CharacterId { get; set; }
@@ -74,7 +74,7 @@ public sealed class EnvironmentActionPackage : AbstractPackage
     public BoardCellPackage[] Path { get; set; }
 }
 
-public sealed class DropTreasurePackage : AbstractPackage
+public sealed class DropTreasurePackage : AbstractPackage, IFightRequest
 {
     public string ActorId { get; set; }
     public int TreasureId { get; set; }
@@ -83,7 +83,7 @@ public sealed class DropTreasurePackage : AbstractPackage
 }
 
 /// <summary>Takes a carried weapon or shield in hand.</summary>
-public sealed class UseTreasurePackage : AbstractPackage
+public sealed class UseTreasurePackage : AbstractPackage, IFightRequest
 {
     public string ActorId { get; set; }
     public int TreasureId { get; set; }

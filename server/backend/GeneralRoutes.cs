@@ -10,12 +10,19 @@ namespace Velmoran.Server.Backend;
 /// <summary>The routes that concern the server itself and no player.</summary>
 /// <param name="gameAddress">Where clients are sent for their fights; null until the game server listens.</param>
 internal sealed class GeneralRoutes(
-    GameplayConfig config, ErrorReportsConfig limits, FaultLog faults, BundleHost bundles, ServerOptions options, Func<NetworkAddress?> gameAddress)
+    GameplayConfig config,
+    ErrorReportsConfig limits,
+    FaultLog faults,
+    FaultLog refusals,
+    BundleHost bundles,
+    ServerOptions options,
+    Func<NetworkAddress?> gameAddress)
 {
     private const string Label = "ERROR REPORTS";
     private const string Cut = "…";
 
-    private readonly Journal reports = new(Path.Combine(options.DataFolder, "error-reports.txt"), config.System.MaxErrorsCount);
+    private readonly Journal reports =
+        new(Path.Combine(options.DataFolder, "error-reports.txt"), config.System.MaxErrorsCount, refusals);
     private readonly RateBound rate = new(limits, options.Clock);
 
     public ConfigResponse GetConfig() => new() { Config = config };
@@ -38,11 +45,12 @@ internal sealed class GeneralRoutes(
 
     /// <summary>
     /// Anyone may send reports, so their number has a bound, and one past it is not even read. It is refused with a status of its
-    /// own, which the game's client takes as a failed report: it neither shows it nor sends the report again.
+    /// own, which the game's client takes as a failed report: it neither shows it nor sends the report again. The owner's are
+    /// not counted, so that another process cannot have them dropped.
     /// </summary>
-    public void Admit()
+    public void Admit(ServerRequest request)
     {
-        if (rate.TryTake())
+        if (request.IsFromOwner(options) || rate.TryTake())
             return;
 
         faults.Report(Label, "error reports dropped", 1, () => Log.Info(

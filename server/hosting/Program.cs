@@ -34,7 +34,9 @@ internal static class Program
         Log.RegisterWriter(new ConsoleWriter(TimeProvider.System));
         try
         {
-            using var host = ServerHost.Start(new(dataFolder), port);
+            // Whoever starts the program may tell it a key of its own, as the game tells the server that it starts.
+            var ownerKey = Environment.GetEnvironmentVariable(ServerOptions.OwnerVariable);
+            using var host = ServerHost.Start(new(dataFolder) { OwnerKey = string.IsNullOrEmpty(ownerKey) ? null : ownerKey }, port);
             Console.WriteLine($"Listening on {host.Url}");
             Console.WriteLine($"Sign-in codes are written to {host.Server.Outbox.FilePath}");
 

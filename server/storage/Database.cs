@@ -51,12 +51,16 @@ public sealed class Database : IDisposable
     {
         this.folderLock = folderLock;
         this.path = path;
+        Refusals = refusals;
         sql = new(path, content, refusals);
         Players = new(sql);
         Tickets = new(sql);
         Dungeons = new(sql);
         Purchases = new(sql);
     }
+
+    /// <summary>Where refused writes are logged, the database's own and those of the files beside it.</summary>
+    internal FaultLog Refusals { get; }
 
     public PlayerTable Players { get; }
 
@@ -68,7 +72,8 @@ public sealed class Database : IDisposable
 
     /// <summary>
     /// The name of the file in the folder that keeps the database lost last, if the folder keeps one, which the players who signed
-    /// in to it should be told. It stays so until the owner takes those files away.
+    /// in to it should be told. It stays so until the owner takes those files away. It is empty while a server runs on a database
+    /// made in place of one of which nothing was left to keep.
     /// </summary>
     public string? LostOne { get; private set; }
 
@@ -82,12 +87,13 @@ public sealed class Database : IDisposable
         try
         {
             // The journal of a database is made with the database's own mode.
-            var wasThere = File.Exists(path);
+            // The shared-memory index beside a database holds nothing of the game.
+            var isLeft = ((string[])["", "-wal"]).Any(ending => new FileInfo(path + ending) is { Exists: true, Length: > 0 });
             var hadJournal = File.Exists($"{path}-wal");
             PrivateFiles.File(path);
             PrivateFiles.Close($"{path}-wal");
             PrivateFiles.Close($"{path}-shm");
-            database.Prepare(folder, wasThere, hadJournal);
+            database.Prepare(folder, isLeft, hadJournal);
             return database;
         }
         catch (Exception exception) when (exception is SqliteException or InvalidDataException or IOException or UnauthorizedAccessException)
@@ -156,7 +162,8 @@ public sealed class Database : IDisposable
         }
     }
 
-    private void Prepare(string folder, bool wasThere, bool hadJournal)
+    /// <param name="isLeft">Whether the database, or a file beside it, held anything before it was opened.</param>
+    private void Prepare(string folder, bool isLeft, bool hadJournal)
     {
         // Nothing is written until the file has proved to be empty or ours.
         sql.Open();
@@ -170,11 +177,13 @@ public sealed class Database : IDisposable
         var markerPath = Path.Combine(folder, MarkerFileName);
         var lines = File.Exists(markerPath) ? File.ReadAllLines(markerPath) : null;
         var isLost = isEmpty && lines is not null;
-        if (isLost)
-            SetAsideLost(folder, wasThere);
+        if (isLost && !isLeft)
+            ReportGone();
+        else if (isLost)
+            SetAsideLost(folder);
         else if (!isEmpty && !hadJournal && lines is [_, InUse, ..])
             KeepBehind(folder);
-        LostOne = FindLastLost(folder);
+        LostOne = isLost && !isLeft ? "" : FindLastLost(folder);
 
         // A commit then survives the death of the process without waiting for the disk, which a fight would feel on every action.
         sql.Execute("PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
@@ -189,23 +198,26 @@ public sealed class Database : IDisposable
     /// A folder that has had a database and now has one without tables lost it: it was emptied, or its journal, which held every
     /// commit since the last checkpoint, was taken away. Its files are kept under other names, and a new one is made in its place.
     /// </summary>
-    private void SetAsideLost(string folder, bool wasThere)
+    private void SetAsideLost(string folder)
     {
         sql.Close();
         var kept = LostPath(folder);
         foreach (var ending in Endings.Where(ending => File.Exists(path + ending)))
             File.Move(path + ending, kept + ending);
 
-        var what = wasThere
-            ? $"it has no tables now: it was emptied, or its journal {path}-wal was removed while it held the commits. What was left "
-                + $"of it is kept as {kept}"
-            : "it is missing now";
         Log.Error(
-            $"The database {path} was in use before, but {what}. A new database is made; the players who signed in to the old one "
-            + "are told that it was lost.");
+            $"The database {path} was in use before, but it has no tables now: it was emptied, or its journal {path}-wal was removed "
+            + $"while it held the commits. What was left of it is kept as {kept}. A new database is made; the players who signed in "
+            + "to the old one are told that it was lost.");
         PrivateFiles.File(path);
         sql.Open();
     }
+
+    /// <summary>A database that was deleted, or emptied to its last byte, leaves nothing to keep.</summary>
+    private void ReportGone() => Log.Error(
+        $"The database {path} was in use before, but it is missing now, or empty to its last byte: the saved games in it are gone, "
+        + "and nothing of it is left to keep. A new database is made; the players who signed in to the old one are told that "
+        + "their game is gone.");
 
     /// <summary>
     /// A server that had the folder was killed, and the journal that it left, which held its commits since the last checkpoint,

@@ -5,9 +5,10 @@ namespace Velmoran.Server.Storage;
 /// <summary>
 /// A text file of the latest entries, one a line and the newest last, which only its owner may read. An entry is appended; the
 /// file is written again whole, with only the latest, once it holds twice as many, so that each entry costs its own length and
-/// the file stays within a bound.
+/// the file stays within a bound. On a full disk an entry is refused as a write to the database is, and leaves no file behind.
 /// </summary>
-internal sealed class Journal(string path, int capacity)
+/// <param name="refusals">Where entries refused on a full disk are logged, with the database's own.</param>
+internal sealed class Journal(string path, int capacity, FaultLog refusals)
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -16,19 +17,36 @@ internal sealed class Journal(string path, int capacity)
 
     public string FilePath { get; } = Path.GetFullPath(path);
 
+    private string Draft => $"{FilePath}.new";
+
+    /// <summary>"outbox.txt" logs as OUTBOX, "error-reports.txt" as ERROR REPORTS.</summary>
+    private string Label => Path.GetFileNameWithoutExtension(FilePath).Replace('-', ' ').ToUpperInvariant();
+
     public string[] Read()
     {
         lock (gate)
             return [.. ReadAll().TakeLast(capacity)];
     }
 
+    /// <exception cref="DiskFullException">The disk had no room for the entry, which was not kept.</exception>
     public void Add(string line)
     {
         lock (gate)
         {
-            lines ??= Count();
-            if (lines >= 2 * capacity || !TryAppend(line))
-                Replace([.. Entries().TakeLast(capacity - 1), line]);
+            try
+            {
+                lines ??= Count();
+                if (lines >= 2 * capacity || !TryAppend(line))
+                    Replace([.. Entries().TakeLast(capacity - 1), line]);
+            }
+            catch (IOException failure) when (DiskFullException.IsCause(failure))
+            {
+                // A part of the entry that did reach the file is a last line cut short, which the next entry drops.
+                File.Delete(Draft);
+                if (new FileInfo(FilePath) is { Exists: true, Length: 0 })
+                    File.Delete(FilePath);
+                throw new DiskFullException(failure, Path.GetFileName(FilePath)).LoggedIn(refusals, Label);
+            }
         }
     }
 
@@ -65,14 +83,13 @@ internal sealed class Journal(string path, int capacity)
 
     private void Replace(string[] entries)
     {
-        var draft = $"{FilePath}.new";
-        using (var writer = new StreamWriter(draft, Utf8, PrivateFiles.Options(new() { Mode = FileMode.Create, Access = FileAccess.Write })))
+        using (var writer = new StreamWriter(Draft, Utf8, PrivateFiles.Options(new() { Mode = FileMode.Create, Access = FileAccess.Write })))
         {
             foreach (var entry in entries)
                 writer.Write(entry + "\n");
         }
 
-        File.Move(draft, FilePath, overwrite: true);
+        File.Move(Draft, FilePath, overwrite: true);
         lines = entries.Length;
     }
 }

@@ -265,7 +265,7 @@ internal sealed class Sql : IDisposable
         else if (gate.TryEnter(WriteWait))
             deadline = arrival + (long)WriteWait.TotalMilliseconds;
         else
-            throw Refused(new DatabaseBusyException(null));
+            throw new DatabaseBusyException(null).LoggedIn(refusals, Label);
     }
 
     /// <summary>
@@ -352,27 +352,12 @@ internal sealed class Sql : IDisposable
         }
         catch (SqliteException failure) when (IsBusy(result))
         {
-            throw Refused(new DatabaseBusyException(failure));
+            throw new DatabaseBusyException(failure).LoggedIn(refusals, Label);
         }
         catch (SqliteException failure) when ((result & 0xFF) == Full)
         {
-            throw Refused(new DiskFullException(failure));
+            throw new DiskFullException(failure).LoggedIn(refusals, Label);
         }
-    }
-
-    /// <summary>Logs the first refusal of its kind in full, and counts those that follow it within the fault log's period.</summary>
-    private WriteRefusedException Refused(WriteRefusedException refusal)
-    {
-        var cause = refusal.InnerException is { } inner ? $": {inner.Message}" : ".";
-        var text = $"{refusal.Message} Writes are refused while it lasts{cause}";
-        refusals.Report(Label, refusal.Kind, 1, () =>
-        {
-            if (refusal is DiskFullException)
-                Log.Error(Label, text);
-            else
-                Log.Warning(Label, text);
-        });
-        return refusal;
     }
 
     private void Exit() => gate.Exit();
@@ -395,6 +380,24 @@ public abstract class WriteRefusedException(string message, Exception? cause) : 
 {
     /// <summary>What such refusals are, in the plural, as the log counts them.</summary>
     internal abstract string Kind { get; }
+
+    /// <summary>
+    /// Logs the first refusal of its kind in full, and counts those that follow it within the fault log's period: its cause goes
+    /// on for as long as it lasts, and would otherwise take a line for every write.
+    /// </summary>
+    internal WriteRefusedException LoggedIn(FaultLog refusals, string label)
+    {
+        var cause = InnerException is { } inner ? $": {inner.Message}" : ".";
+        var text = $"{Message} Writes are refused while it lasts{cause}";
+        refusals.Report(label, Kind, 1, () =>
+        {
+            if (this is DiskFullException)
+                Log.Error(label, text);
+            else
+                Log.Warning(label, text);
+        });
+        return this;
+    }
 }
 
 /// <summary>A write that was refused because the database stayed taken.</summary>
@@ -403,10 +406,19 @@ public sealed class DatabaseBusyException(Exception? cause) : WriteRefusedExcept
     internal override string Kind => "writes refused while the database was taken";
 }
 
-/// <summary>A write that was refused because the disk that holds the database is full.</summary>
-public sealed class DiskFullException(Exception? cause) : WriteRefusedException("The disk that holds the database is full.", cause)
+/// <summary>A write that was refused because the disk that holds the database, or a file beside it, is full.</summary>
+public sealed class DiskFullException(Exception? cause, string what = "the database")
+    : WriteRefusedException($"The disk that holds {what} is full.", cause)
 {
+    // What the system calls a full disk, or a full quota: ENOSPC and EDQUOT on Linux and macOS, and Windows' own two.
+    private static readonly int[] Codes = OperatingSystem.IsWindows()
+        ? [unchecked((int)0x80070070), unchecked((int)0x80070027)]
+        : [28, OperatingSystem.IsMacOS() ? 69 : 122];
+
     internal override string Kind => "writes refused on a full disk";
+
+    /// <summary>Whether the failure of a write to a file says that the disk had no room for it.</summary>
+    internal static bool IsCause(IOException failure) => Codes.Contains(failure.HResult);
 }
 
 /// <summary>A stored record that cannot be read, which only the one whose record it is should hear of.</summary>

@@ -1,8 +1,8 @@
-using Velmoran.Tools.Source;
 using System.Globalization;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Velmoran.Tools.Messages;
+using Velmoran.Tools.Source;
 
 namespace Velmoran.Tests.Tools;
 

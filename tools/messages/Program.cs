@@ -1,5 +1,5 @@
-using Velmoran.Tools.Source;
 using Velmoran.Tools.Messages;
+using Velmoran.Tools.Source;
 
 // Writes the table of the client's bus, docs/messages.md, from the source of the solution that holds the current folder.
 var root = SourceTree.FindRoot(Directory.GetCurrentDirectory()) ?? SourceTree.FindRoot(AppContext.BaseDirectory)

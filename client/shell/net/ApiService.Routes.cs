@@ -98,7 +98,19 @@ public sealed partial class ApiService
 
     public IPromise<ConfigResponse> GetConfig() => Send(apiProtocol.GetConfig());
 
-    public IPromise<EmptyResponse> Error(ErrorRequest req) => Send(apiProtocol.Error(req), tries: 0);
+    /// <summary>
+    /// A report that fails is logged and shown to nobody: it tells of the game's fault, not of anything the player did. The line
+    /// is marked as a request's, so that it is not reported in its turn.
+    /// </summary>
+    public void Error(ErrorRequest req)
+    {
+        var route = apiProtocol.Error(req);
+        Send(route, tries: 0, canShowError: false, canResolveOnError: true).Then(response =>
+        {
+            if (response.Error is { } key)
+                Log.Warning($"{HttpService.ErrorPrefix} {HttpHelper.Combine(route.Host, route.Service)} {route.Method} {key}");
+        });
+    }
 
     public IPromise<RatingResponse> GetRating() => Send(apiProtocol.GetRating());
 }

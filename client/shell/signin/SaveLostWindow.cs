@@ -1,11 +1,14 @@
 namespace Velmoran.Client.Assets.Scripts.Components;
 
-/// <summary>Tells a player whose saved game the server lost where what was left of it is kept. The game goes on once it is closed.</summary>
+/// <summary>
+/// Tells a player whose saved game the server lost where what was left of it is kept, or that nothing was. The game goes on once
+/// it is closed.
+/// </summary>
 public sealed class SaveLostWindow : WindowBehaviour
 {
     public required Label Text;
 
-    /// <summary>The name of the file that keeps it, where the server says.</summary>
+    /// <summary>The name of the file that keeps it, where the server says; empty where nothing of it was left to keep.</summary>
     public string? KeptSave;
 
     public static SaveLostWindow Open(World world, Template template, string? keptSave)
@@ -18,7 +21,12 @@ public sealed class SaveLostWindow : WindowBehaviour
     protected override void OnStart()
     {
         var texts = World.Require<LocalizationStore>();
-        Text.Text = string.IsNullOrEmpty(KeptSave) ? texts.Translate("SaveLost.Kept") : texts.Format("SaveLost.KeptAs", KeptSave);
+        Text.Text = KeptSave switch
+        {
+            null => texts.Translate("SaveLost.Kept"),
+            "" => texts.Translate("SaveLost.Gone"),
+            _ => texts.Format("SaveLost.KeptAs", KeptSave),
+        };
         base.OnStart();
     }
 }

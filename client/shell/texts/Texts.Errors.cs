@@ -86,6 +86,10 @@ internal static partial class Texts
             "The server's database was lost, and your saved game with it. What was left of it is kept in the data folder.",
             "База данных сервера потеряна, а с ней и сохраненная игра. То, что от нее осталось, лежит в папке данных."),
         new(
+            "SaveLost.Gone",
+            "The server's database was lost, and your saved game with it. Nothing of it was left to keep.",
+            "База данных сервера потеряна, а с ней и сохраненная игра. От нее ничего не осталось."),
+        new(
             "SaveLost.KeptAs",
             "The server's database was lost, and your saved game with it. What was left of it is kept in the data folder as {0}.",
             "База данных сервера потеряна, а с ней и сохраненная игра. То, что от нее осталось, лежит в папке данных под именем {0}."),

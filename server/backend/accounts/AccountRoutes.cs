@@ -26,14 +26,15 @@ internal sealed class AccountRoutes(
     public AccountResponse Find(FindAccoundRequest request) =>
         new() { Account = database.Players.FindByLogin(Login.Read(request.Provider, request.Login).Hash) is null ? null : new() };
 
-    public SignUpResponse SignUp(SignUpRequest request)
+    /// <param name="isOwners">Whether the owner of the server asks, whom the bound of new accounts does not hold.</param>
+    public SignUpResponse SignUp(SignUpRequest request, bool isOwners)
     {
         var login = Login.Read(request.Provider, request.Login);
         var player = database.Players.FindByLogin(login.Hash);
 
         // Signing up again is a repeat, unless the address has been confirmed since.
         Require(player is null || login.IsAnonymous || player.Account.Logins == 0, ErrorKeys.AccountExists);
-        return Greet<SignUpResponse>(player ?? CreatePlayer(login, request), login);
+        return Greet<SignUpResponse>(player ?? CreatePlayer(login, request, isOwners), login);
     }
 
     public SignInResponse SignIn(SignInRequest request)
@@ -82,7 +83,7 @@ internal sealed class AccountRoutes(
         return new() { NeedsConfirmation = true };
     }
 
-    private PlayerRecord CreatePlayer(Login login, SignUpRequest request)
+    private PlayerRecord CreatePlayer(Login login, SignUpRequest request, bool isOwners)
     {
         Require(request.Platform is { Length: > 0 and <= MaxPlatformLength }, ErrorKeys.BadRequest);
         var player = new PlayerRecord
@@ -102,7 +103,7 @@ internal sealed class AccountRoutes(
             PlayerNames.Give(player, request.Name, database.Players);
 
         // Anyone may sign up: without a bound, one process could make accounts by the thousand.
-        if (!newAccounts.TryTake())
+        if (!isOwners && !newAccounts.TryTake())
         {
             faults.Report(Label, "sign-ups refused", 1, () => Log.Warning(
                 Label, $"Accounts are asked for faster than {signUps.Burst} in a row and one in {signUps.Seconds} s: those past it are refused"));

@@ -9,9 +9,9 @@ public sealed class Outbox
     private readonly string linkPattern;
     private readonly TimeProvider clock;
 
-    internal Outbox(string folder, string? linkPattern, TimeProvider clock)
+    internal Outbox(string folder, string? linkPattern, TimeProvider clock, FaultLog refusals)
     {
-        letters = new(Path.Combine(folder, "outbox.txt"), Capacity);
+        letters = new(Path.Combine(folder, "outbox.txt"), Capacity, refusals);
         this.linkPattern = linkPattern ?? "";
         this.clock = clock;
     }

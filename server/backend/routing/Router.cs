@@ -25,7 +25,7 @@ internal sealed class Router(Database database, Authenticator authenticator)
     private readonly Dictionary<(string Method, string Path), Func<ServerRequest, AbstractResponse>> routes = [];
 
     // What a route asks of a request before its body is read, beside its label.
-    private readonly Dictionary<(string Method, string Path), Action> admissions = [];
+    private readonly Dictionary<(string Method, string Path), Action<ServerRequest>> admissions = [];
 
     /// <summary>Refuses from the head alone what a route would refuse before its body is read.</summary>
     /// <exception cref="RefusalException">The body is not labelled as JSON, or the route does not let the request in.</exception>
@@ -38,7 +38,7 @@ internal sealed class Router(Database database, Authenticator authenticator)
         // Before anything is spent on it, so that a web page cannot use up what is let in either.
         RequireLabel(head);
         if (admissions.TryGetValue(key, out var admit))
-            admit();
+            admit(head);
     }
 
     /// <summary>Answers a request that <see cref="Admit"/> let through.</summary>
@@ -51,9 +51,17 @@ internal sealed class Router(Database database, Authenticator authenticator)
         where TResponse : AbstractResponse =>
         Add(route, request => handler(Read<TRequest>(request)));
 
+    /// <summary>A route that anyone may call, whose handler reads the request's headers too.</summary>
+    public void Open<TRequest, TResponse>(
+        HttpMethodInfo<TRequest, TResponse> route, Func<ServerRequest, TRequest, TResponse> handler)
+        where TRequest : class, new()
+        where TResponse : AbstractResponse =>
+        Add(route, request => handler(request, Read<TRequest>(request)));
+
     /// <summary>A route that anyone may call and that keeps nothing in the database, so that it never waits for a writer.</summary>
     /// <param name="admit">Refuses a request that is not to be read at all; it is asked before the body is read.</param>
-    public void Unstored<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Action admit)
+    public void Unstored<TRequest, TResponse>(
+        HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler, Action<ServerRequest> admit)
         where TRequest : class, new()
         where TResponse : AbstractResponse
     {

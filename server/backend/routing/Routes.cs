@@ -33,7 +33,8 @@ internal static class Routes
         var dungeons = new DungeonRoutes(config, database, new(config, offers), view, clock);
         var shop = new ShopRoutes(offers, rewards, view);
         var purchases = new PurchaseRoutes(config, database, offers, rewards, view);
-        var general = new GeneralRoutes(config, settings.Internal.ErrorReports, faults, bundles, options, gameAddress);
+        var general = new GeneralRoutes(
+            config, settings.Internal.ErrorReports, faults, database.Refusals, bundles, options, gameAddress);
 
         var api = new ApiProtocol(AnyHost);
         var router = new Router(database, authenticator);
@@ -44,7 +45,7 @@ internal static class Routes
         router.Signed(api.GetGameServer(Anyone), _ => general.GetGameServer());
 
         router.Open(api.FindAccount(new()), accounts.Find);
-        router.Open(api.SignUp(new()), accounts.SignUp);
+        router.Open(api.SignUp(new()), (request, signUp) => accounts.SignUp(signUp, request.IsFromOwner(options)));
         router.Open(api.SignIn(new()), accounts.SignIn);
         router.Open(api.SignInWithToken(""), accounts.Confirm);
         router.Signed(api.GetAuthentication(Anyone), accounts.Resume);

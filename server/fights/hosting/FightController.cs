@@ -1,5 +1,6 @@
 using Nuvrek.Network.Controllers;
 using Nuvrek.Network.Handlers;
+using Velmoran.Game.Network.Binary.Packages.Interaces;
 
 namespace Velmoran.Server.Fights;
 
@@ -70,7 +71,9 @@ internal sealed class FightController(GameServer server, PlayerFinder findPlayer
         }
     }
 
-    private static void Play(PlayerConnection connection, AbstractPackage request)
+    /// <summary>Only a package marked as a fight's request may reach the fight, so that a check of every marked one covers all.</summary>
+    private static void Play<TRequest>(PlayerConnection connection, TRequest request)
+        where TRequest : AbstractPackage, IFightRequest
     {
         if (connection.Session is { } session)
             session.Handle(request);

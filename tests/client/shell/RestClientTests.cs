@@ -144,12 +144,16 @@ public sealed class RestClientTests
             reports.Select(report => (report.Message, report.Level)));
     }
 
-    [Fact]
-    public void A_report_that_the_server_refuses_as_too_many_is_neither_shown_nor_sent_again()
+    /// <summary>Past the rate, refused before it is read; on a full disk; and a fault of the server's own.</summary>
+    [Theory]
+    [InlineData(429, "Error.TooManyReports", "[REQUEST ERROR] http://backend/Error POST Response status: 429")]
+    [InlineData(200, "Error.NotSaved", "[REQUEST ERROR] http://backend/Error POST Error.NotSaved")]
+    [InlineData(200, "Error", "[REQUEST ERROR] http://backend/Error POST Error")]
+    public void A_report_that_the_server_refuses_is_neither_shown_nor_sent_again_but_logged(int status, string key, string logged)
     {
         using var stage = new Stage();
         StartApi(stage, new ErrorsService());
-        stage.Web.Answer = _ => Text("""{"Error":"Error.TooManyReports"}""", 429);
+        stage.Web.Answer = _ => Text($$"""{"Error":"{{key}}"}""", status);
         var toasts = stage.Listen<ShowMessage>();
 
         Log.Error("Broken");
@@ -158,7 +162,9 @@ public sealed class RestClientTests
 
         Assert.Empty(toasts);
         Assert.Equal(2, stage.Web.Calls.Count);
-        Assert.All(stage.TakeProblems().Skip(2), line => Assert.StartsWith("[REQUEST ERROR] http://backend/Error POST Response status: 429", line));
+        var problems = stage.TakeProblems();
+        Assert.Equal(4, problems.Length);
+        Assert.All(problems.Skip(2), line => Assert.StartsWith(logged, line));
     }
 
     [Fact]

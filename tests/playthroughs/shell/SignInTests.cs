@@ -141,29 +141,51 @@ public sealed class SignInTests
         Assert.Equal(player, game.Player.Id);
     }
 
+    /// <summary>What was left is kept and named; nothing was left; an older server that names no file.</summary>
     [Theory]
-    [InlineData("en", true)]
-    [InlineData("ru", true)]
-    [InlineData("en", false)]
-    public void A_player_whose_database_was_lost_is_told_so_and_starts_anew(string language, bool isNamed)
+    [InlineData("en", "kept")]
+    [InlineData("ru", "kept")]
+    [InlineData("en", "gone")]
+    [InlineData("ru", "gone")]
+    [InlineData("en", "unnamed")]
+    public void A_player_whose_database_was_lost_is_told_so_and_starts_anew(string language, string loss)
     {
         using var game = Game.NewPlayer(language: language);
         var player = game.Player.Id;
         game.Quit();
-        File.WriteAllBytes(Path.Combine(game.DataFolder, Database.FileName), []);
-        if (!isNamed)
+        var database = Path.Combine(game.DataFolder, Database.FileName);
+        if (loss == "kept")
+        {
+            using var connection = new SqliteConnection($"Data Source={database};Pooling=False");
+            connection.Open();
+            using var drop = connection.CreateCommand();
+            drop.CommandText = "DROP TABLE players; DROP TABLE tickets; DROP TABLE dungeons; DROP TABLE purchases";
+            drop.ExecuteNonQuery();
+        }
+        else
+        {
+            File.Delete(database);
+        }
+
+        if (loss == "unnamed")
             game.Web.Replace("GET Auth", """{ "Error": "Error.SaveLost" }""");
 
         game.Log.Expect("was in use before");
         var signUps = game.Web.Count("POST Auth/SignUp");
         game.Launch();
         game.UntilSeen("SaveLost");
-        var kept = Path.GetFileName(Assert.Single(Directory.GetFiles(game.DataFolder, "server.lost-*.db")));
+        var kept = Directory.GetFiles(game.DataFolder, "server.lost-*.db").Select(Path.GetFileName).ToList();
+        Assert.Equal(loss == "kept" ? 1 : 0, kept.Count);
 
         // It waits for the player however long they take to read it, and nothing else is said meanwhile.
         game.Run(seconds: 60);
         var texts = game.Get<LocalizationStore>();
-        var told = isNamed ? texts.Format("SaveLost.KeptAs", kept) : texts.Translate("SaveLost.Kept");
+        var told = loss switch
+        {
+            "kept" => texts.Format("SaveLost.KeptAs", kept[0]!),
+            "gone" => texts.Translate("SaveLost.Gone"),
+            _ => texts.Translate("SaveLost.Kept"),
+        };
         Assert.True(game.Sees(told), "The window is not there.");
         game.AssertTextsSound(told);
         Assert.Equal(("Auth", 0), (game.Scene, game.Log.Count("[NOTIFICATION] ShowMessage")));

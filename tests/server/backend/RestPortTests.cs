@@ -1,9 +1,9 @@
 using System.Diagnostics;
 using System.Text;
-using Xunit.Abstractions;
 using Velmoran.Api.Network;
 using Velmoran.Server.Hosting;
 using Velmoran.Tests.Server.Fights;
+using Xunit.Abstractions;
 
 namespace Velmoran.Tests.Server.Backend;
 

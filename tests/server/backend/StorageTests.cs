@@ -190,7 +190,7 @@ public sealed class StorageTests : BackendTest
     }
 
     [Theory]
-    [InlineData("emptied")]
+    [InlineData("emptied of its tables")]
     [InlineData("journal removed after a kill")]
     public void A_database_that_was_in_use_and_is_lost_is_kept_aside_named_in_the_log_and_its_players_are_told(string loss)
     {
@@ -201,8 +201,8 @@ public sealed class StorageTests : BackendTest
         // What a kill leaves: the database as it was last folded, without the commits in its journal.
         File.Copy(database, killed);
         Stop();
-        if (loss == "emptied")
-            File.WriteAllBytes(database, []);
+        if (loss == "emptied of its tables")
+            DropTables();
         else
             File.Move(killed, database, overwrite: true);
         var left = File.ReadAllBytes(database);
@@ -224,6 +224,29 @@ public sealed class StorageTests : BackendTest
         Assert.Equal("Ольга", newcomer.Player.Name);
     }
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("emptied to its last byte")]
+    public void A_database_that_was_in_use_and_has_gone_whole_keeps_no_file_and_its_players_are_told_that_their_game_is_gone(string loss)
+    {
+        var me = NewPlayer(player => player.Name = "Мирра");
+        var database = Path.Combine(Folder, Database.FileName);
+        Stop();
+        if (loss == "deleted")
+            File.Delete(database);
+        else
+            File.WriteAllBytes(database, []);
+
+        using var log = new ErrorLog();
+        var refusal = me.Send(me.Api.GetAuthentication(me.Key));
+
+        // An empty name, unlike none, says that there is nothing to name.
+        Assert.Equal((ErrorKeys.SaveLost, ""), (refusal.Error, refusal.KeptSave));
+        Assert.Empty(Directory.GetFiles(Folder, "server.lost-*"));
+        Assert.Contains("nothing of it is left", Assert.Single(log.Lines), StringComparison.Ordinal);
+        Assert.Equal("Ольга", Stranger().SignUp("Ольга").Player.Name);
+    }
+
     [Fact]
     public void Players_of_a_lost_database_are_told_where_the_last_loss_is_kept_as_long_as_any_is()
     {
@@ -238,7 +261,7 @@ public sealed class StorageTests : BackendTest
         ];
         foreach (var (file, _) in earlier)
             File.WriteAllBytes(Path.Combine(Folder, file), []);
-        File.WriteAllBytes(Path.Combine(Folder, Database.FileName), []);
+        DropTables();
 
         using var log = new ErrorLog();
         var lost = me.Send(me.Api.GetAuthentication(me.Key)).KeptSave!;
@@ -318,4 +341,13 @@ public sealed class StorageTests : BackendTest
     private const int RatingSize = 100;
 
     private static string? Rename(Visitor me) => me.Send(me.Api.ChangeName(me.Key, "Ольга" + me.Auth.PlayerId[..4])).Error;
+
+    /// <summary>Leaves a database that holds no tables, and so no game, but still has pages of its own.</summary>
+    private void DropTables()
+    {
+        Stop();
+        using var connection = OpenFile();
+        foreach (var table in (string[])["players", "tickets", "dungeons", "purchases"])
+            Execute(connection, $"DROP TABLE {table}");
+    }
 }

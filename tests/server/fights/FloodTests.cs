@@ -4,8 +4,8 @@ using System.Net.Http.Headers;
 using System.Text;
 using Velmoran.Api.Network.Registration;
 using Velmoran.Core.Config.Seed;
-using Xunit.Abstractions;
 using Velmoran.Tests.Server.Backend;
+using Xunit.Abstractions;
 
 namespace Velmoran.Tests.Server.Fights;
 

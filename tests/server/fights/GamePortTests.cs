@@ -1,7 +1,7 @@
 using Nuvrek.Core.Entities;
-using Xunit.Abstractions;
 using Velmoran.Tests.Server.Backend;
 using Velmoran.Tests.Support;
+using Xunit.Abstractions;
 
 namespace Velmoran.Tests.Server.Fights;
 

@@ -1,12 +1,11 @@
 using System.Text.RegularExpressions;
-using Microsoft.CodeAnalysis.CSharp;
-using Microsoft.CodeAnalysis.CSharp.Syntax;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Nuvrek.Core;
 using Nuvrek.Core.Entities;
 using Nuvrek.Network.Sockets;
 using Nuvrek.Tcp.Zarn;
+using Velmoran.Game.Network.Binary.Packages.Interaces;
 using Velmoran.Server.Hosting;
 using Velmoran.Tests.Server.Backend;
 using Velmoran.Tests.Support;
@@ -351,14 +350,8 @@ public sealed class GameServerTests : BackendTest
         Assert.NotEqual(saved, Saved(me));
     }
 
-    /// <summary>Every request of a fight: the classes that the protocol's file of fight requests declares.</summary>
-    private static IEnumerable<Type> FightRequests()
-    {
-        var file = Checkout.Folder("protocol/packages/FightRequests.cs");
-        var tree = CSharpSyntaxTree.ParseText(File.ReadAllText(file), path: file);
-        var classes = tree.GetRoot().DescendantNodes().OfType<ClassDeclarationSyntax>().Select(declaration => declaration.Identifier.Text);
-        return classes.Select(name => typeof(FightMovePackage).Assembly.GetType($"{typeof(FightMovePackage).Namespace}.{name}", throwOnError: true)!);
-    }
+    /// <summary>Every request of a fight: the packages of the protocol that are marked as such, wherever they are declared.</summary>
+    private static IEnumerable<Type> FightRequests() => GamePackages.All.Where(type => type.IsAssignableTo(typeof(IFightRequest)));
 
     /// <summary>What the link is answered to a request of that class with none of its fields set; null for no answer.</summary>
     private static AbstractPackage? Answer(Link link, Type kind)

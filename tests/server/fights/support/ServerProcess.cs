@@ -43,7 +43,8 @@ internal sealed class ServerProcess : IDisposable
 
     /// <param name="settings">The whole of <c>config/internal.json</c>.</param>
     /// <param name="descriptors">The most files and sockets that the process may have open; null leaves the system's limit.</param>
-    public static async Task<ServerProcess> StartWith(string folder, object settings, int? descriptors = null)
+    /// <param name="ownerKey">What the process that starts the server tells it, as the game would; null for nothing.</param>
+    public static async Task<ServerProcess> StartWith(string folder, object settings, int? descriptors = null, string? ownerKey = null)
     {
         GamePackages.Register();
         Directory.CreateDirectory(Path.Combine(folder, "config"));
@@ -54,6 +55,8 @@ internal sealed class ServerProcess : IDisposable
             ? new ProcessStartInfo("prlimit", [$"--nofile={most}:{most}", "dotnet", .. arguments])
             : new ProcessStartInfo("dotnet", arguments);
         start.RedirectStandardOutput = true;
+        if (ownerKey is not null)
+            start.Environment[ServerOptions.OwnerVariable] = ownerKey;
         var server = new ServerProcess(Process.Start(start)!);
         try
         {
