@@ -26,6 +26,9 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
     /// </summary>
     private static readonly ArrayPool<byte> Bodies = ArrayPool<byte>.Create(MaxBodyBytes, maxArraysPerBucket: 16);
 
+    /// <summary>What a connection that has given way to another gets in place of an answer, which it no longer reads.</summary>
+    private static readonly ServerReply Displaced = ServerReply.Error(ErrorKeys.BadRequest, HttpStatusCode.ServiceUnavailable);
+
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
     public async Task ProcessRequestAsync(HttpContext context)
@@ -79,7 +82,9 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
             var host = new HostString(IPAddress.Loopback.ToString(), context.Connection.LocalPort);
             var url = new Uri(UriHelper.BuildAbsolute(Uri.UriSchemeHttp, host, path: request.Path, query: request.QueryString));
             var headers = request.Headers.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()));
-            return server.Handle(new(request.Method, url, headers, body.AsMemory(0, length)));
+            return connections.Take(context.Connection.Id, HttpMethods.IsGet(request.Method) || HttpMethods.IsHead(request.Method))
+                ? server.Handle(new(request.Method, url, headers, body.AsMemory(0, length)))
+                : Displaced;
         }
         finally
         {

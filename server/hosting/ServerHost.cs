@@ -18,14 +18,14 @@ public sealed class ServerHost : IDisposable
     private readonly KestrelServer kestrel;
     private readonly ZarnServer gameSockets = new();
 
-    private ServerHost(LocalServer server, int port)
+    private ServerHost(LocalServer server, TimeProvider clock, int port)
     {
         Server = server;
         gameSockets.MaxQueuedBytes = server.GamePort.MaxQueuedBytes;
         gameSockets.Faults = server.PeerFaults;
 
         ListenOptions? listener = null;
-        var connections = new ConnectionBound(ConnectionBound.For(ConnectionBound.DescriptorLimit(), server.GamePort.MaxLinks), server.PeerFaults);
+        var connections = new ConnectionBound(ConnectionBound.For(ConnectionBound.DescriptorLimit(), server.GamePort.MaxLinks), server.PeerFaults, clock);
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = HttpApplication.MaxBodyBytes } };
         options.Listen(IPAddress.Loopback, port, listen =>
         {
@@ -59,7 +59,7 @@ public sealed class ServerHost : IDisposable
     /// <param name="options">Its folders and its clock.</param>
     /// <param name="port">0 for any free port.</param>
     /// <exception cref="ServerStartException">The port or the data folder is in use, or a file cannot be read.</exception>
-    public static ServerHost Start(ServerOptions options, int port = 0) => new(new LocalServer(options), port);
+    public static ServerHost Start(ServerOptions options, int port = 0) => new(new LocalServer(options), options.Clock, port);
 
     public void Dispose()
     {
