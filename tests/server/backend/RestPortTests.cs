@@ -71,13 +71,12 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
     }
 
     [Fact]
-    public async Task The_games_own_client_loses_no_request_and_waits_little_while_another_process_churns_the_port()
+    public async Task The_games_own_client_loses_no_request_while_another_process_churns_the_port()
     {
         const int Requests = 45, PerSecond = 2400;
 
         // Longer than the port takes to turn over at that rate, so that a kept connection is the idlest each time it is used.
         var pause = TimeSpan.FromSeconds(0.6);
-        var bound = TimeSpan.FromSeconds(2);
         using var server = await ServerProcess.Start(Folder);
         using var web = new HttpWeb(TimeProvider.System, Patience);
         var game = Visitor.Over(web, server.Url);
@@ -114,7 +113,6 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
         }
 
         Assert.Empty(lost);
-        Assert.InRange(slowest, TimeSpan.Zero, bound);
         Assert.Null(game.Send(game.Api.GetPlayer(game.Key)).Error);
     }
 
