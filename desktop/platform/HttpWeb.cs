@@ -36,17 +36,7 @@ public sealed class HttpWeb(TimeProvider clock, TimeSpan patience) : IWeb, IDisp
     private async Task<WebReply> Exchange(WebCall call, CancellationTokenSource silence)
     {
         var address = new Uri(call.Url);
-        using var request = new HttpRequestMessage(new HttpMethod(call.Method), address);
-        if (call.Body is not null)
-            request.Content = new ByteArrayContent(call.Body);
-        foreach (var (name, value) in call.Headers)
-        {
-            if (!request.Headers.TryAddWithoutValidation(name, value))
-                request.Content?.Headers.TryAddWithoutValidation(name, value);
-        }
-
-        var client = address.IsLoopback ? local : remote;
-        using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+        using var response = await Head(call, address, silence.Token);
         await using var content = await response.Content.ReadAsStreamAsync(silence.Token);
         using var body = new MemoryStream((int)Math.Min(response.Content.Headers.ContentLength ?? 0, MaxBodyLength));
         var chunk = new byte[ChunkLength];
@@ -59,5 +49,37 @@ public sealed class HttpWeb(TimeProvider clock, TimeSpan patience) : IWeb, IDisp
         }
 
         return new WebReply((int)response.StatusCode, body.Length == body.Capacity ? body.GetBuffer() : body.ToArray());
+    }
+
+    /// <summary>
+    /// Sends the request and waits for the head of its answer. Where the local server closes the connection before the head has
+    /// come, the request is sent once more, on another: that server closes a connection so only before it has taken the request,
+    /// or where taking it again does nothing twice. What another server may have done is not known, so it is not asked again.
+    /// </summary>
+    private async Task<HttpResponseMessage> Head(WebCall call, Uri address, CancellationToken silence)
+    {
+        var client = address.IsLoopback ? local : remote;
+        try
+        {
+            return await Attempt();
+        }
+        catch (HttpRequestException) when (client == local && !silence.IsCancellationRequested)
+        {
+            return await Attempt();
+        }
+
+        async Task<HttpResponseMessage> Attempt()
+        {
+            using var request = new HttpRequestMessage(new HttpMethod(call.Method), address);
+            if (call.Body is not null)
+                request.Content = new ByteArrayContent(call.Body);
+            foreach (var (name, value) in call.Headers)
+            {
+                if (!request.Headers.TryAddWithoutValidation(name, value))
+                    request.Content?.Headers.TryAddWithoutValidation(name, value);
+            }
+
+            return await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence);
+        }
     }
 }

@@ -5,10 +5,12 @@ namespace Velmoran.Server.Hosting;
 /// <summary>
 /// Keeps the REST port's connections within a bound, so that they can never take the last of the descriptors that the process
 /// may open: the runtime needs some of its own, and fails the whole process when it cannot have one. Past the bound a new
-/// connection takes the place of the one that has waited longest for a request, or, if every one is being answered, of the one
-/// whose answer began first. So connections that are held open cannot keep a player out either.
+/// connection takes the place of one that waits for a request, and only when every one is being answered of one whose request
+/// is still being read or asks for nothing that asking again would do twice. A connection whose request may change something is
+/// never closed once that request has been handed on, so that its client, if the connection closes before any of the answer
+/// comes, may know that nothing was done and ask again.
 /// </summary>
-internal sealed class ConnectionBound(int capacity, FaultLog faults)
+internal sealed class ConnectionBound(int capacity, FaultLog faults, TimeProvider clock)
 {
     private const string Label = "REST";
 
@@ -18,8 +20,15 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults)
     /// <summary>What the process keeps open besides its connections: the runtime and its assemblies, the database, logs.</summary>
     private const int OwnDescriptors = 256;
 
+    /// <summary>
+    /// How long a new connection keeps its place before its first request when the port is full. A client sends its request as
+    /// soon as it has connected, and is read within milliseconds on loopback even under a flood; a connection still silent after
+    /// this gives way before one that has been answered and waits for its next request.
+    /// </summary>
+    private static readonly TimeSpan FirstRequestWait = TimeSpan.FromMilliseconds(100);
+
     private readonly Lock gate = new();
-    private readonly Dictionary<string, Held> open = [];
+    private readonly Dictionary<string, HeldConnection> open = [];
     private long moments;
 
     public int Capacity => capacity;
@@ -58,18 +67,22 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults)
     /// <summary>The connection middleware: holds a place for the connection while it is open.</summary>
     public async Task Hold(ConnectionContext connection, Func<Task> next)
     {
-        var held = new Held(connection);
-        Held? displaced = null;
+        var held = new HeldConnection(connection, clock.GetTimestamp());
+        HeldConnection? displaced = null;
         lock (gate)
         {
             if (open.Count >= capacity)
             {
-                displaced = open.Values.MinBy(other => (other.IsAnswering, other.Since))!;
+                var idlest = open.Values.MinBy(Readiness)!;
+                displaced = idlest.State == HeldState.Taken ? held : idlest;
                 open.Remove(displaced.Connection.ConnectionId);
             }
 
-            held.Since = ++moments;
-            open[connection.ConnectionId] = held;
+            if (displaced != held)
+            {
+                held.Since = ++moments;
+                open[connection.ConnectionId] = held;
+            }
         }
 
         if (displaced is not null)
@@ -78,6 +91,9 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults)
             faults.Report(Label, "connections closed to make room", 1, () =>
                 Log.Info(Label, $"{capacity} connections are open: the idlest gives way to each new one"));
         }
+
+        if (displaced == held)
+            return;
 
         try
         {
@@ -93,28 +109,40 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults)
         }
     }
 
-    /// <summary>The connection's request is being answered, so it is not idle.</summary>
-    public void Answering(string connectionId) => Mark(connectionId, isAnswering: true);
+    /// <summary>A request of the connection has come and is being read, so it is not idle.</summary>
+    public void Answering(string connectionId) => Mark(connectionId, HeldState.Answering);
+
+    /// <summary>The connection's request is to be handed on. A request that may change something then holds the connection's place.</summary>
+    /// <param name="repeatable">Whether the request asks for nothing that asking again would do twice.</param>
+    /// <returns>False if the connection has given way to another, so that the request must not be handed on.</returns>
+    public bool Take(string connectionId, bool repeatable) => Mark(connectionId, repeatable ? HeldState.Answering : HeldState.Taken);
 
     /// <summary>The connection waits for its next request.</summary>
-    public void Answered(string connectionId) => Mark(connectionId, isAnswering: false);
+    public void Answered(string connectionId) => Mark(connectionId, HeldState.Waiting);
 
-    private void Mark(string connectionId, bool isAnswering)
+    private bool Mark(string connectionId, HeldState state)
     {
         lock (gate)
         {
-            if (open.TryGetValue(connectionId, out var held))
-                (held.IsAnswering, held.Since) = (isAnswering, ++moments);
+            if (!open.TryGetValue(connectionId, out var held))
+                return false;
+            held.HasBeenAnswered |= state == HeldState.Waiting;
+            (held.State, held.Since) = (state, ++moments);
+            return true;
         }
     }
 
-    private sealed class Held(ConnectionContext connection)
+    /// <summary>
+    /// Which connection gives way first: one that has waited past <see cref="FirstRequestWait"/> for its first request; then one
+    /// that was answered and has waited longest for its next; then a new one that is still within that wait; then one whose
+    /// answer began first. A connection whose taken request is being answered comes last, and is never closed.
+    /// </summary>
+    private (int Rank, long Since) Readiness(HeldConnection held) => (held.State switch
     {
-        public ConnectionContext Connection => connection;
-
-        public bool IsAnswering { get; set; }
-
-        /// <summary>When the connection opened, or its state last changed, in the order of such moments.</summary>
-        public long Since { get; set; }
-    }
+        HeldState.Waiting when !held.HasBeenAnswered && clock.GetElapsedTime(held.Opened) > FirstRequestWait => 0,
+        HeldState.Waiting when held.HasBeenAnswered => 1,
+        HeldState.Waiting => 2,
+        HeldState.Answering => 3,
+        _ => 4,
+    }, held.Since);
 }

@@ -17,6 +17,9 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
     /// <summary>How long the rest of a body that a refusal leaves unread is taken and dropped, before the connection is closed.</summary>
     private static readonly TimeSpan Linger = TimeSpan.FromSeconds(1);
 
+    /// <summary>What a connection that has given way to another gets in place of an answer, which it no longer reads.</summary>
+    private static readonly ServerReply Displaced = ServerReply.Error(ErrorKeys.BadRequest, HttpStatusCode.ServiceUnavailable);
+
     public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
     public async Task ProcessRequestAsync(HttpContext context)
@@ -79,7 +82,8 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
         try
         {
             using var body = await bodies.Read(context).ConfigureAwait(false);
-            return (server.Answer(head with { Body = body.Bytes }), false);
+            var isRead = HttpMethods.IsGet(request.Method) || HttpMethods.IsHead(request.Method);
+            return (connections.Take(context.Connection.Id, isRead) ? server.Answer(head with { Body = body.Bytes }) : Displaced, false);
         }
         catch (BadHttpRequestException)
         {

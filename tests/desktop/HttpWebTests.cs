@@ -9,6 +9,11 @@ namespace Velmoran.Tests.Desktop;
 
 public sealed class HttpWebTests : IDisposable
 {
+    // What the host writes on a connection before it closes it.
+    private const string Closed = "";
+    private const string Answer = "HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nok";
+    private const string CutShort = "HTTP/1.1 200 OK\r\nContent-Length: 20\r\n\r\nok";
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
     private readonly FakeTimeProvider clock = new();
@@ -57,6 +62,34 @@ public sealed class HttpWebTests : IDisposable
         clock.Advance(Patience);
 
         Assert.Equal("Request timeout", (await reply).Error);
+    }
+
+    // The local server closes a connection before the head of its answer only where it has not taken the request, or where
+    // taking it again does nothing twice: such a request is sent once more, and only once. An answer cut short is not asked again.
+    [Theory]
+    [InlineData(new[] { Closed, Answer }, 200, 2)]
+    [InlineData(new[] { Closed, Closed, Answer }, 0, 2)]
+    [InlineData(new[] { CutShort, Answer }, 0, 1)]
+    public async Task A_connection_closed_before_the_answer_came_is_asked_once_more(string[] connections, int status, int asked)
+    {
+        var reply = web.Send(new("POST", Url) { Body = [.. "{}"u8] });
+        var requests = 0;
+        foreach (var answer in connections.TakeWhile(_ => !reply.IsCompleted))
+        {
+            using var link = await host.AcceptTcpClientAsync().WaitAsync(Patience);
+            var reader = new StreamReader(link.GetStream());
+            while (await reader.ReadLineAsync() is { Length: > 0 })
+            {
+            }
+
+            requests++;
+            await link.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer));
+            link.Client.Shutdown(SocketShutdown.Both);
+            await Task.WhenAny(reply, Task.Delay(TimeSpan.FromSeconds(1)));
+        }
+
+        Assert.Equal(status, (await reply).Status);
+        Assert.Equal(asked, requests);
     }
 
     [Theory]

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 using Nuvrek.Network.Http;
 using Velmoran.Api.Network;
 using Velmoran.Api.Network.Player;
+using Velmoran.Engine.Platform;
 
 namespace Velmoran.Tests.Server.Backend;
 
@@ -45,6 +46,18 @@ public sealed class Visitor(string url, Func<ServerRequest, ServerReply> transpo
         using var body = new MemoryStream();
         response.Content.ReadAsStream().CopyTo(body);
         return new(response.StatusCode, $"{response.Content.Headers.ContentType}", body.ToArray());
+    });
+
+    /// <summary>Over the game's own web transport: a call that gets no reply fails with the transport's reason.</summary>
+    public static Visitor Over(IWeb web, string url) => new(url, request =>
+    {
+        var call = new WebCall(request.Method, request.Url.ToString())
+        {
+            Headers = [.. request.Headers ?? []],
+            Body = request.Method is "POST" or "PUT" ? request.Body.ToArray() : null,
+        };
+        var reply = web.Send(call).GetAwaiter().GetResult();
+        return reply.Error is null ? new((HttpStatusCode)reply.Status, "", reply.Body) : throw new HttpRequestException(reply.Error);
     });
 
     public Visitor SignUp(string? name = "")

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+using Velmoran.Desktop;
+using Velmoran.Tests.Server.Fights;
+
+namespace Velmoran.Tests.Server.Backend;
+
+/// <summary>
+/// A real server process whose REST port another process floods with connections that send nothing, while the game's client uses
+/// it. The flood takes much of the machine, so it runs alone, lest it slow the tests that time what they see.
+/// </summary>
+[CollectionDefinition(nameof(ChurnTests), DisableParallelization = true)]
+[Collection(nameof(ChurnTests))]
+public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    [Fact]
+    public async Task The_games_own_client_loses_no_request_while_another_process_churns_the_port()
+    {
+        const int Requests = 45, PerSecond = 2400;
+
+        // Longer than the port takes to turn over at that rate, so that a kept connection is the idlest each time it is used.
+        var pause = TimeSpan.FromSeconds(0.6);
+        using var server = await ServerProcess.Start(Folder);
+        using var web = new HttpWeb(TimeProvider.System, Patience);
+        var game = Visitor.Over(web, server.Url);
+        game.Auth = game.SignUp().Auth;
+        Action[] requests =
+        [
+            () => Assert.Null(game.Send(game.Api.SignIn(new() { Login = game.Auth.Login, Provider = "anonymous" })).Error),
+            () => Assert.Null(game.Send(game.Api.GetPlayer(game.Key)).Error),
+            () => Assert.Null(game.Send(game.Api.ChangeName(game.Key, "Mira")).Error),
+        ];
+
+        var (lost, slowest) = (new List<string>(), TimeSpan.Zero);
+        await using (var churner = Churner.Start(server.Url, PerSecond, most: PerSecond * 60, longest: TimeSpan.FromSeconds(40)))
+        {
+            // Long enough for the port to fill, and for the server's threads to have grown to the flood.
+            await Task.Delay(TimeSpan.FromSeconds(3));
+            for (var request = 0; request < Requests; request++)
+            {
+                var watch = Stopwatch.StartNew();
+                try
+                {
+                    await Task.Run(requests[request % requests.Length]);
+                }
+                catch (Exception failure)
+                {
+                    lost.Add(failure.Message);
+                }
+
+                slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, watch.Elapsed.Ticks));
+                await Task.Delay(pause);
+            }
+
+            output.WriteLine($"{lost.Count} of {Requests} lost, the slowest answered in {slowest.TotalSeconds:0.00} s, while {churner.Opened} connections were opened");
+        }
+
+        Assert.Empty(lost);
+        Assert.Null(game.Send(game.Api.GetPlayer(game.Key)).Error);
+    }
+}

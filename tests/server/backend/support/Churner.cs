@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+
+namespace Velmoran.Tests.Server.Backend;
+
+/// <summary>
+/// Opens connections to a port at a steady rate and sends nothing on them, as a process that opens them by the thousand would. It
+/// keeps the latest of them open and closes the rest, and stops by itself after so many or so long.
+/// </summary>
+internal sealed class Churner : IAsyncDisposable
+{
+    /// <summary>More than the REST port holds, so that the port stays full.</summary>
+    private const int Held = 1500;
+
+    private readonly CancellationTokenSource stop = new();
+    private readonly Task run;
+
+    private Churner(Uri address, int perSecond, int most, TimeSpan longest) =>
+        run = Task.Run(() => Run(address, perSecond, most, longest));
+
+    /// <summary>The connections opened so far.</summary>
+    public int Opened { get; private set; }
+
+    public static Churner Start(string url, int perSecond, int most, TimeSpan longest) => new(new Uri(url), perSecond, most, longest);
+
+    public async ValueTask DisposeAsync()
+    {
+        await stop.CancelAsync();
+        await run;
+        stop.Dispose();
+    }
+
+    private async Task Run(Uri address, int perSecond, int most, TimeSpan longest)
+    {
+        var held = new Queue<Socket>();
+        var clock = Stopwatch.StartNew();
+        try
+        {
+            while (!stop.IsCancellationRequested && Opened < most && clock.Elapsed < longest)
+            {
+                for (var due = Math.Min(most, (int)(clock.Elapsed.TotalSeconds * perSecond)); Opened < due; Opened++)
+                {
+                    var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                    _ = socket.ConnectAsync(address.Host, address.Port).ContinueWith(_ => { }, TaskScheduler.Default);
+                    held.Enqueue(socket);
+                    if (held.Count > Held)
+                        held.Dequeue().Dispose();
+                }
+
+                await Task.Delay(5, CancellationToken.None);
+            }
+        }
+        finally
+        {
+            foreach (var socket in held)
+                socket.Dispose();
+        }
+    }
+}
