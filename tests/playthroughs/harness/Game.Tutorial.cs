@@ -29,7 +29,10 @@ public sealed partial class Game
         FollowTutorial(() => TutorialSteps.Count(name => name == step) > before);
     }
 
-    /// <summary>Does what the tutorials ask, and closes the windows of what their dungeon brought, until the condition holds.</summary>
+    /// <summary>
+    /// Does what the tutorials ask, and closes the windows of what their dungeon brought and of a chest or a purchase, until the
+    /// condition holds.
+    /// </summary>
     /// <param name="beforeTap">Runs whenever the player is about to tap.</param>
     public void FollowTutorial(Func<bool> until, Action<Vector2>? beforeTap = null)
     {
@@ -50,7 +53,7 @@ public sealed partial class Game
     {
         var before = cue;
         cue = TutorialCue() ?? FirstAim(World.FindAll<WindowBehaviour>()
-            .Where(window => window is DungeonCompleteWindow or ScrollsFoundWindow)
+            .Where(window => window is DungeonCompleteWindow or ScrollsFoundWindow or LoadingWindow)
             .SelectMany(window => window.SceneObject.GetAllInTree<Button>()));
         return cue is not null && cue == before;
     }
