@@ -90,6 +90,13 @@ public sealed class Cabinet : Component
 
     private void BeginTutorial()
     {
+        // A window that the player opened meanwhile would cover what the tutorial points at, and could no longer be closed.
+        if (World.Find<WindowBehaviour>() is not null)
+        {
+            SceneObject.Timeout(TutorialDelayMilliseconds, BeginTutorial);
+            return;
+        }
+
         SceneObject.Notify(new CabinetScreenShow { ScreenIndex = ScreensComponent.DUNGEONS_SCREEN_INDEX });
         SceneObject.Notify(new ScrollToDungeon { Level = DungeonGroup.Orcs });
         tutorialService.DungeonTutorial.Begin().Then(OnDungeonTutorialComplete);

@@ -29,13 +29,11 @@ public sealed partial class Game
         FollowTutorial(() => TutorialSteps.Count(name => name == step) > before);
     }
 
-    /// <summary>
-    /// Does what the tutorials ask, and closes the windows of what their dungeon brought and of a chest or a purchase, until the
-    /// condition holds.
-    /// </summary>
+    /// <summary>Does what the tutorials ask, and closes the windows of what their dungeon brought, until the condition holds.</summary>
     /// <param name="beforeTap">Runs whenever the player is about to tap.</param>
     public void FollowTutorial(Func<bool> until, Action<Vector2>? beforeTap = null)
     {
+        var answered = Clock.GetUtcNow();
         while (true)
         {
             Vector2? cue = null;
@@ -45,7 +43,10 @@ public sealed partial class Game
 
             beforeTap?.Invoke(cue!.Value);
             TapAt(cue!.Value);
-            Within(ReactionTime, () => until() || TutorialCue() != cue);
+            if (Within(ReactionTime, () => until() || TutorialCue() != cue))
+                answered = Clock.GetUtcNow();
+            else if (Clock.GetUtcNow() - answered > Patience)
+                throw Failure($"Nothing answers the taps at {cue} that \"{TutorialSteps.LastOrDefault()}\" asks for.");
         }
     }
 
@@ -53,7 +54,7 @@ public sealed partial class Game
     {
         var before = cue;
         cue = TutorialCue() ?? FirstAim(World.FindAll<WindowBehaviour>()
-            .Where(window => window is DungeonCompleteWindow or ScrollsFoundWindow or LoadingWindow)
+            .Where(window => window is DungeonCompleteWindow or ScrollsFoundWindow)
             .SelectMany(window => window.SceneObject.GetAllInTree<Button>()));
         return cue is not null && cue == before;
     }

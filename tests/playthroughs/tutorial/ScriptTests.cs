@@ -251,6 +251,7 @@ public sealed class ScriptTests
         game.Until(() => game.Sees("Found ") && game.World.Find<ScrollsFoundWindow>() is { IsStarted: true });
         game.Tap("ScrollsFoundWindow/OkButton");
         game.Run(1);
+        game.Tap("LoadingWindow/OkButton");
 
         game.FollowFirstTutorials();
         Assert.Empty(game.Reported("tutorial_canceled"));
