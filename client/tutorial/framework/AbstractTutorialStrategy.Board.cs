@@ -97,7 +97,8 @@ public abstract partial class AbstractTutorialStrategy
     /// <summary>While the action before is still being shown, no cell is offered.</summary>
     private IEnumerable PointWhenOffered(AvailableCellsManager markers, BoardCellPackage cell)
     {
-        while (!markers.HasCell(cell.X, cell.Y))
+        var step = Cover;
+        while (step.IsAside || !markers.HasCell(cell.X, cell.Y))
             yield return null;
 
         var camera = Gui.World.Require<Camera>();

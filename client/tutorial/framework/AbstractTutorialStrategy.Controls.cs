@@ -74,17 +74,19 @@ public abstract partial class AbstractTutorialStrategy
 
     private IEnumerable PointWhenStill(SceneObject target, string name)
     {
-        var time = Gui.World.Time;
-        var (step, deadline) = (Cover, time.SinceStart + SecondsToAppear);
+        var (step, waited) = (Cover, 0f);
+        step.Target = target;
         Vector3? place = null;
-        while (!target.IsActiveInScene || target.Transform.Position != place)
+        while (step.IsAside || !target.IsActiveInScene || target.Transform.Position != place)
         {
             place = target.Transform.Position;
             yield return null;
 
             if (step.IsOver || target.IsDoomed)
                 yield break;
-            if (time.SinceStart > deadline)
+
+            // Behind a window that the step waits for, the control has no call to show itself yet.
+            if (!step.IsAside && (waited += Gui.World.Time.Delta) > SecondsToAppear)
             {
                 FailToFind(name);
                 yield break;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Velmoran.Client.Assets.Scripts.Services;
 
 /// <summary>
@@ -66,15 +68,14 @@ public abstract partial class AbstractTutorialStrategy(TutorialCollaborators ser
 
     protected void ShowDescription(string textKey, params ButtonParams[] buttons) => ShowDescription(StepPlace.Middle, textKey, buttons);
 
-    protected void ShowDescription(StepPlace place, string textKey, params ButtonParams[] buttons)
+    protected void ShowDescription(StepPlace place, string textKey, params ButtonParams[] buttons) => PrepareDescription(window =>
     {
-        var window = PrepareDescription();
         window.Place = place;
         window.Set(textKey, buttons);
-    }
+    });
 
     protected void ShowDescriptionWithTimeout(int milliseconds, string textKey, params ButtonParams[] buttons) =>
-        PrepareDescription().SetWithTimeout(milliseconds, textKey, buttons);
+        PrepareDescription(window => window.SetWithTimeout(milliseconds, textKey, buttons));
 
     protected IPromise WaitForWindowHide(Type window)
     {
@@ -83,11 +84,21 @@ public abstract partial class AbstractTutorialStrategy(TutorialCollaborators ser
         return promise;
     }
 
-    private TutorialStepDescription PrepareDescription()
+    /// <summary>The text waits, as a step's cover does, until no window is open that the tutorial has no part in.</summary>
+    private void PrepareDescription(Callback<TutorialStepDescription> fill)
     {
         Hide();
+        Cover.Start(ShowWhenClear(fill));
+    }
+
+    private IEnumerable ShowWhenClear(Callback<TutorialStepDescription> fill)
+    {
+        var step = Cover;
+        while (step.IsAside)
+            yield return null;
+
         var window = Gui.CreateInstance(Services.Assets.Embeded.TutorialStepDescription);
-        return curretnStepDescription = window.Require<TutorialStepDescription>();
+        fill(curretnStepDescription = window.Require<TutorialStepDescription>());
     }
 
     private bool Stop()

@@ -7,6 +7,12 @@ namespace Velmoran.Client.Assets.Scripts.Services;
 /// around the target's band and the arrow over it. It is the step's own and ends with it, and so do the routines and callbacks
 /// that the step started on it.
 /// </summary>
+/// <remarks>
+/// A step never lies over a window that it has no part in. While any window is open but the tutorial's own text and one that holds
+/// the step's target, whoever opened it (the player, just before the step, or a reply), the cover stands aside: it takes no tap
+/// and shows nothing, the step's text and pointing wait, and the hold's time stands still. Once that window has closed the cover
+/// is laid again as it was. Otherwise a window that came first would lie under the shields, out of reach with its way out.
+/// </remarks>
 // Positions are measured from the middle of the main canvas, Y up.
 public sealed class StepCover
 {
@@ -28,15 +34,23 @@ public sealed class StepCover
     private readonly Template arrowTemplate;
     private readonly SceneObject root;
     private SceneObject? arrow;
+    private Rect? spared;
 
     public StepCover(GuiManager gui, Template arrowTemplate)
     {
         (this.gui, this.arrowTemplate) = (gui, arrowTemplate);
         root = gui.World.Add(new SceneObject("TutorialPointing", new RectTransform()), MainCanvas.SceneObject);
+        Start(StandAsideForWindows());
     }
 
     /// <summary>The step has ended: nothing more is shown for it.</summary>
     public bool IsOver => root.IsDoomed;
+
+    /// <summary>The control that the step points at, if it is one: a window that holds it is the step's own.</summary>
+    public SceneObject? Target { private get; set; }
+
+    /// <summary>A window is open that the step has no part in, and the cover stands aside until it has closed.</summary>
+    public bool IsAside => gui.GetObjects<WindowBehaviour>().Any(IsBeside);
 
     /// <summary>Whether it is still in the scene, which takes it along when it ends.</summary>
     public bool IsStanding => root.IsAlive();
@@ -76,6 +90,7 @@ public sealed class StepCover
         arrow = gui.CreateInstance(arrowTemplate);
         arrow.SetParent(MainCanvas.SceneObject);
         arrow.Transform.LocalScale = new Vector3(1, towards, 0);
+        arrow.IsActive = root.IsActive;
         arrow.MovingUi(start.Add(0, towards * ArrowShift), start, BounceSeconds, isInfinite: true, isBeatnik: true);
     }
 
@@ -91,10 +106,10 @@ public sealed class StepCover
     /// <param name="target">On the screen, from its lower left corner.</param>
     public void ShowOverlay(Rect target)
     {
-        var screen = MainCanvas.RectTransform.WorldRect;
-        var band = new OverlayVerticalInterval((int)(target.Max.Y - screen.Centre.Y), (int)(target.Min.Y - screen.Centre.Y));
-        gui.ReplaceOverlay(Shade, new OverlayOptions { Space = band, DisableRaycastTarget = true });
+        spared = target;
+        LayShade(target);
 
+        var screen = MainCanvas.RectTransform.WorldRect;
         root.RemoveAllChildren();
         AddShield(new Insets(0, 0, screen.Max.X - target.Min.X, 0));
         AddShield(new Insets(target.Max.X, 0, 0, 0));
@@ -117,6 +132,35 @@ public sealed class StepCover
     {
         HideArrow();
         gui.DestroyInstance(root);
+    }
+
+    private bool IsBeside(WindowBehaviour window) =>
+        window is not TutorialStepDescription && !window.IsHiding && Target?.IsWithin(window.SceneObject) != true;
+
+    private IEnumerable StandAsideForWindows()
+    {
+        while (true)
+        {
+            var isAside = IsAside;
+            if (isAside == root.IsActive)
+            {
+                root.IsActive = !isAside;
+                arrow?.IsActive = !isAside;
+
+                // The window took the shade with it when it closed.
+                if (!isAside && spared is { } target)
+                    LayShade(target);
+            }
+
+            yield return null;
+        }
+    }
+
+    private void LayShade(Rect target)
+    {
+        var screen = MainCanvas.RectTransform.WorldRect;
+        var band = new OverlayVerticalInterval((int)(target.Max.Y - screen.Centre.Y), (int)(target.Min.Y - screen.Centre.Y));
+        gui.ReplaceOverlay(Shade, new OverlayOptions { Space = band, DisableRaycastTarget = true });
     }
 
     private SceneObject AddShield(Insets insets)

@@ -39,7 +39,15 @@ public sealed class CabinetTutorialStrategy(TutorialCollaborators services) : Ab
     private void Step4Close() => Say("Tutorial.Cabinet.Step5", Step5OkClick, "cabinet_11");
     private void Step5OkClick() => Await(Tap<Button>("CloseCharacterScreenButton"), OnCloseCharacterScreen, "cabinet_12");
     private void OnCloseCharacterScreen() => Await(HoldFor(SlideMilliseconds), OpenChest, "cabinet_13");
-    private void OpenChest() => Await(Tap<Button>("OpenFreeChest"), OnOpenFreeChestClick);
+
+    // A chest that the player opened before the script came to it shows its countdown, and leaves nothing to open.
+    private void OpenChest()
+    {
+        if (FindUITarget("OpenFreeChest", typeof(Button)) is { IsActiveInScene: false })
+            OnStep5Complete();
+        else
+            Await(Tap<Button>("OpenFreeChest"), OnOpenFreeChestClick);
+    }
 
     private void OnOpenFreeChestClick()
     {

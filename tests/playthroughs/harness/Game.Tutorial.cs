@@ -33,6 +33,7 @@ public sealed partial class Game
     /// <param name="beforeTap">Runs whenever the player is about to tap.</param>
     public void FollowTutorial(Func<bool> until, Action<Vector2>? beforeTap = null)
     {
+        var answered = Clock.GetUtcNow();
         while (true)
         {
             Vector2? cue = null;
@@ -42,7 +43,10 @@ public sealed partial class Game
 
             beforeTap?.Invoke(cue!.Value);
             TapAt(cue!.Value);
-            Within(ReactionTime, () => until() || TutorialCue() != cue);
+            if (Within(ReactionTime, () => until() || TutorialCue() != cue))
+                answered = Clock.GetUtcNow();
+            else if (Clock.GetUtcNow() - answered > Patience)
+                throw Failure($"Nothing answers the taps at {cue} that \"{TutorialSteps.LastOrDefault()}\" asks for.");
         }
     }
 

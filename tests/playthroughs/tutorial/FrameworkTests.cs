@@ -41,6 +41,62 @@ public sealed class FrameworkTests : IDisposable
         Assert.Empty(game.All("TutorialArrow").Concat(game.All("Shield")));
     }
 
+    /// <summary>Every kind of window that the menu opens, each by its own control's handler or as its reply would, and a toast.</summary>
+    private static readonly Dictionary<string, Action<Game>> Openers = new()
+    {
+        ["free chest"] = game => game.Get<ChestComponent>().OnGetCoinsClick(),
+        ["found cards"] = game => ScrollsFoundWindow.Open(game.World, [new ItemDto { Alias = "heal", Count = 2 }]),
+        ["card"] = game => game.World.Instantiate(game.Get<AssetsStore>().Embeded.ScrollWindow).Require<ScrollWindow>()
+            .SetData(new ScrollModel(game.Get<ConfigStore>().Card("hero_huntress_spear"), 1), isSelectable: false),
+        ["shop offer"] = game => game.World.FindAll<ShopOffer>()[0].OnClick(),
+        ["dungeon"] = game => game.World.FindAll<DungeonLevelComponent>()[0].OnClick(),
+        ["profile"] = game => game.All("TopBar/Profile").Single().Require<OpenWindowButton>().OnClick(),
+        ["error toast"] = game => game.Get<MainGuiCanvas>().SceneObject.Toast(ErrorKeys.General),
+    };
+
+    public static TheoryData<string, string> Meetings
+    {
+        get
+        {
+            var meetings = new TheoryData<string, string>();
+            foreach (var window in Openers.Keys)
+            {
+                foreach (var when in new[] { "before the step", "over its text", "while it points" })
+                    meetings.Add(window, when);
+            }
+            return meetings;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Meetings))]
+    public void A_window_that_meets_a_step_is_answered_and_the_step_then_takes_its_tap(string window, string when)
+    {
+        if (when == "before the step")
+            game.Do(() => Openers[window](game));
+        var finished = Begin("Tabs/Heroes");
+        game.Run(0.5);
+        if (when == "before the step" && window != "error toast")
+            Assert.False(game.IsTutorialAsking, "The step showed itself over a window.");
+        if (when == "while it points")
+        {
+            game.Tap("Buttons/Ok");
+            game.Until(() => game.IsTutorialAsking);
+        }
+        if (when != "before the step")
+            game.Do(() => Openers[window](game));
+
+        while (game.World.FindAll<WindowBehaviour>().Any(open => open is not TutorialStepDescription && !open.IsHiding))
+            game.Tap<RectTransform>(way => (way.SceneObject.Name == "OkButton" || way.SceneObject.Get<CloseWindowButton>() is not null)
+                && way.SceneObject.GetInParents<WindowBehaviour>() is { IsHiding: false } and not TutorialStepDescription);
+        if (when != "while it points")
+            game.Tap("Buttons/Ok");
+        game.Tap("Tabs/Heroes");
+
+        Assert.True(finished.IsResolved);
+        AssertOver();
+    }
+
     [Fact]
     public void A_tap_in_the_first_frame_that_takes_one_leaves_nothing_behind()
     {

@@ -240,6 +240,25 @@ public sealed class ScriptTests
     }
 
     [Fact]
+    public void Free_chest_tapped_as_the_found_cards_come_is_answered_and_the_menu_tutorial_goes_on()
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo("dungeon_45");
+        game.Tap("DungeonCompleteWindow/OkButton");
+        game.Until(() => game.Web.Count("POST Chest/Temp") > 0);
+
+        game.TapAt(game.Aim(game.All("OpenFreeChest").Single())!.Value);
+        game.Until(() => game.Sees("Found ") && game.World.Find<ScrollsFoundWindow>() is { IsStarted: true });
+        game.Tap("ScrollsFoundWindow/OkButton");
+        game.Run(1);
+        game.Tap("LoadingWindow/OkButton");
+
+        game.FollowFirstTutorials();
+        Assert.Empty(game.Reported("tutorial_canceled"));
+        Assert.Equal(0, game.Web.Count("POST Error"));
+    }
+
+    [Fact]
     public void Tap_on_the_level_up_strip_counts_as_a_tap_on_its_card()
     {
         using var game = Game.NewPlayer();
