@@ -109,6 +109,29 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
         Assert.InRange(held, 0, MostHeld);
     }
 
+    /// <summary>Anyone who knows an anonymous login may sign it in, and each sign-in hands out an auth id.</summary>
+    [Fact]
+    public async Task A_flood_of_sign_ins_of_one_account_leaves_the_database_its_size_and_other_players_their_auth_ids()
+    {
+        const int Senders = 8, SignIns = 3_000;
+        const long MostGrowth = 128 << 10;
+        using var server = await ServerProcess.Start(Folder);
+        var (player, flooder) = (Visitor.OverHttp(server.Url).SignUp(), Visitor.OverHttp(server.Url).SignUp());
+        var before = DatabaseBytes();
+
+        var watch = Stopwatch.StartNew();
+        await Task.WhenAll(Enumerable.Range(0, Senders).Select(_ => Task.Run(() =>
+        {
+            for (var i = 0; i < SignIns / Senders; i++)
+                flooder.Call(flooder.Api.SignIn(new() { Login = flooder.Auth.Login, Provider = "anonymous", Platform = Visitor.Platform }));
+        })));
+        var growth = DatabaseBytes() - before;
+        output.WriteLine($"{SignIns} sign-ins in {watch.Elapsed.TotalSeconds:0.0} s grew the database by {growth >> 10} KiB");
+
+        Assert.InRange(growth, 0, MostGrowth);
+        Assert.Null(player.Send(player.Api.GetAuthentication(player.Key)).Error);
+    }
+
     [Fact]
     public async Task Sign_ups_as_fast_as_they_can_be_sent_make_a_burst_of_accounts_and_then_one_a_minute()
     {
@@ -135,4 +158,7 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
         Assert.All(answers, error => Assert.True(error is null or ErrorKeys.TooManySignUps, error));
         Assert.InRange(server.Output.Count(line => line.Contains("SIGN-UPS", StringComparison.Ordinal)), 1, 4);
     }
+
+    /// <summary>The database as its readers see it, with what the <c>-wal</c> holds and whenever the last checkpoint was.</summary>
+    private long DatabaseBytes() => ScalarOnFile("PRAGMA page_count") * ScalarOnFile("PRAGMA page_size");
 }
