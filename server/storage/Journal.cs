@@ -7,10 +7,12 @@ namespace Velmoran.Server.Storage;
 /// file is written again whole, with only the latest, once it holds twice as many, so that each entry costs its own length and
 /// the file stays within a bound.
 /// </summary>
-internal sealed class Journal(string path, int capacity)
+/// <param name="keep">Which of the entries, oldest first, to keep, if not the latest: at most the capacity of them.</param>
+internal sealed class Journal(string path, int capacity, Func<IEnumerable<string>, IEnumerable<string>>? keep = null)
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    private readonly Func<IEnumerable<string>, IEnumerable<string>> keep = keep ?? (entries => entries.TakeLast(capacity));
     private readonly Lock gate = new();
     private int? lines;
 
@@ -19,7 +21,7 @@ internal sealed class Journal(string path, int capacity)
     public string[] Read()
     {
         lock (gate)
-            return [.. ReadAll().TakeLast(capacity)];
+            return [.. keep(ReadAll())];
     }
 
     public void Add(string line)
@@ -28,7 +30,7 @@ internal sealed class Journal(string path, int capacity)
         {
             lines ??= Count();
             if (lines >= 2 * capacity || !TryAppend(line))
-                Replace([.. Entries().TakeLast(capacity - 1), line]);
+                Replace([.. keep([.. Entries(), line])]);
         }
     }
 

@@ -33,6 +33,25 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
+    public void The_outbox_keeps_the_latest_code_to_each_of_the_last_addresses_however_often_they_asked()
+    {
+        var visitor = Stranger();
+        SignUpByEmail(visitor);
+        var others = Enumerable.Range(1, Outbox.Addresses).Select(number => $"player{number}@example.com").ToList();
+        foreach (var (number, address) in others[..^1].Index().SelectMany(other => Enumerable.Repeat(other, 3)))
+            Ask(number, address);
+        Assert.NotNull(Server.Outbox.LatestCode(Address));
+
+        Ask(others.Count, others[^1]);
+        Assert.Null(Server.Outbox.LatestCode(Address));
+        Assert.InRange(File.ReadAllLines(Server.Outbox.FilePath).Length, Outbox.Addresses, 2 * Outbox.Addresses);
+        Assert.All(others, address => Assert.Equal(address, visitor.Call(visitor.Api.SignInWithToken(Server.Outbox.LatestCode(address)!)).Auth!.Login));
+
+        void Ask(int number, string address) => Assert.True(visitor.Call(visitor.Api.SignUp(
+            new() { Login = address, Name = $"Player {number}", Provider = "email", Platform = Visitor.Platform })).NeedsConfirmation);
+    }
+
+    [Fact]
     public void An_anonymous_login_finds_its_account_again_and_a_search_tells_nothing_about_it()
     {
         var me = NewPlayer();

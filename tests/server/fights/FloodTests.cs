@@ -132,6 +132,42 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
         Assert.Null(player.Send(player.Api.GetAuthentication(player.Key)).Error);
     }
 
+    /// <summary>Anyone may ask for the code of an address that has not been confirmed yet, as often as it likes.</summary>
+    [Fact]
+    public async Task A_flood_of_asks_for_one_address_code_keeps_one_code_counts_its_lines_and_leaves_other_players_theirs()
+    {
+        const int Senders = 8, Asks = 3_000, MostLines = 8;
+        const long MostGrowth = 128 << 10;
+        using var server = await ServerProcess.Start(Folder);
+        var outbox = new Velmoran.Server.Backend.Outbox(Folder, null, TimeProvider.System);
+        var (flooder, player) = (Visitor.OverHttp(server.Url), Visitor.OverHttp(server.Url));
+        var ask = new SignUpRequest { Login = "flood@example.com", Name = "Flooder", Provider = "email", Platform = Visitor.Platform };
+        Assert.True(flooder.Send(flooder.Api.SignUp(ask)).NeedsConfirmation);
+        var (first, database, lines, asked) = (outbox.LatestCode(ask.Login)!, DatabaseBytes(), server.Output.Length, 0);
+
+        var flood = Enumerable.Range(0, Senders).Select(_ => Task.Run(() =>
+        {
+            for (var i = 0; i < Asks / Senders; i++, Interlocked.Increment(ref asked))
+                Assert.True(flooder.Send(flooder.Api.SignUp(ask)).NeedsConfirmation);
+        })).ToList();
+        while (Volatile.Read(ref asked) < Asks / 4)
+            await Task.Delay(10);
+        var mine = new SignUpRequest { Login = "mira@example.com", Name = "Mira", Provider = "email", Platform = Visitor.Platform };
+        Assert.True(player.Send(player.Api.SignUp(mine)).NeedsConfirmation);
+        await Task.WhenAll(flood);
+
+        var (growth, logged) = (DatabaseBytes() - database, server.Output.Length - lines);
+        output.WriteLine(
+            $"{Asks} asks grew the database by {growth >> 10} KiB and logged {logged} lines; the outbox holds {File.ReadAllLines(outbox.FilePath).Length} " +
+            $"lines, and {(outbox.LatestCode(mine.Login) is null ? "not " : "")}the other player's code");
+        Assert.InRange(growth, 0, MostGrowth);
+        Assert.InRange(logged, 1, MostLines);
+        Assert.InRange(File.ReadAllLines(outbox.FilePath).Length, 2, 2 * Velmoran.Server.Backend.Outbox.Addresses);
+        Assert.Equal("mira@example.com", player.Call(player.Api.SignInWithToken(outbox.LatestCode(mine.Login)!)).Auth!.Login);
+        Assert.Equal(ErrorKeys.WrongCode, flooder.Send(flooder.Api.SignInWithToken(first)).Error);
+        Assert.Null(flooder.Send(flooder.Api.SignInWithToken(outbox.LatestCode(ask.Login)!)).Error);
+    }
+
     [Fact]
     public async Task Sign_ups_as_fast_as_they_can_be_sent_make_a_burst_of_accounts_and_then_one_a_minute()
     {
