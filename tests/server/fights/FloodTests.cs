@@ -4,6 +4,7 @@ using System.Net.Http.Headers;
 using System.Text;
 using Velmoran.Api.Network.Registration;
 using Velmoran.Core.Config.Seed;
+using Velmoran.Server.Backend;
 using Xunit.Abstractions;
 using Velmoran.Tests.Server.Backend;
 
@@ -136,10 +137,11 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
     [Fact]
     public async Task A_flood_of_asks_for_one_address_code_keeps_one_code_counts_its_lines_and_leaves_other_players_theirs()
     {
-        const int Senders = 8, Asks = 3_000, MostLines = 8;
+        // A count each period of the fault log, however long the flood takes on a busy machine; a line an ask came to 3,000.
+        const int Senders = 8, Asks = 3_000, MostLines = 64;
         const long MostGrowth = 128 << 10;
         using var server = await ServerProcess.Start(Folder);
-        var outbox = new Velmoran.Server.Backend.Outbox(Folder, null, TimeProvider.System);
+        var outbox = new Outbox(Folder, null, TimeProvider.System);
         var (flooder, player) = (Visitor.OverHttp(server.Url), Visitor.OverHttp(server.Url));
         var ask = new SignUpRequest { Login = "flood@example.com", Name = "Flooder", Provider = "email", Platform = Visitor.Platform };
         Assert.True(flooder.Send(flooder.Api.SignUp(ask)).NeedsConfirmation);
@@ -162,7 +164,7 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
             $"lines, and {(outbox.LatestCode(mine.Login) is null ? "not " : "")}the other player's code");
         Assert.InRange(growth, 0, MostGrowth);
         Assert.InRange(logged, 1, MostLines);
-        Assert.InRange(File.ReadAllLines(outbox.FilePath).Length, 2, 2 * Velmoran.Server.Backend.Outbox.Addresses);
+        Assert.InRange(File.ReadAllLines(outbox.FilePath).Length, 2, 2 * Outbox.Addresses);
         Assert.Equal("mira@example.com", player.Call(player.Api.SignInWithToken(outbox.LatestCode(mine.Login)!)).Auth!.Login);
         Assert.Equal(ErrorKeys.WrongCode, flooder.Send(flooder.Api.SignInWithToken(first)).Error);
         Assert.Null(flooder.Send(flooder.Api.SignInWithToken(outbox.LatestCode(ask.Login)!)).Error);
