@@ -8,10 +8,12 @@ namespace Velmoran.Server.Storage;
 /// the file stays within a bound. On a full disk an entry is refused as a write to the database is, and leaves no file behind.
 /// </summary>
 /// <param name="refusals">Where entries refused on a full disk are logged, with the database's own.</param>
-internal sealed class Journal(string path, int capacity, FaultLog refusals)
+/// <param name="keep">Which of the entries, oldest first, to keep, if not the latest: at most the capacity of them.</param>
+internal sealed class Journal(string path, int capacity, FaultLog refusals, Func<IEnumerable<string>, IEnumerable<string>>? keep = null)
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
+    private readonly Func<IEnumerable<string>, IEnumerable<string>> keep = keep ?? (entries => entries.TakeLast(capacity));
     private readonly Lock gate = new();
     private int? lines;
 
@@ -25,7 +27,7 @@ internal sealed class Journal(string path, int capacity, FaultLog refusals)
     public string[] Read()
     {
         lock (gate)
-            return [.. ReadAll().TakeLast(capacity)];
+            return [.. keep(ReadAll())];
     }
 
     /// <exception cref="DiskFullException">The disk had no room for the entry, which was not kept.</exception>
@@ -37,7 +39,7 @@ internal sealed class Journal(string path, int capacity, FaultLog refusals)
             {
                 lines ??= Count();
                 if (lines >= 2 * capacity || !TryAppend(line))
-                    Replace([.. Entries().TakeLast(capacity - 1), line]);
+                    Replace([.. keep([.. Entries(), line])]);
             }
             catch (IOException failure) when (DiskFullException.IsCause(failure))
             {

@@ -24,8 +24,20 @@ internal sealed class TicketTable(Sql sql)
         "SELECT player_id, sealed_login, expires FROM tickets WHERE hash = ?1 AND kind = ?2 AND expires > ?3",
         Secrets.Hash(secret), (int)kind, now.ToUnixTimeSeconds()).FirstOrDefault();
 
-    public void RemoveAll(TicketKind kind, string playerId) =>
+    /// <returns>How many there were.</returns>
+    public int RemoveAll(TicketKind kind, string playerId) =>
         sql.Execute("DELETE FROM tickets WHERE kind = ?1 AND player_id = ?2", (int)kind, playerId);
+
+    /// <summary>
+    /// Removes all but the player's newest secrets of the kind. A secret saved again, as when it is renewed, counts from then:
+    /// a row that is replaced is written anew, after every other.
+    /// </summary>
+    public void KeepNewest(TicketKind kind, string playerId, int count) => sql.Execute(
+        """
+        DELETE FROM tickets WHERE kind = ?1 AND player_id = ?2 AND rowid NOT IN
+            (SELECT rowid FROM tickets WHERE kind = ?1 AND player_id = ?2 ORDER BY rowid DESC LIMIT ?3)
+        """,
+        (int)kind, playerId, count);
 
     public void RemoveExpired(DateTimeOffset now) => sql.Execute("DELETE FROM tickets WHERE expires <= ?1", now.ToUnixTimeSeconds());
 }

@@ -16,6 +16,7 @@ internal sealed class AccountRoutes(
     TimeProvider clock)
 {
     private const string Label = "SIGN-UPS";
+    private const string OutboxLabel = "OUTBOX";
     private const int MaxLoginLength = 254;
     private const int MaxPlatformLength = 64;
     private static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(15);
@@ -77,10 +78,26 @@ internal sealed class AccountRoutes(
         if (login.IsAnonymous)
             return new() { Auth = authenticator.Admit(player, login.Text) };
 
+        SendCode(player, login);
+        return new() { NeedsConfirmation = true };
+    }
+
+    /// <summary>
+    /// An address has one live code: asking again replaces it. Anyone may ask for the code of an address that has not been
+    /// confirmed, so asking again is logged through the fault log, the first time in full and then in counts.
+    /// </summary>
+    private void SendCode(PlayerRecord player, Login login)
+    {
         var code = Secrets.NewCode();
+        var again = database.Tickets.RemoveAll(TicketKind.ConfirmationCode, player.Id) > 0;
         database.Tickets.Save(TicketKind.ConfirmationCode, code, new(player.Id, login.Text, clock.GetUtcNow() + CodeLifetime));
         outbox.SendCode(login.Text, code);
-        return new() { NeedsConfirmation = true };
+
+        var written = $"A sign-in code was written to {outbox.FilePath}";
+        if (!again)
+            Log.Info(OutboxLabel, written);
+        else
+            faults.Report(OutboxLabel, "sign-in codes asked for again", 1, () => Log.Info(OutboxLabel, $"{written}, in place of the last one"));
     }
 
     private PlayerRecord CreatePlayer(Login login, SignUpRequest request, bool isOwners)

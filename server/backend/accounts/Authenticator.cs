@@ -6,6 +6,13 @@ public sealed class Authenticator
     private const string Everyone = "*";
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(180);
 
+    /// <summary>
+    /// The auth ids that an account keeps, the newest. A game holds only the newest that it was given and renews it whenever it
+    /// starts, so an account needs one for each machine that plays it; the older ones are held by no game, or were handed to a
+    /// flood of sign-ins.
+    /// </summary>
+    internal const int TicketsPerAccount = 5;
+
     private readonly Database database;
     private readonly HashSet<string> testers;
     private readonly TimeProvider clock;
@@ -39,6 +46,7 @@ public sealed class Authenticator
         authId ??= Secrets.NewId();
         database.Tickets.RemoveExpired(now);
         database.Tickets.Save(TicketKind.AuthId, authId, ticket);
+        database.Tickets.KeepNewest(TicketKind.AuthId, player.Id, TicketsPerAccount);
 
         var account = player.Account;
         account.Logins++;

@@ -3,6 +3,7 @@ using System.Text;
 using Newtonsoft.Json;
 using Velmoran.Api.Network.General;
 using Velmoran.Api.Network.Registration;
+using Velmoran.Server.Backend;
 
 namespace Velmoran.Tests.Server.Backend;
 
@@ -32,6 +33,25 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
+    public void The_outbox_keeps_the_latest_code_to_each_of_the_last_addresses_however_often_they_asked()
+    {
+        var visitor = Stranger();
+        SignUpByEmail(visitor);
+        var others = Enumerable.Range(1, Outbox.Addresses).Select(number => $"player{number}@example.com").ToList();
+        foreach (var (number, address) in others[..^1].Index().SelectMany(other => Enumerable.Repeat(other, 3)))
+            Ask(number, address);
+        Assert.NotNull(Server.Outbox.LatestCode(Address));
+
+        Ask(others.Count, others[^1]);
+        Assert.Null(Server.Outbox.LatestCode(Address));
+        Assert.InRange(File.ReadAllLines(Server.Outbox.FilePath).Length, Outbox.Addresses, 2 * Outbox.Addresses);
+        Assert.All(others, address => Assert.Equal(address, visitor.Call(visitor.Api.SignInWithToken(Server.Outbox.LatestCode(address)!)).Auth!.Login));
+
+        void Ask(int number, string address) => Assert.True(visitor.Call(visitor.Api.SignUp(
+            new() { Login = address, Name = $"Player {number}", Provider = "email", Platform = Visitor.Platform })).NeedsConfirmation);
+    }
+
+    [Fact]
     public void An_anonymous_login_finds_its_account_again_and_a_search_tells_nothing_about_it()
     {
         var me = NewPlayer();
@@ -57,6 +77,33 @@ public sealed class AccountTests : BackendTest
 
         Assert.Null(me.Send(me.Api.GetPlayer(me.Key)).Error);
         Assert.Equal(ErrorKeys.Unauthorized, other.Send(other.Api.GetPlayer(other.Key)).Error);
+    }
+
+    /// <summary>A game holds the newest auth id it was given and renews it when it starts; one player may play on a few machines.</summary>
+    [Fact]
+    public void An_account_keeps_its_newest_auth_ids_so_that_the_games_which_hold_them_go_on()
+    {
+        var home = NewPlayer();
+        var others = Enumerable.Range(0, Authenticator.TicketsPerAccount - 1).Select(_ => SignIn()).ToList();
+        Assert.All([home.Key, .. others], key => Assert.True(Works(key)));
+
+        // The game at home starts again and renews its own, so the next sign-in puts out the oldest of the others instead.
+        Assert.Equal(home.Key, home.Call(home.Api.GetAuthentication(home.Key)).Auth!.Id);
+        var newest = SignIn();
+        Assert.False(Works(others[0]));
+        Assert.All([home.Key, newest, .. others[1..]], key => Assert.True(Works(key)));
+
+        // However often the account is signed in, it keeps as many, and a pending code is no auth id and stays.
+        var mira = Stranger();
+        SignUpByEmail(mira);
+        var flood = Enumerable.Range(0, 100).Select(_ => SignIn()).ToList();
+        Assert.All(flood[^Authenticator.TicketsPerAccount..], key => Assert.True(Works(key)));
+        Assert.Equal(Authenticator.TicketsPerAccount + 1, ScalarOnFile("SELECT COUNT(*) FROM tickets"));
+        Assert.Null(mira.Send(mira.Api.SignInWithToken(Server.Outbox.LatestCode(Address)!)).Error);
+
+        string SignIn() => home.Call(home.Api.SignIn(new() { Login = home.Auth.Login, Provider = "anonymous" })).Auth!.Id;
+
+        bool Works(string key) => home.Send(home.Api.GetPlayer(key)).Error is null;
     }
 
     [Fact]

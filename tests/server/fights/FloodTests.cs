@@ -4,6 +4,7 @@ using System.Net.Http.Headers;
 using System.Text;
 using Velmoran.Api.Network.Registration;
 using Velmoran.Core.Config.Seed;
+using Velmoran.Server.Backend;
 using Velmoran.Tests.Server.Backend;
 using Xunit.Abstractions;
 
@@ -123,6 +124,66 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
         Assert.InRange(held, 0, MostHeld);
     }
 
+    /// <summary>Anyone who knows an anonymous login may sign it in, and each sign-in hands out an auth id.</summary>
+    [Fact]
+    public async Task A_flood_of_sign_ins_of_one_account_leaves_the_database_its_size_and_other_players_their_auth_ids()
+    {
+        const int Senders = 8, SignIns = 3_000;
+        const long MostGrowth = 128 << 10;
+        using var server = await ServerProcess.Start(Folder);
+        var (player, flooder) = (Visitor.OverHttp(server.Url).SignUp(), Visitor.OverHttp(server.Url).SignUp());
+        var before = DatabaseBytes();
+
+        var watch = Stopwatch.StartNew();
+        await Task.WhenAll(Enumerable.Range(0, Senders).Select(_ => Task.Run(() =>
+        {
+            for (var i = 0; i < SignIns / Senders; i++)
+                flooder.Call(flooder.Api.SignIn(new() { Login = flooder.Auth.Login, Provider = "anonymous", Platform = Visitor.Platform }));
+        })));
+        var growth = DatabaseBytes() - before;
+        output.WriteLine($"{SignIns} sign-ins in {watch.Elapsed.TotalSeconds:0.0} s grew the database by {growth >> 10} KiB");
+
+        Assert.InRange(growth, 0, MostGrowth);
+        Assert.Null(player.Send(player.Api.GetAuthentication(player.Key)).Error);
+    }
+
+    /// <summary>Anyone may ask for the code of an address that has not been confirmed yet, as often as it likes.</summary>
+    [Fact]
+    public async Task A_flood_of_asks_for_one_address_code_keeps_one_code_counts_its_lines_and_leaves_other_players_theirs()
+    {
+        // A count each period of the fault log, however long the flood takes on a busy machine; a line an ask came to 3,000.
+        const int Senders = 8, Asks = 3_000, MostLines = 64;
+        const long MostGrowth = 128 << 10;
+        using var server = await ServerProcess.Start(Folder);
+        var outbox = new Outbox(Folder, null, TimeProvider.System, FaultLog.Unbounded);
+        var (flooder, player) = (Visitor.OverHttp(server.Url), Visitor.OverHttp(server.Url));
+        var ask = new SignUpRequest { Login = "flood@example.com", Name = "Flooder", Provider = "email", Platform = Visitor.Platform };
+        Assert.True(flooder.Send(flooder.Api.SignUp(ask)).NeedsConfirmation);
+        var (first, database, lines, asked) = (outbox.LatestCode(ask.Login)!, DatabaseBytes(), server.Output.Length, 0);
+
+        var flood = Enumerable.Range(0, Senders).Select(_ => Task.Run(() =>
+        {
+            for (var i = 0; i < Asks / Senders; i++, Interlocked.Increment(ref asked))
+                Assert.True(flooder.Send(flooder.Api.SignUp(ask)).NeedsConfirmation);
+        })).ToList();
+        while (Volatile.Read(ref asked) < Asks / 4)
+            await Task.Delay(10);
+        var mine = new SignUpRequest { Login = "mira@example.com", Name = "Mira", Provider = "email", Platform = Visitor.Platform };
+        Assert.True(player.Send(player.Api.SignUp(mine)).NeedsConfirmation);
+        await Task.WhenAll(flood);
+
+        var (growth, logged) = (DatabaseBytes() - database, server.Output.Length - lines);
+        output.WriteLine(
+            $"{Asks} asks grew the database by {growth >> 10} KiB and logged {logged} lines; the outbox holds {File.ReadAllLines(outbox.FilePath).Length} " +
+            $"lines, and {(outbox.LatestCode(mine.Login) is null ? "not " : "")}the other player's code");
+        Assert.InRange(growth, 0, MostGrowth);
+        Assert.InRange(logged, 1, MostLines);
+        Assert.InRange(File.ReadAllLines(outbox.FilePath).Length, 2, 2 * Outbox.Addresses);
+        Assert.Equal("mira@example.com", player.Call(player.Api.SignInWithToken(outbox.LatestCode(mine.Login)!)).Auth!.Login);
+        Assert.Equal(ErrorKeys.WrongCode, flooder.Send(flooder.Api.SignInWithToken(first)).Error);
+        Assert.Null(flooder.Send(flooder.Api.SignInWithToken(outbox.LatestCode(ask.Login)!)).Error);
+    }
+
     [Fact]
     public async Task Sign_ups_as_fast_as_they_can_be_sent_make_a_burst_of_accounts_and_then_one_a_minute()
     {
@@ -149,4 +210,7 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
         Assert.All(answers, error => Assert.True(error is null or ErrorKeys.TooManySignUps, error));
         Assert.InRange(server.Output.Count(line => line.Contains("SIGN-UPS", StringComparison.Ordinal)), 1, 4);
     }
+
+    /// <summary>The database as its readers see it, with what the <c>-wal</c> holds and whenever the last checkpoint was.</summary>
+    private long DatabaseBytes() => ScalarOnFile("PRAGMA page_count") * ScalarOnFile("PRAGMA page_size");
 }

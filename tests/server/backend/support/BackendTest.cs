@@ -82,6 +82,15 @@ public abstract class BackendTest : IDisposable
         return Execute(connection, text, values);
     }
 
+    /// <summary>Reads one number from the database's file behind the server's back.</summary>
+    protected long ScalarOnFile(string text)
+    {
+        using var connection = OpenFile();
+        using var command = connection.CreateCommand();
+        command.CommandText = text;
+        return (long)command.ExecuteScalar()!;
+    }
+
     protected static int Execute(SqliteConnection connection, string text, params object[] values)
     {
         using var command = connection.CreateCommand();
