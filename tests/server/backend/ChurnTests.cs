@@ -28,7 +28,8 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
         game.Auth = game.SignUp().Auth;
         Action[] requests =
         [
-            () => Assert.Null(game.Send(game.Api.SignIn(new() { Login = game.Auth.Login, Provider = "anonymous" })).Error),
+            // As the game does, it goes on with the auth id that the sign-in gave, since an account keeps only its newest few.
+            () => game.Auth = Assert.IsType<AuthDto>(game.Call(game.Api.SignIn(new() { Login = game.Auth.Login, Provider = "anonymous" })).Auth),
             () => Assert.Null(game.Send(game.Api.GetPlayer(game.Key)).Error),
             () => Assert.Null(game.Send(game.Api.ChangeName(game.Key, "Mira")).Error),
         ];
