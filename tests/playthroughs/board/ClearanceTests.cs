@@ -27,6 +27,22 @@ public sealed class ClearanceTests
     }
 
     /// <summary>
+    /// The book lies under the orcs on (2, 2), whose bodies take the pointer over most of it: resting on them names the book, and
+    /// leaving them hides the name.
+    /// </summary>
+    [Fact]
+    public void A_treasure_under_a_monster_is_named_with_the_pointer_on_the_monster()
+    {
+        using var room = new StagedRoom(next =>
+            next.VisibleTreasures = [new() { TreasureId = 1, Kind = TreasureKinds.Book, Alias = "book_air", Count = 1, Cell = At(2, 2) }]);
+        var orcs = room.Views.Actors.Single(actor => actor.Model.Id == "orc");
+        AssertNamedInPlace(room.Game, "Book of Air", 2, 2, orcs.SceneObject);
+
+        room.Game.Hover(room.Views.Actors.Single(actor => actor.Model.Id != "orc").SceneObject);
+        Assert.False(room.Game.Sees("Book of Air"));
+    }
+
+    /// <summary>
     /// The Huntress and the Knight stand side by side on (1, 1), facing each of the four ways, and gold lies in each cell beside
     /// them: its name covers neither the hair nor the plume, nor the orcs on (2, 2), and hangs over the gold's own cell.
     /// </summary>
@@ -73,12 +89,12 @@ public sealed class ClearanceTests
     }
 
     /// <summary>
-    /// Hovers the one treasure, on (x, y): while the pointer rests there and the figures breathe, its name is clear of every one of
+    /// Hovers the one treasure, on (x, y), or what is given in its place: while the pointer rests there and the figures breathe, its name is clear of every one of
     /// them as drawn, and it touches the treasure's cell or whoever stands on it, so that it reads as that treasure's and no other's.
     /// </summary>
-    private static void AssertNamedInPlace(Game game, string name, int x, int y)
+    private static void AssertNamedInPlace(Game game, string name, int x, int y, SceneObject? hovered = null)
     {
-        game.Hover(Assert.Single(game.World.FindAll<TreasureComponent>()).SceneObject);
+        game.Hover(hovered ?? Assert.Single(game.World.FindAll<TreasureComponent>()).SceneObject);
 
         var plate = game.Drawn(Assert.Single(game.All("HoverTreasure/TreasureIcon")).Rect());
         Assert.True(game.Sees(name));
