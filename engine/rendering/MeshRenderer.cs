@@ -20,7 +20,7 @@ public sealed class MeshRenderer(MeshDescription description) : Drawable
         Span<Matrix4x4> pose = stackalloc Matrix4x4[Math.Max(bones.Length, 1)];
         pose[0] = description.FacesCamera ? Facing(list.View) : Transform.LocalToWorld;
         for (var i = 0; i < bones.Length; i++)
-            pose[i] = bones[i].FromRest * bones[i].Joint.LocalToWorld;
+            pose[i] = Pose(bones[i]);
 
         switch (Material.Shading)
         {
@@ -36,6 +36,14 @@ public sealed class MeshRenderer(MeshDescription description) : Drawable
                 break;
         }
     }
+
+    /// <summary>
+    /// What takes the vertices of a bone from the mesh into the world as they are drawn now. A vertex of a bone past the last is
+    /// drawn with the last; a mesh without bones, where its object stands.
+    /// </summary>
+    public Matrix4x4 Pose(int bone) => bones.Length == 0 ? Transform.LocalToWorld : Pose(bones[Math.Min(bone, bones.Length - 1)]);
+
+    private static Matrix4x4 Pose((Transform Joint, Matrix4x4 FromRest) bone) => bone.FromRest * bone.Joint.LocalToWorld;
 
     private Matrix4x4 Facing(in View view)
     {

@@ -13,7 +13,7 @@ public static class DungeonScene
         new(
             "HoverTreasure",
             new HoverTreasureManager { TreasureIconTemplate = new(TreasureLayouts.HoverIcon) },
-            new TreasureNamePlacement { Heights = TreasureLayouts.HoverHeights }),
+            new TreasureNamePlacement { Gap = TreasureLayouts.PlateGap }),
         Screen(),
     ];
 

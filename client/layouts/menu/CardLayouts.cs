@@ -30,7 +30,7 @@ public static class CardLayouts
             Art("icon"),
             Ui.Value("nameText", Small).Wrapped().Size(150, 150).At(0, 36).Inactive().As(out Label name),
             NamePlate("plateText").As(out Label plate),
-            Ui.Column("runes").Gap(-8).Height(200).Align(Anchor.Top).At(-80, 38).With<RunesComponent>().As(out RunesComponent runes),
+            Runes().As(out RunesComponent runes),
             Ui.Badge("attack", Sprites.BadgeAttack).At(-68, -14).Inactive().As(out var attack),
             Ui.Badge("health", Sprites.HealthIcon).At(68, -16).Inactive().As(out var health),
             Ui.Badge("armor", Sprites.ArmorIcon).At(68, 50).Inactive().As(out var armor))
@@ -48,6 +48,13 @@ public static class CardLayouts
             NameText = name,
             Runes = runes,
         });
+
+    /// <summary>
+    /// The price in runes, down the left edge from over the frame's top corner. The diamonds overlap at their tips, so that three of
+    /// them end above the attack's badge.
+    /// </summary>
+    private static SceneObject Runes() =>
+        Ui.Column("runes").Gap(-16).Height(200).Align(Anchor.Top).At(-80, 50).With<RunesComponent>();
 
     /// <summary>The empty picture in a card's frame.</summary>
     public static SceneObject Art(string name) => Ui.Icon(name, 168).At(0, 36);

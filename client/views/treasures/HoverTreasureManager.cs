@@ -3,7 +3,8 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// <summary>The one icon that names the treasure under the pointer.</summary>
 public sealed class HoverTreasureManager : Component
 {
-    private const float Height = 3;
+    /// <summary>How far above the middle of its cell the icon hangs, in world units.</summary>
+    public const float Height = 3;
 
     public required Template TreasureIconTemplate;
 

@@ -23,13 +23,43 @@ public sealed class ClearanceTests
             if (othersX is { } column && othersY is { } row)
                 next.VisibleActors = [.. next.VisibleActors, Squad(column, row, "brute", "grunt")];
         });
-        var game = room.Game;
-        game.Hover(Assert.Single(game.World.FindAll<TreasureComponent>()).SceneObject);
+        AssertNamedInPlace(room.Game, "Book of Air", x, y);
+    }
 
-        var plate = game.Drawn(Assert.Single(game.All("HoverTreasure/TreasureIcon")).Rect());
-        Assert.True(game.Sees("Book of Air"));
-        Assert.All(game.World.FindAll<CharacterComponent>(), figure => Assert.False(
-            Overlap(plate, game.Drawn(figure)), $"The name is drawn over {figure.Model.Id}: {plate} and {game.Drawn(figure)}."));
+    /// <summary>
+    /// The book lies under the orcs on (2, 2), whose bodies take the pointer over most of it: resting on them names the book, and
+    /// leaving them hides the name.
+    /// </summary>
+    [Fact]
+    public void A_treasure_under_a_monster_is_named_with_the_pointer_on_the_monster()
+    {
+        using var room = new StagedRoom(next =>
+            next.VisibleTreasures = [new() { TreasureId = 1, Kind = TreasureKinds.Book, Alias = "book_air", Count = 1, Cell = At(2, 2) }]);
+        var orcs = room.Views.Actors.Single(actor => actor.Model.Id == "orc");
+        AssertNamedInPlace(room.Game, "Book of Air", 2, 2, orcs.SceneObject);
+
+        room.Game.Hover(room.Views.Actors.Single(actor => actor.Model.Id != "orc").SceneObject);
+        Assert.False(room.Game.Sees("Book of Air"));
+    }
+
+    /// <summary>
+    /// The Huntress and the Knight stand side by side on (1, 1), facing each of the four ways, and gold lies in each cell beside
+    /// them: its name covers neither the hair nor the plume, nor the orcs on (2, 2), and hangs over the gold's own cell.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FacingsAndSides))]
+    public void The_name_of_gold_beside_the_party_hides_nobody_whichever_way_the_party_faces(Direction facing, int x, int y)
+    {
+        using var room = new StagedRoom(next =>
+        {
+            var party = next.PlayerActors![0];
+            (party.Cell, party.Direction) = (At(1, 1), facing);
+            party.Characters.List = [Character("hero", "hero_huntress"), Character("knight", "creature_knight")];
+            party.Characters.Positions = [["hero", "knight"], [null, null]];
+            Array.ForEach(party.Characters.List, character => character.Direction = facing);
+            next.VisibleTreasures = [new() { TreasureId = 1, Kind = TreasureKinds.Gold, Count = 13, Cell = At(x, y) }];
+        });
+        AssertNamedInPlace(room.Game, "Gold", x, y);
     }
 
     /// <summary>Taps just in front of the party, and just below the dial: above the tap, where it opens, it would cover them.</summary>
@@ -56,6 +86,42 @@ public sealed class ClearanceTests
         Assert.Equal(2, game.World.FindAll<PossibleActionComponent>().Length);
         Assert.True(Game.Screen.Contains(popup.Min) && Game.Screen.Contains(popup.Max), $"The popup is cut by the screen's edge: {popup}.");
         Assert.All(party.Append(dial), covered => Assert.False(Overlap(popup, covered), $"The popup {popup} covers {covered}."));
+    }
+
+    /// <summary>
+    /// Hovers the one treasure, on (x, y), or what is given in its place: while the pointer rests there and the figures breathe, its name is clear of every one of
+    /// them as drawn, and it touches the treasure's cell or whoever stands on it, so that it reads as that treasure's and no other's.
+    /// </summary>
+    private static void AssertNamedInPlace(Game game, string name, int x, int y, SceneObject? hovered = null)
+    {
+        game.Hover(hovered ?? Assert.Single(game.World.FindAll<TreasureComponent>()).SceneObject);
+
+        var plate = game.Drawn(Assert.Single(game.All("HoverTreasure/TreasureIcon")).Rect());
+        Assert.True(game.Sees(name));
+        var figures = game.World.FindAll<CharacterComponent>();
+        for (var moment = 0; moment < 16; moment++, game.Run(seconds: 0.25))
+        {
+            Assert.All(figures, figure => Assert.False(
+                Overlap(plate, game.Drawn(figure)), $"The name is drawn over {figure.Model.Id}: {plate} and {game.Drawn(figure)}."));
+        }
+
+        var own = figures.Where(figure => figure.Actor.Model.Cell is { } cell && (cell.X, cell.Y) == (x, y))
+            .Select(game.Drawn)
+            .Aggregate(game.Drawn(x, y), Union);
+        var reach = new Vector2(12);
+        Assert.True(Overlap(plate, new Rect(own.Min - reach, own.Max + reach)), $"The name {plate} hangs away from its cell: {own}.");
+    }
+
+    public static TheoryData<Direction, int, int> FacingsAndSides()
+    {
+        var rows = new TheoryData<Direction, int, int>();
+        foreach (var facing in Enum.GetValues<Direction>())
+        {
+            foreach (var (x, y) in new[] { (1, 2), (2, 1), (1, 0), (0, 1) })
+                rows.Add(facing, x, y);
+        }
+
+        return rows;
     }
 
     private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));

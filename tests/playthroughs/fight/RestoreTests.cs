@@ -81,6 +81,44 @@ public sealed class RestoreTests
         AssertShownAlikeAfterRestart(game);
     }
 
+    /// <summary>
+    /// The Huntress and her wolf walk every way, straight and aslant, in an empty room, and the game restarts after each walk: each
+    /// of them faces the way it did, in the stores and as drawn.
+    /// <code>
+    /// y=3   .     .     .     exit
+    /// y=2   .     .     .     .
+    /// y=1   .     .     .     .
+    /// y=0   party .     .     .
+    /// </code>
+    /// </summary>
+    [Fact]
+    public void A_party_of_two_faces_after_a_restart_the_way_it_walked()
+    {
+        var plan = new DungeonRoomConfig
+        {
+            Size = new() { X = new(4), Y = new(4) },
+            NoWalls = true,
+            EntranceCells = [new() { X = 0, Y = 0 }],
+            ExitCell = new() { X = 3, Y = 3 },
+        };
+        using var game = Game.InRoom("green_orcs_dungeon_1", plan, Deck.Huntress(level: 4), state =>
+        {
+            state.Party.Characters.RemoveAll(character => character.Card.Alias is not ("hero_huntress" or "creature_wolf"));
+            state.Party.Positions = [.. state.Party.Positions.Select(row => row.Select(id =>
+                state.Party.Find(id) is null ? null : id).ToArray())];
+        });
+        Assert.Equal(2, game.Fight.Party.Characters.Count);
+
+        foreach (var spot in new Spot[] { new(1, 0), new(2, 0), new(2, 2), new(0, 2), new(1, 1), new(0, 0), new(1, 2), new(2, 1) })
+        {
+            if (game.Fight.Party.MovePoints == 0)
+                game.Fight.Skip();
+            game.Fight.Walk(spot);
+            Assert.Equal(spot, game.Fight.Party.Spot);
+            AssertShownAlikeAfterRestart(game);
+        }
+    }
+
     private static bool IsRuneShown(Game game) =>
         game.World.FindAll<BuildingComponent>().Single(building => !building.SceneObject.IsDoomed).SceneObject.FindChildByName("rune")
             is { IsActiveInScene: true, IsDoomed: false };
@@ -92,7 +130,10 @@ public sealed class RestoreTests
         game.Restart();
         game.Fight.UntilInput();
         game.Run(seconds: 2);
-        Assert.Equal(before, Snapshot(game));
+        var after = Snapshot(game);
+        var lost = before.Except(after).Select(line => "before  " + line);
+        var gained = after.Except(before).Select(line => "after   " + line);
+        Assert.True(before.SequenceEqual(after), string.Join('\n', lost.Concat(gained)));
     }
 
     /// <summary>

@@ -41,6 +41,15 @@ public sealed partial class Game
         return new(middle + (rect.Min - flat) * zoom, middle + (rect.Max - flat) * zoom);
     }
 
+    /// <summary>The square of a cell of the board, as it lies on the ground.</summary>
+    public Rect Drawn(int x, int y)
+    {
+        var camera = World.Require<Camera>();
+        var (middle, half) = (BoardCellExtensions.GetVector(x, y), BoardCellConsts.CELL_SIZE / 2f);
+        return Around([.. from dx in new[] { -half, half } from dz in new[] { -half, half }
+            select camera.WorldToScreen(middle + new Vector3(dx, 0, dz))]);
+    }
+
     /// <summary>Moves the pointer onto a point of the screen at which the target takes it, as a mouse hovering there would.</summary>
     public void Hover(SceneObject target)
     {
