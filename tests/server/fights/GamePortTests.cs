@@ -411,8 +411,10 @@ public sealed class GamePortTests(ITestOutputHelper output) : BackendTest
             byte[] unknown = TestPackages.Frame("Nobody.Knows, This", "{}"), broken = Intruder.Frame<FightSkip>("{\"PackageId\":");
             for (var i = 0; i < Frames / 100; i++)
                 await intruder.TrySend([.. Enumerable.Range(0, 100).SelectMany(frame => frame % 2 == 0 ? unknown : broken)]);
-            await intruder.TrySend(Intruder.Frame<FightSkip>(IdOnly(Intruder.NewId())));
-            await Task.Delay(TimeSpan.FromSeconds(1));
+            // The good frame last is acknowledged only once every frame before it has been read, however slow the server is.
+            var last = Intruder.NewId();
+            await intruder.TrySend(Intruder.Frame<FightSkip>(IdOnly(last)));
+            Assert.True(await intruder.Hears(last, Patience), "The frame after the bad ones was never acknowledged.");
         }
 
         // On a loaded machine the frames take more than one of the log's periods, and each period begins with one in full.
