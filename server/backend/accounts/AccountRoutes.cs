@@ -79,7 +79,7 @@ internal sealed class AccountRoutes(
 
         var code = Secrets.NewCode();
         database.Tickets.Save(TicketKind.ConfirmationCode, code, new(player.Id, login.Text, clock.GetUtcNow() + CodeLifetime));
-        outbox.SendCode(login.Text, code);
+        database.AfterCommit(() => outbox.SendCode(login.Text, code));
         return new() { NeedsConfirmation = true };
     }
 

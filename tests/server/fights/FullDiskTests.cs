@@ -65,4 +65,24 @@ public sealed class FullDiskTests : BackendTest
         Assert.Null(visitor.Send(visitor.Api.Error(report)).Error);
         Assert.Equal(2, File.ReadAllLines(reports).Length);
     }
+
+    [TinyDiskFact]
+    public void A_sign_up_that_the_database_refuses_on_a_full_disk_sends_no_code()
+    {
+        using var disk = TinyDisk.Mount(Folder);
+        var visitor = new Visitor("http://server/", Server.Handle);
+        string? SignUp(string login) =>
+            visitor.Send(visitor.Api.SignUp(new() { Login = login, Provider = "email", Name = login[..4], Platform = Visitor.Platform })).Error;
+        Assert.Null(SignUp("olga@example.com"));
+        var sent = File.ReadAllText(Server.Outbox.FilePath);
+
+        // The outbox's last block still has room for a line, and the database has none for its commit.
+        disk.Fill();
+        Assert.Equal(ErrorKeys.NotSaved, SignUp("mira@example.com"));
+        Assert.Equal(sent, File.ReadAllText(Server.Outbox.FilePath));
+
+        disk.Free();
+        Assert.Null(SignUp("mira@example.com"));
+        Assert.NotNull(Server.Outbox.LatestCode("mira@example.com"));
+    }
 }
