@@ -107,6 +107,9 @@ public sealed class Database : IDisposable
     /// <exception cref="WriteRefusedException">Another writer kept the database for a few seconds, or its disk is full; nothing was done.</exception>
     public T Transact<T>(Func<T> work) => sql.Transact(work);
 
+    /// <inheritdoc cref="Sql.AfterCommit"/>
+    public void AfterCommit(Action action) => sql.AfterCommit(action);
+
     /// <summary>
     /// Runs work that is not expected to write on a snapshot of its own, which no writer holds up. Work that writes after all is
     /// run again from the start as <see cref="Transact"/>.

@@ -43,7 +43,6 @@ internal sealed class Journal(string path, int capacity, FaultLog refusals, Func
             }
             catch (IOException failure) when (DiskFullException.IsCause(failure))
             {
-                // A part of the entry that did reach the file is a last line cut short, which the next entry drops.
                 File.Delete(Draft);
                 if (new FileInfo(FilePath) is { Exists: true, Length: 0 })
                     File.Delete(FilePath);
@@ -55,20 +54,32 @@ internal sealed class Journal(string path, int capacity, FaultLog refusals, Func
     private string[] ReadAll() => File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [];
 
     /// <summary>
-    /// Appends the entry where the file ends a line. A write cut short, by a crash or a full disk, leaves part of an entry at the
-    /// end; then nothing is appended, so that the file is written again without it and the entry does not run on from it.
+    /// Appends the entry where the file ends a line. A write cut short by a crash leaves part of an entry at the end; then nothing
+    /// is appended, so that the file is written again without it and the entry does not run on from it. The part that a full disk
+    /// let in is taken off again, since the entry is refused.
     /// </summary>
     private bool TryAppend(string line)
     {
-        using var file = new FileStream(FilePath, PrivateFiles.Options(new() { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite }));
-        if (file.Length > 0)
+        var options = PrivateFiles.Options(new() { Mode = FileMode.OpenOrCreate, Access = FileAccess.ReadWrite, BufferSize = 0 });
+        using var file = new FileStream(FilePath, options);
+        var end = file.Length;
+        if (end > 0)
         {
             file.Seek(-1, SeekOrigin.End);
             if (file.ReadByte() != '\n')
                 return false;
         }
 
-        file.Write(Utf8.GetBytes(line + "\n"));
+        try
+        {
+            file.Write(Utf8.GetBytes(line + "\n"));
+        }
+        catch (IOException failure) when (DiskFullException.IsCause(failure))
+        {
+            file.SetLength(end);
+            throw;
+        }
+
         lines++;
         return true;
     }

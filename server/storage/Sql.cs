@@ -35,6 +35,7 @@ internal sealed class Sql : IDisposable
     // Both are kept under the gate.
     private int depth;
     private bool isBegun;
+    private readonly List<Action> afterCommit = [];
 
     /// <param name="content">What the records' own rules are kept to, such as the cards that there are.</param>
     /// <param name="refusals">
@@ -79,6 +80,9 @@ internal sealed class Sql : IDisposable
 
         Enter();
         var isOutermost = depth++ == 0;
+        var waiting = afterCommit.Count;
+        T result;
+        Action[] kept = [];
         try
         {
             // The outermost transaction begins with the first statement of its work (see Begin); one that runs none takes no lock.
@@ -86,15 +90,18 @@ internal sealed class Sql : IDisposable
                 Execute("SAVEPOINT work");
             try
             {
-                var result = work();
+                result = work();
                 if (!isOutermost)
                     Execute("RELEASE work");
                 else if (isBegun)
                     Execute("COMMIT");
-                return result;
+                if (isOutermost)
+                    kept = [.. afterCommit];
             }
             catch
             {
+                afterCommit.RemoveRange(waiting, afterCommit.Count - waiting);
+
                 // A full disk makes SQLite roll back by itself, and the transaction is gone then.
                 if ((isBegun || !isOutermost) && raw.sqlite3_get_autocommit(writer.Handle) == 0)
                     Execute(isOutermost ? "ROLLBACK" : "ROLLBACK TO work; RELEASE work");
@@ -105,9 +112,29 @@ internal sealed class Sql : IDisposable
         {
             depth--;
             if (isOutermost)
+            {
                 isBegun = false;
+                afterCommit.Clear();
+            }
+
             Exit();
         }
+
+        foreach (var action in kept)
+            action();
+        return result;
+    }
+
+    /// <summary>
+    /// Runs the action once the transaction that the caller is in has been kept, and never if it is not; outside of one, at once.
+    /// What is written elsewhere is so never told of a change that the database then refuses.
+    /// </summary>
+    public void AfterCommit(Action action)
+    {
+        if (gate.IsHeldByCurrentThread && depth > 0)
+            afterCommit.Add(action);
+        else
+            action();
     }
 
     /// <summary>

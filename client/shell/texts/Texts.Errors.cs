@@ -78,8 +78,8 @@ internal static partial class Texts
         new("Error.NotSaved", "The server could not save that, try again", "Сервер не смог это сохранить, попробуй еще раз"),
         new(
             "Error.SaveLost",
-            "The server's database was lost, and your saved game with it. What was left of it is kept in the data folder",
-            "База данных сервера потеряна, а с ней и сохраненная игра. То, что от нее осталось, лежит в папке данных"),
+            "The server's database was lost, and your saved game with it",
+            "База данных сервера потеряна, а с ней и сохраненная игра"),
         new("SaveLost", "Saved game lost", "Игра потеряна"),
         new(
             "SaveLost.Kept",

@@ -91,13 +91,15 @@ internal sealed class AccountRoutes(
         var code = Secrets.NewCode();
         var again = database.Tickets.RemoveAll(TicketKind.ConfirmationCode, player.Id) > 0;
         database.Tickets.Save(TicketKind.ConfirmationCode, code, new(player.Id, login.Text, clock.GetUtcNow() + CodeLifetime));
-        outbox.SendCode(login.Text, code);
-
-        var written = $"A sign-in code was written to {outbox.FilePath}";
-        if (!again)
-            Log.Info(OutboxLabel, written);
-        else
-            faults.Report(OutboxLabel, "sign-in codes asked for again", 1, () => Log.Info(OutboxLabel, $"{written}, in place of the last one"));
+        database.AfterCommit(() =>
+        {
+            outbox.SendCode(login.Text, code);
+            var written = $"A sign-in code was written to {outbox.FilePath}";
+            if (!again)
+                Log.Info(OutboxLabel, written);
+            else
+                faults.Report(OutboxLabel, "sign-in codes asked for again", 1, () => Log.Info(OutboxLabel, $"{written}, in place of the last one"));
+        });
     }
 
     private PlayerRecord CreatePlayer(Login login, SignUpRequest request, bool isOwners)

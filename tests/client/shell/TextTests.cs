@@ -22,6 +22,23 @@ public sealed class TextTests
     public void Key_is_translated_into_the_language_of_the_device(string language, string key, string text) =>
         Assert.Equal(text, TextsIn(language).Translate(key));
 
+    /// <summary>
+    /// The toast of a lost database, which a request in the middle of a game gets, does not know whether anything was kept: it
+    /// says only what the sign-in window says in every case.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void A_lost_database_is_told_in_a_toast_only_as_far_as_every_window_tells_it(string language)
+    {
+        var texts = TextsIn(language);
+        var toast = texts.Translate("Error.SaveLost");
+
+        Assert.All(
+            [texts.Translate("SaveLost.Kept"), texts.Translate("SaveLost.Gone"), texts.Format("SaveLost.KeptAs", "server.lost-1.db")],
+            window => Assert.StartsWith(toast + ".", window, StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("ru", "минута", 1, 21, 101)]
     [InlineData("ru", "минуты", 2, 4, 22, 104)]

@@ -46,4 +46,43 @@ public sealed class FullDiskTests : BackendTest
         Assert.Equal(2, refusals.Count);
         Assert.Contains(counted, refusals[1], StringComparison.Ordinal);
     }
+
+    [TinyDiskFact]
+    public void A_report_that_the_disk_fills_under_leaves_the_file_as_it_was()
+    {
+        using var disk = TinyDisk.Mount(Folder);
+        var visitor = new Visitor("http://server/", Server.Handle);
+        const string kept = "2030-01-01 {\"Message\":\"kept\"}\n";
+        var reports = WriteFile("error-reports.txt", kept);
+
+        // The file's last block has room for the start of the report, and the disk for nothing after it.
+        disk.Fill();
+        var report = new ErrorRequest { Message = new string('x', 20_000), Level = LogLevel.Error };
+        Assert.Equal(ErrorKeys.NotSaved, visitor.Send(visitor.Api.Error(report)).Error);
+        Assert.Equal(kept, File.ReadAllText(reports));
+
+        disk.Free();
+        Assert.Null(visitor.Send(visitor.Api.Error(report)).Error);
+        Assert.Equal(2, File.ReadAllLines(reports).Length);
+    }
+
+    [TinyDiskFact]
+    public void A_sign_up_that_the_database_refuses_on_a_full_disk_sends_no_code()
+    {
+        using var disk = TinyDisk.Mount(Folder);
+        var visitor = new Visitor("http://server/", Server.Handle);
+        string? SignUp(string login) =>
+            visitor.Send(visitor.Api.SignUp(new() { Login = login, Provider = "email", Name = login[..4], Platform = Visitor.Platform })).Error;
+        Assert.Null(SignUp("olga@example.com"));
+        var sent = File.ReadAllText(Server.Outbox.FilePath);
+
+        // The outbox's last block still has room for a line, and the database has none for its commit.
+        disk.Fill();
+        Assert.Equal(ErrorKeys.NotSaved, SignUp("mira@example.com"));
+        Assert.Equal(sent, File.ReadAllText(Server.Outbox.FilePath));
+
+        disk.Free();
+        Assert.Null(SignUp("mira@example.com"));
+        Assert.NotNull(Server.Outbox.LatestCode("mira@example.com"));
+    }
 }
