@@ -257,7 +257,7 @@ internal sealed class Sql : IDisposable
         }
 
         if (damaged.TryAdd((typeof(T), id), true))
-            Log.Error($"The stored {typeof(T).Name} {id} cannot be read, and only its owner is refused for it: {flaw}");
+            Log.Error($"The stored {typeof(T).Name} {id} cannot be read, and only its owner is refused for it: {StoredRules.Shown(flaw)}");
         return null;
     }
 

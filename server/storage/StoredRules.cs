@@ -14,6 +14,11 @@ internal static class StoredRules
 
     private static readonly DateTime Latest = DateTime.MaxValue.AddYears(-1000);
 
+    /// <summary>The most of a broken rule that the log shows: a value quoted in it may be as long as the record.</summary>
+    private const int LongestShown = 300;
+
+    public static string Shown(string rule) => rule.Length <= LongestShown ? rule : $"{rule[..LongestShown]}…";
+
     /// <returns>The first of the rules that is broken; null if none is.</returns>
     public static string? First(IEnumerable<string?> rules) => rules.FirstOrDefault(rule => rule is not null);
 

@@ -30,6 +30,7 @@ internal static class FightRules
             Twice(Characters(fight).Select(character => character.Id), "the character"),
             Twice(Treasures(fight).Select(treasure => treasure.Id), "the treasure"),
             Treasures(fight).Any(treasure => treasure.Id < 1 || treasure.Id > fight.LastTreasureId) ? "a treasure has an id that was never given" : null,
+            First(Treasures(fight).Select(treasure => Named(treasure, content))),
             First(fight.Room.Foes.Prepend(fight.Party).Select(Formation)),
             Places(fight),
         ]);
@@ -65,6 +66,13 @@ internal static class FightRules
         ];
         return spots.Where(spot => !room.Contains(spot)).Select(spot => $"{spot} is outside the room").FirstOrDefault();
     }
+
+    /// <summary>Whether gear names a card of the content, and anything else that is named a card or a book of it.</summary>
+    private static string? Named(Treasure treasure, GameplayConfig content) =>
+        treasure.Alias is not { } alias ? null
+        : treasure.IsGear ? Card(alias, treasure.Level, content)
+        : Card(alias, content) is null ? null
+        : Book(alias, content);
 
     private static IEnumerable<Character> Characters(FightState fight) =>
         fight.Room.Foes.Prepend(fight.Party).SelectMany(actor => actor.Characters).Concat(fight.Room.Fallen);

@@ -112,6 +112,7 @@ public sealed class StorageTests : BackendTest
     [InlineData("empty", "'{}'")]
     [InlineData("named past the name rule", "json_set(record, '$.Name', 'abcdefghijklmnopqrstuvwxyzabcde')")]
     [InlineData("with a card that no content has", "json_set(record, '$.Cards[0].Alias', 'no_such_card')")]
+    [InlineData("with a card of a megabyte's name", "json_set(record, '$.Cards[0].Alias', hex(zeroblob(500000)))")]
     [InlineData("with a card named by a number", "json_set(record, '$.Cards[0].Alias', 12345)")]
     [InlineData("with a card listed twice", "json_set(record, '$.Cards[1].Alias', json_extract(record, '$.Cards[0].Alias'))")]
     [InlineData("with a card past the highest level", "json_set(record, '$.Cards[0].Level', 200)")]
@@ -162,7 +163,7 @@ public sealed class StorageTests : BackendTest
         Assert.Null(other.Send(other.Api.ChangeName(other.Key, "Ирина")).Error);
         Assert.Equal("Ирина", other.Player.Name);
         Assert.Single(log.Lines, line => line.Contains(damaged.Auth.PlayerId, StringComparison.Ordinal));
-        Assert.Single(log.Lines);
+        Assert.InRange(Assert.Single(log.Lines).Length, 0, 1000);
     }
 
     [Fact]

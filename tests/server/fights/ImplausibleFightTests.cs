@@ -33,6 +33,7 @@ public sealed class ImplausibleFightTests
         damages.Add("$.Party.Positions[0][0]", "\"nobody\"");
         damages.Add("$.Party.Characters[0].Card.Config", "\"no_such_card\"");
         damages.Add("$.Party.Characters[0].Weapon.Config", "12345");
+        damages.Add("$.Party.Backpack[0].Alias", "\"no_such_card\"");
         return damages;
     }
 
