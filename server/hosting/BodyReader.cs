@@ -21,7 +21,7 @@ internal sealed class BodyReader : IDisposable
     /// How many bodies longer than their first piece are read at once. Each holds at most one and a half of the longest body
     /// (while it moves to a larger buffer), so together they hold some 24 MiB.
     /// </summary>
-    private const int Turns = 16;
+    internal const int Turns = 16;
 
     /// <summary>How long no body may have needed a turn before the pool lets its buffers go.</summary>
     private static readonly TimeSpan Rest = TimeSpan.FromSeconds(2);
@@ -57,6 +57,10 @@ internal sealed class BodyReader : IDisposable
         {
             while (true)
             {
+                // A body of announced length that fills its buffer to the byte is whole, and needs no turn to learn it.
+                if (body.Length == request.ContentLength)
+                    return body;
+
                 // A body of the longest length is only read on to its end, to tell it from a longer one sent in pieces.
                 if (body.Length == MaxBodyBytes)
                 {

@@ -73,7 +73,8 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
         // The address that was really reached, since the Host header is the caller's to choose.
         var host = new HostString(IPAddress.Loopback.ToString(), context.Connection.LocalPort);
         var url = new Uri(UriHelper.BuildAbsolute(Uri.UriSchemeHttp, host, path: request.Path, query: request.QueryString));
-        var head = new ServerRequest(request.Method, url, request.Headers.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString())));
+        var headers = request.Headers.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()));
+        var head = new ServerRequest(request.Method, url, headers);
 
         var refusal = request.ContentLength > BodyReader.MaxBodyBytes ? ServerReply.Error(ErrorKeys.BadRequest) : server.Admit(head);
         if (refusal is not null)

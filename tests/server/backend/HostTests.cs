@@ -186,6 +186,49 @@ public sealed partial class HostTests : BackendTest
         Assert.Equal("Vera", me.Player.Name);
     }
 
+    /// <summary>
+    /// While long bodies hold every turn at reading, a short body is read without one, whatever its length: one that filled the
+    /// buffer made for it to the byte waited for a turn to learn that nothing more was coming.
+    /// </summary>
+    [Fact]
+    public async Task A_short_body_of_any_length_is_read_while_long_ones_hold_every_turn()
+    {
+        var patience = TimeSpan.FromSeconds(10);
+        using var host = ServerHost.Start(Options);
+        var me = Visitor.OverHttp(host.Url).SignUp();
+        byte[] Head(int length) => Encoding.ASCII.GetBytes(
+            $"POST /Player/Name HTTP/1.1\r\nHost: 127.0.0.1\r\n{ApiProtocol.VelmoranAuthKey}: {me.Key}\r\n" +
+            $"Content-Type: application/json\r\nContent-Length: {length}\r\n\r\n");
+
+        var holders = new List<RawHttp>();
+        try
+        {
+            for (var holder = 0; holder < BodyReader.Turns; holder++)
+            {
+                holders.Add(await RawHttp.Open(host.Url));
+                Assert.True(await holders[^1].Send(Head(BodyReader.MaxBodyBytes), patience));
+                Assert.True(await holders[^1].Send(new byte[64 << 10], patience));
+            }
+
+            foreach (var length in (int[])[15, 16, 64, 1000, 1024, 16 << 10])
+            {
+                var name = $"N{length}";
+                var body = Encoding.UTF8.GetBytes($"{{{new string(' ', length - name.Length - 11)}\"Name\":\"{name}\"}}");
+                Assert.Equal(length, body.Length);
+                using var connection = await RawHttp.Open(host.Url);
+                Assert.True(await connection.Send((byte[])[.. Head(length), .. body], patience));
+
+                var head = await connection.Head(TimeSpan.FromSeconds(2));
+                Assert.StartsWith("HTTP/1.1 200 ", head, StringComparison.Ordinal);
+                Assert.Equal(name, me.Player.Name);
+            }
+        }
+        finally
+        {
+            holders.ForEach(holder => holder.Dispose());
+        }
+    }
+
     [Fact]
     public void Only_bundles_are_served_and_the_checksum_follows_their_content()
     {

@@ -101,7 +101,8 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
             {
                 for (var connection = 0; connection < Holders; connection++)
                     held.Add(await RawHttp.Open(server.Url));
-                var took = await Task.WhenAll(held.Select(async connection => await connection.Send(head, Patience) && await connection.Send(body, Patience)));
+                var took = await Task.WhenAll(held.Select(async connection =>
+                    await connection.Send(head, Patience) && await connection.Send(body, Patience)));
                 sent = took.Count(all => all);
 
                 // Signing in, a short rename and a look, as the game makes them.
@@ -178,7 +179,9 @@ public sealed class RestPortTests(ITestOutputHelper output) : BackendTest
                 var waited = watch.Elapsed;
                 var length = head is null ? 0 : RawHttp.LengthOf(head);
                 var ended = await connection.Take(length, Patience) == length && await connection.Ends(Patience);
-                output.WriteLine($"{path} as {type}, {framing}, {sent} bytes sent: {head?.Split("\r\n")[0]} in {waited.TotalMilliseconds:0} ms, ended {ended}");
+                output.WriteLine(
+                    $"{path} as {type}, {framing}, {sent} bytes sent: {head?.Split("\r\n")[0]} in {waited.TotalMilliseconds:0} ms, " +
+                    $"ended {ended}");
 
                 Assert.StartsWith($"HTTP/1.1 {status} ", head, StringComparison.Ordinal);
                 Assert.InRange(waited, TimeSpan.Zero, prompt);
