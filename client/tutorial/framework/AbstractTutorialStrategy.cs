@@ -56,10 +56,14 @@ public abstract partial class AbstractTutorialStrategy(TutorialCollaborators ser
         Abort();
     }
 
-    /// <summary>Takes away the overlay, the restriction of the board, the step window and the arrow.</summary>
+    /// <summary>
+    /// Takes away the step's shade, the restriction of the board, the step window and the arrow. While a window that the tutorial
+    /// has no part in is open, the overlay is that window's backdrop, and it goes with the window.
+    /// </summary>
     protected void Hide()
     {
-        Gui.HideOverlay();
+        if (!StepCover.IsWindowBeside(Gui, target: null))
+            Gui.HideOverlay();
         Gui.GetObject<AvailableCellsManager>()?.RemoveRestriction();
         curretnStepDescription?.Dismiss();
         curretnStepDescription = null;

@@ -50,7 +50,7 @@ public sealed class StepCover
     public SceneObject? Target { private get; set; }
 
     /// <summary>A window is open that the step has no part in, and the cover stands aside until it has closed.</summary>
-    public bool IsAside => gui.GetObjects<WindowBehaviour>().Any(IsBeside);
+    public bool IsAside => IsWindowBeside(gui, Target);
 
     /// <summary>Whether it is still in the scene, which takes it along when it ends.</summary>
     public bool IsStanding => root.IsAlive();
@@ -106,8 +106,10 @@ public sealed class StepCover
     /// <param name="target">On the screen, from its lower left corner.</param>
     public void ShowOverlay(Rect target)
     {
+        // While the cover stands aside the overlay is the open window's backdrop, and the shade waits until that window has closed.
         spared = target;
-        LayShade(target);
+        if (!IsAside)
+            LayShade(target);
 
         var screen = MainCanvas.RectTransform.WorldRect;
         root.RemoveAllChildren();
@@ -134,8 +136,9 @@ public sealed class StepCover
         gui.DestroyInstance(root);
     }
 
-    private bool IsBeside(WindowBehaviour window) =>
-        window is not TutorialStepDescription && !window.IsHiding && Target?.IsWithin(window.SceneObject) != true;
+    /// <summary>Whether a window is open that a step pointing at the target, if any, has no part in.</summary>
+    public static bool IsWindowBeside(GuiManager gui, SceneObject? target) => gui.GetObjects<WindowBehaviour>().Any(window =>
+        window is not TutorialStepDescription && !window.IsHiding && target?.IsWithin(window.SceneObject) != true);
 
     private IEnumerable StandAsideForWindows()
     {

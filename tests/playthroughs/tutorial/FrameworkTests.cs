@@ -77,7 +77,12 @@ public sealed class FrameworkTests : IDisposable
         var finished = Begin("Tabs/Heroes");
         game.Run(0.5);
         if (when == "before the step" && window != "error toast")
+        {
             Assert.False(game.IsTutorialAsking, "The step showed itself over a window.");
+            Assert.True(
+                game.All("ModalOverlay/Overlay").SingleOrDefault()?.Get<Image>() is { IsRaycastTarget: true },
+                "The window lost the backdrop that keeps taps off what lies behind it.");
+        }
         if (when == "while it points")
         {
             game.Tap("Buttons/Ok");
