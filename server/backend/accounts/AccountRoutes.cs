@@ -83,8 +83,8 @@ internal sealed class AccountRoutes(
     }
 
     /// <summary>
-    /// An address has one live code: asking again replaces it. Anyone may ask for the code of an address that has not been
-    /// confirmed, so asking again is logged through the fault log, the first time in full and then in counts.
+    /// An address has one live code: asking again replaces it. Anyone may ask for the code of any address that has an account,
+    /// so asking again is logged through the fault log, the first time in full and then in counts.
     /// </summary>
     private void SendCode(PlayerRecord player, Login login)
     {

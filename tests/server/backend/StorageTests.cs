@@ -48,6 +48,41 @@ public sealed class StorageTests : BackendTest
         Assert.Equal("Ольга", me.Player.Name);
     }
 
+    /// <summary>What is told elsewhere of a write, such as a code written to the outbox, waits until the database has kept it.</summary>
+    [Fact]
+    public void Work_after_a_commit_waits_for_the_outermost_commit_and_is_dropped_with_work_rolled_back()
+    {
+        var (database, ran) = (Server.Database, new List<string>());
+        database.AfterCommit(() => ran.Add("alone"));
+        Assert.Equal(["alone"], ran);
+
+        database.Transact(() =>
+        {
+            database.AfterCommit(() => ran.Add("outer"));
+            Assert.Throws<InvalidOperationException>(() => database.Transact<int>(() =>
+            {
+                database.AfterCommit(() => ran.Add("inner, rolled back"));
+                throw new InvalidOperationException();
+            }));
+            database.Transact(() =>
+            {
+                database.AfterCommit(() => ran.Add("inner"));
+                return 0;
+            });
+            Assert.Equal(["alone"], ran);
+            return 0;
+        });
+        Assert.Equal(["alone", "outer", "inner"], ran);
+
+        Assert.Throws<InvalidOperationException>(() => database.Transact<int>(() =>
+        {
+            database.AfterCommit(() => ran.Add("rolled back"));
+            throw new InvalidOperationException();
+        }));
+        database.Transact(() => 0);
+        Assert.Equal(["alone", "outer", "inner"], ran);
+    }
+
     [Fact]
     public async Task A_write_queued_behind_another_is_refused_when_its_own_wait_is_over_not_a_wait_later()
     {
