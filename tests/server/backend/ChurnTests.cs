@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using Xunit.Abstractions;
 using Velmoran.Desktop;
 using Velmoran.Tests.Server.Fights;
+using Xunit.Abstractions;
 
 namespace Velmoran.Tests.Server.Backend;
 
