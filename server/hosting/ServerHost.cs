@@ -15,6 +15,15 @@ public sealed class ServerHost : IDisposable
 {
     private static readonly TimeSpan StopTimeout = TimeSpan.FromSeconds(2);
 
+    /// <summary>
+    /// How many new connections the system may hold for the REST port before the server takes them. A busy machine may leave the
+    /// server without the processor for a second or more, while a flood of connections goes on coming; once the queue is full
+    /// the system drops whatever else comes, a client's among them, and the client tries again only one, three and seven seconds
+    /// after its first try. What waits there costs the process no descriptor, and the system holds no more than it allows (on Linux
+    /// <c>net.core.somaxconn</c>, 4,096 by default).
+    /// </summary>
+    private const int ListenQueue = 4096;
+
     private readonly KestrelServer kestrel;
     private readonly ZarnServer gameSockets = new();
     private readonly BodyReader bodies;
@@ -39,7 +48,7 @@ public sealed class ServerHost : IDisposable
 
         var logs = NullLoggerFactory.Instance;
         // What is read ahead of a body that waits for its turn is no more than the longest head; the rest stays with the sender.
-        var sockets = new SocketTransportOptions { MaxReadBufferSize = options.Limits.MaxRequestHeadersTotalSize };
+        var sockets = new SocketTransportOptions { MaxReadBufferSize = options.Limits.MaxRequestHeadersTotalSize, Backlog = ListenQueue };
         kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(sockets), logs), logs);
         try
         {

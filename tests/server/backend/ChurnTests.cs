@@ -15,6 +15,12 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// Well past what a request takes on a busy machine, and short of the three seconds after which a client tries its connection
+    /// a second time when the system has dropped it twice.
+    /// </summary>
+    private static readonly TimeSpan Slowest = TimeSpan.FromSeconds(2.5);
+
     [Fact]
     public async Task The_games_own_client_loses_no_request_while_another_process_churns_the_port()
     {
@@ -22,7 +28,9 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
 
         // Longer than the port takes to turn over at that rate, so that a kept connection is the idlest each time it is used.
         var pause = TimeSpan.FromSeconds(0.6);
-        using var server = await ServerProcess.Start(Folder);
+        // The flood and the rest of the machine take the processor from the server first, so that it falls behind the flood now
+        // and then, as it would on a busy machine.
+        using var server = await ServerProcess.Start(Folder, isLowly: true);
         using var web = new HttpWeb(TimeProvider.System, Patience);
         var game = Visitor.Over(web, server.Url);
         game.Auth = game.SignUp().Auth;
@@ -59,6 +67,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
         }
 
         Assert.Empty(lost);
+        Assert.InRange(slowest, TimeSpan.Zero, Slowest);
         Assert.Null(game.Send(game.Api.GetPlayer(game.Key)).Error);
     }
 }

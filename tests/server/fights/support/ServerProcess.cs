@@ -38,22 +38,30 @@ internal sealed class ServerProcess : IDisposable
 
     /// <param name="gamePort">The game port's settings in <c>config/internal.json</c>; null leaves them all at their defaults.</param>
     /// <param name="descriptors">The most files and sockets that the process may have open; null leaves the system's limit.</param>
-    public static Task<ServerProcess> Start(string folder, object? gamePort = null, int? descriptors = null) =>
-        StartWith(folder, new { GamePort = gamePort }, descriptors);
+    /// <param name="isLowly">
+    /// Whether the process runs at the least priority, so that whatever else the machine runs takes the processor from it first,
+    /// as on a busy machine.
+    /// </param>
+    public static Task<ServerProcess> Start(string folder, object? gamePort = null, int? descriptors = null, bool isLowly = false) =>
+        StartWith(folder, new { GamePort = gamePort }, descriptors, isLowly: isLowly);
 
     /// <param name="settings">The whole of <c>config/internal.json</c>.</param>
     /// <param name="descriptors">The most files and sockets that the process may have open; null leaves the system's limit.</param>
     /// <param name="ownerKey">What the process that starts the server tells it, as the game would; null for nothing.</param>
-    public static async Task<ServerProcess> StartWith(string folder, object settings, int? descriptors = null, string? ownerKey = null)
+    /// <param name="isLowly">Whether the process runs at the least priority.</param>
+    public static async Task<ServerProcess> StartWith(
+        string folder, object settings, int? descriptors = null, string? ownerKey = null, bool isLowly = false)
     {
         GamePackages.Register();
         Directory.CreateDirectory(Path.Combine(folder, "config"));
         await File.WriteAllTextAsync(Path.Combine(folder, "config", "internal.json"), JsonConvert.SerializeObject(settings));
 
-        string[] arguments = [typeof(LocalServer).Assembly.Location, "--data", folder, "--port", "0"];
-        var start = descriptors is { } most
-            ? new ProcessStartInfo("prlimit", [$"--nofile={most}:{most}", "dotnet", .. arguments])
-            : new ProcessStartInfo("dotnet", arguments);
+        string[] command = ["dotnet", typeof(LocalServer).Assembly.Location, "--data", folder, "--port", "0"];
+        if (isLowly)
+            command = ["nice", "-n", "19", .. command];
+        if (descriptors is { } most)
+            command = ["prlimit", $"--nofile={most}:{most}", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..]);
         start.RedirectStandardOutput = true;
         if (ownerKey is not null)
             start.Environment[ServerOptions.OwnerVariable] = ownerKey;
