@@ -22,7 +22,7 @@ internal sealed class Churner : IAsyncDisposable
     /// <summary>The connections opened so far.</summary>
     public int Opened { get; private set; }
 
-    /// <param name="every">How long it waits between one burst of connections and the next; null opens them all but steadily.</param>
+    /// <param name="every">How long it waits between one burst of connections and the next; null opens them steadily.</param>
     public static Churner Start(string url, int perSecond, int most, TimeSpan longest, TimeSpan? every = null) =>
         new(new Uri(url), perSecond, most, longest, every ?? TimeSpan.FromMilliseconds(5));
 
