@@ -10,7 +10,7 @@ namespace Velmoran.Server.Hosting;
 /// never closed once that request has been handed on, so that its client, if the connection closes before any of the answer
 /// comes, may know that nothing was done and ask again.
 /// </summary>
-internal sealed class ConnectionBound(int capacity, FaultLog faults, TimeProvider clock)
+internal sealed class ConnectionBound(int capacity, FaultLog faults)
 {
     private const string Label = "REST";
 
@@ -19,13 +19,6 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults, TimeProvide
 
     /// <summary>What the process keeps open besides its connections: the runtime and its assemblies, the database, logs.</summary>
     private const int OwnDescriptors = 256;
-
-    /// <summary>
-    /// How long a new connection keeps its place before its first request when the port is full. A client sends its request as
-    /// soon as it has connected, and is read within milliseconds on loopback even under a flood; a connection still silent after
-    /// this gives way before one that has been answered and waits for its next request.
-    /// </summary>
-    private static readonly TimeSpan FirstRequestWait = TimeSpan.FromMilliseconds(100);
 
     private readonly Lock gate = new();
     private readonly Dictionary<string, HeldConnection> open = [];
@@ -67,7 +60,7 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults, TimeProvide
     /// <summary>The connection middleware: holds a place for the connection while it is open.</summary>
     public async Task Hold(ConnectionContext connection, Func<Task> next)
     {
-        var held = new HeldConnection(connection, clock.GetTimestamp());
+        var held = new HeldConnection(connection);
         HeldConnection? displaced = null;
         lock (gate)
         {
@@ -133,16 +126,17 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults, TimeProvide
     }
 
     /// <summary>
-    /// Which connection gives way first: one that has waited past <see cref="FirstRequestWait"/> for its first request; then one
-    /// that was answered and has waited longest for its next; then a new one that is still within that wait; then one whose
-    /// answer began first. A connection whose taken request is being answered comes last, and is never closed.
+    /// Which connection gives way first: one that has never sent a whole request, the one that opened first, so that a new one
+    /// waits for its first request only as long as the port takes to turn over; then one that was answered and has waited longest
+    /// for its next; then one whose answer began first. A connection whose taken request is being answered comes last, and is
+    /// never closed. Age alone does not tell the two waiting kinds apart: a server that gets the processor back after a while
+    /// takes in a moment every connection queued meanwhile, so that each of them is new while a kept one is already idle.
     /// </summary>
-    private (int Rank, long Since) Readiness(HeldConnection held) => (held.State switch
+    private static (int Rank, long Since) Readiness(HeldConnection held) => (held.State switch
     {
-        HeldState.Waiting when !held.HasBeenAnswered && clock.GetElapsedTime(held.Opened) > FirstRequestWait => 0,
-        HeldState.Waiting when held.HasBeenAnswered => 1,
-        HeldState.Waiting => 2,
-        HeldState.Answering => 3,
-        _ => 4,
+        HeldState.Waiting when !held.HasBeenAnswered => 0,
+        HeldState.Waiting => 1,
+        HeldState.Answering => 2,
+        _ => 3,
     }, held.Since);
 }

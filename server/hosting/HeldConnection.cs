@@ -3,12 +3,9 @@ using Microsoft.AspNetCore.Connections;
 namespace Velmoran.Server.Hosting;
 
 /// <summary>A connection of the REST port as its bound sees it, and how readily it gives way to a new one.</summary>
-internal sealed class HeldConnection(ConnectionContext connection, long opened)
+internal sealed class HeldConnection(ConnectionContext connection)
 {
     public ConnectionContext Connection => connection;
-
-    /// <summary>When the connection opened, on the timestamps of the bound's clock.</summary>
-    public long Opened => opened;
 
     public HeldState State { get; set; }
 

@@ -36,7 +36,7 @@ public sealed class ServerHost : IDisposable
         gameSockets.Faults = server.PeerFaults;
 
         ListenOptions? listener = null;
-        var connections = new ConnectionBound(ConnectionBound.For(ConnectionBound.DescriptorLimit(), server.GamePort.MaxLinks), server.PeerFaults, clock);
+        var connections = new ConnectionBound(ConnectionBound.For(ConnectionBound.DescriptorLimit(), server.GamePort.MaxLinks), server.PeerFaults);
         // Bodies are held to their bound by what they carry (BodyReader), where the web server would count the lines that frame
         // the pieces too.
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = null } };

@@ -70,4 +70,39 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
         Assert.InRange(slowest, TimeSpan.Zero, Slowest);
         Assert.Null(game.Send(game.Api.GetPlayer(game.Key)).Error);
     }
+
+    /// <summary>
+    /// A server that gets the processor back after a while finds a thousand and more connections queued, and takes them all in a
+    /// moment, so that each is new when the next comes. A client that keeps one connection and never sends a request again on
+    /// one that was closed must keep it through each such burst.
+    /// </summary>
+    [Fact]
+    public async Task A_kept_connection_outlasts_bursts_of_new_connections_that_send_nothing()
+    {
+        const int Requests = 40, PerSecond = 3000;
+        var (pause, burst) = (TimeSpan.FromSeconds(0.3), TimeSpan.FromSeconds(0.5));
+        using var server = await ServerProcess.Start(Folder, isLowly: true);
+        using var kept = await RawHttp.Open(server.Url);
+        Assert.True(await kept.Get("Config", Patience));
+
+        var (answered, slowest) = (0, TimeSpan.Zero);
+        await using (var churner = Churner.Start(server.Url, PerSecond, most: PerSecond * 40, longest: TimeSpan.FromSeconds(40), burst))
+        {
+            await Task.Delay(TimeSpan.FromSeconds(3));
+            while (answered < Requests)
+            {
+                var watch = Stopwatch.StartNew();
+                if (!await kept.Get("Config", Patience))
+                    break;
+                answered++;
+                slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, watch.Elapsed.Ticks));
+                await Task.Delay(pause);
+            }
+
+            output.WriteLine($"{answered} of {Requests} answered on the kept connection, the slowest in {slowest.TotalSeconds:0.00} s, while {churner.Opened} connections were opened");
+        }
+
+        Assert.Equal(Requests, answered);
+        Assert.InRange(slowest, TimeSpan.Zero, Slowest);
+    }
 }

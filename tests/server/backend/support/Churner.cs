@@ -5,7 +5,8 @@ namespace Velmoran.Tests.Server.Backend;
 
 /// <summary>
 /// Opens connections to a port at a steady rate and sends nothing on them, as a process that opens them by the thousand would. It
-/// keeps the latest of them open and closes the rest, and stops by itself after so many or so long.
+/// keeps the latest of them open and closes the rest, and stops by itself after so many or so long. It may open them in bursts,
+/// as a server that has been without the processor for a while finds them queued.
 /// </summary>
 internal sealed class Churner : IAsyncDisposable
 {
@@ -15,13 +16,15 @@ internal sealed class Churner : IAsyncDisposable
     private readonly CancellationTokenSource stop = new();
     private readonly Task run;
 
-    private Churner(Uri address, int perSecond, int most, TimeSpan longest) =>
-        run = Task.Run(() => Run(address, perSecond, most, longest));
+    private Churner(Uri address, int perSecond, int most, TimeSpan longest, TimeSpan every) =>
+        run = Task.Run(() => Run(address, perSecond, most, longest, every));
 
     /// <summary>The connections opened so far.</summary>
     public int Opened { get; private set; }
 
-    public static Churner Start(string url, int perSecond, int most, TimeSpan longest) => new(new Uri(url), perSecond, most, longest);
+    /// <param name="every">How long it waits between one burst of connections and the next; null opens them steadily.</param>
+    public static Churner Start(string url, int perSecond, int most, TimeSpan longest, TimeSpan? every = null) =>
+        new(new Uri(url), perSecond, most, longest, every ?? TimeSpan.FromMilliseconds(5));
 
     public async ValueTask DisposeAsync()
     {
@@ -30,7 +33,7 @@ internal sealed class Churner : IAsyncDisposable
         stop.Dispose();
     }
 
-    private async Task Run(Uri address, int perSecond, int most, TimeSpan longest)
+    private async Task Run(Uri address, int perSecond, int most, TimeSpan longest, TimeSpan every)
     {
         var held = new Queue<Socket>();
         var clock = Stopwatch.StartNew();
@@ -47,7 +50,7 @@ internal sealed class Churner : IAsyncDisposable
                         held.Dequeue().Dispose();
                 }
 
-                await Task.Delay(5, CancellationToken.None);
+                await Task.Delay(every, CancellationToken.None);
             }
         }
         finally
