@@ -5,6 +5,9 @@ public sealed partial class ActionsManager
 {
     private const int PauseBeforeImpactMilliseconds = ShowingTimes.PauseBeforeImpactMilliseconds;
 
+    /// <summary>A door's leaves take 0.8 s to swing open.</summary>
+    private const int DoorOpeningMilliseconds = 1000;
+
     private void FollowResults()
     {
         SceneObject.Subscribe<FightMoveResult>(OnFightMoveResult);
@@ -63,12 +66,28 @@ public sealed partial class ActionsManager
         var character = actorsManager.FindCharacter(result.CharacterId);
         if (result.Door is { } door)
         {
-            character?.LookTo(door.Cell.ToVector());
+            if (character is not null)
+                LookAtDoor(character, door.Cell);
             SceneObject.Notify(new DoorNotification { Door = door });
         }
 
         if (character?.Model is { } model)
             FinishAction(model.PlayerId, model.Actor.Id, model.Id, result.PointsLeft);
+    }
+
+    /// <summary>
+    /// The fight keeps no facing toward a door, so whoever opens one looks at it only while it opens, and then the way it faced
+    /// before, as a restart shows it. Whatever turns it in the meantime has the last word.
+    /// </summary>
+    private static void LookAtDoor(CharacterComponent character, BoardCellPackage door)
+    {
+        character.LookTo(door.ToVector());
+        var look = character.Transform.Rotation;
+        character.SceneObject.Timeout(DoorOpeningMilliseconds, () =>
+        {
+            if (character.Transform.Rotation == look)
+                character.SceneObject.Face(character.Model.Direction);
+        });
     }
 
     private void FinishAction(string? playerId, string actorId, string characterId, byte pointsLeft)

@@ -101,12 +101,7 @@ public sealed class RestoreTests
             EntranceCells = [new() { X = 0, Y = 0 }],
             ExitCell = new() { X = 3, Y = 3 },
         };
-        using var game = Game.InRoom("green_orcs_dungeon_1", plan, Deck.Huntress(level: 4), state =>
-        {
-            state.Party.Characters.RemoveAll(character => character.Card.Alias is not ("hero_huntress" or "creature_wolf"));
-            state.Party.Positions = [.. state.Party.Positions.Select(row => row.Select(id =>
-                state.Party.Find(id) is null ? null : id).ToArray())];
-        });
+        using var game = Game.InRoom("green_orcs_dungeon_1", plan, Deck.Huntress(level: 4), KeepHuntressAndWolf);
         Assert.Equal(2, game.Fight.Party.Characters.Count);
 
         foreach (var spot in new Spot[] { new(1, 0), new(2, 0), new(2, 2), new(0, 2), new(1, 1), new(0, 0), new(1, 2), new(2, 1) })
@@ -117,6 +112,50 @@ public sealed class RestoreTests
             Assert.Equal(spot, game.Fight.Party.Spot);
             AssertShownAlikeAfterRestart(game);
         }
+    }
+
+    /// <summary>
+    /// The Huntress walks up beside the door, which is on her right, and opens it with the key she found on the way. She looks at it
+    /// while it opens: the fight keeps no facing toward a door, so afterwards she and her wolf face the way they walked.
+    /// <code>
+    /// y=2   .     door
+    /// y=1   key   .
+    /// y=0   party .
+    /// </code>
+    /// </summary>
+    [Fact]
+    public void A_party_of_two_faces_after_a_restart_the_way_it_walked_to_a_door_that_it_opened()
+    {
+        var door = new Spot(1, 2);
+        var plan = new DungeonRoomConfig
+        {
+            Size = new() { X = new(2), Y = new(3) },
+            NoWalls = true,
+            HasDoor = true,
+            EntranceCells = [new() { X = 0, Y = 0 }],
+            ExitCell = new() { X = (byte)door.X, Y = (byte)door.Y },
+        };
+        using var game = Game.InRoom("green_orcs_dungeon_1", plan, Deck.Huntress(level: 4), state =>
+        {
+            KeepHuntressAndWolf(state);
+            state.Room.Floor.RemoveAll(treasure => treasure.Kind == TreasureKinds.Key);
+            state.Lay(TreasureKinds.Key, new(0, 1));
+        });
+
+        game.Fight.Walk(new(0, 2));
+        game.Fight.Walk(door);
+        var huntress = game.Get<ActorsManager>().FindCharacter(game.Fight.Hero.Id)!;
+        Assert.True(huntress.Transform.Forward.X > 0.9f, $"The Huntress looks {huntress.Transform.Forward} as the door opens.");
+
+        Assert.True(game.Fight.State.Room.BuildingAt(door)!.IsPassable);
+        Assert.Equal((new Spot(0, 2), Direction.Up), (game.Fight.Party.Spot, game.Fight.Party.Facing));
+        AssertShownAlikeAfterRestart(game);
+    }
+
+    private static void KeepHuntressAndWolf(FightState state)
+    {
+        state.Party.Characters.RemoveAll(character => character.Card.Alias is not ("hero_huntress" or "creature_wolf"));
+        state.Party.Positions = [.. state.Party.Positions.Select(row => row.Select(id => state.Party.Find(id) is null ? null : id).ToArray())];
     }
 
     private static bool IsRuneShown(Game game) =>
