@@ -24,10 +24,8 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
     [Fact]
     public async Task The_games_own_client_loses_no_request_while_another_process_churns_the_port()
     {
-        const int Requests = 45, PerSecond = 2400;
+        const int Requests = 100, PerSecond = 2400;
 
-        // Longer than the port takes to turn over at that rate, so that a kept connection is the idlest each time it is used.
-        var pause = TimeSpan.FromSeconds(0.6);
         // The flood and the rest of the machine take the processor from the server first, so that it falls behind the flood now
         // and then, as it would on a busy machine.
         using var server = await ServerProcess.Start(Folder, isLowly: true);
@@ -43,7 +41,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
         ];
 
         var (lost, slowest) = (new List<string>(), TimeSpan.Zero);
-        await using (var churner = Churner.Start(server.Url, PerSecond, most: PerSecond * 60, longest: TimeSpan.FromSeconds(40)))
+        await using (var churner = Churner.Start(server.Url, PerSecond, most: PerSecond * 90, longest: TimeSpan.FromSeconds(90)))
         {
             // Long enough for the port to fill, and for the server's threads to have grown to the flood.
             await Task.Delay(TimeSpan.FromSeconds(3));
@@ -60,16 +58,23 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
                 }
 
                 slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, watch.Elapsed.Ticks));
-                await Task.Delay(pause);
+                await Task.Delay(Pause(request, churner.Kept));
             }
 
-            output.WriteLine($"{lost.Count} of {Requests} lost, the slowest answered in {slowest.TotalSeconds:0.00} s, while {churner.Opened} connections were opened");
+            output.WriteLine($"{lost.Count} of {Requests} lost, the slowest answered in {slowest.TotalSeconds:0.00} s, while {churner.Opened} connections were opened, the last of them kept {churner.Kept.TotalSeconds:0.000} s");
         }
 
         Assert.Empty(lost);
         Assert.InRange(slowest, TimeSpan.Zero, Slowest);
         Assert.Null(game.Send(game.Api.GetPlayer(game.Key)).Error);
     }
+
+    /// <summary>
+    /// A little shorter each time than the server now keeps a connection that sends nothing, so that a kept connection is close to
+    /// the idlest when it is used again, and one that is closed for it is closed as the request comes.
+    /// </summary>
+    private static TimeSpan Pause(int request, TimeSpan kept) =>
+        TimeSpan.FromMilliseconds(Math.Max(50, kept.TotalMilliseconds - 4 * (request % 10)));
 
     /// <summary>
     /// A server that gets the processor back after a while finds a thousand and more connections queued, and takes them all in a
@@ -99,7 +104,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
                 await Task.Delay(pause);
             }
 
-            output.WriteLine($"{answered} of {Requests} answered on the kept connection, the slowest in {slowest.TotalSeconds:0.00} s, while {churner.Opened} connections were opened");
+            output.WriteLine($"{answered} of {Requests} answered on the kept connection, the slowest in {slowest.TotalSeconds:0.00} s, while {churner.Opened} connections were opened, the last of them kept {churner.Kept.TotalSeconds:0.000} s");
         }
 
         Assert.Equal(Requests, answered);
