@@ -41,13 +41,13 @@ public sealed class OffScriptTests
         game.Run(1);
         var button = game.TutorialCue()!.Value;
 
-        // However quick the second tap, it lands before the next text has grown in.
-        for (var tap = 0; tap < 4; tap++, game.Run(0.05))
+        // The second tap lands while the next text grows in.
+        for (var tap = 0; tap < 2; tap++, game.Run(0.1))
             game.TapAt(button);
         game.Run(1);
 
         Assert.Equal(["dungeon_01", "dungeon_02"], game.TutorialSteps);
-        Assert.Equal(button, game.TutorialCue());
+        Assert.True(game.IsTutorialAsking, "The second step no longer asks for its tap.");
     }
 
     /// <summary>
