@@ -46,9 +46,12 @@ public sealed class TutorialStepDescription : WindowBehaviour
         if (!isTextHidden)
             return Promise.Resolved();
 
+        // Its buttons wait until it has grown in: the second tap of a double tap on the last step's button lands here meanwhile,
+        // and would answer this step unread.
         isTextHidden = false;
-        textPanel.GetOrAdd<CanvasGroup>().BlocksRaycasts = true;
-        return textPanel.Scaling(FullSize, Vector3.Zero, ease: TweenEasings.BackOut);
+        var group = textPanel.GetOrAdd<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        return textPanel.Scaling(FullSize, Vector3.Zero, ease: TweenEasings.BackOut).Then(() => group.BlocksRaycasts = !isTextHidden);
     }
 
     public IPromise HideText()

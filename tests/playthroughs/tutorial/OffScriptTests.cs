@@ -32,6 +32,24 @@ public sealed class OffScriptTests
         game.Tap("Tabs/Shop");
     }
 
+    /// <summary>The next step's text grows in where the last one's button was, and a second tap of a double tap lands on it.</summary>
+    [Fact]
+    public void A_double_tap_on_a_steps_button_answers_that_step_alone()
+    {
+        using var game = Game.NewPlayer();
+        game.FollowTutorialTo("dungeon_01");
+        game.Run(1);
+        var button = game.TutorialCue()!.Value;
+
+        // The second tap lands while the next text grows in.
+        for (var tap = 0; tap < 2; tap++, game.Run(0.1))
+            game.TapAt(button);
+        game.Run(1);
+
+        Assert.Equal(["dungeon_01", "dungeon_02"], game.TutorialSteps);
+        Assert.True(game.IsTutorialAsking, "The second step no longer asks for its tap.");
+    }
+
     /// <summary>
     /// At every step that asks, and again whenever a step asks for another tap (the popup's entry after the enemy, the card
     /// window's button after the card), taps other controls, empty spots and windows' crosses, lingers, and then does as asked.
