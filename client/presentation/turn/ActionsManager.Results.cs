@@ -5,7 +5,7 @@ public sealed partial class ActionsManager
 {
     private const int PauseBeforeImpactMilliseconds = ShowingTimes.PauseBeforeImpactMilliseconds;
 
-    /// <summary>A door's leaves take 0.8 s to swing open.</summary>
+    /// <summary>A door's leaves take 0.8 s to swing open, and whoever opened it watches a moment longer.</summary>
     private const int DoorOpeningMilliseconds = 1000;
 
     private void FollowResults()

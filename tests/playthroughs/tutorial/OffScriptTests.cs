@@ -51,6 +51,46 @@ public sealed class OffScriptTests
     }
 
     /// <summary>
+    /// A step's text takes no tap while it grows in or shrinks away, and a tap on it meanwhile stops at its window: nothing behind
+    /// it acts, in any of the three tutorials.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_steps_text_as_it_grows_in_reaches_nothing_behind_it()
+    {
+        using var game = Game.NewPlayer();
+        var (growing, reached) = (0, new HashSet<string>());
+        game.FollowTutorial(() => Probe() || game.TutorialSteps.Contains("cabinet_19"));
+        game.UntilScene("Dungeon");
+        game.Tap("LeaveToggle");
+        game.Tap("LeaveButton");
+        game.Tap("OkButton");
+        game.Tap("Tabs/Arena");
+        game.FollowTutorial(() => Probe() || game.Player.IsArenaTutorialFinished);
+
+        Assert.True(growing > 0, "No text was seen growing in.");
+        Assert.Empty(reached);
+
+        bool Probe()
+        {
+            foreach (var step in game.World.FindAll<TutorialStepDescription>())
+            {
+                var panel = step.SceneObject.Child("Panel");
+                if (panel.Transform.LocalScale.X is <= 0 or 1)
+                    continue;
+                growing++;
+                var rect = panel.Rect().WorldRect;
+                foreach (var point in Enumerable.Range(0, 25).Select(at => rect.Min + rect.Size * new Vector2(at % 5, at / 5) / 4))
+                {
+                    if (game.World.HitUi(point)?.IsWithin(step.SceneObject) != true || game.World.ClickTargetAt(point) is not null)
+                        reached.Add($"{game.TutorialSteps.LastOrDefault()}: {game.World.Hit(point)?.Path ?? "nothing"}");
+                }
+            }
+
+            return false;
+        }
+    }
+
+    /// <summary>
     /// At every step that asks, and again whenever a step asks for another tap (the popup's entry after the enemy, the card
     /// window's button after the card), taps other controls, empty spots and windows' crosses, lingers, and then does as asked.
     /// </summary>
