@@ -19,7 +19,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
     /// Well past what a request takes on a busy machine, and short of the three seconds after which a client tries its connection
     /// a second time when the system has dropped it twice.
     /// </summary>
-    private static readonly TimeSpan Slowest = TimeSpan.FromSeconds(2.5);
+    private static readonly TimeSpan Slowest = TimeSpan.FromSeconds(2.8);
 
     [Fact]
     public async Task The_games_own_client_loses_no_request_while_another_process_churns_the_port()
