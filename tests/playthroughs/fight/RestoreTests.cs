@@ -58,15 +58,9 @@ public sealed class RestoreTests
     public void An_altar_under_a_monster_and_after_it_is_shown_after_a_restart_as_it_was_before()
     {
         var altar = new Spot(0, 1);
-        var plan = new DungeonRoomConfig
-        {
-            Size = new() { X = new(1), Y = new(4) },
-            NoWalls = true,
-            EntranceCells = [new() { X = 0, Y = 0 }],
-            ExitCell = new() { X = 0, Y = 3 },
-            Buildings = [new() { Alias = [DungeonAliases.NatureAltair], Cell = new() { X = 0, Y = 1 } }],
-            Monsters = [new() { Monster = new() { Character = "orc_green_grunt" }, Cell = new() { X = 0, Y = 2 } }],
-        };
+        var plan = OpenRoom(1, 4, exit: new(0, 3));
+        plan.Buildings = [new() { Alias = [DungeonAliases.NatureAltair], Cell = new() { X = 0, Y = 1 } }];
+        plan.Monsters = [new() { Monster = new() { Character = "orc_green_grunt" }, Cell = new() { X = 0, Y = 2 } }];
         using var game = Game.InRoom("green_orcs_dungeon_1", plan, Deck.Huntress(level: 4));
         Assert.True(IsRuneShown(game));
 
@@ -94,13 +88,7 @@ public sealed class RestoreTests
     [Fact]
     public void A_party_of_two_faces_after_a_restart_the_way_it_walked()
     {
-        var plan = new DungeonRoomConfig
-        {
-            Size = new() { X = new(4), Y = new(4) },
-            NoWalls = true,
-            EntranceCells = [new() { X = 0, Y = 0 }],
-            ExitCell = new() { X = 3, Y = 3 },
-        };
+        var plan = OpenRoom(4, 4, exit: new(3, 3));
         using var game = Game.InRoom("green_orcs_dungeon_1", plan, Deck.Huntress(level: 4), KeepHuntressAndWolf);
         Assert.Equal(2, game.Fight.Party.Characters.Count);
 
@@ -127,14 +115,8 @@ public sealed class RestoreTests
     public void A_party_of_two_faces_after_a_restart_the_way_it_walked_to_a_door_that_it_opened()
     {
         var door = new Spot(1, 2);
-        var plan = new DungeonRoomConfig
-        {
-            Size = new() { X = new(2), Y = new(3) },
-            NoWalls = true,
-            HasDoor = true,
-            EntranceCells = [new() { X = 0, Y = 0 }],
-            ExitCell = new() { X = (byte)door.X, Y = (byte)door.Y },
-        };
+        var plan = OpenRoom(2, 3, exit: door);
+        plan.HasDoor = true;
         using var game = Game.InRoom("green_orcs_dungeon_1", plan, Deck.Huntress(level: 4), state =>
         {
             KeepHuntressAndWolf(state);
@@ -151,6 +133,15 @@ public sealed class RestoreTests
         Assert.Equal((new Spot(0, 2), Direction.Up), (game.Fight.Party.Spot, game.Fight.Party.Facing));
         AssertShownAlikeAfterRestart(game);
     }
+
+    /// <summary>A room without walls that the party enters at its corner (0, 0), with its exit where given.</summary>
+    private static DungeonRoomConfig OpenRoom(int width, int height, Spot exit) => new()
+    {
+        Size = new() { X = new(width), Y = new(height) },
+        NoWalls = true,
+        EntranceCells = [new() { X = 0, Y = 0 }],
+        ExitCell = new() { X = exit.X, Y = exit.Y },
+    };
 
     private static void KeepHuntressAndWolf(FightState state)
     {
