@@ -4,9 +4,16 @@ using Newtonsoft.Json;
 namespace Velmoran.Server.Storage;
 
 /// <summary>A stored record's text: written with every member, nulls included, and read back only if it still has them all.</summary>
-internal static partial class StoredJson
+internal static class StoredJson
 {
     private static readonly JsonSerializerSettings Settings = new() { ContractResolver = new StoredMembers(NullValueHandling.Include) };
+
+    /// <summary>Where the reader names a type: "into type '…'", "to type '…'", "for type …" and the like.</summary>
+    private static readonly Regex TypeNames = new(
+        @"\s*\b(?:(?:in)?to|for|of|on)\s+type\s+('[^']*'|\S+)|\s*'?\b(?:System|Velmoran|Newtonsoft)\.[\w.`\[\], ]+'?", RegexOptions.CultureInvariant);
+
+    /// <summary>The place that the reader adds to its message, which is told anew from the failure's own members.</summary>
+    private static readonly Regex PlaceTold = new(@"\s*Path '[^']*'(, line \d+, position \d+)?\.?$", RegexOptions.CultureInvariant);
 
     public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
 
@@ -27,15 +34,7 @@ internal static partial class StoredJson
             _ => (null, 0, 0),
         };
         var first = failure.Message.Split('\n', 2)[0].Trim();
-        var told = TypeNames().Replace(PlaceTold().Replace(first, ""), "").TrimEnd();
+        var told = TypeNames.Replace(PlaceTold.Replace(first, ""), "").TrimEnd();
         return path is null ? told : FormattableString.Invariant($"{told} Path '{path}', line {line}, position {position}.");
     }
-
-    /// <summary>Where the reader names a type: "into type '…'", "to type '…'", "for type …" and the like.</summary>
-    [GeneratedRegex(@"\s*\b(?:(?:in)?to|for|of|on)\s+type\s+('[^']*'|\S+)|\s*'?\b(?:System|Velmoran|Newtonsoft)\.[\w.`\[\], ]+'?", RegexOptions.CultureInvariant)]
-    private static partial Regex TypeNames();
-
-    /// <summary>The place that the reader adds to its message, which is told anew from the failure's own members.</summary>
-    [GeneratedRegex(@"\s*Path '[^']*'(, line \d+, position \d+)?\.?$", RegexOptions.CultureInvariant)]
-    private static partial Regex PlaceTold();
 }

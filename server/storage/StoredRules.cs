@@ -12,7 +12,7 @@ namespace Velmoran.Server.Storage;
 /// may change under a save, and what it no longer has is the game's to handle, as in play. The checks by content here are for
 /// a fight, which stands on the content that it was begun with.
 /// </remarks>
-internal static partial class StoredRules
+internal static class StoredRules
 {
     /// <summary>
     /// The game's dates come from its clock. None is older than the clock's epoch, and none lies so near the end of the calendar
@@ -21,6 +21,8 @@ internal static partial class StoredRules
     private static readonly DateTime Earliest = DateTime.UnixEpoch;
 
     private static readonly DateTime Latest = DateTime.MaxValue.AddYears(-1000);
+
+    private static readonly Regex AliasForm = new("^[a-z][a-z0-9_]*$", RegexOptions.CultureInvariant);
 
     /// <summary>The most of a broken rule that the log shows: a value quoted in it may be as long as the record.</summary>
     private const int LongestShown = 300;
@@ -45,7 +47,7 @@ internal static partial class StoredRules
     /// content still has it or not.
     /// </summary>
     public static string? Alias(string? alias, string what) =>
-        alias is not null && AliasForm().IsMatch(alias) ? null : $"{what} is named \"{alias}\", which is no alias";
+        alias is not null && AliasForm.IsMatch(alias) ? null : $"{what} is named \"{alias}\", which is no alias";
 
     public static string? Card(string? alias, int level, GameplayConfig content) =>
         Card(alias, content) ?? (level > ConfigUtil.HighestCardLevel(content) ? $"the card {alias} is at level {level}" : null);
@@ -80,7 +82,4 @@ internal static partial class StoredRules
         treasures.Select(treasure =>
             (treasure.Alias is null ? null : Alias(treasure.Alias, $"a treasure of {treasure.Kind}"))
             ?? NotBelowZero(treasure.Count, $"the count of {treasure.Kind}")));
-
-    [GeneratedRegex("^[a-z][a-z0-9_]*$", RegexOptions.CultureInvariant)]
-    private static partial Regex AliasForm();
 }

@@ -174,7 +174,7 @@ public sealed class GameServer : IDisposable
         {
             // The server's own fault, like a record that does not parse: its owner alone is refused for it.
             if (damagedFights.TryAdd(dungeonId, true))
-                Log.Error($"The stored fight of dungeon {dungeonId} cannot be read, and only its owner is refused: {StoredRules.Shown(failure.Message)}");
+                Log.Error($"The stored fight of dungeon {dungeonId} cannot be read, and only its owner is refused: {StoredRules.Shown(StoredJson.Reason(failure))}");
             throw new DamagedRecordException(dungeonId);
         }
     }

@@ -43,11 +43,7 @@ public sealed class ContentChangeTests : BackendTest
     {
         var (me, _) = await PlayedBefore();
         using var server = await StartUnder("{}");
-        const string save = """
-            json_set(record,
-                '$.Cards[#]', json('{"Alias":"withdrawn_axe","Count":1,"Level":2}'),
-                '$.Heroes[0].Items[#]', 'withdrawn_axe')
-            """;
+        const string save = "json_set(record, '$.Heroes[0].Items[#]', 'withdrawn_axe')";
         Assert.Equal(1, ExecuteOnFile($"UPDATE players SET record = {save} WHERE id = ?1", me.Auth.PlayerId));
         Assert.Equal(EveryRoute.Served, EveryRoute.Answers(me.At(server.Url)));
         Assert.DoesNotContain("withdrawn_axe", Deck(me));

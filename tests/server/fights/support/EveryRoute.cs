@@ -10,7 +10,7 @@ internal static class EveryRoute
 
     /// <summary>
     /// Asks for the player and the shop, opens the books brought home, asks for the dungeon, enters the dungeon on the game port, enters it again over REST, leaves it
-    /// and begins another, which is entered on the game port in turn.
+    /// and begins another, which is entered on the game port in turn and asked for.
     /// </summary>
     /// <returns>Each route with its error key, or null where it was served.</returns>
     public static List<string> Answers(Visitor me)
@@ -27,12 +27,13 @@ internal static class EveryRoute
             $"leaving: {me.Send(api.DeleteDungeon(key)).Error}",
             $"a new dungeon: {me.Enter().Error}",
             $"game port again: {Enter(me)}",
+            $"that dungeon: {me.Send(api.GetDungeon(key)).Error}",
         ];
     }
 
     /// <summary>The routes of <see cref="Answers"/>, each served.</summary>
     public static List<string> Served { get; } =
-        ["player: ", "shop: ", "books: ", "dungeon: ", "game port: ", "dungeon again: ", "leaving: ", "a new dungeon: ", "game port again: "];
+        ["player: ", "shop: ", "books: ", "dungeon: ", "game port: ", "dungeon again: ", "leaving: ", "a new dungeon: ", "game port again: ", "that dungeon: "];
 
     /// <summary>Signs in on a link of its own and asks for the fight.</summary>
     /// <returns>The message of the refusal; null once the fight's room is shown.</returns>
