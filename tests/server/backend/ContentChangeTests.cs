@@ -49,6 +49,19 @@ public sealed class ContentChangeTests : BackendTest
         Assert.DoesNotContain("withdrawn_axe", Deck(me));
     }
 
+    [Fact]
+    public async Task A_dungeon_of_a_hero_since_withdrawn_is_turned_away_on_the_game_port_and_can_be_left()
+    {
+        var (me, _) = await PlayedBefore();
+        using var server = await StartUnder("{}");
+        Assert.Equal(1, ExecuteOnFile("UPDATE dungeons SET record = json_set(record, '$.Hero.Alias', 'hero_withdrawn') WHERE player_id = ?1", me.Auth.PlayerId));
+
+        var answers = EveryRoute.Answers(me.At(server.Url));
+
+        Assert.Equal(["game port: Error.EnterToDungeonFailed", .. EveryRoute.Served[5..]], answers[4..]);
+        Assert.DoesNotContain(server.Output, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+    }
+
     /// <summary>
     /// A player who signed up and entered the first dungeon under the default content, on a server since killed, and the deck
     /// that the dungeon was entered with.
