@@ -77,10 +77,10 @@ public sealed class ImplausibleSaveTests(ITestOutputHelper output) : BackendTest
         var stock = $$"""[{"Alias":"book_life","Count":{{books}}}]""";
         Assert.Equal(1, ExecuteOnFile("UPDATE players SET record = json_set(record, '$.UnopenedBooks', json(?2)) WHERE id = ?1", me.Auth.PlayerId, stock));
 
+        // One after another, so that each waits for the owner's request alone, and not for the others' too.
         var opening = Task.Run(() => me.Send(me.Api.OpenTempChests(me.Key)).Error ?? "opened");
         await Task.Delay(200);
-        var renames = await Task.WhenAll(others.Select((other, index) =>
-            Task.Run(() => other.Send(other.Api.ChangeName(other.Key, $"Ольга{index}")).Error)));
+        var renames = await Task.Run(() => others.Select((other, index) => other.Send(other.Api.ChangeName(other.Key, $"Ольга{index}")).Error).ToList());
         var opened = await Within(Promptly, () => opening.Result);
 
         output.WriteLine($"{books} books: {opened}; renames refused {renames.Count(refusal => refusal is not null)} of {Others}");
