@@ -25,7 +25,7 @@ public sealed class LocalServer : IDisposable
         Config = settings.Gameplay;
         GamePort = settings.Internal.GamePort;
         PeerFaults = new(options.Clock, TimeSpan.FromSeconds(GamePort.FaultLogSeconds));
-        Database = Database.Open(options.DataFolder, Config, new(options.Clock, TimeSpan.FromSeconds(GamePort.FaultLogSeconds)));
+        Database = Database.Open(options.DataFolder, new(options.Clock, TimeSpan.FromSeconds(GamePort.FaultLogSeconds)));
         Outbox = new(options.DataFolder, settings.Internal.Android?.AuthConfirmUrl, options.Clock, Database.Refusals);
         Authenticator = new(Database, settings.Testers, options.Clock);
         bundles = new(options.BundlesFolder);

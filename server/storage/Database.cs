@@ -47,12 +47,12 @@ public sealed class Database : IDisposable
     private string? marker;
     private string made = "";
 
-    private Database(FileStream folderLock, string path, GameplayConfig content, FaultLog refusals)
+    private Database(FileStream folderLock, string path, FaultLog refusals)
     {
         this.folderLock = folderLock;
         this.path = path;
         Refusals = refusals;
-        sql = new(path, content, refusals);
+        sql = new(path, refusals);
         Players = new(sql);
         Tickets = new(sql);
         Dungeons = new(sql);
@@ -77,13 +77,12 @@ public sealed class Database : IDisposable
     /// </summary>
     public string? LostOne { get; private set; }
 
-    /// <param name="content">What the records read back are kept to, beside their own rules.</param>
     /// <param name="refusals">Where writes that are refused are logged; by default each in full.</param>
     /// <exception cref="ServerStartException">Another server has the folder, or its database is damaged or not ours.</exception>
-    public static Database Open(string folder, GameplayConfig content, FaultLog? refusals = null)
+    public static Database Open(string folder, FaultLog? refusals = null)
     {
         var path = Path.GetFullPath(Path.Combine(folder, FileName));
-        var database = new Database(LockFolder(folder), path, content, refusals ?? FaultLog.Unbounded);
+        var database = new Database(LockFolder(folder), path, refusals ?? FaultLog.Unbounded);
         try
         {
             // The journal of a database is made with the database's own mode.

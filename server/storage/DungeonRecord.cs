@@ -26,7 +26,7 @@ public sealed record DungeonRecord : IStoredRecord
 
     static int IStoredRecord.LongestText => DungeonRules.LongestText;
 
-    string? IStoredRecord.BrokenRule(GameplayConfig content) => DungeonRules.Broken(this, content);
+    string? IStoredRecord.BrokenRule() => DungeonRules.Broken(this);
 }
 
 /// <summary>What the backend needs to know of a fight.</summary>

@@ -2,7 +2,7 @@ using static Velmoran.Server.Storage.StoredRules;
 
 namespace Velmoran.Server.Storage;
 
-/// <summary>What the game keeps to when it writes a dungeon: the content's dungeon, hero and cards, and parties of its player.</summary>
+/// <summary>What the game keeps to when it writes a dungeon: a dungeon, hero and cards by alias, and parties of its player.</summary>
 internal static class DungeonRules
 {
     /// <summary>
@@ -12,17 +12,16 @@ internal static class DungeonRules
     /// </summary>
     public const int LongestText = 4 << 20;
 
-    public static string? Broken(DungeonRecord dungeon, GameplayConfig content) => First(
+    public static string? Broken(DungeonRecord dungeon) => First(
     [
-        Dungeon(dungeon.Alias, content),
+        Alias(dungeon.Alias, "the dungeon"),
         Date(dungeon.CreatedAt, "the dungeon's creation"),
         dungeon.HeroId.Length == 0 ? "the hero has no id" : null,
-        Hero(dungeon.Hero.Alias, content) ?? Card(dungeon.Hero.Alias, dungeon.Hero.Level, content),
-        dungeon.Deck.Count > content.Common.DeckSize ? $"the deck has {dungeon.Deck.Count} cards" : null,
-        First(dungeon.Deck.Select(card => Card(card.Alias, card.Level, content))),
+        Alias(dungeon.Hero.Alias, "the hero"),
+        First(dungeon.Deck.Select(card => Alias(card.Alias, "a card"))),
         Twice(dungeon.Progress.Actors.Select(actor => actor.Id), "the party"),
         First(dungeon.Progress.Actors.Select(actor =>
             actor.PlayerId == dungeon.PlayerId ? null : $"the party {actor.Id} is of the player {actor.PlayerId}")),
-        Treasures(dungeon.Progress.Treasures, content),
+        Treasures(dungeon.Progress.Treasures),
     ]);
 }

@@ -17,12 +17,12 @@ public sealed class DungeonTable
             return false;
 
         var saved = dungeon with { FightState = state, Progress = progress };
-        sql.Execute("UPDATE dungeons SET record = ?2 WHERE id = ?1", dungeonId, Sql.Json(saved));
+        sql.Execute("UPDATE dungeons SET record = ?2 WHERE id = ?1", dungeonId, sql.Json(saved));
         return true;
     });
 
     internal void Add(DungeonRecord dungeon) =>
-        sql.Execute("INSERT INTO dungeons (id, player_id, record) VALUES (?1, ?2, ?3)", dungeon.Id, dungeon.PlayerId, Sql.Json(dungeon));
+        sql.Execute("INSERT INTO dungeons (id, player_id, record) VALUES (?1, ?2, ?3)", dungeon.Id, dungeon.PlayerId, sql.Json(dungeon));
 
     internal void Remove(DungeonRecord dungeon) => sql.Execute("DELETE FROM dungeons WHERE id = ?1", dungeon.Id);
 }

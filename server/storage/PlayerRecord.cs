@@ -63,15 +63,32 @@ public sealed class PlayerRecord : IStoredRecord
 
     static int IStoredRecord.LongestText => PlayerRules.LongestText;
 
-    string? IStoredRecord.BrokenRule(GameplayConfig content) => PlayerRules.Broken(this, content);
+    string? IStoredRecord.BrokenRule() => PlayerRules.Broken(this);
 
+    /// <exception cref="RefusalException">The player would have more coins than can be stored; nothing is added.</exception>
+    public void AddCoins(long coins) => Coins = Counts.Sum(Coins, coins, Id, "the coins");
+
+    /// <exception cref="RefusalException">The player would have more copies than can be stored; nothing is added.</exception>
     public void AddCards(string alias, int count)
     {
         var card = FindCard(alias);
+        var sum = Counts.Sum(card?.Count ?? 0, count, Id, $"the count of {alias}");
         if (card is null)
             Cards.Add(card = new() { Alias = alias });
 
-        card.Count += count;
+        card.Count = sum;
+    }
+
+    /// <summary>Books brought home, which are kept together with those of their kind that are not yet opened.</summary>
+    /// <exception cref="RefusalException">The player would have more books than can be stored; nothing is added.</exception>
+    public void AddBooks(string alias, int count)
+    {
+        var books = UnopenedBooks.Find(books => books.Alias == alias);
+        var sum = Counts.Sum(books?.Count ?? 0, count, Id, $"the count of {alias}");
+        if (books is null)
+            UnopenedBooks.Add(books = new() { Alias = alias });
+
+        books.Count = sum;
     }
 }
 

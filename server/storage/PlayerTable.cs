@@ -58,7 +58,7 @@ public sealed class PlayerTable
             name_key = iif(json_extract(players.record, '$.Name') IS ?6, players.name_key, ?3), glory = ?4, record = ?5
         WHERE record <> ?5
         """,
-        player.Id, player.Account.LoginHash, NameKey(player.Name), player.Account.Logins > 0 ? player.Glory : null, Sql.Json(player),
+        player.Id, player.Account.LoginHash, NameKey(player.Name), player.Account.Logins > 0 ? player.Glory : null, sql.Json(player),
         player.Name);
 
     private static string? NameKey(string name) => name.Length == 0 ? null : NameRules.Key(name);

@@ -25,12 +25,8 @@ internal sealed class PurchaseRecord : IStoredRecord
     /// <summary>A purchase holds the goods of one offer, which the content bounds to a few KiB.</summary>
     static int IStoredRecord.LongestText => 1 << 20;
 
-    string? IStoredRecord.BrokenRule(GameplayConfig content) => StoredRules.First(
-    [
-        StoredRules.Goods(Goods, content),
-        StoredRules.Cards(Delivered, content),
-        UnlockedHero is null ? null : StoredRules.Hero(UnlockedHero, content),
-    ]);
+    string? IStoredRecord.BrokenRule() =>
+        StoredRules.Goods(Goods) ?? StoredRules.Cards(Delivered) ?? (UnlockedHero is null ? null : StoredRules.Alias(UnlockedHero, "the hero"));
 }
 
 /// <summary>Every purchase ever begun.</summary>
@@ -49,5 +45,5 @@ internal sealed class PurchaseTable(Sql sql)
         INSERT INTO purchases (id, player_id, receipt_id, record) VALUES (?1, ?2, ?3, ?4)
         ON CONFLICT (id) DO UPDATE SET receipt_id = ?3, record = ?4
         """,
-        purchase.Id, purchase.PlayerId, purchase.ReceiptId, Sql.Json(purchase));
+        purchase.Id, purchase.PlayerId, purchase.ReceiptId, sql.Json(purchase));
 }

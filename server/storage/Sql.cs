@@ -29,7 +29,6 @@ internal sealed class Sql : IDisposable
     private readonly ThreadLocal<SqliteConnection?> snapshot = new();
     private readonly ConcurrentDictionary<(Type, string), bool> damaged = [];
     private readonly FaultLog refusals;
-    private readonly GameplayConfig content;
     private long deadline;
 
     // Both are kept under the gate.
@@ -37,14 +36,12 @@ internal sealed class Sql : IDisposable
     private bool isBegun;
     private readonly List<Action> afterCommit = [];
 
-    /// <param name="content">What the records' own rules are kept to, such as the cards that there are.</param>
     /// <param name="refusals">
     /// Where refused writes are logged. A lock that another program holds or a full disk refuses every write while it lasts.
     /// </param>
-    public Sql(string path, GameplayConfig content, FaultLog refusals)
+    public Sql(string path, FaultLog refusals)
     {
         this.refusals = refusals;
-        this.content = content;
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -215,7 +212,16 @@ internal sealed class Sql : IDisposable
     public T? Record<T>(string text, params object?[] values) where T : class, IStoredRecord =>
         Records<T>(text, values).FirstOrDefault();
 
-    public static string Json(object record) => StoredJson.Write(record);
+    /// <summary>The text that a record is stored as, once it has proved to be one that would be read back whole.</summary>
+    /// <exception cref="UnreadableWriteException">It would not be read back; nothing is to be written.</exception>
+    public string Json<T>(T record) where T : IStoredRecord
+    {
+        var text = StoredJson.Write(record);
+        var bytes = System.Text.Encoding.UTF8.GetByteCount(text);
+        var flaw = bytes > T.LongestText ? FormattableString.Invariant($"it is {bytes} bytes long, of {T.LongestText} at most")
+            : Wholeness.Flaw(record, record.Id);
+        return flaw is null ? text : throw new UnreadableWriteException(typeof(T).Name, record.Id, StoredRules.Shown(flaw)).LoggedIn(refusals, Label);
+    }
 
     /// <summary>
     /// The columns of <see cref="Records"/>'s form for a table's record and id. A record longer than its kind's longest is read
@@ -247,13 +253,13 @@ internal sealed class Sql : IDisposable
             if (row.IsDBNull(0))
                 throw new JsonSerializationException($"It is longer than {T.LongestText} bytes.");
             var record = StoredJson.Read<T>(row.GetString(0));
-            if (Wholeness.Flaw(record, id, content) is not { } found)
+            if (Wholeness.Flaw(record, id) is not { } found)
                 return record;
             flaw = found;
         }
         catch (JsonException failure)
         {
-            flaw = failure.Message;
+            flaw = StoredJson.Reason(failure);
         }
 
         if (damaged.TryAdd((typeof(T), id), true))
@@ -415,10 +421,10 @@ public abstract class WriteRefusedException(string message, Exception? cause) : 
     internal WriteRefusedException LoggedIn(FaultLog refusals, string label)
     {
         var cause = InnerException is { } inner ? $": {inner.Message}" : ".";
-        var text = $"{Message} Writes are refused while it lasts{cause}";
+        var text = this is UnreadableWriteException ? Message : $"{Message} Writes are refused while it lasts{cause}";
         refusals.Report(label, Kind, 1, () =>
         {
-            if (this is DiskFullException)
+            if (this is DiskFullException or UnreadableWriteException)
                 Log.Error(label, text);
             else
                 Log.Warning(label, text);
@@ -446,6 +452,16 @@ public sealed class DiskFullException(Exception? cause, string what = "the datab
 
     /// <summary>Whether the failure of a write to a file says that the disk had no room for it.</summary>
     internal static bool IsCause(IOException failure) => Codes.Contains(failure.HResult);
+}
+
+/// <summary>
+/// A change that was refused because the record that it makes breaks a rule that reading keeps to, and would be refused when it
+/// was read back. Nothing was written; the record stays as it was stored.
+/// </summary>
+public sealed class UnreadableWriteException(string kind, string id, string flaw)
+    : WriteRefusedException($"The {kind} {id} is not saved, since it would not be read back: {flaw}.", null)
+{
+    internal override string Kind => "changes refused that would not be read back";
 }
 
 /// <summary>A stored record that cannot be read, which only the one whose record it is should hear of.</summary>

@@ -1,9 +1,17 @@
+using System.Text.RegularExpressions;
+
 namespace Velmoran.Server.Storage;
 
 /// <summary>
-/// The rules that the game keeps for what it stores, for a record read back: a value that breaks one was never written by it,
-/// and a record that holds one is damaged like one that does not parse. Each gives the broken rule in words, or null.
+/// The rules that the game keeps for what it stores, for a record read back and for one about to be written alike: a value that
+/// breaks one was never written by it, and a record that holds one is damaged like one that does not parse. Each gives the
+/// broken rule in words, or null.
 /// </summary>
+/// <remarks>
+/// A stored record is held to none of the content's rules, such as the cards that there are or the highest level: the content
+/// may change under a save, and what it no longer has is the game's to handle, as in play. The checks by content here are for
+/// a fight, which stands on the content that it was begun with.
+/// </remarks>
 internal static class StoredRules
 {
     /// <summary>
@@ -13,6 +21,8 @@ internal static class StoredRules
     private static readonly DateTime Earliest = DateTime.UnixEpoch;
 
     private static readonly DateTime Latest = DateTime.MaxValue.AddYears(-1000);
+
+    private static readonly Regex AliasForm = new("^[a-z][a-z0-9_]*$", RegexOptions.CultureInvariant);
 
     /// <summary>The most of a broken rule that the log shows: a value quoted in it may be as long as the record.</summary>
     private const int LongestShown = 300;
@@ -32,45 +42,44 @@ internal static class StoredRules
 
     public static string? NotBelowZero(int value, string what) => value < 0 ? $"{what} is {value}" : null;
 
+    /// <summary>
+    /// A card, hero, book or dungeon is named by an alias of the content, lower-case words joined by underscores, whether the
+    /// content still has it or not.
+    /// </summary>
+    public static string? Alias(string? alias, string what) =>
+        alias is not null && AliasForm.IsMatch(alias) ? null : $"{what} is named \"{alias}\", which is no alias";
+
     public static string? Card(string? alias, int level, GameplayConfig content) =>
         Card(alias, content) ?? (level > ConfigUtil.HighestCardLevel(content) ? $"the card {alias} is at level {level}" : null);
 
     public static string? Card(string? alias, GameplayConfig content) =>
         ConfigUtil.FindCard(alias, content) is null ? $"there is no card {alias}" : null;
 
-    public static string? Hero(string? alias, GameplayConfig content) =>
-        ConfigUtil.IsHero(alias, content) ? null : $"there is no hero {alias}";
-
     public static string? Book(string? alias, GameplayConfig content) =>
         content.Books.Exists(book => book.Alias == alias) ? null : $"there is no book {alias}";
 
-    public static string? Dungeon(string? alias, GameplayConfig content) =>
-        content.Dungeons.Exists(dungeon => dungeon.Alias == alias) ? null : $"there is no dungeon {alias}";
-
     /// <summary>Copies of cards, each card listed once, as a collection or an offer holds them.</summary>
-    public static string? Cards(IEnumerable<ItemDto> cards, GameplayConfig content) => First(
-        cards.SelectMany(card => new[] { Card(card.Alias, card.Level, content), NotBelowZero(card.Count, $"the count of {card.Alias}") })
+    public static string? Cards(IEnumerable<ItemDto> cards) => First(
+        cards.Select(card => Alias(card.Alias, "a card") ?? NotBelowZero(card.Count, $"the count of {card.Alias}"))
             .Prepend(Twice(cards.Select(card => card.Alias), "the card")));
 
     /// <summary>Whole books, each listed once.</summary>
-    public static string? Books(IEnumerable<ItemDto> books, GameplayConfig content) => First(
-        books.SelectMany(book => new[] { Book(book.Alias, content), NotBelowZero(book.Count, $"the count of {book.Alias}") })
+    public static string? Books(IEnumerable<ItemDto> books) => First(
+        books.Select(book => Alias(book.Alias, "a book") ?? NotBelowZero(book.Count, $"the count of {book.Alias}"))
             .Prepend(Twice(books.Select(book => book.Alias), "the book")));
 
-    public static string? Goods(Goods goods, GameplayConfig content) => First(
+    public static string? Goods(Goods goods) => First(
     [
         NotBelowZero(goods.Coins, "the coins"),
-        goods.Hero is null ? null : Hero(goods.Hero, content),
-        Cards(goods.Cards, content),
-        Books(goods.Books, content),
-        goods.Chest is { } chest ? Books([chest], content) : null,
+        goods.Hero is null ? null : Alias(goods.Hero, "a hero"),
+        Cards(goods.Cards),
+        Books(goods.Books),
+        goods.Chest is { } chest ? Books([chest]) : null,
     ]);
 
     /// <summary>What a dungeon pays: weapons, shields and books by their alias, and no count below zero.</summary>
-    public static string? Treasures(IEnumerable<TreasuresDto> treasures, GameplayConfig content) => First(
-        treasures.SelectMany(treasure => new[]
-        {
-            treasure.Alias is null || Card(treasure.Alias, content) is null ? null : Book(treasure.Alias, content),
-            NotBelowZero(treasure.Count, $"the count of {treasure.Kind}"),
-        }));
+    public static string? Treasures(IEnumerable<TreasuresDto> treasures) => First(
+        treasures.Select(treasure =>
+            (treasure.Alias is null ? null : Alias(treasure.Alias, $"a treasure of {treasure.Kind}"))
+            ?? NotBelowZero(treasure.Count, $"the count of {treasure.Kind}")));
 }

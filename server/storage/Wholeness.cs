@@ -11,18 +11,19 @@ internal interface IStoredRecord
     /// </summary>
     static abstract int LongestText { get; }
 
-    /// <summary>The rule of its own or of the content that the record breaks, in words; null if it keeps them all.</summary>
-    string? BrokenRule(GameplayConfig content) => null;
+    /// <summary>The rule of its own that the record breaks, in words; null if it keeps them all.</summary>
+    string? BrokenRule() => null;
 }
 
 /// <summary>
-/// Whether a record read back is whole, once it has been read with every member it was written with (<see cref="StoredMembers"/>):
-/// it must be the one its row is for, and keep its own rules and those of the content.
+/// Whether a record is whole: once it has been read with every member it was written with (<see cref="StoredMembers"/>), and
+/// before it is written, so that the game never stores what it would refuse to read. It must be the one its row is for, and keep
+/// its own rules.
 /// </summary>
 internal static class Wholeness
 {
     /// <returns>What is broken, in words; null if the record is whole.</returns>
-    public static string? Flaw(IStoredRecord record, string rowId, GameplayConfig content) =>
+    public static string? Flaw(IStoredRecord record, string rowId) =>
         record.Id != rowId ? $"it holds the id {record.Id}"
-        : record.BrokenRule(content);
+        : record.BrokenRule();
 }

@@ -143,7 +143,7 @@ public sealed class ProgramTests : IDisposable
         static void HalveDatabase(string folder)
         {
             Directory.CreateDirectory(folder);
-            using (var database = Velmoran.Server.Storage.Database.Open(folder, Velmoran.Core.Config.Seed.SeedGameplay.Create()))
+            using (var database = Velmoran.Server.Storage.Database.Open(folder))
                 database.Players.Find("none");
             using var file = File.OpenWrite(Path.Combine(folder, "server.db"));
             file.SetLength(file.Length / 2);

@@ -49,7 +49,7 @@ public sealed class Authenticator
         database.Tickets.KeepNewest(TicketKind.AuthId, player.Id, TicketsPerAccount);
 
         var account = player.Account;
-        account.Logins++;
+        account.Logins = Counts.Tally(account.Logins, 1);
         account.LastLoginAt = now.UtcDateTime;
         database.Players.Save(player);
 

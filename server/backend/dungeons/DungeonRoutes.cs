@@ -70,7 +70,7 @@ internal sealed class DungeonRoutes(GameplayConfig config, Database database, Pa
     private DungeonRecord NewDungeon(PlayerRecord player, DungeonConfig dungeon)
     {
         var hero = player.SelectedHero();
-        var deck = hero.Items.ConvertAll(alias => new DungeonItemDto { Alias = alias, Level = player.LevelOf(alias) });
+        var deck = DeckOf(hero).ConvertAll(alias => new DungeonItemDto { Alias = alias, Level = player.LevelOf(alias) });
         var level = player.LevelOf(hero.Alias);
 
         // The party as it will enter: a client that returns before the fight has begun must find its hero alive.
@@ -99,6 +99,18 @@ internal sealed class DungeonRoutes(GameplayConfig config, Database database, Pa
             Deck = deck,
             Progress = new(DungeonOutcome.Running, [party], Runes: new(), Treasures: []),
         };
+    }
+
+    /// <summary>
+    /// The hero's deck as its player sees it: a card that the content no longer has is left out, and of a deck longer than the
+    /// content's deck size only the first cards in the order they are shown are kept (creatures, weapons, shields, the rest).
+    /// </summary>
+    private List<string> DeckOf(CharacterDto hero)
+    {
+        var known = hero.Items.Select(alias => ConfigUtil.FindCard(alias, config)).OfType<CardConfig>().ToList();
+        var kept = known.Count <= config.Common.DeckSize ? known
+            : known.OrderBy(card => card.IsCreature() ? 0 : card.IsWeapon() ? 1 : card.IsShield() ? 2 : 10).Take(config.Common.DeckSize);
+        return [.. kept.Select(card => card.Alias)];
     }
 
     private DungeonResponse Describe(PlayerRecord player, DungeonRecord? dungeon) => new()

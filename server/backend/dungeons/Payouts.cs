@@ -21,8 +21,8 @@ internal sealed class Payouts(GameplayConfig config, Offers offers)
 
         if (outcome == DungeonOutcome.Complete)
         {
-            player.Wins++;
-            player.Glory += config.Common.WinGloryRange.Random();
+            player.Wins = Counts.Tally(player.Wins, 1);
+            player.Glory = Counts.Tally(player.Glory, config.Common.WinGloryRange.Random());
             if (!player.CompleteDungeons.Contains(place.Alias))
                 player.CompleteDungeons.Add(place.Alias);
             if (place.AwardCoints is { } award)
@@ -30,15 +30,15 @@ internal sealed class Payouts(GameplayConfig config, Offers offers)
         }
         else if (outcome == DungeonOutcome.Defeated || place.IsArena)
         {
-            player.Fails++;
-            player.Glory = Math.Max(0, player.Glory - config.Common.FailGloryRange.Random());
+            player.Fails = Counts.Tally(player.Fails, 1);
+            player.Glory = Counts.Tally(player.Glory, -config.Common.FailGloryRange.Random());
         }
 
         foreach (var treasure in loot)
             Keep(player, treasure);
 
         if (outcome != DungeonOutcome.Running)
-            player.Gameplays++;
+            player.Gameplays = Counts.Tally(player.Gameplays, 1);
 
         return new(loot, player.Glory - gloryBefore, offers.OpenNextSpecial(player)?.Id);
     }
@@ -46,10 +46,8 @@ internal sealed class Payouts(GameplayConfig config, Offers offers)
     private static void Keep(PlayerRecord player, TreasuresDto treasure)
     {
         if (treasure.Kind == TreasureKinds.Gold)
-            player.Coins += treasure.Count;
-        else if (player.UnopenedBooks.Find(books => books.Alias == treasure.Alias) is { } sameBooks)
-            sameBooks.Count += treasure.Count;
+            player.AddCoins(treasure.Count);
         else if (treasure.Alias is { } alias)
-            player.UnopenedBooks.Add(new() { Alias = alias, Count = treasure.Count });
+            player.AddBooks(alias, treasure.Count);
     }
 }

@@ -9,6 +9,12 @@ internal sealed class ChestRoutes(GameplayConfig config, Rewards rewards, Player
     /// <summary>So soon after the chest was taken, another request is the same one again, whose reply was lost.</summary>
     private static readonly TimeSpan RepeatWindow = TimeSpan.FromMinutes(1);
 
+    /// <summary>
+    /// The most books that one request opens. A dungeon brings home a few, and a thousand open in a few milliseconds; what is
+    /// left of a larger stock waits for the next request, so that no stored count holds the database for longer than that.
+    /// </summary>
+    internal const int BooksAtOnce = 1000;
+
     public FreeChestResponse OpenFreeChest(Caller caller)
     {
         var player = caller.Player;
@@ -16,7 +22,7 @@ internal sealed class ChestRoutes(GameplayConfig config, Rewards rewards, Player
         {
             var chest = config.Common.FreeChest;
             var bonuses = chest.AddCoinsGameplaysCoef > 0 ? player.Gameplays / chest.AddCoinsGameplaysCoef : 0;
-            player.Coins += chest.BaseCoins.Random() + bonuses * chest.AddCoins.Random();
+            player.AddCoins(chest.BaseCoins.Random() + (long)bonuses * chest.AddCoins.Random());
             player.FreeChestTakenAt = clock.Now;
         }
 
@@ -29,13 +35,35 @@ internal sealed class ChestRoutes(GameplayConfig config, Rewards rewards, Player
         var player = caller.Player;
         if (player.LastOpening is not { RequestKey: not null } opening || opening.RequestKey != caller.RequestKey)
         {
-            var books = player.UnopenedBooks.ConvertAll(book => new ItemDto { Alias = book.Alias, Count = book.Count });
-            var (cards, _) = rewards.Deliver(player, new() { Books = books });
-            player.LastOpening = opening = new(caller.RequestKey, [.. player.UnopenedBooks], cards);
-            player.UnopenedBooks.Clear();
+            var books = TakeBooks(player);
+            var (cards, _) = rewards.Deliver(player, new() { Books = books.ConvertAll(book => new ItemDto { Alias = book.Alias, Count = book.Count }) });
+            player.LastOpening = opening = new(caller.RequestKey, books, cards);
         }
 
         return new() { AddedItems = opening.Cards, PlayerItems = player.Cards, OpenedChests = opening.Books };
+    }
+
+    /// <summary>
+    /// Takes out of the unopened books those to open now, in the order they came, up to <see cref="BooksAtOnce"/>. A book that the
+    /// content no longer has stays unopened, as it was brought home, since it has no cards to give.
+    /// </summary>
+    private List<TempChestDto> TakeBooks(PlayerRecord player)
+    {
+        var taken = new List<TempChestDto>();
+        var left = BooksAtOnce;
+        foreach (var books in player.UnopenedBooks.Where(books => config.Books.Exists(book => book.Alias == books.Alias)))
+        {
+            if (left == 0)
+                break;
+
+            var count = Math.Min(books.Count, left);
+            taken.Add(new() { Alias = books.Alias, Count = count });
+            books.Count -= count;
+            left -= count;
+        }
+
+        player.UnopenedBooks.RemoveAll(books => books.Count == 0);
+        return taken;
     }
 
     /// <summary>Dungeons give cards only in books, so there are never any loose ones.</summary>

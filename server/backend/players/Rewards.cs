@@ -22,12 +22,12 @@ internal sealed class Rewards(GameplayConfig config)
     /// <returns>The cards that were added, and the hero if the player did not have it yet.</returns>
     public (List<ItemDto> Cards, CharacterDto? Hero) Deliver(PlayerRecord player, Goods goods)
     {
-        player.Coins += goods.Coins;
+        player.AddCoins(goods.Coins);
 
         var fromBooks = goods.Books.SelectMany(books => Enumerable.Repeat(books.Alias, books.Count)).SelectMany(OpenBook);
         var fromChest = goods.Chest is { } chest ? Draw(BookOf(chest.Alias).RandomItems, chest.Count) : [];
         var cards = goods.Cards.Concat(fromBooks).Concat(fromChest)
-            .AggregateBy(pile => pile.Alias, 0, (count, pile) => count + pile.Count)
+            .AggregateBy(pile => pile.Alias, 0, (count, pile) => Counts.Sum(count, pile.Count, player.Id, $"the count of {pile.Alias}"))
             .Select(total => new ItemDto { Alias = total.Key, Count = total.Value, Level = player.LevelOf(total.Key) })
             .ToList();
         foreach (var pile in cards)

@@ -154,8 +154,9 @@ public sealed class GameServer : IDisposable
         Fight? Reload() => dungeons.Find(playerId) is { } now && now.Id == dungeonId ? Load(now) : null;
     }
 
+    /// <returns>Null for a dungeon or a hero that the content no longer has, which can no longer be played.</returns>
     private Fight? Load(DungeonRecord stored) =>
-        config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon ? null
+        config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon || ConfigUtil.FindCard(stored.Hero.Alias, config) is null ? null
         : stored.FightState is null
             ? Fight.Start(config, dungeon, new Entrant(stored.PlayerId, stored.HeroId, stored.Hero, stored.Deck), stored.Seed)
             : new Fight(ReadFight(stored.Id, stored.PlayerId, stored.FightState));
@@ -174,7 +175,7 @@ public sealed class GameServer : IDisposable
         {
             // The server's own fault, like a record that does not parse: its owner alone is refused for it.
             if (damagedFights.TryAdd(dungeonId, true))
-                Log.Error($"The stored fight of dungeon {dungeonId} cannot be read, and only its owner is refused: {StoredRules.Shown(failure.Message)}");
+                Log.Error($"The stored fight of dungeon {dungeonId} cannot be read, and only its owner is refused: {StoredRules.Shown(StoredJson.Reason(failure))}");
             throw new DamagedRecordException(dungeonId);
         }
     }

@@ -19,7 +19,9 @@ internal static class Roster
     public static void Muster(FightState fight, Actor party, DungeonItemDto heroCard, IEnumerable<DungeonItemDto> deck)
     {
         var card = fight.NewCard(heroCard.Alias, heroCard.Level);
+        // A card that the content has withdrawn since the dungeon was entered is left out, as the deck leaves it out.
         var row = deck
+            .Where(item => ConfigUtil.FindCard(item.Alias, fight.Config) is not null)
             .Select(item => fight.NewCard(item.Alias, item.Level))
             .SelectMany(item => (item.Config.BonusItems ?? []).Select(alias => fight.NewCard(alias, item.Level)).Prepend(item))
             .Where(item => !item.Config.IsHero())

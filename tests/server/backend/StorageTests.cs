@@ -146,19 +146,17 @@ public sealed class StorageTests : BackendTest
     [InlineData("under another id", "replace(record, substr(id, 1, 8), '00000000')")]
     [InlineData("empty", "'{}'")]
     [InlineData("named past the name rule", "json_set(record, '$.Name', 'abcdefghijklmnopqrstuvwxyzabcde')")]
-    [InlineData("with a card that no content has", "json_set(record, '$.Cards[0].Alias', 'no_such_card')")]
     [InlineData("with a card of a megabyte's name", "json_set(record, '$.Cards[0].Alias', hex(zeroblob(500000)))")]
     [InlineData("with a card named by a number", "json_set(record, '$.Cards[0].Alias', 12345)")]
+    [InlineData("with cards that are no list", "json_set(record, '$.Cards', json('{\"Alias\":\"gladius\"}'))")]
+    [InlineData("with coins in words", "json_set(record, '$.Coins', 'many')")]
+    [InlineData("with a hero named past the alias form", "json_set(record, '$.Heroes[0].Alias', 'Hero Huntress')")]
     [InlineData("with a card listed twice", "json_set(record, '$.Cards[1].Alias', json_extract(record, '$.Cards[0].Alias'))")]
-    [InlineData("with a card past the highest level", "json_set(record, '$.Cards[0].Level', 200)")]
     [InlineData("with fewer than no copies of a card", "json_set(record, '$.Cards[0].Count', -1)")]
     [InlineData("with a hero of nobody", "json_set(record, '$.Heroes[0].PlayerId', 'nobody')")]
-    [InlineData("with a hero that no content has", "json_set(record, '$.Heroes[0].Alias', 'no_such_card')")]
     [InlineData("with a hero listed twice", "json_set(record, '$.Heroes[#]', json_set(json_extract(record, '$.Heroes[0]'), '$.IsSelected', json('false')))")]
     [InlineData("with coins below zero", "json_set(record, '$.Coins', -2147483648)")]
     [InlineData("made at the calendar's end", "json_set(record, '$.Account.CreatedAt', '9999-12-31T23:59:59Z')")]
-    [InlineData("with a dungeon that no content has", "json_set(record, '$.CompleteDungeons[#]', 'no_such_dungeon')")]
-    [InlineData("with a book that no content has", "json_set(record, '$.UnopenedBooks[#]', json('{\"Alias\":\"no_such_book\",\"Count\":1}'))")]
     [InlineData("longer than any the game writes", "json_set(record, '$.Name', hex(zeroblob(3000000)))")]
     public void A_record_that_cannot_be_read_whole_refuses_only_its_owner_leaves_the_rating_and_is_logged_once(
         string damage, string change)
@@ -198,7 +196,45 @@ public sealed class StorageTests : BackendTest
         Assert.Null(other.Send(other.Api.ChangeName(other.Key, "Ирина")).Error);
         Assert.Equal("Ирина", other.Player.Name);
         Assert.Single(log.Lines, line => line.Contains(damaged.Auth.PlayerId, StringComparison.Ordinal));
-        Assert.InRange(Assert.Single(log.Lines).Length, 0, 1000);
+        var told = Assert.Single(log.Lines);
+        Assert.InRange(told.Length, 0, 1000);
+        Assert.DoesNotMatch(@"[\r\n]|To fix|\b(System|Velmoran|Newtonsoft)\.", told);
+    }
+
+    [Theory]
+    [InlineData("a player with coins below zero")]
+    [InlineData("a player with two heroes selected")]
+    [InlineData("a player with a book of no alias")]
+    [InlineData("a dungeon with a party of another player")]
+    public void A_change_that_would_be_refused_when_read_is_refused_before_it_is_written_and_logged_once(string change)
+    {
+        var me = NewPlayer();
+        me.Enter();
+        var id = me.Auth.PlayerId;
+        var dungeon = Server.Database.Dungeons.Find(id)!;
+        var before = (Stored("players", "id"), Stored("dungeons", "player_id"));
+        using var log = new ErrorLog();
+
+        var changes = new Dictionary<string, Action>
+        {
+            ["a player with coins below zero"] = () => Edit(me, player => player.Coins = -1),
+            ["a player with two heroes selected"] = () =>
+                Edit(me, player => player.Heroes.Add(new() { Id = "x", PlayerId = id, Alias = "hero_knight", Items = [], IsSelected = true })),
+            ["a player with a book of no alias"] = () => Edit(me, player => player.AddBooks("Book of Nothing", 1)),
+            ["a dungeon with a party of another player"] = () =>
+            {
+                dungeon.Progress.Actors[0].PlayerId = "another";
+                Server.Database.Dungeons.SaveFight(dungeon.Id, "{}", dungeon.Progress);
+            },
+        };
+        var refusal = Assert.IsType<UnreadableWriteException>(Record.Exception(changes[change]));
+
+        Assert.Equal(before, (Stored("players", "id"), Stored("dungeons", "player_id")));
+        Assert.Null(me.Send(me.Api.GetPlayer(me.Key)).Error);
+        Assert.Contains(change.StartsWith("a dungeon", StringComparison.Ordinal) ? dungeon.Id : id, Assert.Single(log.Lines), StringComparison.Ordinal);
+        Assert.DoesNotContain('\n', refusal.Message);
+
+        string Stored(string table, string column) => ScalarText($"SELECT record FROM {table} WHERE {column} = '{id}'");
     }
 
     [Fact]

@@ -65,6 +65,29 @@ public sealed class ImplausibleSaveTests(ITestOutputHelper output) : BackendTest
         Assert.Single(server.Output, line => line.Contains(me.Auth.PlayerId, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(10_000_000)]
+    public async Task A_count_of_books_past_any_that_is_brought_home_holds_nobody_elses_saves(int books)
+    {
+        const int Others = 12;
+        using var server = await ServerProcess.Start(Folder);
+        var me = Visitor.OverHttp(server.Url).SignUp();
+        var others = Enumerable.Range(0, Others).Select(_ => Visitor.OverHttp(server.Url).SignUp()).ToList();
+        var stock = $$"""[{"Alias":"book_life","Count":{{books}}}]""";
+        Assert.Equal(1, ExecuteOnFile("UPDATE players SET record = json_set(record, '$.UnopenedBooks', json(?2)) WHERE id = ?1", me.Auth.PlayerId, stock));
+
+        // One after another, so that each waits for the owner's request alone, and not for the others' too.
+        var opening = Task.Run(() => me.Send(me.Api.OpenTempChests(me.Key)).Error ?? "opened");
+        await Task.Delay(200);
+        var renames = await Task.Run(() => others.Select((other, index) => other.Send(other.Api.ChangeName(other.Key, $"Ольга{index}")).Error).ToList());
+        var opened = await Within(Promptly, () => opening.Result);
+
+        output.WriteLine($"{books} books: {opened}; renames refused {renames.Count(refusal => refusal is not null)} of {Others}");
+        Assert.Equal(("opened", 0), (opened, renames.Count(refusal => refusal is not null)));
+        Assert.InRange(me.Player.TempChests.Single().Count, 1, books - 1);
+    }
+
     /// <summary>Signs the visitor in on a link of its own and asks for the fight; the message of the refusal, or null for none.</summary>
     private static string? EnterAgain(Visitor visitor, NetworkAddress address)
     {

@@ -91,6 +91,15 @@ public abstract class BackendTest : IDisposable
         return (long)command.ExecuteScalar()!;
     }
 
+    /// <summary>Reads one text from the database's file behind the server's back.</summary>
+    protected string ScalarText(string text)
+    {
+        using var connection = OpenFile();
+        using var command = connection.CreateCommand();
+        command.CommandText = text;
+        return (string)command.ExecuteScalar()!;
+    }
+
     protected static int Execute(SqliteConnection connection, string text, params object[] values)
     {
         using var command = connection.CreateCommand();

@@ -60,6 +60,14 @@ public sealed class Visitor(string url, Func<ServerRequest, ServerReply> transpo
         return reply.Error is null ? new((HttpStatusCode)reply.Status, "", reply.Body) : throw new HttpRequestException(reply.Error);
     });
 
+    /// <summary>The same player, over HTTP to another address, as after a restart of the server on the same folder.</summary>
+    public Visitor At(string other)
+    {
+        var moved = OverHttp(other);
+        moved.Auth = Auth;
+        return moved;
+    }
+
     public Visitor SignUp(string? name = "")
     {
         var login = $"anonymous__{Guid.NewGuid():N}";
