@@ -24,7 +24,9 @@ public sealed class TreasureNamePlacement : Component
     // The icon is made when the pointer enters a treasure, in the frame's input stage, and placed here before that frame is drawn.
     protected override void OnLateUpdate()
     {
-        if (SceneObject.Children is not [var icon, ..] || icon == placed || World.Find<Camera>() is not { } camera)
+        // The icon that a new one replaces in the same frame is still a child until the frame ends.
+        if (SceneObject.Children.LastOrDefault(child => !child.IsDoomed) is not { } icon || icon == placed
+            || World.Find<Camera>() is not { } camera)
             return;
 
         placed = icon;
