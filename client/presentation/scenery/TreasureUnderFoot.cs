@@ -4,7 +4,7 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 /// On an actor: its figures stand over a treasure on their cell and take the pointer before it, so resting the pointer on them
 /// names that treasure, as resting it on the treasure would.
 /// </summary>
-public sealed class TreasureUnderFoot(ActorComponent actor) : Component, IHoverHandler, ITreasureNamer
+public sealed class TreasureUnderFoot : Component, IHoverHandler, ITreasureNamer
 {
     private int hoverId;
 
@@ -13,14 +13,12 @@ public sealed class TreasureUnderFoot(ActorComponent actor) : Component, IHoverH
     public void OnExit() => World.Find<HoverTreasureManager>()?.Hide(hoverId);
 
     /// <summary>
-    /// Where the figure under the pointer stands on the screen, and where the treasures lie there: the actor's cell in the model runs
-    /// ahead of its figures while a walk is shown, and loot flies before it lands.
+    /// What lies where the figure under the pointer is drawn now: the actor's cell in the model runs ahead of its figures while a walk
+    /// is shown, and loot flies before it lands. Each figure's share of the actor's collider, like the actor, stands where it stands.
     /// </summary>
     public TreasurePackage? Name(SceneObject hit)
     {
-        if ((hit.GetInParents<CharacterComponent>() ?? actor.MainCharacter) is not { } figure)
-            return null;
-        var cell = CellOf(figure.Transform.Position);
+        var cell = CellOf(hit.Transform.Position);
         return World.Find<TreasuresManager>()?.Treasures
             .Find(shown => !shown.SceneObject.IsDoomed && CellOf(shown.Transform.Position) == cell)?.Treasure;
     }
