@@ -109,7 +109,8 @@ public sealed class ClearanceTests
 
     /// <summary>
     /// Hovers the one treasure, on (x, y), or what is given in its place: while the pointer rests there and the figures breathe, its name is clear of every one of
-    /// them as drawn, and it touches the treasure's cell or whoever stands on it, so that it reads as that treasure's and no other's.
+    /// them as drawn, and it keeps to the treasure's cell and off the buildings of other cells, so that it reads as that treasure's
+    /// and no other's.
     /// </summary>
     private static void AssertNamedInPlace(Game game, string name, int x, int y, SceneObject? hovered = null)
     {
