@@ -74,7 +74,7 @@ public sealed class ActorComponent : IteractableBehaviour
     protected override void OnCreated()
     {
         Shifts = SceneObject.Add(new ShiftsComponent(this));
-        SceneObject.Add(new TreasureUnderFoot(this));
+        SceneObject.Add(new TreasureUnderFoot());
         if (Model.PlayerId == World.Require<PlayerStore>().Player.Id)
             viewLights = Array.ConvertAll(LightPlaces, CreateLight);
 

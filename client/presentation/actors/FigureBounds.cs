@@ -11,12 +11,16 @@ namespace Velmoran.Client.Assets.Scripts.Components;
 public static class FigureBounds
 {
     /// <summary>In canvas units; none when nothing of it is drawn.</summary>
-    public static Rect? OnScreen(this CharacterComponent figure, Camera camera)
+    public static Rect? OnScreen(this CharacterComponent figure, Camera camera) =>
+        figure.SceneObject.OnScreen(camera, renderer => renderer.Material.Shading == Shading.Figure);
+
+    /// <summary>The box around the vertices of the meshes below the object that are let in, each as its bones hold it now.</summary>
+    public static Rect? OnScreen(this SceneObject thing, Camera camera, Func<MeshRenderer, bool> isLetIn)
     {
         Vector2? low = null, high = null;
-        foreach (var renderer in figure.SceneObject.GetAllInTree<MeshRenderer>())
+        foreach (var renderer in thing.GetAllInTree<MeshRenderer>())
         {
-            if (renderer.Material.Shading != Shading.Figure)
+            if (!isLetIn(renderer))
                 continue;
             foreach (var vertex in renderer.Mesh.Vertices)
             {

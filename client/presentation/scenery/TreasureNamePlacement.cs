@@ -1,18 +1,19 @@
+using Velmoran.Engine.Assets;
 using Velmoran.Engine.Rendering;
 
 namespace Velmoran.Client.Assets.Scripts.Components;
 
 /// <summary>
 /// Beside the hover icon of <see cref="HoverTreasureManager"/>: moves the name plate of the treasure under the pointer to where it
-/// covers no figure as it is drawn now, and reads as that treasure's. It lies within the treasure's cell, across its near half if
-/// it can; where the figures leave no room in the cell, it hangs just above whoever stands on the cell, or just below the cell;
-/// where every place covers someone, at the place that covers least.
+/// reads as that treasure's and covers nothing else as it is drawn now. It touches the treasure's cell and stands out of it by a
+/// quarter of the cell at most, across the cell's near half if it can. It covers no figure or building of another cell where any
+/// such place is left, and of those places takes the one that covers least of whoever stands on the cell.
 /// </summary>
 public sealed class TreasureNamePlacement : Component
 {
     /// <summary>
-    /// Kept between the plate and a figure, and between the plate and what it hangs from, in world units: more than a head rises
-    /// and falls as the figure breathes, since the plate stays where it was put while the pointer rests.
+    /// Kept between the plate and a figure, in world units: more than a head rises and falls as the figure breathes, since the plate
+    /// stays where it was put while the pointer rests.
     /// </summary>
     public required float Gap { get; init; }
 
@@ -24,7 +25,9 @@ public sealed class TreasureNamePlacement : Component
     // The icon is made when the pointer enters a treasure, in the frame's input stage, and placed here before that frame is drawn.
     protected override void OnLateUpdate()
     {
-        if (SceneObject.Children is not [var icon, ..] || icon == placed || World.Find<Camera>() is not { } camera)
+        // The icon that a new one replaces in the same frame is still a child until the frame ends.
+        if (SceneObject.Children.LastOrDefault(child => !child.IsDoomed) is not { } icon || icon == placed
+            || World.Find<Camera>() is not { } camera)
             return;
 
         placed = icon;
@@ -41,30 +44,24 @@ public sealed class TreasureNamePlacement : Component
             middle + (plate.WorldRect.Max - new Vector2(origin.X, origin.Y)) * zoom);
 
         var ground = origin - Vector3.UnitY * HoverTreasureManager.Height;
-        var gap = Gap * zoom / unit;
-        var cell = Square(camera, ground);
-        var figures = Figures(camera, ground, gap, out var onCell);
-        var best = Places(drawn.Size, cell, onCell, gap).MinBy(place => Around(place, drawn.Size).Covers(figures));
+        var (others, own) = Obstacles(camera, ground, Gap * zoom / unit);
+        var best = Places(drawn.Size, Square(camera, ground))
+            .MinBy(place => (Around(place, drawn.Size).Covers(others), Around(place, drawn.Size).Covers(own)));
         plate.AnchoredPosition += (best - drawn.Centre) / zoom;
     }
 
     /// <summary>Where the plate's middle may lie, in the order they are tried.</summary>
-    private static IEnumerable<Vector2> Places(Vector2 size, Rect cell, Rect above, float gap)
+    private static IEnumerable<Vector2> Places(Vector2 size, Rect cell)
     {
-        // Across, a plate may stand out of its cell by a little, as long as most of it lies over the cell.
-        var room = Vector2.Max(cell.Size - size, Vector2.Zero) / 2;
-        var across = Offsets(Math.Max(room.X, cell.Size.X / 4)).ToArray();
+        // Out of the cell by a quarter at most, and never so far that it does not touch it.
+        var reach = Vector2.Clamp((cell.Size * 1.5f - size) / 2, Vector2.Zero, (cell.Size + size) / 2);
         var nearHalf = cell.Min.Y + Math.Max(size.Y / 2, cell.Size.Y / 4);
-        foreach (var dy in Offsets(room.Y).OrderBy(dy => Math.Abs(cell.Centre.Y + dy - nearHalf)))
+        var across = Offsets(reach.X).ToArray();
+        foreach (var dy in Offsets(reach.Y).OrderBy(dy => Math.Abs(cell.Centre.Y + dy - nearHalf)))
         {
             foreach (var dx in across)
                 yield return cell.Centre + new Vector2(dx, dy);
         }
-
-        foreach (var dx in across)
-            yield return new Vector2(cell.Centre.X + dx, Math.Max(above.Max.Y, cell.Max.Y) + gap + size.Y / 2);
-        foreach (var dx in across)
-            yield return new Vector2(cell.Centre.X + dx, cell.Min.Y - gap - size.Y / 2);
     }
 
     /// <summary>From the middle outwards, to either side in turn.</summary>
@@ -78,25 +75,33 @@ public sealed class TreasureNamePlacement : Component
         }
     }
 
-    /// <summary>Every figure as drawn, with the gap around it, and the box around those that stand on the cell.</summary>
-    private List<Rect> Figures(Camera camera, Vector3 ground, float gap, out Rect onCell)
+    /// <summary>
+    /// Every figure as drawn, with the gap around it, and every building: those of other cells, and those that stand on the cell,
+    /// which a plate that keeps to its cell may have to cover.
+    /// </summary>
+    private (List<Rect> Others, List<Rect> Own) Obstacles(Camera camera, Vector3 ground, float gap)
     {
-        var rects = new List<Rect>();
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (others, own) = (new List<Rect>(), new List<Rect>());
         foreach (var figure in World.FindAll<CharacterComponent>())
         {
             if (figure.SceneObject.IsDoomed || figure.OnScreen(camera) is not { } drawn)
                 continue;
             // A breathing figure rises and falls more than it sways.
             var around = new Vector2(gap / 4, gap);
-            rects.Add(new Rect(drawn.Min - around, drawn.Max + around));
-            var stand = figure.Transform.Position - ground;
-            if (Math.Abs(stand.X) <= BoardCellConsts.CELL_SIZE / 2f && Math.Abs(stand.Z) <= BoardCellConsts.CELL_SIZE / 2f)
-                (low, high) = (Vector2.Min(low, drawn.Min), Vector2.Max(high, drawn.Max));
+            (IsOnCell(figure.Transform.Position) ? own : others).Add(new Rect(drawn.Min - around, drawn.Max + around));
         }
 
-        onCell = new Rect(low, high);
-        return rects;
+        foreach (var building in World.FindAll<BuildingComponent>())
+        {
+            if (!building.SceneObject.IsDoomed
+                && building.SceneObject.OnScreen(camera, renderer => renderer.Material.Shading != Shading.Ground) is { } drawn)
+                (IsOnCell(building.Cell.ToVector()) ? own : others).Add(drawn);
+        }
+
+        return (others, own);
+
+        bool IsOnCell(Vector3 point) =>
+            Math.Abs(point.X - ground.X) <= BoardCellConsts.CELL_SIZE / 2f && Math.Abs(point.Z - ground.Z) <= BoardCellConsts.CELL_SIZE / 2f;
     }
 
     /// <summary>The cell around a point of the ground, as it lies on the screen.</summary>

@@ -62,6 +62,25 @@ public sealed class ClearanceTests
         AssertNamedInPlace(room.Game, "Gold", x, y);
     }
 
+    /// <summary>
+    /// The party stands on gold on (1, 1), as after dropping it, with an altar in the cell beyond: the party's heads rise over the
+    /// far half of the cell, and the altar stands beyond them. The pointer rests on the party.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Facings))]
+    public void The_name_of_gold_under_the_party_keeps_to_its_cell_and_off_the_altar_beyond(Direction facing)
+    {
+        using var room = new StagedRoom(next =>
+        {
+            var party = next.PlayerActors![0];
+            (party.Cell, party.Direction) = (At(1, 1), facing);
+            Array.ForEach(party.Characters.List, character => character.Direction = facing);
+            next.Cells![1].Cells[2].Building = new BoardBuildingPackage { Alias = DungeonAliases.ElementsAltair, IsPassable = true };
+            next.VisibleTreasures = [new() { TreasureId = 1, Kind = TreasureKinds.Gold, Count = 13, Cell = At(1, 1) }];
+        });
+        AssertNamedInPlace(room.Game, "Gold", 1, 1, room.Views.Actors.Single(actor => actor.Model.Id == "hero").SceneObject);
+    }
+
     /// <summary>Taps just in front of the party, and just below the dial: above the tap, where it opens, it would cover them.</summary>
     [Theory]
     [InlineData(true)]
@@ -90,7 +109,8 @@ public sealed class ClearanceTests
 
     /// <summary>
     /// Hovers the one treasure, on (x, y), or what is given in its place: while the pointer rests there and the figures breathe, its name is clear of every one of
-    /// them as drawn, and it touches the treasure's cell or whoever stands on it, so that it reads as that treasure's and no other's.
+    /// them as drawn, and it keeps to the treasure's cell and off the buildings of other cells, so that it reads as that treasure's
+    /// and no other's.
     /// </summary>
     private static void AssertNamedInPlace(Game game, string name, int x, int y, SceneObject? hovered = null)
     {
@@ -105,12 +125,22 @@ public sealed class ClearanceTests
                 Overlap(plate, game.Drawn(figure)), $"The name is drawn over {figure.Model.Id}: {plate} and {game.Drawn(figure)}."));
         }
 
-        var own = figures.Where(figure => figure.Actor.Model.Cell is { } cell && (cell.X, cell.Y) == (x, y))
-            .Select(game.Drawn)
-            .Aggregate(game.Drawn(x, y), Union);
-        var reach = new Vector2(12);
-        Assert.True(Overlap(plate, new Rect(own.Min - reach, own.Max + reach)), $"The name {plate} hangs away from its cell: {own}.");
+        // It may stand out of its cell by a quarter of the cell at most, and touches it.
+        var own = game.Drawn(x, y);
+        var (touch, quarter) = (new Vector2(2), own.Size / 4);
+        Assert.True(Overlap(plate, new Rect(own.Min - touch, own.Max + touch)), $"The name {plate} hangs away from its cell: {own}.");
+        Assert.True(
+            Within(plate, new Rect(own.Min - quarter - touch, own.Max + quarter + touch)),
+            $"The name {plate} stands out of its cell {own} by more than a quarter.");
+        foreach (var building in game.World.FindAll<BuildingComponent>().Where(building => (building.Cell.X, building.Cell.Y) != (x, y)))
+        {
+            Assert.False(
+                Overlap(plate, game.Drawn(building)),
+                $"The name {plate} is drawn over the building on ({building.Cell.X}, {building.Cell.Y}): {game.Drawn(building)}.");
+        }
     }
+
+    public static TheoryData<Direction> Facings() => [.. Enum.GetValues<Direction>()];
 
     public static TheoryData<Direction, int, int> FacingsAndSides()
     {
@@ -125,6 +155,9 @@ public sealed class ClearanceTests
     }
 
     private static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     private static bool Overlap(Rect one, Rect other) =>
         one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;

@@ -29,6 +29,17 @@ public sealed partial class Game
         return points.Count > 0 ? Around(points) : throw Failure($"\"{figure.SceneObject.Path}\" is not drawn.");
     }
 
+    /// <summary>The box around every vertex of the meshes of a building, as they stand now.</summary>
+    public Rect Drawn(BuildingComponent building)
+    {
+        var camera = World.Require<Camera>();
+        var points = (from renderer in building.SceneObject.GetAllInTree<MeshRenderer>()
+                      where renderer.IsRunning && renderer.Material.Shading != Shading.Ground
+                      from vertex in renderer.Mesh.Vertices
+                      select camera.WorldToScreen(Vector3.Transform(vertex.Position, renderer.Pose(vertex.Bone)))).ToList();
+        return points.Count > 0 ? Around(points) : throw Failure($"\"{building.SceneObject.Path}\" is not drawn.");
+    }
+
     /// <summary>A piece of interface that stands in the world, which is drawn flat at the size of its place's depth.</summary>
     public Rect Drawn(RectTransform piece)
     {
