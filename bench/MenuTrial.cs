@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Velmoran.Bench;
 
 /// <summary>What a player feels in the menu: the first sight of a page, and scrolling the cards.</summary>
@@ -28,7 +30,8 @@ internal static class MenuTrial
         Shown("First frame of the map, after the loading screens", [.. launch.Skip(loading)]);
         var loadingFrames = launch.Take(loading).ToList();
         Report.Longest("Longest frame of the loading screens", loadingFrames.Max(frame => frame.Milliseconds), LoadingFrameMark);
-        Report.Note(Invariant($"{loading} frames of loading screens came first, {loadingFrames.Sum(frame => frame.Milliseconds) / 1000:0.0} s in all."));
+        Report.Note(Invariant($"{loading} frames of loading screens came first, {loadingFrames.Sum(frame => frame.Milliseconds) / 1000:0.0} s in all; ")
+            + Invariant($"the first, which draws the loading screen for the first time, {loadingFrames[0].Milliseconds:0} ms."));
         Longest("First frame of the shop", () => game.Tap("Tabs/Shop"));
         Longest("First frame of a hero with its cards", () => game.OpenHero(Deck.Huntress().Hero));
 
@@ -49,12 +52,15 @@ internal static class MenuTrial
 
         void Longest(string what, Action show)
         {
+            var (compiled, collected) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
             var frames = stage.Record(() =>
             {
                 show();
                 game.Run(seconds: 1);
             });
             Shown(what, frames);
+            Report.Note(Invariant($"Meanwhile this thread compiled {JitInfo.GetCompiledMethodCount(currentThread: true) - compiled} methods ")
+                + Invariant($"and the heap was collected {GC.CollectionCount(0) - collected} times."));
         }
 
         static void Shown(string what, List<Frame> frames)

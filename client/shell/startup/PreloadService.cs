@@ -33,6 +33,10 @@ public sealed class PreloadService(IMenuWarmUp menu) : Component
         if (!isReadyingDriver || !World.System<GraphicsWarmUp>().IsOver)
             return;
         isReadyingDriver = false;
+
+        // Loading leaves garbage enough that the next collection tended to fall in the frame that first opens a hero, which builds
+        // a great deal at once. Collected behind the loading screen, it leaves the menu's first pages room.
+        GC.Collect();
         World.Require<AssetsService>().Load(AssetNames.DUNGEONS_REQUIRED_ASSESTS);
         ScenesService.Auth();
     }
