@@ -15,8 +15,8 @@ internal static class CodeWarmUp
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     /// <summary>
-    /// The windows, and what a hero's page and a card's window build and read at first sight: about 180 methods of these were left
-    /// to the frame that opens a hero, and 90 to the one that opens a card.
+    /// The windows, and what a hero's page and a card's window build and read at first sight. Left to them, the frame that first
+    /// opened a hero compiled about 180 methods and the one that first opened a card about 100.
     /// </summary>
     private static readonly Type[] Behaviour =
         [typeof(WindowBehaviour), typeof(GuiManager), typeof(ScrollWindow), typeof(ScrollComponent), typeof(ScrollBehaviour),
