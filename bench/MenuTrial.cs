@@ -1,9 +1,14 @@
+using System.Runtime;
+
 namespace Velmoran.Bench;
 
 /// <summary>What a player feels in the menu: the first sight of a page, and scrolling the cards.</summary>
 internal static class MenuTrial
 {
     private const int Swipes = 6;
+
+    /// <summary>A loading frame may be longer than a screen's, but not so long that what it shows stands still.</summary>
+    private const double LoadingFrameMark = 200;
 
     private static readonly Vector2 Low = new(540, 400);
     private static readonly Vector2 High = new(540, 1000);
@@ -23,7 +28,10 @@ internal static class MenuTrial
         });
         var loading = launch.Count(frame => frame.Scene != "Cabinet");
         Shown("First frame of the map, after the loading screens", [.. launch.Skip(loading)]);
-        Report.Note(Invariant($"{loading} frames of loading screens came first, the longest {launch.Take(loading).Max(frame => frame.Milliseconds):0} ms."));
+        var loadingFrames = launch.Take(loading).ToList();
+        Report.Longest("Longest frame of the loading screens", loadingFrames.Max(frame => frame.Milliseconds), LoadingFrameMark);
+        Report.Note(Invariant($"{loading} frames of loading screens came first, {loadingFrames.Sum(frame => frame.Milliseconds) / 1000:0.0} s in all; ")
+            + Invariant($"the first, which draws the loading screen for the first time, {loadingFrames[0].Milliseconds:0} ms."));
         Longest("First frame of the shop", () => game.Tap("Tabs/Shop"));
         Longest("First frame of a hero with its cards", () => game.OpenHero(Deck.Huntress().Hero));
 
@@ -44,12 +52,15 @@ internal static class MenuTrial
 
         void Longest(string what, Action show)
         {
+            var (compiled, collected) = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
             var frames = stage.Record(() =>
             {
                 show();
                 game.Run(seconds: 1);
             });
             Shown(what, frames);
+            Report.Note(Invariant($"Meanwhile this thread compiled {JitInfo.GetCompiledMethodCount(currentThread: true) - compiled} methods ")
+                + Invariant($"and the heap was collected {GC.CollectionCount(0) - collected} times."));
         }
 
         static void Shown(string what, List<Frame> frames)

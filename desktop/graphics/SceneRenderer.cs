@@ -16,6 +16,9 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     private static readonly int MeshStride = Unsafe.SizeOf<Vertex>();
     private static readonly int LayerStride = Unsafe.SizeOf<TranslucentVertex>();
 
+    /// <summary>What the warm-up draws its triangles with, so that none of them covers a pixel.</summary>
+    private static readonly Matrix4x4 Nothing = Matrix4x4.CreateScale(0);
+
     private static readonly VertexInput[] SceneryInputs = [new(3, Float, Stride: 12), new(4, UnsignedByte, Stride: 4, Stream: 1)];
 
     /// <summary>The fields of <see cref="TranslucentVertex"/>.</summary>
@@ -55,7 +58,9 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
     /// </summary>
     public IEnumerable<Action> WarmUps()
     {
-        yield return WarmUpShapes;
+        yield return WarmUpScenery;
+        yield return WarmUpFigures;
+        yield return WarmUpLayer;
 
         // Sides that are powers of two and sides that are not make different code, and so does making the smaller pictures.
         foreach (var (width, height) in ((int, int)[])[(2, 2), (2, 3), (3, 2), (3, 3)])
@@ -95,28 +100,40 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         layer.Dispose();
     }
 
-    private void WarmUpShapes()
+    private void WarmUpScenery()
     {
-        var nothing = Matrix4x4.CreateScale(0);
         (sceneryShape, sceneryColours) = (-1, -1);
         scenery.SetVertices<Vector3>([default, default, default]);
         scenery.SetVertices<uint>([0, 0, 0], stream: 1);
         scenery.SetIndices([0, 1, 2]);
-        using var mesh = Upload(gl, new Mesh([default, default, default], [0, 1, 2]));
+        Solid();
+        plain.Use(Nothing);
+        scenery.Draw();
+    }
 
+    private void WarmUpFigures()
+    {
+        using var mesh = Upload(gl, new Mesh([default, default, default], [0, 1, 2]));
+        Solid();
+        figures.Use(Nothing);
+        mesh.Draw();
+    }
+
+    private void WarmUpLayer()
+    {
+        BlendOver();
+        plain.Use(Nothing);
+        LoadNothing();
+        layer.Draw();
+    }
+
+    /// <summary>How the scenery and the figures are drawn: hiding what lies behind them.</summary>
+    private void Solid()
+    {
         gl.DepthMask(true);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
-        plain.Use(nothing);
-        scenery.Draw();
-        figures.Use(nothing);
-        mesh.Draw();
-
-        BlendOver();
-        plain.Use(nothing);
-        LoadNothing();
-        layer.Draw();
     }
 
     private void WarmUpPicture(int width, int height)
@@ -125,7 +142,7 @@ internal sealed class SceneRenderer(GL gl) : IDisposable
         using var image = SKImage.FromBitmap(pixels);
         using var texture = new SpriteTexture(gl, image);
         BlendOver();
-        pictured.Use(Matrix4x4.CreateScale(0));
+        pictured.Use(Nothing);
         LoadNothing();
         texture.Bind();
         layer.Draw();

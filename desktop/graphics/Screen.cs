@@ -34,6 +34,9 @@ internal sealed class Screen : IDisposable
     /// <summary>A picture is decoded only to be uploaded, so its pixels need not be kept a second time.</summary>
     private const long DecodedCacheBytes = 1 << 20;
 
+    /// <summary>What a loading frame gives the warm-up: the frame stays well short of a fifth of a second, one piece over it.</summary>
+    private static readonly TimeSpan WarmUpShare = TimeSpan.FromMilliseconds(60);
+
     private readonly GL gl;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
@@ -41,7 +44,7 @@ internal sealed class Screen : IDisposable
     private readonly DrawList list = new();
     private readonly SceneRenderer renderer;
     private readonly SmoothBuffer smooth;
-    private readonly Queue<Action> warmUps;
+    private readonly WarmUpRun warmUp;
     private long framesDrawn;
     private Viewport viewport;
     private SKSurface? surface;
@@ -58,12 +61,11 @@ internal sealed class Screen : IDisposable
         SKGraphics.SetResourceCacheTotalByteLimit(DecodedCacheBytes);
         renderer = new SceneRenderer(gl);
         smooth = new SmoothBuffer(gl);
-        warmUps = new(
+        warmUp = new(
         [
-            .. painter.WarmUps().Select(OnScreen),
-            () => Array.ForEach([.. renderer.Programs, smooth.Program], program => program.Prepare()),
-            .. renderer.WarmUps().Chunk(2).Select(steps => InPictureBuffer(() => Array.ForEach(steps, step => step()))),
-            smooth.WarmUp,
+            .. painter.WarmUps().Select(stage => stage.Select(OnScreen)),
+            [.. renderer.Programs.Append(smooth.Program).Select(program => (Action)(() => program.Prepare()))],
+            [.. renderer.WarmUps().Select(InPictureBuffer), Apart(smooth.WarmUp)],
         ]);
 
         // OpenGL has no portable way to tell the graphics memory.
@@ -119,30 +121,42 @@ internal sealed class Screen : IDisposable
     }
 
     /// <summary>
-    /// Sets up, one piece a frame, what the first fight and the first screens would otherwise set up in the frame that shows them.
-    /// A frame without a 3D picture after the first is a loading screen or a menu, where a few milliseconds go unnoticed. The
-    /// pictures that the world expects to show next come first, since their screen is the nearest. It comes before the frame's
-    /// own drawing, since such a frame clears the whole window first: whatever a step leaves on the screen is never shown.
+    /// Sets up, a few pieces a frame, what the first fight and the first screens would otherwise set up in the frame that shows
+    /// them, and tells the world how far it has come. A frame without a 3D picture after the first is a loading screen or a menu,
+    /// where a few milliseconds go unnoticed. The pictures that the world expects to show next come first, since their screen is
+    /// the nearest. It comes before the frame's own drawing, since such a frame clears the whole window first: whatever a piece
+    /// leaves on the screen is never shown.
     /// </summary>
     private void WarmUp(World world)
     {
-        if (list.Camera is not null || ++framesDrawn <= 1)
-            return;
-        skia.ResetContext();
-        if (!painter.Prepare(world, surface!.Canvas) && warmUps.TryDequeue(out var step))
-            step();
-        skia.Flush();
+        if (list.Camera is null && ++framesDrawn > 1)
+        {
+            skia.ResetContext();
+            if (!painter.Prepare(world, surface!.Canvas))
+                warmUp.Run(WarmUpShare);
+            skia.Flush();
+        }
+
+        world.System<GraphicsWarmUp>().Report(warmUp.Done, warmUp.Stages);
     }
 
     /// <summary>On the window itself, with the format, samples and stencil that the screens are drawn with.</summary>
-    private Action OnScreen(Action<SKCanvas> warmUp) => () => warmUp(surface!.Canvas);
+    private Action OnScreen(Action<SKCanvas> piece) => () => piece(surface!.Canvas);
 
     /// <summary>Into the buffer that the picture is drawn in, which nobody sees until a fight.</summary>
-    private Action InPictureBuffer(Action warmUp) => () =>
+    private Action InPictureBuffer(Action piece) => Apart(() =>
     {
         smooth.Bind(viewport.Area.Size);
-        warmUp();
+        piece();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    });
+
+    /// <summary>A piece of the 3D picture's, in the state that the picture is drawn in, and Skia told that it was changed under it.</summary>
+    private Action Apart(Action piece) => () =>
+    {
+        ResetState();
+        piece();
+        skia.ResetContext();
     };
 
     private SKSurface Resize(Viewport place)

@@ -78,7 +78,7 @@ public sealed class WindowTests
 
     /// <summary>
     /// Behind a loading screen the window readies the driver by drawing every kind of mark on itself; the frame's own clear
-    /// must wipe that out before the frame is shown.
+    /// must wipe that out before the frame is shown. It tells the world how far it has come, for the loading screen to show.
     /// </summary>
     [DisplayFact]
     public void Warming_the_driver_up_behind_a_loading_screen_leaves_nothing_on_it()
@@ -99,6 +99,18 @@ public sealed class WindowTests
             Assert.True(first.GetPixelSpan().SequenceEqual(shown.GetPixelSpan()), $"Frame {frame} of the warm-up showed something.");
         }
 
+        // Told frame by frame, the steps only move on, to the last.
+        var driver = world.System<GraphicsWarmUp>();
+        var told = new List<int> { driver.Done };
+        for (var waited = Stopwatch.StartNew(); !driver.IsOver; told.Add(driver.Done))
+        {
+            Assert.True(window.Pump(world) && waited.Elapsed < VirtualDisplay.Patience);
+            world.Step();
+            window.Show(world);
+        }
+
+        Assert.InRange(driver.Steps, 5, int.MaxValue);
+        Assert.Equal(told.Order(), told);
         Assert.Empty(log);
 
         SKBitmap ShowUntil(Func<SKBitmap, bool> isShown)

@@ -36,27 +36,29 @@ public sealed class UiPainter : IDisposable
     }
 
     /// <summary>
-    /// Steps that each draw some kinds of mark out of sight, so that the first screen to show one does not pay for its set-up.
-    /// Each draws on the screen's canvas, where the marks of the world go and which the caller clears before anything is shown,
-    /// and on a surface of the kind that keeps the screen's interface.
+    /// Stages of pieces that each draw a kind of mark out of sight, so that the first screen to show one does not pay for its
+    /// set-up. Each kind is drawn on the screen's canvas, where the marks of the world go and which the caller clears before
+    /// anything is shown, and on a surface of the kind that keeps the screen's interface. Run each piece as it comes, in order.
     /// </summary>
-    public IEnumerable<Action<SKCanvas>> WarmUps()
+    public IReadOnlyList<IEnumerable<Action<SKCanvas>>> WarmUps()
     {
-        var steps = Ui.WarmUp.Steps(brush).ToArray();
+        var stages = Ui.WarmUp.Stages(brush);
         SKSurface? layer = null;
-        for (var i = 0; i < steps.Length; i++)
+        return [.. stages.Select((stage, i) => OnBoth(stage, isLast: i == stages.Count - 1))];
+
+        IEnumerable<Action<SKCanvas>> OnBoth(IEnumerable<Action<SKCanvas>> stage, bool isLast)
         {
-            var (step, isLast) = (steps[i], i == steps.Length - 1);
-            yield return screen =>
+            // A driver builds code for each kind of target, so each is a piece of its own.
+            foreach (var piece in stage)
             {
-                layer ??= Ui.WarmUp.Surface(screen);
-                step(layer.Canvas);
-                step(screen);
-                if (!isLast)
-                    return;
-                layer.Dispose();
-                layer = null;
-            };
+                yield return screen => piece((layer ??= Ui.WarmUp.Surface(screen)).Canvas);
+                yield return piece;
+            }
+
+            if (!isLast)
+                yield break;
+            layer?.Dispose();
+            layer = null;
         }
     }
 

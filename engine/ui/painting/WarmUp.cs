@@ -5,7 +5,7 @@ using Velmoran.Engine.Assets;
 namespace Velmoran.Engine.Ui;
 
 /// <summary>
-/// Every kind of mark that the screens draw, drawn where nobody sees it, in steps of a frame each. A graphics context builds the
+/// Every kind of mark that the screens draw, drawn where nobody sees it, a piece at a time. A graphics context builds the
 /// code for each kind of drawing the first time it meets it, and a driver keys that code on more than the program: on the target's
 /// format, the blending, the clip, how a picture is sampled and whether its sides are powers of two. Drawn behind the loading
 /// screens on targets of the same kinds as the screens', the first real screen finds that code built.
@@ -36,20 +36,19 @@ internal static class WarmUp
     private static readonly Matrix3x2 Turned = Matrix3x2.CreateRotation(0.1f);
 
     /// <summary>
-    /// The steps, each for a canvas of the screen's kind. The painter draws each on the screen and on a surface like the one that
-    /// keeps the interface; only a graphics context keeps what they build.
+    /// The stages, each a run of pieces for a canvas of the screen's kind. A piece draws one mark, or makes one clear, and flushes
+    /// it: a driver builds the code of a kind of drawing in the piece that first meets it, which on a software renderer takes tens
+    /// of milliseconds, so that a frame can stop after any piece. A stage's pictures last until its last piece has run, so each
+    /// piece must run before the next is asked for. The painter draws each on the screen and on a surface like the one that keeps
+    /// the interface; only a graphics context keeps what they build.
     /// </summary>
-    public static IEnumerable<Action<SKCanvas>> Steps(MarkBrush brush)
-    {
-        foreach (var shape in Shapes)
-            yield return canvas => DrawAll(brush, canvas, Pictures(shape));
-        yield return canvas =>
-        {
-            DrawAll(brush, canvas, Masked());
-            DrawAll(brush, canvas, Plain());
-            Clear(canvas);
-        };
-    }
+    public static IReadOnlyList<IEnumerable<Action<SKCanvas>>> Stages(MarkBrush brush) =>
+    [
+        .. Shapes.Select(shape => Drawn(brush, Pictures(shape))),
+        Drawn(brush, Masked()),
+        Drawn(brush, Plain()),
+        [Clear],
+    ];
 
     /// <summary>
     /// The layer that keeps the interface clears what changed, a clip at a time, small and large. A driver that cannot clear
@@ -77,15 +76,13 @@ internal static class WarmUp
         return like.Context is { } context ? SKSurface.Create(context, budgeted: false, info) : SKSurface.Create(info);
     }
 
-    private static void DrawAll(MarkBrush brush, SKCanvas canvas, IEnumerable<Mark> marks)
-    {
-        foreach (var mark in marks)
+    private static IEnumerable<Action<SKCanvas>> Drawn(MarkBrush brush, IEnumerable<Mark> marks) =>
+        marks.Select(mark => (Action<SKCanvas>)(canvas =>
         {
             brush.Draw(canvas, mark);
             // Drawn together, like marks would share one set of code: a turned one would give its smooth edges to an upright one.
             (canvas.Context as GRContext)?.Flush();
-        }
-    }
+        }));
 
     /// <summary>
     /// What the screens do with pictures of one shape, at every scale. A picture first drawn smaller than its pixels keeps its

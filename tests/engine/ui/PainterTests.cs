@@ -146,6 +146,32 @@ public sealed class PainterTests : IDisposable
         changes[random.Next(changes.Length)]();
     }
 
+    /// <summary>
+    /// A driver builds the code of each kind of mark in the piece of the warm-up that first draws it, which a software renderer
+    /// takes tens of milliseconds over, so a piece that drew many kinds would hold its loading frame up for a second or more.
+    /// </summary>
+    [Fact]
+    public void The_warm_up_draws_one_mark_a_piece_and_every_kind_in_all()
+    {
+        using var painter = new UiPainter();
+        var stages = painter.WarmUps();
+        var drawn = stages.Select(stage => stage.Select(OperationsOf).ToList()).ToList();
+
+        // A mark is a draw, or two for outlined text, inside a save, a clip, a turn and a restore; the clears are of two patches,
+        // each clipped, and of the whole.
+        Assert.All(drawn.SelectMany(pieces => pieces), operations => Assert.InRange(operations, 0, 9));
+        Assert.All(drawn, pieces => Assert.Contains(pieces, operations => operations > 0));
+        Assert.InRange(drawn.Sum(pieces => pieces.Count(operations => operations > 0)), 270, int.MaxValue);
+
+        static int OperationsOf(Action<SKCanvas> piece)
+        {
+            using var recorder = new SKPictureRecorder();
+            piece(recorder.BeginRecording(SKRect.Create(512, 512)));
+            using var picture = recorder.EndRecording();
+            return picture.ApproximateOperationCount;
+        }
+    }
+
     private static Sprite RedOverWhite(SpriteBorder border)
     {
         using var bitmap = new SKBitmap(40, 40);

@@ -21,6 +21,32 @@ public sealed class LaunchTests
         game.Log.AssertLacks(game.Device.Id, game.Get<AuthStore>().Auth!.Id);
     }
 
+    /// <summary>
+    /// The window readies the graphics driver in frames without a 3D picture, which the sign-in screen and the menu are too, and
+    /// tells the world how far it has come. The loading screen shows it and stays until the driver is ready.
+    /// </summary>
+    [Fact]
+    public void Loading_screen_counts_the_drivers_steps_and_stays_until_the_last()
+    {
+        using var game = new Game();
+        game.Launch();
+        var driver = game.World.System<GraphicsWarmUp>();
+        driver.Report(0, 3);
+        game.Until(() => game.Get<AssetsStore>().IsPreloaded);
+
+        var shown = new List<(string, string)>();
+        for (var done = 1; done <= 3; done++)
+        {
+            game.Run(seconds: 2);
+            shown.Add((game.Scene, game.Get<LoadControl>().SceneObject.Require<Label>().Text));
+            driver.Report(done, 3);
+        }
+
+        game.UntilScene("Cabinet");
+        Assert.Equal([("Preload", "25%"), ("Preload", "50%"), ("Preload", "75%")], shown);
+        Assert.Equal(["Preload", "Auth", "Cabinet"], game.Log.After("[LOAD_SCENE] "));
+    }
+
     [Fact]
     public void Second_launch_uses_the_stored_login_and_the_cache_until_the_bundles_change()
     {
