@@ -35,16 +35,18 @@ public sealed class MovementManager : Component
             SceneObject.Notify(new Loot { Treasures = package.Loot, FromActor = actor.Model, Cell = cell });
 
         var leaders = actor.AllCharacters.FindAll(character => characterId is null || character.Model.Id == characterId);
-        foreach (var follower in actor.AllCharacters.Except(leaders))
-            follower.SceneObject.Timeout(FollowersMilliseconds, () => Move(actor, follower, package));
+        var walks = actor.AllCharacters.ToDictionary(
+            character => character.Model.Id,
+            character => leaders.Contains(character) ? Move(actor, character, package) : Follow(actor, character, package));
 
-        new PromiseAll(leaders.Select(character => Move(actor, character, package))).Then(() =>
+        new PromiseAll(leaders.Select(character => walks[character.Model.Id])).Then(() =>
         {
             // Promises settle through the dispatcher, which outlives the dungeon.
             if (IsDestroyed)
                 return;
 
-            Arrive(actor, package, cell);
+            if (Arrive(actor, package, cell))
+                ShowTriggers(package.Triggers, walks);
             callback();
         });
     }
@@ -142,7 +144,8 @@ public sealed class MovementManager : Component
         }
     }
 
-    private void Arrive(ActorComponent actor, FightMoveResult package, BoardCellPackage cell)
+    /// <summary>Whether the actor is still in the room, to show the triggers of its move.</summary>
+    private bool Arrive(ActorComponent actor, FightMoveResult package, BoardCellPackage cell)
     {
         NotifyActionFinished(actor.Model, package, cell);
         SceneObject.Notify(new EnchantsFinishedNotification { Effects = package.EnchantsFinished ?? [] });
@@ -151,12 +154,43 @@ public sealed class MovementManager : Component
         if (boardStore.IsExitCell(cell))
         {
             SceneObject.Notify(new ActorLeft { Actor = actor.Model });
-            return;
+            return false;
         }
 
-        castManager.ShowTriggers(package.Triggers);
         actor.Shifts.MoveToShifts();
         actor.Transform.Position = cell.ToVector();
+        return true;
+    }
+
+    /// <summary>
+    /// What a walk brought about (a shield taken into the hand, a power woken on an altar) is shown on whoever it befell once that
+    /// one has got there and taken what lay there, also when the walk waited only for another.
+    /// </summary>
+    private void ShowTriggers(FightTriggerResult[]? triggers, Dictionary<string, IPromise> walks)
+    {
+        var owners = (triggers ?? []).Select(trigger => trigger.CharacterId).Distinct();
+        new PromiseAll(owners.Select(walks.GetValueOrDefault).OfType<IPromise>().Where(walk => !walk.IsResolved)).Then(() =>
+        {
+            if (!IsDestroyed)
+                castManager.ShowTriggers(triggers);
+        });
+    }
+
+    /// <summary>
+    /// A character that nobody waits for sets off a little after the one that is waited for. One who is gone by then has arrived as
+    /// far as the triggers are concerned, so that they are shown still.
+    /// </summary>
+    private Promise Follow(ActorComponent actor, CharacterComponent follower, FightMoveResult package)
+    {
+        var arrived = new Promise();
+        SceneObject.Timeout(FollowersMilliseconds, () =>
+        {
+            if (follower.SceneObject.IsDoomed)
+                arrived.Resolve();
+            else
+                Move(actor, follower, package).Then(arrived.Resolve);
+        });
+        return arrived;
     }
 
     private void NotifyActionFinished(ActorModel actor, FightMoveResult package, BoardCellPackage cell)

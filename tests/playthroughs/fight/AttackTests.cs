@@ -98,6 +98,40 @@ public sealed class AttackTests
         Assert.Empty(fight.Refusals);
     }
 
+    /// <summary>
+    /// The knight strikes the squad from the cell before it, where an orc's shield lies; the Huntress follows him there and takes the
+    /// shield into her empty hand. Its armour is shown on her once she stands there holding it, at the shield's own level.
+    /// </summary>
+    [Fact]
+    public void What_an_approach_finds_is_shown_on_whoever_takes_it_once_taken()
+    {
+        const string Shield = "orc_shield";
+        var cell = new Spot(1, 1);
+        using var game = Enter($"{Spear} creature_knight", arrange: state =>
+            state.Room.Floor.Add(state.NewTreasure(TreasureKinds.Shield) with { Spot = cell, Alias = Shield, Level = 2 }));
+        var (fight, bus, shown) = (game.Fight, game.Get<NotificationsService>(), new List<string>());
+        var (huntress, begun) = (fight.Hero.Id, game.Log.Count($"[SPELL] start {Shield}"));
+        bus.Subscribe<PickUpTreasures>(pick =>
+        {
+            var isFirst = game.Log.Count($"[SPELL] start {Shield}") == begun;
+            shown.Add($"{pick.CharacterId} takes {pick.Treasures.Single().Treasure!.Alias} before its show: {isFirst}");
+        });
+        bus.Subscribe<ShowFloatingText>(text =>
+        {
+            var figure = game.Get<ActorsManager>().FindCharacter(huntress)!;
+            var hand = game.Get<ActorsStore>().FindCharacter(huntress)!.LeftHand;
+            var stands = Vector3.Distance(figure.Transform.Position with { Y = 0 }, cell.ToVector()) < 3;
+            shown.Add(Invariant($"{huntress} armour, in her cell {stands}, holding {hand.Alias}:{hand.Level}"));
+        }, filter: text => text.CharacterId == huntress && text.IconType == ShowFloatingTextIcon.Armor);
+
+        fight.Select(fight["creature_knight"].Id);
+        fight.Attack(fight.State.Front().Id);
+        game.Run(seconds: 5);
+
+        Assert.Equal(cell, fight.Party.Spot);
+        Assert.Equal([$"{huntress} takes {Shield} before its show: True", $"{huntress} armour, in her cell True, holding {Shield}:2"], shown);
+    }
+
     [Fact]
     public void The_longest_exchange_is_shown_within_the_time_of_the_queue()
     {

@@ -134,6 +134,48 @@ public sealed class RestoreTests
         AssertShownAlikeAfterRestart(game);
     }
 
+    /// <summary>
+    /// Two orcs strike the party in the monsters' turn, and each one struck looks at its striker while struck; the first blow on the
+    /// Huntress is answered, and she keeps facing that orc, the second is not. The game restarts on the player's next turn, and
+    /// again half a second into the monsters' next turn: each figure faces the way the fight keeps.
+    /// <code>
+    /// y=2   orc   .     exit
+    /// y=1   party orc   .
+    /// y=0   .     .     .
+    /// </code>
+    /// </summary>
+    [Fact]
+    public void A_party_struck_by_orcs_faces_after_a_restart_the_way_it_did()
+    {
+        var plan = OpenRoom(3, 3, exit: new(2, 2));
+        plan.EntranceCells = [new() { X = 0, Y = 1 }];
+        plan.Monsters = [Orc(1, 1), Orc(0, 2)];
+        using var game = Game.InRoom("green_orcs_dungeon_1", plan, Deck.Huntress(level: 4), state =>
+        {
+            KeepHuntressAndWolf(state);
+            state.Room.Foes.ForEach(foe => foe.Characters.ForEach(orc => orc.Health = 900));
+        });
+        var blows = game.Record<FightAttackResults>();
+
+        game.Fight.Skip();
+        Assert.Equal(2, blows.Count);
+        AssertShownAlikeAfterRestart(game);
+
+        game.Tap("SkipButton");
+        game.Run(seconds: 0.5);
+        game.Restart();
+        game.Fight.UntilInput();
+        game.Run(seconds: 2);
+        var views = game.Get<ActorsManager>().Actors.SelectMany(actor => actor.AllCharacters);
+        var astray = views.Select(view => (view.Model, Gaze: view.Transform.Forward))
+            .Where(seen => Vector3.Distance(seen.Gaze, Vector3.Zero.GetDirectionVector(seen.Model.Direction)) > 0.1f)
+            .Select(seen => Invariant($"{seen.Model.Alias} faces {seen.Model.Direction}, looks {seen.Gaze}"));
+        Assert.Empty(astray);
+
+        static DungeonMonsterActorConfig Orc(byte x, byte y) =>
+            new() { Monster = new() { Character = "orc_green_fighter" }, Cell = new() { X = x, Y = y } };
+    }
+
     /// <summary>A room without walls that the party enters at its corner (0, 0), with its exit where given.</summary>
     private static DungeonRoomConfig OpenRoom(int width, int height, Spot exit) => new()
     {
