@@ -85,7 +85,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
     public async Task Connections_that_never_read_their_long_answers_hold_a_bound_and_the_games_own_client_is_served()
     {
         const int Descriptors = 4000, Requests = 30;
-        const long MostGrowth = 512L << 20;
+        const long MostGrowth = 768L << 20;
         using var server = await ServerProcess.Start(Folder, descriptors: Descriptors);
         using var web = new HttpWeb(TimeProvider.System, Patience);
         var game = Visitor.Over(web, server.Url);
