@@ -93,7 +93,17 @@ internal sealed class BoundListenerFactory(SocketConnectionFactoryOptions option
             {
                 while (Next() is { } client)
                 {
-                    client.NoDelay = true;
+                    try
+                    {
+                        client.NoDelay = true;
+                    }
+                    catch (SocketException)
+                    {
+                        // The caller has already gone.
+                        client.Dispose();
+                        continue;
+                    }
+
                     var connection = connections.Create(client);
                     bound.Admit(connection);
                     accepted.Writer.TryWrite(connection);

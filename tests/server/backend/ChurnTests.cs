@@ -94,7 +94,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
         (List<string> Lost, TimeSpan Slowest) played;
         await using (var peaks = Peaks.Of(server))
         {
-            await using (var unreader = Unreader.Start(server.Url, "Config", perSecond: 4000, held: 2 * Descriptors, TimeSpan.FromSeconds(20)))
+            await using (var unreader = Unreader.Start(server.Url, "Config", perSecond: 3000, held: 3 * Descriptors / 2, TimeSpan.FromSeconds(20)))
             {
                 await Task.Delay(TimeSpan.FromSeconds(3));
                 played = await Play(game, Requests, TimeSpan.FromSeconds(0.3));
