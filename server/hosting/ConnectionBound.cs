@@ -86,8 +86,7 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults)
             held = new(connection, ++moments);
             if (open.Count >= capacity)
             {
-                var now = Stopwatch.GetTimestamp();
-                var idlest = open.Values.MinBy(other => Readiness(other, now))!;
+                var idlest = Idlest();
                 displaced = idlest.State == HeldState.Taken ? held : idlest;
                 Forget(displaced);
             }
@@ -172,6 +171,20 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults)
         }
     }
 
+    /// <summary>The connection that gives way first; it is looked for on every new connection past the bound, so cheaply.</summary>
+    private HeldConnection Idlest()
+    {
+        var (now, idlest, least) = (Stopwatch.GetTimestamp(), (HeldConnection?)null, long.MaxValue);
+        foreach (var held in open.Values)
+        {
+            var readiness = Readiness(held, now);
+            if (readiness < least)
+                (idlest, least) = (held, readiness);
+        }
+
+        return idlest!;
+    }
+
     private void Forget(HeldConnection held)
     {
         if (open.Remove(held.Connection.ConnectionId))
@@ -202,13 +215,17 @@ internal sealed class ConnectionBound(int capacity, FaultLog faults)
     /// alone does not tell the two waiting kinds apart: a server that gets the processor back after a while takes in a moment
     /// every connection queued meanwhile, so that each of them is new while a kept one is already idle.
     /// </summary>
-    private static (int Rank, long Since) Readiness(HeldConnection held, long now) => held.State switch
+    /// <returns>The rank in the top bits and the moment below them: the least gives way first.</returns>
+    private static long Readiness(HeldConnection held, long now) => held.State switch
     {
-        HeldState.Waiting when !held.HasBeenAnswered => (0, held.Opened),
-        HeldState.Unfinished => (0, held.Opened),
-        HeldState.Waiting => (1, held.Since),
-        HeldState.Writing when Stopwatch.GetElapsedTime(held.Progress, now) > Unread => (1, held.Since),
-        HeldState.Writing or HeldState.Answering => (2, held.Since),
-        _ => (3, held.Since),
+        HeldState.Waiting when !held.HasBeenAnswered => held.Opened,
+        HeldState.Unfinished => held.Opened,
+        HeldState.Waiting => Rank(1) | held.Since,
+        HeldState.Writing when Stopwatch.GetElapsedTime(held.Progress, now) > Unread => Rank(1) | held.Since,
+        HeldState.Writing or HeldState.Answering => Rank(2) | held.Since,
+        _ => Rank(3) | held.Since,
     };
+
+    /// <summary>Moments are counted from 1 and never come near 2^60.</summary>
+    private static long Rank(int rank) => (long)rank << 60;
 }
