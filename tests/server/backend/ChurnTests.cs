@@ -4,8 +4,8 @@ using System.Text;
 using Newtonsoft.Json;
 using Velmoran.Api.Network;
 using Velmoran.Api.Network.Auth;
-using Velmoran.Server.Hosting;
 using Velmoran.Desktop;
+using Velmoran.Server.Hosting;
 using Velmoran.Tests.Server.Fights;
 using Xunit.Abstractions;
 
