@@ -12,8 +12,9 @@ using Xunit.Abstractions;
 namespace Velmoran.Tests.Server.Backend;
 
 /// <summary>
-/// A real server process whose REST port another process floods with connections that send nothing, while the game's client uses
-/// it. The flood takes much of the machine, so it runs alone, lest it slow the tests that time what they see.
+/// A real server process whose REST port another process floods with connections that send nothing, ask and never read, or begin
+/// long bodies, while the game's client uses it. The flood takes much of the machine, so it runs alone, lest it slow the tests
+/// that time what they see.
 /// </summary>
 [CollectionDefinition(nameof(ChurnTests), DisableParallelization = true)]
 [Collection(nameof(ChurnTests))]
