@@ -45,8 +45,9 @@ internal sealed class BodyReader : IDisposable
     /// Reads the whole body into a buffer of the pool, which grows only as the bytes come, so that a caller who announces a long
     /// body and sends it slowly holds no more than it has sent.
     /// </summary>
+    /// <param name="waiting">Told when the body begins to wait for a turn, and when it has one.</param>
     /// <exception cref="BadHttpRequestException">The body is longer than the bound, or its framing is broken.</exception>
-    public async Task<Body> Read(HttpContext context)
+    public async Task<Body> Read(HttpContext context, Action<bool> waiting)
     {
         var request = context.Request;
         if (request.ContentLength == 0 || context.Features.Get<IHttpRequestBodyDetectionFeature>() is { CanHaveBody: false })
@@ -70,7 +71,7 @@ internal sealed class BodyReader : IDisposable
                 }
 
                 if (body.Length == body.Buffer!.Length)
-                    body = await Grown(body, context.RequestAborted).ConfigureAwait(false);
+                    body = await Grown(body, waiting, context.RequestAborted).ConfigureAwait(false);
 
                 var read = await request.Body.ReadAsync(body.Buffer.AsMemory(body.Length)).ConfigureAwait(false);
                 if (read == 0)
@@ -93,11 +94,17 @@ internal sealed class BodyReader : IDisposable
 
     private static ArrayPool<byte> NewPool() => ArrayPool<byte>.Create(MaxBodyBytes, maxArraysPerBucket: Turns);
 
-    private async Task<Body> Grown(Body body, CancellationToken aborted)
+    private async Task<Body> Grown(Body body, Action<bool> waiting, CancellationToken aborted)
     {
         if (!body.HasTurn)
         {
-            await turns.WaitAsync(aborted).ConfigureAwait(false);
+            if (!turns.Wait(0, CancellationToken.None))
+            {
+                waiting(true);
+                await turns.WaitAsync(aborted).ConfigureAwait(false);
+                waiting(false);
+            }
+
             Interlocked.Increment(ref taken);
             body = body with { HasTurn = true };
         }

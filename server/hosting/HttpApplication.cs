@@ -42,14 +42,18 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
             context.Response.ContentType = reply.ContentType;
             context.Response.ContentLength = reply.Body.Length;
             if (isBodyLeft)
+            {
                 context.Response.Headers.Connection = "close";
-            await context.Response.Body.WriteAsync(reply.Body).ConfigureAwait(false);
-            if (isBodyLeft)
+                await context.Response.Body.WriteAsync(reply.Body).ConfigureAwait(false);
                 await EndWithoutBody(context).ConfigureAwait(false);
+                return;
+            }
+
+            await Write(context, reply.Body).ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (context.RequestAborted.IsCancellationRequested)
         {
-            // The caller went, or was closed to make room, while its body waited for its turn.
+            // The caller went, or was closed to make room, while its body waited for its turn or its answer was written.
         }
         finally
         {
@@ -68,7 +72,7 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
     /// <returns>The reply, and whether the body, or the rest of it, was left unread.</returns>
     private async Task<(ServerReply Reply, bool IsBodyLeft)> Answer(HttpContext context)
     {
-        var request = context.Request;
+        var (request, connection) = (context.Request, context.Connection.Id);
 
         // The address that was really reached, since the Host header is the caller's to choose.
         var host = new HostString(IPAddress.Loopback.ToString(), context.Connection.LocalPort);
@@ -82,13 +86,21 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
 
         try
         {
-            using var body = await bodies.Read(context).ConfigureAwait(false);
+            using var body = await bodies.Read(context, Waiting).ConfigureAwait(false);
             var isRead = HttpMethods.IsGet(request.Method) || HttpMethods.IsHead(request.Method);
-            return (connections.Take(context.Connection.Id, isRead) ? server.Answer(head with { Body = body.Bytes }) : Displaced, false);
+            return (connections.Take(connection, isRead) ? server.Answer(head with { Body = body.Bytes }) : Displaced, false);
         }
         catch (BadHttpRequestException)
         {
             return (ServerReply.Error(ErrorKeys.BadRequest), true);
+        }
+
+        void Waiting(bool waits)
+        {
+            if (waits)
+                connections.Unfinished(connection);
+            else
+                connections.Answering(connection);
         }
     }
 
@@ -132,6 +144,23 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
         throw new BadHttpRequestException("The rest of the body is not read.");
     }
 
+    /// <summary>
+    /// Writes an answer a piece at a time, each once the system has taken the one before, so that the bound sees whether its
+    /// reader takes it, and the answer is out of the process once this returns.
+    /// </summary>
+    private async Task Write(HttpContext context, byte[] body)
+    {
+        var (connection, aborted) = (context.Connection.Id, context.RequestAborted);
+        for (var sent = 0; sent < body.Length; sent += FilePiece)
+        {
+            connections.Writing(connection, body.Length);
+            await context.Response.Body.WriteAsync(body.AsMemory(sent, Math.Min(FilePiece, body.Length - sent)), aborted).ConfigureAwait(false);
+        }
+
+        // A head without a body, or the last piece, goes out as well before the connection counts as answered.
+        await context.Response.CompleteAsync().ConfigureAwait(false);
+    }
+
     /// <returns>Null if the file has gone since the reply named it.</returns>
     private static SafeFileHandle? Open(string path)
     {
@@ -146,9 +175,9 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
     }
 
     /// <summary>
-    /// Reads the file a piece at a time, and reads on only as the reader takes it: what waits for a slow reader is at most the
-    /// web server's response buffer and one piece. Each piece is written whole, so that the web server allows for its length
-    /// when it holds the reader to its least rate.
+    /// Reads the file a piece at a time, and reads on only as the reader takes it: what waits for a slow reader is at most one
+    /// piece. Each piece is written whole, so that the web server allows for its length when it holds the reader to its least
+    /// rate. A bundle on its way to a slow reader counts as being answered, however slowly the system takes its pieces.
     /// </summary>
     private static async Task Send(HttpContext context, ServerReply reply, SafeFileHandle file)
     {
@@ -173,6 +202,8 @@ internal sealed class HttpApplication(LocalServer server, ConnectionBound connec
                 await response.Body.WriteAsync(piece.AsMemory(0, read), aborted).ConfigureAwait(false);
                 sent += read;
             }
+
+            await response.CompleteAsync().ConfigureAwait(false);
         }
         catch (OperationCanceledException) when (aborted.IsCancellationRequested)
         {

@@ -47,9 +47,17 @@ public sealed class ServerHost : IDisposable
         });
 
         var logs = NullLoggerFactory.Instance;
-        // What is read ahead of a body that waits for its turn is no more than the longest head; the rest stays with the sender.
-        var sockets = new SocketTransportOptions { MaxReadBufferSize = options.Limits.MaxRequestHeadersTotalSize, Backlog = ListenQueue };
-        kestrel = new(Options.Create(options), new SocketTransportFactory(Options.Create(sockets), logs), logs);
+        var sockets = new SocketConnectionFactoryOptions
+        {
+            // What is read ahead of a body that waits for its turn is no more than the longest head; the rest stays with the sender.
+            MaxReadBufferSize = options.Limits.MaxRequestHeadersTotalSize,
+
+            // A write returns only once the system has taken it, so that an answer written is an answer out of the process: one
+            // that nobody reads holds no more here than the piece on its way, and a connection closed once answered loses nothing.
+            MaxWriteBufferSize = 1,
+        };
+        var transport = new BoundListenerFactory(sockets, ListenQueue, connections);
+        kestrel = new(Options.Create(options), transport, logs);
         try
         {
             server.HostFights(gameSockets, new NetworkAddress { Host = IPAddress.Loopback.ToString() });

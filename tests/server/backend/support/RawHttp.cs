@@ -128,6 +128,16 @@ internal sealed class RawHttp : IDisposable
         return taken;
     }
 
+    /// <summary>Sends a POST of a JSON body and reads the whole reply.</summary>
+    /// <returns>Whether all of it came within the patience.</returns>
+    public async Task<bool> Post(string path, string json, TimeSpan patience)
+    {
+        var body = Encoding.UTF8.GetBytes(json);
+        var head = $"POST /{path} HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\n\r\n";
+        return await Send(Encoding.ASCII.GetBytes(head).Concat(body).ToArray(), patience)
+            && await Head(patience) is { } reply && await Take(LengthOf(reply), patience) == LengthOf(reply);
+    }
+
     /// <summary>Sends a GET and reads the whole reply.</summary>
     /// <returns>Whether all of it came within the patience.</returns>
     public async Task<bool> Get(string path, TimeSpan patience) =>
