@@ -24,6 +24,11 @@ internal sealed class TicketTable(Sql sql)
         "SELECT player_id, sealed_login, expires FROM tickets WHERE hash = ?1 AND kind = ?2 AND expires > ?3",
         Secrets.Hash(secret), (int)kind, now.ToUnixTimeSeconds()).FirstOrDefault();
 
+    /// <summary>The player's secrets of the kind that have not expired.</summary>
+    public long Count(TicketKind kind, string playerId, DateTimeOffset now) => sql.Query(
+        row => row.GetInt64(0), "SELECT COUNT(*) FROM tickets WHERE kind = ?1 AND player_id = ?2 AND expires > ?3",
+        (int)kind, playerId, now.ToUnixTimeSeconds())[0];
+
     /// <returns>How many there were.</returns>
     public int RemoveAll(TicketKind kind, string playerId) =>
         sql.Execute("DELETE FROM tickets WHERE kind = ?1 AND player_id = ?2", (int)kind, playerId);

@@ -33,18 +33,19 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
-    public void The_outbox_keeps_the_latest_code_to_each_of_the_last_addresses_however_often_they_asked()
+    public void The_outbox_keeps_a_letter_while_its_code_works_and_the_latest_code_to_each_of_the_last_addresses()
     {
         var visitor = Stranger();
         SignUpByEmail(visitor);
+        var code = Server.Outbox.LatestCode(Address);
         var others = Enumerable.Range(1, Outbox.Addresses).Select(number => $"player{number}@example.com").ToList();
-        foreach (var (number, address) in others[..^1].Index().SelectMany(other => Enumerable.Repeat(other, 3)))
+        foreach (var (number, address) in others.Index().SelectMany(other => Enumerable.Repeat(other, 3)))
             Ask(number, address);
-        Assert.NotNull(Server.Outbox.LatestCode(Address));
+        Assert.Equal(code, Server.Outbox.LatestCode(Address));
 
-        Ask(others.Count, others[^1]);
+        Clock.Advance(AccountRoutes.CodeLifetime);
         Assert.Null(Server.Outbox.LatestCode(Address));
-        Assert.InRange(File.ReadAllLines(Server.Outbox.FilePath).Length, Outbox.Addresses, 2 * Outbox.Addresses);
+        others.Index().ToList().ForEach(other => Ask(other.Index, other.Item));
         Assert.All(others, address => Assert.Equal(address, visitor.Call(visitor.Api.SignInWithToken(Server.Outbox.LatestCode(address)!)).Auth!.Login));
 
         void Ask(int number, string address) => Assert.True(visitor.Call(visitor.Api.SignUp(
