@@ -34,15 +34,15 @@ internal sealed class TicketTable(Sql sql)
         sql.Execute("DELETE FROM tickets WHERE kind = ?1 AND player_id = ?2", (int)kind, playerId);
 
     /// <summary>
-    /// Removes all but the player's newest secrets of the kind. A secret saved again, as when it is renewed, counts from then:
-    /// a row that is replaced is written anew, after every other.
+    /// Removes all but the player's newest secrets of the kind, and the one whose hash is given, which counts among them. A secret
+    /// saved again, as when it is renewed, counts from then: a row that is replaced is written anew, after every other.
     /// </summary>
-    public void KeepNewest(TicketKind kind, string playerId, int count) => sql.Execute(
+    public void KeepNewest(TicketKind kind, string playerId, int count, string? keptHash = null) => sql.Execute(
         """
         DELETE FROM tickets WHERE kind = ?1 AND player_id = ?2 AND rowid NOT IN
-            (SELECT rowid FROM tickets WHERE kind = ?1 AND player_id = ?2 ORDER BY rowid DESC LIMIT ?3)
+            (SELECT rowid FROM tickets WHERE kind = ?1 AND player_id = ?2 ORDER BY hash = ?4 DESC, rowid DESC LIMIT ?3)
         """,
-        (int)kind, playerId, count);
+        (int)kind, playerId, count, keptHash ?? "");
 
     public void RemoveExpired(DateTimeOffset now) => sql.Execute("DELETE FROM tickets WHERE expires <= ?1", now.ToUnixTimeSeconds());
 }
