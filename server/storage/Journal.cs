@@ -5,7 +5,8 @@ namespace Velmoran.Server.Storage;
 /// <summary>
 /// A text file of the latest entries, one a line and the newest last, which only its owner may read. An entry is appended; the
 /// file is written again whole, with only the latest, once it holds twice as many as it kept (or as its capacity, if that is
-/// more), so that each entry costs its own length and the file stays within a bound. On a full disk an entry is refused as a write to the database is, and leaves no file behind.
+/// more), so that each entry costs its own length and the file stays within a bound. On a full disk an entry is refused as a
+/// write to the database is, and leaves no file behind.
 /// </summary>
 /// <param name="refusals">Where entries refused on a full disk are logged, with the database's own.</param>
 /// <param name="keep">Which of the entries, oldest first, to keep, if not the latest capacity of them.</param>
