@@ -4,11 +4,12 @@ namespace Velmoran.Server.Storage;
 
 /// <summary>
 /// A text file of the latest entries, one a line and the newest last, which only its owner may read. An entry is appended; the
-/// file is written again whole, with only the latest, once it holds twice as many, so that each entry costs its own length and
-/// the file stays within a bound. On a full disk an entry is refused as a write to the database is, and leaves no file behind.
+/// file is written again whole, with only the latest, once it holds twice as many as it kept (or as its capacity, if that is
+/// more), so that each entry costs its own length and the file stays within a bound. On a full disk an entry is refused as a
+/// write to the database is, and leaves no file behind.
 /// </summary>
 /// <param name="refusals">Where entries refused on a full disk are logged, with the database's own.</param>
-/// <param name="keep">Which of the entries, oldest first, to keep, if not the latest: at most the capacity of them.</param>
+/// <param name="keep">Which of the entries, oldest first, to keep, if not the latest capacity of them.</param>
 internal sealed class Journal(string path, int capacity, FaultLog refusals, Func<IEnumerable<string>, IEnumerable<string>>? keep = null)
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
@@ -16,6 +17,7 @@ internal sealed class Journal(string path, int capacity, FaultLog refusals, Func
     private readonly Func<IEnumerable<string>, IEnumerable<string>> keep = keep ?? (entries => entries.TakeLast(capacity));
     private readonly Lock gate = new();
     private int? lines;
+    private int kept;
 
     public string FilePath { get; } = Path.GetFullPath(path);
 
@@ -38,7 +40,7 @@ internal sealed class Journal(string path, int capacity, FaultLog refusals, Func
             try
             {
                 lines ??= Count();
-                if (lines >= 2 * capacity || !TryAppend(line))
+                if (lines >= 2 * Math.Max(capacity, kept) || !TryAppend(line))
                     Replace([.. keep([.. Entries(), line])]);
             }
             catch (IOException failure) when (DiskFullException.IsCause(failure))
@@ -103,6 +105,6 @@ internal sealed class Journal(string path, int capacity, FaultLog refusals, Func
         }
 
         File.Move(Draft, FilePath, overwrite: true);
-        lines = entries.Length;
+        lines = kept = entries.Length;
     }
 }

@@ -14,6 +14,12 @@ public sealed partial class AuthScreen : Component
     private ApiService apiService = null!;
     private string provider = AuthProveders.ANONYMOUS;
 
+    /// <summary>
+    /// Whether a sign-in that this screen began is under way. Until it ends, a tap or a key begins no other: each sign-in hands out
+    /// an auth id, and one whose answer the game no longer waits for would count against the one that it plays with.
+    /// </summary>
+    private bool isSigningIn;
+
     private string? OnlyProvider => configStore.PlatformConfig.AuthProviders is [var only] ? only : null;
 
     /// <summary>With a single provider there is nothing to choose, so its panel comes first.</summary>
@@ -21,6 +27,9 @@ public sealed partial class AuthScreen : Component
 
     public void HandleAuthByEmailClick()
     {
+        if (isSigningIn)
+            return;
+
         var email = EmailInput.Text;
         if (email.Length == 0)
             Toast(ErrorKeys.NeedEmail);
@@ -30,10 +39,17 @@ public sealed partial class AuthScreen : Component
             SignInOrAskName(email, AuthProveders.EMAIL, authService.SignInByEmail);
     }
 
-    public void HandleAuthAnonymousClick() => SignInOrAskName(AnonymousLogin(), AuthProveders.ANONYMOUS, authService.SignInAnymous);
+    public void HandleAuthAnonymousClick()
+    {
+        if (!isSigningIn)
+            SignInOrAskName(AnonymousLogin(), AuthProveders.ANONYMOUS, authService.SignInAnymous);
+    }
 
     public void HandlePlayClick()
     {
+        if (isSigningIn)
+            return;
+
         var name = NameInput.Text;
         var problem = NameRules.FindLengthError(name);
         if (problem is null)
@@ -44,6 +60,9 @@ public sealed partial class AuthScreen : Component
 
     public void HandleCodeAuthClick()
     {
+        if (isSigningIn)
+            return;
+
         Show(null);
         Follow(authService.SignInWithToken(CodeInput.Text), refused: () => Show(ConfirmationPanel));
     }
@@ -136,8 +155,18 @@ public sealed partial class AuthScreen : Component
     private void LookUp(string login, string by, Callback found, Callback missing, Callback? failed)
     {
         provider = by;
-        apiService.FindAccount(login, by)
-            .Then(reply => UnlessOvertaken(reply.Account is null ? missing : found), () => UnlessOvertaken(failed));
+        isSigningIn = true;
+        apiService.FindAccount(login, by).Then(
+            reply =>
+            {
+                isSigningIn = false;
+                UnlessOvertaken(reply.Account is null ? missing : found);
+            },
+            () =>
+            {
+                isSigningIn = false;
+                UnlessOvertaken(failed);
+            });
     }
 
     /// <summary>A link may have begun or even finished its sign-in while an answer was on its way.</summary>
@@ -166,8 +195,22 @@ public sealed partial class AuthScreen : Component
         Follow(signUp, refused: () => Show(NamePanel));
     }
 
-    private void Follow(SignIn attempt, Callback? refused) =>
-        attempt.Then(reply => OnReply(reply, refused), failure => Recover(failure, refused));
+    /// <summary>A sign-in that gets in goes on to load the game, and is under way until the screen is gone.</summary>
+    private void Follow(SignIn attempt, Callback? refused)
+    {
+        isSigningIn = true;
+        attempt.Then(
+            reply =>
+            {
+                isSigningIn = !reply.HasError && !reply.NeedsConfirmation;
+                OnReply(reply, refused);
+            },
+            failure =>
+            {
+                isSigningIn = false;
+                Recover(failure, refused);
+            });
+    }
 
     private void OnReply(SignInResponse reply, Callback? refused)
     {

@@ -19,7 +19,15 @@ internal sealed class AccountRoutes(
     private const string OutboxLabel = "OUTBOX";
     private const int MaxLoginLength = 254;
     private const int MaxPlatformLength = 64;
-    private static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(15);
+
+    /// <summary>How long a code that was sent signs in, however many are asked for meanwhile.</summary>
+    internal static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(15);
+
+    /// <summary>
+    /// The codes that an address may have at once. Anyone may ask for an address's code, so a code asked for later must not put
+    /// out the one that the player is typing; and the asks must not make codes without end.
+    /// </summary>
+    internal const int CodesPerAddress = 3;
 
     private readonly RateBound newAccounts = new(signUps, clock);
 
@@ -83,22 +91,33 @@ internal sealed class AccountRoutes(
     }
 
     /// <summary>
-    /// An address has one live code: asking again replaces it. Anyone may ask for the code of any address that has an account,
-    /// so asking again is logged through the fault log, the first time in full and then in counts.
+    /// Each ask sends a code of its own, and every code lives its time, until one of them is used. Past <see cref="CodesPerAddress"/>
+    /// nothing more is sent: the latest letter to the address holds a code that still works. Anyone may ask for the code of any
+    /// address that has an account, so asks that come while a code lives are logged through the fault log, the first time in full
+    /// and then in counts.
     /// </summary>
     private void SendCode(PlayerRecord player, Login login)
     {
+        var now = clock.GetUtcNow();
+        database.Tickets.RemoveExpired(now);
+        var live = database.Tickets.Count(TicketKind.ConfirmationCode, player.Id, now);
+        if (live >= CodesPerAddress)
+        {
+            faults.Report(OutboxLabel, "sign-in codes asked for past the bound", 1, () => Log.Info(
+                OutboxLabel, $"An address that has {CodesPerAddress} sign-in codes that still work asked for another, and was sent none"));
+            return;
+        }
+
         var code = Secrets.NewCode();
-        var again = database.Tickets.RemoveAll(TicketKind.ConfirmationCode, player.Id) > 0;
-        database.Tickets.Save(TicketKind.ConfirmationCode, code, new(player.Id, login.Text, clock.GetUtcNow() + CodeLifetime));
+        database.Tickets.Save(TicketKind.ConfirmationCode, code, new(player.Id, login.Text, now + CodeLifetime));
         database.AfterCommit(() =>
         {
             outbox.SendCode(login.Text, code);
             var written = $"A sign-in code was written to {outbox.FilePath}";
-            if (!again)
+            if (live == 0)
                 Log.Info(OutboxLabel, written);
             else
-                faults.Report(OutboxLabel, "sign-in codes asked for again", 1, () => Log.Info(OutboxLabel, $"{written}, in place of the last one"));
+                faults.Report(OutboxLabel, "sign-in codes asked for again", 1, () => Log.Info(OutboxLabel, $"{written}, beside the one sent before"));
         });
     }
 

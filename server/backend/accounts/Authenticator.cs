@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmoran.Server.Backend;
 
 /// <summary>Hands out auth ids, and tells the backend and the game server whose they are.</summary>
@@ -7,15 +9,22 @@ public sealed class Authenticator
     private static readonly TimeSpan Lifetime = TimeSpan.FromDays(180);
 
     /// <summary>
-    /// The auth ids that an account keeps, the newest. A game holds only the newest that it was given and renews it whenever it
-    /// starts, so an account needs one for each machine that plays it; the older ones are held by no game, or were handed to a
-    /// flood of sign-ins.
+    /// The auth ids that an account keeps: the one used last, and the newest. A game holds only the newest that it was given and
+    /// renews it whenever it starts, so an account needs one for each machine that plays it; the older ones are held by no game,
+    /// or were handed to a flood of sign-ins. Sign-ins whose answers were lost, or that a game let go of because another came
+    /// first, are newer than the one the game plays with, so that one is kept while it is used.
     /// </summary>
     internal const int TicketsPerAccount = 5;
 
     private readonly Database database;
     private readonly HashSet<string> testers;
     private readonly TimeProvider clock;
+
+    /// <summary>
+    /// The hash of the auth id that each account used last since the server started. A game renews its id when it starts, which
+    /// uses it, so what a restart forgets is told again at once.
+    /// </summary>
+    private readonly ConcurrentDictionary<string, string> lastUsed = new();
 
     internal Authenticator(Database database, string[] testers, TimeProvider clock)
     {
@@ -46,7 +55,7 @@ public sealed class Authenticator
         authId ??= Secrets.NewId();
         database.Tickets.RemoveExpired(now);
         database.Tickets.Save(TicketKind.AuthId, authId, ticket);
-        database.Tickets.KeepNewest(TicketKind.AuthId, player.Id, TicketsPerAccount);
+        database.Tickets.KeepNewest(TicketKind.AuthId, player.Id, TicketsPerAccount, lastUsed.GetValueOrDefault(player.Id));
 
         var account = player.Account;
         account.Logins = Counts.Tally(account.Logins, 1);
@@ -66,6 +75,12 @@ public sealed class Authenticator
         };
     }
 
-    private Ticket? FindTicket(string? authId) =>
-        authId is null ? null : database.Tickets.Find(TicketKind.AuthId, authId, clock.GetUtcNow());
+    private Ticket? FindTicket(string? authId)
+    {
+        if (authId is null || database.Tickets.Find(TicketKind.AuthId, authId, clock.GetUtcNow()) is not { } ticket)
+            return null;
+
+        lastUsed[ticket.PlayerId] = Secrets.Hash(authId);
+        return ticket;
+    }
 }

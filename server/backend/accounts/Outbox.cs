@@ -1,8 +1,11 @@
+using System.Globalization;
+
 namespace Velmoran.Server.Backend;
 
 /// <summary>
-/// Stands in for e-mail: each sign-in code becomes a line of a file in the data folder. The file keeps the latest letter to each
-/// of the addresses that were written to last, so that no number of codes asked for one address pushes another's out.
+/// Stands in for e-mail: each sign-in code becomes a line of a file in the data folder. The file keeps every letter whose code may
+/// still work, and the latest letter to each of the addresses that were written to last, so that no number of codes asked for one
+/// address, nor letters to many others, push out a letter that the player may still be reading.
 /// </summary>
 public sealed class Outbox
 {
@@ -15,7 +18,7 @@ public sealed class Outbox
 
     internal Outbox(string folder, string? linkPattern, TimeProvider clock, FaultLog refusals)
     {
-        letters = new(Path.Combine(folder, "outbox.txt"), Addresses, refusals, LatestOfEach);
+        letters = new(Path.Combine(folder, "outbox.txt"), Addresses, refusals, Kept);
         this.linkPattern = linkPattern ?? "";
         this.clock = clock;
     }
@@ -34,13 +37,20 @@ public sealed class Outbox
         Delivered?.Invoke();
     }
 
-    /// <summary>The latest letter to each of the last addresses, oldest first; a line that is no letter is dropped.</summary>
-    private static List<string> LatestOfEach(IEnumerable<string> lines)
+    /// <summary>
+    /// The letters of codes that may still work, and the latest letter to each of the last addresses, oldest first; a line that is
+    /// no letter is dropped. The codes that may work at once are bounded by address and the addresses by the bound of sign-ups.
+    /// </summary>
+    private List<string> Kept(IEnumerable<string> lines)
     {
         var (kept, addresses) = (new List<string>(), new HashSet<string>());
+        var since = clock.Now - AccountRoutes.CodeLifetime;
         foreach (var line in lines.Reverse())
         {
-            if (addresses.Count < Addresses && Read(line) is { } letter && addresses.Add(letter.To))
+            if (Read(line) is not { } letter)
+                continue;
+            var isLatest = addresses.Count < Addresses && addresses.Add(letter.To);
+            if (isLatest || letter.Sent > since)
                 kept.Add(line);
         }
 
@@ -49,7 +59,10 @@ public sealed class Outbox
     }
 
     private static Letter? Read(string line) =>
-        line.Split(' ') is [_, _, "to", var to, "code", var code, ..] ? new(to, code) : null;
+        line.Split(' ') is [var day, var time, "to", var to, "code", var code, ..] &&
+        DateTime.TryParse($"{day} {time}", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var sent)
+            ? new(sent, to, code)
+            : null;
 
-    private sealed record Letter(string To, string Code);
+    private sealed record Letter(DateTime Sent, string To, string Code);
 }

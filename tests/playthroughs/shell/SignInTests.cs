@@ -253,6 +253,32 @@ public sealed class SignInTests
         Assert.Equal("Guest", game.Player.Name);
     }
 
+    /// <summary>
+    /// The player taps again and again while the sign-in is on its way, and whatever the game sends but does not wait for reaches
+    /// the server only after the game is in.
+    /// </summary>
+    [Fact]
+    public void Taps_while_a_sign_in_is_under_way_start_no_other_and_cost_the_game_nothing()
+    {
+        using var game = Game.AtSignInScreen();
+        SignInAsGuest(game);
+        game.Do(() => game.Get<NotificationsService>().Notify(new LeaveAccount()));
+        game.Tap("Login.WithoutAuth");
+        game.Lateness = TimeSpan.FromSeconds(5);
+        game.Web.RequestFault = call => call.Route() == "POST Auth/SignIn" && game.Web.Count("POST Auth/SignIn") > 1 ? Fault.Late : Fault.None;
+
+        for (var tap = 0; tap < 10; tap++)
+            game.TapUnless("AnonymousPanel/Next", () => game.Scene != "Auth");
+        game.UntilScene("Cabinet");
+        game.Run(seconds: 6);
+        IPromise? load = null;
+        game.Do(() => load = game.Get<PlayerService>().Load());
+        game.Until(() => load!.IsResolved || load.IsRejected);
+
+        Assert.True(load!.IsResolved, "The game's auth id was put out.");
+        Assert.Equal(1, game.Web.Count("POST Auth/SignIn"));
+    }
+
     [Fact]
     public void Late_answers_that_overtake_a_sign_in_open_the_dungeon_once()
     {

@@ -33,18 +33,19 @@ public sealed class AccountTests : BackendTest
     }
 
     [Fact]
-    public void The_outbox_keeps_the_latest_code_to_each_of_the_last_addresses_however_often_they_asked()
+    public void The_outbox_keeps_a_letter_while_its_code_works_and_the_latest_code_to_each_of_the_last_addresses()
     {
         var visitor = Stranger();
         SignUpByEmail(visitor);
+        var code = Server.Outbox.LatestCode(Address);
         var others = Enumerable.Range(1, Outbox.Addresses).Select(number => $"player{number}@example.com").ToList();
-        foreach (var (number, address) in others[..^1].Index().SelectMany(other => Enumerable.Repeat(other, 3)))
+        foreach (var (number, address) in others.Index().SelectMany(other => Enumerable.Repeat(other, 3)))
             Ask(number, address);
-        Assert.NotNull(Server.Outbox.LatestCode(Address));
+        Assert.Equal(code, Server.Outbox.LatestCode(Address));
 
-        Ask(others.Count, others[^1]);
+        Clock.Advance(AccountRoutes.CodeLifetime);
         Assert.Null(Server.Outbox.LatestCode(Address));
-        Assert.InRange(File.ReadAllLines(Server.Outbox.FilePath).Length, Outbox.Addresses, 2 * Outbox.Addresses);
+        others.Index().ToList().ForEach(other => Ask(other.Index, other.Item));
         Assert.All(others, address => Assert.Equal(address, visitor.Call(visitor.Api.SignInWithToken(Server.Outbox.LatestCode(address)!)).Auth!.Login));
 
         void Ask(int number, string address) => Assert.True(visitor.Call(visitor.Api.SignUp(
@@ -93,17 +94,36 @@ public sealed class AccountTests : BackendTest
         Assert.False(Works(others[0]));
         Assert.All([home.Key, newest, .. others[1..]], key => Assert.True(Works(key)));
 
-        // However often the account is signed in, it keeps as many, and a pending code is no auth id and stays.
+        // However often the account is signed in, it keeps as many, the one used last among them, and a pending code is no auth
+        // id and stays.
         var mira = Stranger();
         SignUpByEmail(mira);
         var flood = Enumerable.Range(0, 100).Select(_ => SignIn()).ToList();
-        Assert.All(flood[^Authenticator.TicketsPerAccount..], key => Assert.True(Works(key)));
+        Assert.All([others[^1], .. flood[^(Authenticator.TicketsPerAccount - 1)..]], key => Assert.True(Works(key)));
         Assert.Equal(Authenticator.TicketsPerAccount + 1, ScalarOnFile("SELECT COUNT(*) FROM tickets"));
         Assert.Null(mira.Send(mira.Api.SignInWithToken(Server.Outbox.LatestCode(Address)!)).Error);
 
         string SignIn() => home.Call(home.Api.SignIn(new() { Login = home.Auth.Login, Provider = "anonymous" })).Auth!.Id;
 
         bool Works(string key) => home.Send(home.Api.GetPlayer(key)).Error is null;
+    }
+
+    /// <summary>
+    /// A game that taps again, or whose answers are lost, signs in more often than it gets in: the sign-ins that come after the one
+    /// it plays with are used by nobody.
+    /// </summary>
+    [Fact]
+    public void The_auth_id_used_last_outlasts_any_number_of_newer_ones_that_nobody_uses()
+    {
+        var home = NewPlayer();
+        Assert.Null(home.Send(home.Api.GetPlayer(home.Key)).Error);
+
+        var unused = Enumerable.Range(0, 3 * Authenticator.TicketsPerAccount)
+            .Select(_ => home.Call(home.Api.SignIn(new() { Login = home.Auth.Login, Provider = "anonymous" })).Auth!.Id).ToList();
+
+        Assert.Null(home.Send(home.Api.GetPlayer(home.Key)).Error);
+        Assert.All(unused[..^(Authenticator.TicketsPerAccount - 1)], key => Assert.Equal(ErrorKeys.Unauthorized, home.Send(home.Api.GetPlayer(key)).Error));
+        Assert.All(unused[^(Authenticator.TicketsPerAccount - 1)..], key => Assert.Null(home.Send(home.Api.GetPlayer(key)).Error));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
+using Velmoran.Api.Network.Auth;
 using Velmoran.Api.Network.Registration;
 using Velmoran.Core.Config.Seed;
 using Velmoran.Server.Backend;
@@ -149,7 +150,7 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
 
     /// <summary>Anyone may ask for the code of an address that has not been confirmed yet, as often as it likes.</summary>
     [Fact]
-    public async Task A_flood_of_asks_for_one_address_code_keeps_one_code_counts_its_lines_and_leaves_other_players_theirs()
+    public async Task A_flood_of_asks_for_one_address_code_keeps_a_few_codes_counts_its_lines_and_leaves_other_players_theirs()
     {
         // A count each period of the fault log, however long the flood takes on a busy machine; a line an ask came to 3,000.
         const int Senders = 8, Asks = 3_000, MostLines = 64;
@@ -176,12 +177,65 @@ public sealed class FloodTests(ITestOutputHelper output) : BackendTest
         output.WriteLine(
             $"{Asks} asks grew the database by {growth >> 10} KiB and logged {logged} lines; the outbox holds {File.ReadAllLines(outbox.FilePath).Length} " +
             $"lines, and {(outbox.LatestCode(mine.Login) is null ? "not " : "")}the other player's code");
+
+        // The flooder's first code works still, and once one is used the address's others work no more.
         Assert.InRange(growth, 0, MostGrowth);
         Assert.InRange(logged, 1, MostLines);
         Assert.InRange(File.ReadAllLines(outbox.FilePath).Length, 2, 2 * Outbox.Addresses);
         Assert.Equal("mira@example.com", player.Call(player.Api.SignInWithToken(outbox.LatestCode(mine.Login)!)).Auth!.Login);
-        Assert.Equal(ErrorKeys.WrongCode, flooder.Send(flooder.Api.SignInWithToken(first)).Error);
-        Assert.Null(flooder.Send(flooder.Api.SignInWithToken(outbox.LatestCode(ask.Login)!)).Error);
+        Assert.Equal(ask.Login, flooder.Call(flooder.Api.SignInWithToken(first)).Auth!.Login);
+        Assert.Equal(ErrorKeys.WrongCode, flooder.Send(flooder.Api.SignInWithToken(outbox.LatestCode(ask.Login)!)).Error);
+    }
+
+    /// <summary>
+    /// Another process that knows a player's address asks for its code between the player's ask and the player's typing, and
+    /// then signs up addresses of its own, each of which is sent a letter, to push the player's letter out.
+    /// </summary>
+    [Fact]
+    public async Task Codes_asked_for_by_another_process_leave_the_players_code_working_and_its_letter_in_the_outbox()
+    {
+        const int Rounds = 20, Asks = 100;
+        using var server = await ServerProcess.Start(Folder);
+        var outbox = new Outbox(Folder, null, TimeProvider.System, FaultLog.Unbounded);
+        var (player, other) = (Visitor.OverHttp(server.Url), Visitor.OverHttp(server.Url));
+        var mine = new SignInRequest { Login = "mira@example.com", Provider = "email", Platform = Visitor.Platform };
+        Assert.True(player.Send(player.Api.SignUp(new() { Login = mine.Login, Name = "Mira", Provider = "email", Platform = Visitor.Platform })).NeedsConfirmation);
+
+        var failed = 0;
+        for (var round = 0; round < Rounds; round++)
+        {
+            Assert.True(player.Send(player.Api.SignIn(mine)).NeedsConfirmation);
+            var code = outbox.LatestCode(mine.Login)!;
+            Assert.True(other.Send(other.Api.SignIn(mine)).NeedsConfirmation);
+            if (player.Send(player.Api.SignInWithToken(code)).Error is not null)
+                failed++;
+        }
+
+        // However often it asks, the address has a few codes, each in a letter of its own.
+        Assert.True(player.Send(player.Api.SignIn(mine)).NeedsConfirmation);
+        var (sent, before) = (outbox.LatestCode(mine.Login)!, Letters());
+        for (var ask = 0; ask < Asks; ask++)
+            Assert.True(other.Send(other.Api.SignIn(mine)).NeedsConfirmation);
+        var (codes, letters) = (ScalarOnFile("SELECT COUNT(*) FROM tickets WHERE kind = 1"), Letters() - before + 1);
+
+        var watch = Stopwatch.StartNew();
+        foreach (var number in Enumerable.Range(0, Outbox.Addresses))
+        {
+            var own = new SignUpRequest { Login = $"flood{number}@example.com", Name = $"Flooder {number}", Provider = "email", Platform = Visitor.Platform };
+            Assert.True(other.Send(other.Api.SignUp(own)).NeedsConfirmation);
+        }
+
+        var kept = outbox.LatestCode(mine.Login) is not null;
+        output.WriteLine(
+            $"{failed} of {Rounds} codes failed; {Asks} more asks left {codes} codes and {letters} letters to the address; " +
+            $"{Outbox.Addresses} sign-ups of its own in {watch.Elapsed.TotalSeconds:0.00} s left the player's letter {(kept ? "there" : "gone")}");
+        Assert.Equal(0, failed);
+        Assert.InRange(codes, 1, AccountRoutes.CodesPerAddress);
+        Assert.InRange(letters, 1, AccountRoutes.CodesPerAddress);
+        Assert.True(kept);
+        Assert.Equal(mine.Login, player.Call(player.Api.SignInWithToken(sent)).Auth!.Login);
+
+        int Letters() => File.ReadAllLines(outbox.FilePath).Count(line => line.Contains($" to {mine.Login} ", StringComparison.Ordinal));
     }
 
     [Fact]
