@@ -186,6 +186,54 @@ internal sealed class Sql : IDisposable
         }
     }
 
+    /// <summary>
+    /// Writes what a row holds in a column to a new file of its own, a piece at a time, so that no stored value is held whole for
+    /// it; the file is written whole or not at all. Only within a transaction.
+    /// </summary>
+    /// <exception cref="DiskFullException">The disk had no room for it; no file is left.</exception>
+    public void CopyOut(string table, string column, long rowId, string file)
+    {
+        Enter();
+        try
+        {
+            Begin();
+            var draft = $"{file}.new";
+            try
+            {
+                using (var copy = new FileStream(draft, PrivateFiles.Options(new() { Mode = FileMode.CreateNew, Access = FileAccess.Write })))
+                {
+                    // Only a text or a blob can be read in pieces; a number that stands in their place is short.
+                    var kind = Query(writer, row => row.GetString(0), $"SELECT typeof({column}) FROM {table} WHERE rowid = ?1", [rowId]);
+                    if (kind is ["text" or "blob"])
+                    {
+                        using var stored = new SqliteBlob(writer, table, column, rowId, readOnly: true);
+                        stored.CopyTo(copy);
+                    }
+                    else
+                    {
+                        var value = Query(writer, row => row.GetString(0), $"SELECT CAST({column} AS TEXT) FROM {table} WHERE rowid = ?1", [rowId]);
+                        copy.Write(System.Text.Encoding.UTF8.GetBytes(value.Single()));
+                    }
+
+                    copy.Flush(flushToDisk: true);
+                }
+
+                File.Move(draft, file);
+            }
+            catch (IOException failure)
+            {
+                File.Delete(draft);
+                if (DiskFullException.IsCause(failure))
+                    throw new DiskFullException(failure, "the data folder").LoggedIn(refusals, Label);
+                throw;
+            }
+        }
+        finally
+        {
+            Exit();
+        }
+    }
+
     public List<T> Query<T>(Func<SqliteDataReader, T> read, string text, params object?[] values)
     {
         if (gate.IsHeldByCurrentThread)
