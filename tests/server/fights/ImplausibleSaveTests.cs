@@ -19,7 +19,21 @@ public sealed class ImplausibleSaveTests(ITestOutputHelper output) : BackendTest
     [Theory]
     [InlineData("json_set(fight, '$.Room.Width', 2147483647)")]
     [InlineData("json_set(fight, '$.Room.Height', 0)")]
-    public async Task A_fight_on_a_board_that_no_room_has_refuses_its_owner_at_once_as_damaged_and_the_server_stays_small(string damage)
+    public Task A_fight_on_a_board_that_no_room_has_refuses_its_owner_at_once_as_damaged_and_the_server_stays_small(string damage) =>
+        RefusesItsOwnerAlone(damage);
+
+    [Theory]
+    [InlineData("json_set(fight, '$.Party.Characters[0].Weapon.Config', 'hero_wizard')")]
+    [InlineData("json_set(fight, '$.Party.Characters[0].Weapon.Config', 'heal_lite')")]
+    [InlineData("json_set(fight, '$.Stage', 99)")]
+    [InlineData("json_set(fight, '$.Stage', -1)")]
+    [InlineData("json_set(fight, '$.Party.Id', 'nobody')")]
+    [InlineData("json_set(fight, '$.Sides[0].PlayerId', 'nobody', '$.Party.PlayerId', 'nobody')")]
+    public Task A_fight_that_holds_what_its_place_never_does_refuses_its_owner_at_once_as_damaged(string damage) =>
+        RefusesItsOwnerAlone(damage);
+
+    /// <summary>Damages the fight of a player who has entered, and expects that player alone to be refused, with one line.</summary>
+    private async Task RefusesItsOwnerAlone(string damage)
     {
         using var server = await ServerProcess.Start(Folder);
         Visitor me;
