@@ -28,6 +28,13 @@ internal sealed class Sql : IDisposable
     private readonly ConcurrentBag<SqliteConnection> readers = [];
     private readonly ThreadLocal<SqliteConnection?> snapshot = new();
     private readonly ConcurrentDictionary<(Type, string), bool> damaged = [];
+
+    /// <summary>
+    /// The stored text that is read into records at once, by every request together: one of the longest that a record may be.
+    /// A record takes some times its length while it is read. The game's own records, some KiB each, hardly ever wait, and
+    /// never one of a MiB, which the game does not write.
+    /// </summary>
+    private readonly ByteBudget reading = new(4 << 20, collectFrom: 1 << 20);
     private readonly FaultLog refusals;
     private readonly GameplayConfig content;
     private long deadline;
@@ -266,11 +273,11 @@ internal sealed class Sql : IDisposable
     public static string Json(object record) => StoredJson.Write(record);
 
     /// <summary>
-    /// The columns of <see cref="Records"/>'s form for a table's record and id. A record longer than its kind's longest is read
-    /// as null, from its length alone, which SQLite knows without loading it.
+    /// The columns of <see cref="Records"/>'s form for a table's record, id and length. A record longer than its kind's longest is
+    /// read as null, from its length alone, which SQLite knows without loading it.
     /// </summary>
     public static string Stored<T>() where T : IStoredRecord =>
-        FormattableString.Invariant($"iif(octet_length(record) > {T.LongestText}, NULL, record), id");
+        FormattableString.Invariant($"iif(octet_length(record) > {T.LongestText}, NULL, record), id, octet_length(record)");
 
     public void Dispose()
     {
@@ -294,10 +301,14 @@ internal sealed class Sql : IDisposable
         {
             if (row.IsDBNull(0))
                 throw new JsonSerializationException($"It is longer than {T.LongestText} bytes.");
-            var record = StoredJson.Read<T>(row.GetString(0));
-            if (Wholeness.Flaw(record, id, content) is not { } found)
-                return record;
-            flaw = found;
+            using (reading.Take(row.GetInt64(2)))
+            {
+                using var text = new StreamReader(new MemoryStream(row.GetFieldValue<byte[]>(0)));
+                var record = StoredJson.Read<T>(text);
+                if (Wholeness.Flaw(record, id, content) is not { } found)
+                    return record;
+                flaw = found;
+            }
         }
         catch (JsonException failure)
         {

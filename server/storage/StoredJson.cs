@@ -10,6 +10,12 @@ internal static class StoredJson
     public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
 
     /// <exception cref="JsonException">The text does not parse, or lacks a member, or holds a null where none may be.</exception>
-    public static T Read<T>(string text) =>
-        JsonConvert.DeserializeObject<T>(text, Settings) ?? throw new JsonSerializationException("It is null.");
+    public static T Read<T>(string text) => Read<T>(new StringReader(text));
+
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T Read<T>(TextReader text)
+    {
+        using var reader = new JsonTextReader(text);
+        return JsonSerializer.Create(Settings).Deserialize<T>(reader) ?? throw new JsonSerializationException("It is null.");
+    }
 }
