@@ -35,7 +35,6 @@ internal static class FightRules
             First(Treasures(fight).Select(treasure => Named(treasure, content))),
             First(Characters(fight).Select(Held)),
             First(fight.Room.Foes.Select(foe => foe.PlayerId == fight.Player.PlayerId ? $"the foe {foe.Id} is of the player" : null)),
-            fight.Party.IsAlive && fight.Party.Leader is not { IsHero: true } ? $"the party {fight.Party.Id} is led by no hero of its own" : null,
             First(fight.Room.Foes.Prepend(fight.Party).Select(Formation)),
             Places(fight),
             Twice(fight.Actors.Select(actor => actor.Spot), "the cell"),

@@ -38,7 +38,6 @@ public sealed class ImplausibleFightTests
         damages.Add("$.Party.Characters[0].Weapon.Config", "\"hero_wizard\"");
         damages.Add("$.Party.Characters[0].Weapon.Config", "\"heal_lite\"");
         damages.Add("$.Party.Characters[0].Card.Config", "\"heal_lite\"");
-        damages.Add("$.Party.Id", "\"nobody\"");
         damages.Add("$.Room.Foes[0].PlayerId", JsonConvert.SerializeObject((string)fight["Party"]!["PlayerId"]!));
         damages.Add("$.Stage", "99");
         damages.Add("$.Stage", "-1");
@@ -86,7 +85,7 @@ public sealed class ImplausibleFightTests
             }
             catch (Exception failure)
             {
-                broken.Add($"{path} = {value.ToString(Formatting.None)}: {failure.Message.Split('\n')[0]}");
+                broken.Add($"{path} = {value.ToString(Formatting.None)}: {failure.Message.Split('\n')[0]} {failure.StackTrace?.Split('\n')[0]}");
             }
         }
 
@@ -131,6 +130,9 @@ public sealed class ImplausibleFightTests
                 "PlayerId" => players.Select(id => (JToken)id),
                 "Id" when kind.Contains("Floor", StringComparison.Ordinal) || kind.Contains("Backpack", StringComparison.Ordinal) || kind.Contains("Loot", StringComparison.Ordinal) => [],
                 "Id" when kind == "Room.Id" => [],
+
+                // The party's id is held to the dungeon's hero where the server reads the fight from its record.
+                "Id" when kind == "Party.Id" => [],
                 "Id" => actors.Select(id => (JToken)id),
                 "Dungeon" => config.Dungeons.Select(dungeon => (JToken)dungeon.Alias),
                 "Stage" => [-1, 99],
