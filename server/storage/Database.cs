@@ -55,7 +55,7 @@ public sealed class Database : IDisposable
         sql = new(path, refusals);
         Players = new(sql);
         Tickets = new(sql);
-        Dungeons = new(sql);
+        Dungeons = new(sql, Path.GetDirectoryName(path)!);
         Purchases = new(sql);
     }
 

@@ -31,15 +31,19 @@ public sealed class PlayerTable
     /// By glory, the older account first among equals. A player who never signed in has no rank, and one whose record cannot be
     /// read gives up their place to the next.
     /// </summary>
-    internal List<PlayerRecord> Best(int count) => sql.Read(() =>
+    /// <param name="summary">
+    /// What is kept of each, made as it is read: the records themselves are let go one by one, so that however long they are,
+    /// the rating holds no more than one of them at a time.
+    /// </param>
+    internal List<T> Best<T>(int count, Func<PlayerRecord, T> summary) => sql.Read(() =>
     {
-        var best = new List<PlayerRecord>();
+        var best = new List<T>();
         for (var offset = 0; best.Count < count; offset += count)
         {
             var rows = sql.Query(
-                sql.Parse<PlayerRecord>,
+                row => sql.Parse<PlayerRecord>(row) is { } player ? new[] { summary(player) } : [],
                 $"SELECT {Sql.Stored<PlayerRecord>()} FROM players WHERE glory IS NOT NULL ORDER BY glory DESC, rowid LIMIT ?1 OFFSET ?2", count, offset);
-            best.AddRange(rows.OfType<PlayerRecord>().Take(count - best.Count));
+            best.AddRange(rows.SelectMany(kept => kept).Take(count - best.Count));
             if (rows.Count < count)
                 break;
         }

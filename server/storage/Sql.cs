@@ -28,6 +28,13 @@ internal sealed class Sql : IDisposable
     private readonly ConcurrentBag<SqliteConnection> readers = [];
     private readonly ThreadLocal<SqliteConnection?> snapshot = new();
     private readonly ConcurrentDictionary<(Type, string), bool> damaged = [];
+
+    /// <summary>
+    /// The stored text that is read into records at once, by every request together: one of the longest that a record may be.
+    /// A record takes some times its length while it is read. The game's own records, some KiB each, hardly ever wait, and
+    /// never one of a MiB, which the game does not write.
+    /// </summary>
+    private readonly ByteBudget reading = new(4 << 20, collectFrom: 1 << 20);
     private readonly FaultLog refusals;
     private long deadline;
 
@@ -183,6 +190,54 @@ internal sealed class Sql : IDisposable
         }
     }
 
+    /// <summary>
+    /// Writes what a row holds in a column to a new file of its own, a piece at a time, so that no stored value is held whole for
+    /// it; the file is written whole or not at all. Only within a transaction.
+    /// </summary>
+    /// <exception cref="DiskFullException">The disk had no room for it; no file is left.</exception>
+    public void CopyOut(string table, string column, long rowId, string file)
+    {
+        Enter();
+        try
+        {
+            Begin();
+            var draft = $"{file}.new";
+            try
+            {
+                using (var copy = new FileStream(draft, PrivateFiles.Options(new() { Mode = FileMode.CreateNew, Access = FileAccess.Write })))
+                {
+                    // Only a text or a blob can be read in pieces; a number that stands in their place is short.
+                    var kind = Query(writer, row => row.GetString(0), $"SELECT typeof({column}) FROM {table} WHERE rowid = ?1", [rowId]);
+                    if (kind is ["text" or "blob"])
+                    {
+                        using var stored = new SqliteBlob(writer, table, column, rowId, readOnly: true);
+                        stored.CopyTo(copy);
+                    }
+                    else
+                    {
+                        var value = Query(writer, row => row.GetString(0), $"SELECT CAST({column} AS TEXT) FROM {table} WHERE rowid = ?1", [rowId]);
+                        copy.Write(System.Text.Encoding.UTF8.GetBytes(value.Single()));
+                    }
+
+                    copy.Flush(flushToDisk: true);
+                }
+
+                File.Move(draft, file);
+            }
+            catch (IOException failure)
+            {
+                File.Delete(draft);
+                if (DiskFullException.IsCause(failure))
+                    throw new DiskFullException(failure, "the data folder").LoggedIn(refusals, Label);
+                throw;
+            }
+        }
+        finally
+        {
+            Exit();
+        }
+    }
+
     public List<T> Query<T>(Func<SqliteDataReader, T> read, string text, params object?[] values)
     {
         if (gate.IsHeldByCurrentThread)
@@ -224,11 +279,11 @@ internal sealed class Sql : IDisposable
     }
 
     /// <summary>
-    /// The columns of <see cref="Records"/>'s form for a table's record and id. A record longer than its kind's longest is read
-    /// as null, from its length alone, which SQLite knows without loading it.
+    /// The columns of <see cref="Records"/>'s form for a table's record, id and length. A record longer than its kind's longest is
+    /// read as null, from its length alone, which SQLite knows without loading it.
     /// </summary>
     public static string Stored<T>() where T : IStoredRecord =>
-        FormattableString.Invariant($"iif(octet_length(record) > {T.LongestText}, NULL, record), id");
+        FormattableString.Invariant($"iif(octet_length(record) > {T.LongestText}, NULL, record), id, octet_length(record)");
 
     public void Dispose()
     {
@@ -252,10 +307,14 @@ internal sealed class Sql : IDisposable
         {
             if (row.IsDBNull(0))
                 throw new JsonSerializationException($"It is longer than {T.LongestText} bytes.");
-            var record = StoredJson.Read<T>(row.GetString(0));
-            if (Wholeness.Flaw(record, id) is not { } found)
-                return record;
-            flaw = found;
+            using (reading.Take(row.GetInt64(2)))
+            {
+                using var text = new StreamReader(new MemoryStream(row.GetFieldValue<byte[]>(0)));
+                var record = StoredJson.Read<T>(text);
+                if (Wholeness.Flaw(record, id) is not { } found)
+                    return record;
+                flaw = found;
+            }
         }
         catch (JsonException failure)
         {

@@ -6,7 +6,12 @@ namespace Velmoran.Server.Storage;
 /// <summary>A stored record's text: written with every member, nulls included, and read back only if it still has them all.</summary>
 internal static class StoredJson
 {
-    private static readonly JsonSerializerSettings Settings = new() { ContractResolver = new StoredMembers(NullValueHandling.Include) };
+    // Text after the record is damage too, as it is when a whole string is read.
+    private static readonly JsonSerializerSettings Settings = new()
+    {
+        ContractResolver = new StoredMembers(NullValueHandling.Include),
+        CheckAdditionalContent = true,
+    };
 
     /// <summary>Where the reader names a type: "into type '…'", "to type '…'", "for type …" and the like.</summary>
     private static readonly Regex TypeNames = new(
@@ -18,8 +23,14 @@ internal static class StoredJson
     public static string Write(object record) => JsonConvert.SerializeObject(record, Settings);
 
     /// <exception cref="JsonException">The text does not parse, or lacks a member, or holds a null where none may be.</exception>
-    public static T Read<T>(string text) =>
-        JsonConvert.DeserializeObject<T>(text, Settings) ?? throw new JsonSerializationException("It is null.");
+    public static T Read<T>(string text) => Read<T>(new StringReader(text));
+
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T Read<T>(TextReader text)
+    {
+        using var reader = new JsonTextReader(text);
+        return JsonSerializer.Create(Settings).Deserialize<T>(reader) ?? throw new JsonSerializationException("It is null.");
+    }
 
     /// <summary>
     /// Why a text did not read, in one line and in the text's own terms: the reader's message names the types that it reads into

@@ -17,7 +17,7 @@ public sealed class DungeonService : Component
     /// </summary>
     public required Func<World, DungeonLeaveResult, bool, WindowBehaviour> OpenCompleteWindow { get; init; }
 
-    /// <summary>Fetches the current dungeon, and gives up one that is over or too old.</summary>
+    /// <summary>Fetches the current dungeon, and gives up one that is over, too old or damaged.</summary>
     /// <param name="isCurrent">
     /// Whether the one who asked still waits for the answer. One that comes after is about a dungeon the player may have left since,
     /// or before they entered the one they are in: it is dropped unpublished, and the promise rejects.
@@ -33,6 +33,20 @@ public sealed class DungeonService : Component
             if (isCurrent?.Invoke() == false)
             {
                 Log.Debug("DUNGEON", "The dungeon came after the sign-in that asked for it was overtaken, and is dropped");
+                promise.Reject();
+                return;
+            }
+
+            if (reply.Error == ErrorKeys.DamagedSave)
+            {
+                // Its record cannot be read, so it can be neither entered nor shown; giving it up, which keeps its text aside, is
+                // the one way the player can play again.
+                Leave().Then(_ => promise.Resolve(), promise.Reject);
+                return;
+            }
+
+            if (reply.HasError)
+            {
                 promise.Reject();
                 return;
             }

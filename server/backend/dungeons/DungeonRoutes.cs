@@ -27,7 +27,7 @@ internal sealed class DungeonRoutes(GameplayConfig config, Database database, Pa
     public DungeonResultsResponse Leave(Caller caller)
     {
         var player = caller.Player;
-        if (database.Dungeons.Find(player.Id) is { } dungeon)
+        if (database.Dungeons.FindLeaving(player.Id) is { } dungeon)
             Close(player, dungeon);
 
         var payout = player.LastPayout;

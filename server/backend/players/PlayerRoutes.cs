@@ -28,7 +28,7 @@ internal sealed class PlayerRoutes(Database database, PlayerView view)
         return new();
     }
 
-    public RatingResponse GetRating() => new() { Items = database.Players.Best(RatingSize).ConvertAll(RatingOf) };
+    public RatingResponse GetRating() => new() { Items = database.Players.Best(RatingSize, RatingOf) };
 
     private static RatingDto RatingOf(PlayerRecord player)
     {

@@ -159,17 +159,20 @@ public sealed class GameServer : IDisposable
         config.Dungeons.Find(dungeon => dungeon.Alias == stored.Alias) is not { } dungeon || ConfigUtil.FindCard(stored.Hero.Alias, config) is null ? null
         : stored.FightState is null
             ? Fight.Start(config, dungeon, new Entrant(stored.PlayerId, stored.HeroId, stored.Hero, stored.Deck), stored.Seed)
-            : new Fight(ReadFight(stored.Id, stored.PlayerId, stored.FightState));
+            : new Fight(ReadFight(stored, stored.FightState));
 
     /// <exception cref="DamagedRecordException">The fight's text cannot be read, which is logged the first time it is met.</exception>
-    private FightState ReadFight(string dungeonId, string playerId, string text)
+    private FightState ReadFight(DungeonRecord stored, string text)
     {
+        var dungeonId = stored.Id;
         try
         {
             var state = serializer.Read(text);
-            return state.Player.PlayerId == playerId
-                ? state
-                : throw new JsonException($"The saved fight is of the player {state.Player.PlayerId}, not of the dungeon's.");
+            return state.Player.PlayerId != stored.PlayerId
+                ? throw new JsonException($"The saved fight is of the player {state.Player.PlayerId}, not of the dungeon's.")
+                : state.Party.Id != stored.HeroId
+                    ? throw new JsonException($"The saved fight's party is {state.Party.Id}, not the dungeon's hero.")
+                    : state;
         }
         catch (JsonException failure)
         {

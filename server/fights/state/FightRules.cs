@@ -3,8 +3,9 @@ using static Velmoran.Server.Storage.StoredRules;
 namespace Velmoran.Server.Fights;
 
 /// <summary>
-/// What the game keeps to in every fight that it saves: the board that the room's plan allows, sides that are someone, and
-/// actors, characters and treasures that are each one of their own and stand where the board is.
+/// What the game keeps to in every fight that it saves: the board that the room's plan allows, sides that are someone, actors,
+/// characters and treasures that are each one of their own and stand where the board is, and cards and treasures that are of
+/// the kind their place holds.
 /// </summary>
 internal static class FightRules
 {
@@ -15,6 +16,7 @@ internal static class FightRules
     /// <remarks>In this order, since each rule but the first counts on those before it.</remarks>
     public static string? Broken(FightState fight, GameplayConfig content) =>
         fight.Sides.Count == 0 ? "there is no side"
+        : !Enum.IsDefined(fight.Stage) ? $"the fight is at stage {(int)fight.Stage}, which fights do not have"
         : fight.Turn < 0 || fight.Turn >= fight.Sides.Count ? $"the turn is of side {fight.Turn}, of {fight.Sides.Count}"
         : fight.Room.Index < 0 || fight.Room.Index >= fight.Dungeon.Rooms.Length
             ? $"the room is number {fight.Room.Index}, of {fight.Dungeon.Rooms.Length}"
@@ -31,9 +33,21 @@ internal static class FightRules
             Twice(Treasures(fight).Select(treasure => treasure.Id), "the treasure"),
             Treasures(fight).Any(treasure => treasure.Id < 1 || treasure.Id > fight.LastTreasureId) ? "a treasure has an id that was never given" : null,
             First(Treasures(fight).Select(treasure => Named(treasure, content))),
+            First(Characters(fight).Select(Held)),
+            First(fight.Room.Foes.Select(foe => foe.PlayerId == fight.Player.PlayerId ? $"the foe {foe.Id} is of the player" : null)),
             First(fight.Room.Foes.Prepend(fight.Party).Select(Formation)),
             Places(fight),
+            Twice(fight.Actors.Select(actor => actor.Spot), "the cell"),
+            fight.Room.Foes.Exists(foe => foe.Spot == fight.Room.Exit) ? "a foe stands on the exit" : null,
         ]);
+
+    /// <summary>Whether a character is one, and holds in each hand and as its ward what the game puts there.</summary>
+    private static string? Held(Character character) =>
+        character.Card.Config.Character is null ? $"the character {character.Id} is the card {character.Card.Alias}"
+        : !character.Weapon.Config.IsWeapon() ? $"the weapon of {character.Id} is the card {character.Weapon.Alias}"
+        : character.LeftHand is { } left && !left.IsGear ? $"the left hand of {character.Id} holds the card {left.Alias}"
+        : character.Secret is { } secret && secret.Config.Secret is null ? $"the ward of {character.Id} is the card {secret.Alias}"
+        : null;
 
     /// <summary>
     /// Whether the board is one that the content's plans could make. It is held to the largest of them, not to its own room's, so
@@ -69,10 +83,14 @@ internal static class FightRules
 
     /// <summary>Whether gear names a card of the content, and anything else that is named a card or a book of it.</summary>
     private static string? Named(Treasure treasure, GameplayConfig content) =>
-        treasure.Alias is not { } alias ? null
-        : treasure.IsGear ? Card(alias, treasure.Level, content)
+        treasure.Alias is not { } alias ? (treasure.IsGear ? $"the treasure {treasure.Id} is gear of no card" : null)
+        : treasure.IsGear ? Card(alias, treasure.Level, content) ?? Gear(treasure, ConfigUtil.FindCard(alias, content)!)
         : Card(alias, content) is null ? null
         : Book(alias, content);
+
+    private static string? Gear(Treasure treasure, CardConfig card) =>
+        (treasure.Kind == TreasureKinds.Weapon ? card.IsWeapon() : card.IsShield()) ? null
+        : $"the treasure {treasure.Id} is a {treasure.Kind} of the card {card.Alias}";
 
     private static IEnumerable<Character> Characters(FightState fight) =>
         fight.Room.Foes.Prepend(fight.Party).SelectMany(actor => actor.Characters).Concat(fight.Room.Fallen);

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Velmoran.Tests.Playthroughs;
 
 public sealed class DungeonRecordTests
@@ -40,6 +42,31 @@ public sealed class DungeonRecordTests
 
         Assert.True(completing.IsRejected);
         game.UntilScene("Dungeon");
+    }
+
+    [Fact]
+    public void A_dungeon_whose_record_is_damaged_is_given_up_at_the_next_sign_in_and_another_can_begin()
+    {
+        using var game = WithDungeon();
+        game.Log.Expect("cannot be read");
+        game.Log.Expect("was given up by its owner");
+        using (var other = new SqliteConnection($"Data Source={Path.Combine(game.DataFolder, Velmoran.Server.Storage.Database.FileName)};Pooling=False"))
+        {
+            other.Open();
+            using var damage = other.CreateCommand();
+            damage.CommandText = "UPDATE dungeons SET record = substr(record, 1, 100)";
+            Assert.Equal(1, damage.ExecuteNonQuery());
+        }
+
+        game.Restart();
+
+        Assert.Equal("Cabinet", game.Scene);
+        Assert.Equal(1, game.Log.Count("[NOTIFICATION] ShowMessage {\"Message\":\"Error.DamagedSave\""));
+        Assert.True(game.Get<DungeonStore>().NoDungeon);
+        Assert.Single(Directory.GetFiles(game.DataFolder, "dungeon.damaged-*.json"));
+        game.Do(() => game.Get<DungeonService>().Create());
+        game.Until(() => !game.Get<DungeonStore>().NoDungeon);
+        Assert.NotNull(game.Server.Database.Dungeons.Find(game.Player.Id));
     }
 
     [Fact]

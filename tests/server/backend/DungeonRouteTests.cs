@@ -109,4 +109,64 @@ public sealed class DungeonRouteTests : BackendTest
             return me.Leave().NewShopOffer?.SpecialOffer?.Alias;
         }).ToList());
     }
+    [Theory]
+    [InlineData("cut short", "substr(record, 1, 100)")]
+    [InlineData("without its progress", "json_remove(record, '$.Progress')")]
+    [InlineData("with a party of another player", "json_set(record, '$.Progress.Actors[0].PlayerId', 'nobody')")]
+    [InlineData("longer than any the game writes", "json_set(record, '$.Alias', hex(zeroblob(3000000)))")]
+    public void A_damaged_dungeon_is_given_up_by_its_owner_its_text_kept_aside_and_another_begins(string damage, string change)
+    {
+        var me = NewPlayer();
+        var other = NewPlayer();
+        me.Enter();
+        other.Enter();
+        Assert.Equal(1, ExecuteOnFile($"UPDATE dungeons SET record = {change} WHERE player_id = ?1", me.Auth.PlayerId));
+        var text = StoredText(me);
+        using var log = new ErrorLog();
+        Assert.Equal((damage, ErrorKeys.DamagedSave), (damage, me.Send(me.Api.GetDungeon(me.Key)).Error));
+
+        var left = me.Send(me.Api.DeleteDungeon(me.Key));
+
+        Assert.Equal((damage, null, (int?)0), (damage, left.Error, left.Treasures?.Count));
+        var kept = Assert.Single(Directory.GetFiles(Folder, "dungeon.damaged-*.json"));
+        Assert.Equal(text, File.ReadAllText(kept));
+        Assert.Contains(Path.GetFileName(kept), Assert.Single(log.Lines, line => line.Contains("given up", StringComparison.Ordinal)), StringComparison.Ordinal);
+        Assert.Null(me.Call(me.Api.GetDungeon(me.Key)).Dungeon);
+        Assert.Equal(First, me.Enter().Dungeon!.Alias);
+        Assert.NotNull(me.Call(me.Api.GetDungeon(me.Key)).Dungeon);
+        Assert.NotNull(other.Call(other.Api.GetDungeon(other.Key)).Dungeon);
+
+        // Leaving again finds the new dungeon, and keeps nothing more aside.
+        Assert.Null(me.Send(me.Api.DeleteDungeon(me.Key)).Error);
+        Assert.Single(Directory.GetFiles(Folder, "dungeon.damaged-*.json"));
+    }
+
+    [TinyDiskFact]
+    public void A_damaged_dungeon_whose_text_finds_no_room_on_the_disk_stays_and_its_owner_is_told()
+    {
+        using var disk = TinyDisk.Mount(Folder);
+        var me = NewPlayer();
+        me.Enter();
+        Assert.Equal(1, ExecuteOnFile("UPDATE dungeons SET record = substr(record, 1, 100) WHERE player_id = ?1", me.Auth.PlayerId));
+        var text = StoredText(me);
+        disk.Fill();
+        var before = Directory.GetFileSystemEntries(Folder).Order().ToList();
+        Assert.Equal(ErrorKeys.NotSaved, me.Send(me.Api.DeleteDungeon(me.Key)).Error);
+        Assert.Equal(before, Directory.GetFileSystemEntries(Folder).Order());
+        disk.Free();
+
+        Assert.Equal(text, StoredText(me));
+        Assert.Equal(ErrorKeys.DamagedSave, me.Send(me.Api.GetDungeon(me.Key)).Error);
+        Assert.Null(me.Send(me.Api.DeleteDungeon(me.Key)).Error);
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "dungeon.damaged-*.json"))));
+    }
+
+    private string StoredText(Visitor visitor)
+    {
+        using var connection = OpenFile();
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT record FROM dungeons WHERE player_id = ?1";
+        command.Parameters.AddWithValue("?1", visitor.Auth.PlayerId);
+        return (string)command.ExecuteScalar()!;
+    }
 }

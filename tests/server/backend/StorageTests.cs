@@ -145,6 +145,7 @@ public sealed class StorageTests : BackendTest
     [InlineData("with cards of no name", "replace(record, '\"Alias\":', '\"Alian\":')")]
     [InlineData("under another id", "replace(record, substr(id, 1, 8), '00000000')")]
     [InlineData("empty", "'{}'")]
+    [InlineData("with a second record after it", "record || record")]
     [InlineData("named past the name rule", "json_set(record, '$.Name', 'abcdefghijklmnopqrstuvwxyzabcde')")]
     [InlineData("with a card of a megabyte's name", "json_set(record, '$.Cards[0].Alias', hex(zeroblob(500000)))")]
     [InlineData("with a card named by a number", "json_set(record, '$.Cards[0].Alias', 12345)")]

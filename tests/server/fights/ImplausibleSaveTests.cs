@@ -19,7 +19,21 @@ public sealed class ImplausibleSaveTests(ITestOutputHelper output) : BackendTest
     [Theory]
     [InlineData("json_set(fight, '$.Room.Width', 2147483647)")]
     [InlineData("json_set(fight, '$.Room.Height', 0)")]
-    public async Task A_fight_on_a_board_that_no_room_has_refuses_its_owner_at_once_as_damaged_and_the_server_stays_small(string damage)
+    public Task A_fight_on_a_board_that_no_room_has_refuses_its_owner_at_once_as_damaged_and_the_server_stays_small(string damage) =>
+        RefusesItsOwnerAlone(damage);
+
+    [Theory]
+    [InlineData("json_set(fight, '$.Party.Characters[0].Weapon.Config', 'hero_wizard')")]
+    [InlineData("json_set(fight, '$.Party.Characters[0].Weapon.Config', 'heal_lite')")]
+    [InlineData("json_set(fight, '$.Stage', 99)")]
+    [InlineData("json_set(fight, '$.Stage', -1)")]
+    [InlineData("json_set(fight, '$.Party.Id', 'nobody')")]
+    [InlineData("json_set(fight, '$.Sides[0].PlayerId', 'nobody', '$.Party.PlayerId', 'nobody')")]
+    public Task A_fight_that_holds_what_its_place_never_does_refuses_its_owner_at_once_as_damaged(string damage) =>
+        RefusesItsOwnerAlone(damage);
+
+    /// <summary>Damages the fight of a player who has entered, and expects that player alone to be refused, with one line.</summary>
+    private async Task RefusesItsOwnerAlone(string damage)
     {
         using var server = await ServerProcess.Start(Folder);
         Visitor me;
@@ -86,6 +100,38 @@ public sealed class ImplausibleSaveTests(ITestOutputHelper output) : BackendTest
         output.WriteLine($"{books} books: {opened}; renames refused {renames.Count(refusal => refusal is not null)} of {Others}");
         Assert.Equal(("opened", 0), (opened, renames.Count(refusal => refusal is not null)));
         Assert.InRange(me.Player.TempChests.Single().Count, 1, books - 1);
+    }
+
+    [Fact]
+    public async Task Eight_players_at_the_longest_record_and_eight_ratings_at_once_leave_the_server_small()
+    {
+        const int players = 8;
+        using var server = await ServerProcess.Start(Folder);
+        var ranked = Enumerable.Range(0, players).Select(number => Visitor.OverHttp(server.Url).SignUp($"Игрок{number}")).ToList();
+        var askers = Enumerable.Range(0, players).Select(_ => Visitor.OverHttp(server.Url).SignUp()).ToList();
+
+        // Whole records as long as a player is ever read: a member that no version had is read past, as a later version's is.
+        var longest = PlayerRules.LongestText;
+        const string pad = """
+            UPDATE players SET glory = 1000,
+                record = substr(record, 1, length(record) - 1) || ',"Padding":"' || substr(hex(zeroblob(?2)), 1, ?2 - 13 - octet_length(record)) || '"}'
+            WHERE id = ?1
+            """;
+        Assert.All(ranked, player => Assert.Equal(1, ExecuteOnFile(pad, player.Auth.PlayerId, longest)));
+        Assert.Equal(players, ScalarOnFile($"SELECT count(*) FROM players WHERE octet_length(record) = {longest}"));
+
+        var ratings = new List<RatingResponse>();
+        var resting = server.Memory();
+        var growth = await server.GrowthDuring(async () =>
+            ratings.AddRange(await Task.WhenAll(askers.Select(asker => Task.Run(() => asker.Call(asker.Api.GetRating()))))));
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        var held = server.Memory() - resting;
+
+        output.WriteLine($"Resting {resting >> 20} MiB; growth {growth >> 20} MiB; held after {held >> 20} MiB");
+        Assert.All(ratings, rating => Assert.Equal(
+            ranked.Select(player => player.Auth.PlayerId).Order(), rating.Items.Take(players).Select(entry => entry.PlayerId).Order()));
+        Assert.InRange(growth, 0, Bound);
+        Assert.InRange(held, 0, Bound);
     }
 
     /// <summary>Signs the visitor in on a link of its own and asks for the fight; the message of the refusal, or null for none.</summary>
