@@ -59,12 +59,15 @@ public sealed partial class ApiService
     /// </summary>
     public IPromise<DungeonResponse> GetDungeon() => Send(apiProtocol.GetDungeon(AuthId), canPublish: false);
 
-    /// <summary>The request goes on the bus first, so that the buttons that start a dungeon can lock.</summary>
+    /// <summary>
+    /// The request goes on the bus first, so that the buttons that start a dungeon can lock. The reply is not published here, for
+    /// the reason that <see cref="GetDungeon"/> gives (<see cref="DungeonService.Create"/>).
+    /// </summary>
     public IPromise<DungeonResponse> CreateDungeon(string? alias)
     {
         var request = new DungeonCreateRequest { Alias = alias };
         SceneObject.Notify(request);
-        return Send(apiProtocol.CreateDungeon(AuthId, request));
+        return Send(apiProtocol.CreateDungeon(AuthId, request), canPublish: false);
     }
 
     public IPromise<DungeonResultsResponse> DeleteDungeon() => Send(apiProtocol.DeleteDungeon(AuthId));
