@@ -7,7 +7,7 @@ public sealed class DesktopPlatform : IDisposable
 {
     private static readonly TimeSpan WebPatience = TimeSpan.FromSeconds(15);
 
-    private readonly HttpWeb web = new(TimeProvider.System, WebPatience);
+    private readonly HttpWeb web;
     private readonly GameWindow window;
     private readonly SoundDevice? sound;
 
@@ -16,6 +16,7 @@ public sealed class DesktopPlatform : IDisposable
         GameWindow window, DataFolder data, PlatformLog log, string? launchLink = null, (string Url, string Key)? ownServer = null)
     {
         this.window = window;
+        web = new(TimeProvider.System, WebPatience, ownServer?.Url);
         sound = SoundDevice.Open(log);
         window.MinimisedChanged += Mute;
         Services = new PlatformServices

@@ -3,7 +3,8 @@ using Velmoran.Engine.Platform;
 namespace Velmoran.Desktop;
 
 /// <summary>Real web requests. One fails when its host has been silent for <paramref name="patience"/>, however long it is.</summary>
-public sealed class HttpWeb(TimeProvider clock, TimeSpan patience) : IWeb, IDisposable
+/// <param name="ownServer">The address of the server that the game started, if it did.</param>
+public sealed class HttpWeb(TimeProvider clock, TimeSpan patience, string? ownServer = null) : IWeb, IDisposable
 {
     private const int MaxBodyLength = 256 << 20;
     private const int ChunkLength = 32 << 10;
@@ -52,9 +53,10 @@ public sealed class HttpWeb(TimeProvider clock, TimeSpan patience) : IWeb, IDisp
     }
 
     /// <summary>
-    /// Sends the request and waits for the head of its answer. Where the local server closes the connection before the head has
-    /// come, the request is sent once more, on another: that server closes a connection so only before it has taken the request,
-    /// or where taking it again does nothing twice. What another server may have done is not known, so it is not asked again.
+    /// Sends the request and waits for the head of its answer. Where the server that the game started closes the connection before
+    /// the head has come, the request is sent once more, on another: that server closes a connection so only before it has taken
+    /// the request, or where taking it again does nothing twice. What any other server may have done is not known, on loopback
+    /// too, so it is not asked again.
     /// </summary>
     private async Task<HttpResponseMessage> Head(WebCall call, Uri address, CancellationToken silence)
     {
@@ -63,23 +65,28 @@ public sealed class HttpWeb(TimeProvider clock, TimeSpan patience) : IWeb, IDisp
         {
             return await Attempt();
         }
-        catch (HttpRequestException) when (client == local && !silence.IsCancellationRequested)
+        catch (HttpRequestException) when (IsOwn(call) && !silence.IsCancellationRequested)
         {
             return await Attempt();
         }
 
         async Task<HttpResponseMessage> Attempt()
         {
-            using var request = new HttpRequestMessage(new HttpMethod(call.Method), address);
-            if (call.Body is not null)
-                request.Content = new ByteArrayContent(call.Body);
+            // Content even without a body: the handler itself sends a request that has none up to three times more where the
+            // connection closes before the answer, and whether a request goes again is decided here alone.
+            using var request = new HttpRequestMessage(new HttpMethod(call.Method), address)
+            {
+                Content = new ByteArrayContent(call.Body ?? []),
+            };
             foreach (var (name, value) in call.Headers)
             {
                 if (!request.Headers.TryAddWithoutValidation(name, value))
-                    request.Content?.Headers.TryAddWithoutValidation(name, value);
+                    request.Content.Headers.TryAddWithoutValidation(name, value);
             }
 
             return await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence);
         }
     }
+
+    private bool IsOwn(WebCall call) => ownServer is not null && call.Url.StartsWith(ownServer, StringComparison.Ordinal);
 }

@@ -3,6 +3,7 @@ namespace Velmoran.Server.Storage;
 /// <summary>An account and its player: everything of theirs but the dungeon in progress and the purchases.</summary>
 public sealed class PlayerRecord : IStoredRecord
 {
+    /// <summary>How many of the latest level-ups, and of the latest creations of a dungeon, are known by their keys.</summary>
     internal const int LevelUpsRemembered = 16;
 
     public required string Id { get; init; }
@@ -41,17 +42,18 @@ public sealed class PlayerRecord : IStoredRecord
     [AddedLater]
     public List<string> RecentLevelUps { get; } = [];
 
-    /// <summary>False if the request is known already.</summary>
-    public bool RememberLevelUp(string requestKey)
-    {
-        if (RecentLevelUps.Contains(requestKey))
-            return false;
+    /// <summary>
+    /// The keys of the latest requests to create a dungeon. Each replaces the dungeon before it, so an attempt at one that was
+    /// taken already, which may come after a later one, must not replace what that later one made.
+    /// </summary>
+    [AddedLater]
+    public List<string> RecentDungeonCreations { get; } = [];
 
-        if (RecentLevelUps.Count == LevelUpsRemembered)
-            RecentLevelUps.RemoveAt(0);
-        RecentLevelUps.Add(requestKey);
-        return true;
-    }
+    /// <summary>False if the request is known already.</summary>
+    public bool RememberLevelUp(string requestKey) => Remember(RecentLevelUps, requestKey);
+
+    /// <summary>False if the request is known already.</summary>
+    public bool RememberDungeonCreation(string requestKey) => Remember(RecentDungeonCreations, requestKey);
 
     public ItemDto? FindCard(string? alias) => Cards.Find(card => card.Alias == alias);
 
@@ -89,6 +91,17 @@ public sealed class PlayerRecord : IStoredRecord
             UnopenedBooks.Add(books = new() { Alias = alias });
 
         books.Count = sum;
+    }
+
+    private static bool Remember(List<string> recent, string requestKey)
+    {
+        if (recent.Contains(requestKey))
+            return false;
+
+        if (recent.Count == LevelUpsRemembered)
+            recent.RemoveAt(0);
+        recent.Add(requestKey);
+        return true;
     }
 }
 

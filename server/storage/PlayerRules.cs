@@ -12,9 +12,10 @@ internal static class PlayerRules
     public const int LongestRequestKey = 32 << 10;
 
     /// <summary>
-    /// The longest text that a player is stored as. Its level-up keys take up to 16 times <see cref="LongestRequestKey"/>, twice
-    /// that where every character is escaped; all the rest is bounded by the content (each card once, each hero with a deck, the
-    /// offers of a day and each special offer once) to a few tens of KiB. Four times the sum leaves room for content to grow.
+    /// The longest text that a player is stored as. Its level-up keys, and its keys of dungeons' creations, take up to 16 times
+    /// <see cref="LongestRequestKey"/> each, twice that where every character is escaped; all the rest is bounded by the content
+    /// (each card once, each hero with a deck, the offers of a day and each special offer once) to a few tens of KiB. Twice the
+    /// sum leaves room for content to grow.
     /// </summary>
     public const int LongestText = 4 << 20;
 
@@ -35,6 +36,8 @@ internal static class PlayerRules
         Offers(player),
         player.RecentLevelUps.Count > PlayerRecord.LevelUpsRemembered ? $"it remembers {player.RecentLevelUps.Count} level-ups" : null,
         player.RecentLevelUps.Exists(key => key.Length > LongestRequestKey) ? "a level-up's key is longer than any request's" : null,
+        player.RecentDungeonCreations.Count > PlayerRecord.LevelUpsRemembered ? $"it remembers {player.RecentDungeonCreations.Count} dungeons' creations" : null,
+        player.RecentDungeonCreations.Exists(key => key.Length > LongestRequestKey) ? "a dungeon's creation's key is longer than any request's" : null,
         player.LastPayout is { } payout ? Treasures(payout.Treasures) : null,
         player.LastOpening is { } opening ? UnopenedBooks(opening.Books) : null,
         player.LastOpening is { } opened ? First(opened.Cards.Select(card => Alias(card.Alias, "a card"))) : null,

@@ -64,15 +64,22 @@ public sealed class HttpWebTests : IDisposable
         Assert.Equal("Request timeout", (await reply).Error);
     }
 
-    // The local server closes a connection before the head of its answer only where it has not taken the request, or where
-    // taking it again does nothing twice: such a request is sent once more, and only once. An answer cut short is not asked again.
+    // The server that the game started closes a connection before the head of its answer only where it has not taken the request,
+    // or where taking it again does nothing twice: such a request is sent once more, and only once, whatever its verb. An answer
+    // cut short is not asked again, and nor is any other server, however near.
     [Theory]
-    [InlineData(new[] { Closed, Answer }, 200, 2)]
-    [InlineData(new[] { Closed, Closed, Answer }, 0, 2)]
-    [InlineData(new[] { CutShort, Answer }, 0, 1)]
-    public async Task A_connection_closed_before_the_answer_came_is_asked_once_more(string[] connections, int status, int asked)
+    [InlineData(true, "POST", new[] { Closed, Answer }, 200, 2)]
+    [InlineData(true, "GET", new[] { Closed, Closed, Answer }, 0, 2)]
+    [InlineData(true, "POST", new[] { Closed, Closed, Answer }, 0, 2)]
+    [InlineData(true, "GET", new[] { CutShort, Answer }, 0, 1)]
+    [InlineData(false, "GET", new[] { Closed, Answer }, 0, 1)]
+    [InlineData(false, "POST", new[] { Closed, Answer }, 0, 1)]
+    [InlineData(false, "DELETE", new[] { Closed, Answer }, 0, 1)]
+    public async Task A_connection_closed_before_the_answer_came_is_asked_once_more_by_the_own_server_alone(
+        bool isOwn, string method, string[] connections, int status, int asked)
     {
-        var reply = web.Send(new("POST", Url) { Body = [.. "{}"u8] });
+        using var sender = new HttpWeb(clock, Patience, isOwn ? $"http://{host.LocalEndpoint}/" : null);
+        var reply = sender.Send(new(method, Url) { Body = method == "POST" ? [.. "{}"u8] : null });
         var requests = 0;
         foreach (var answer in connections.TakeWhile(_ => !reply.IsCompleted))
         {

@@ -87,6 +87,23 @@ public sealed class ProgramTests : IDisposable
         Assert.False(File.Exists(data["other/server.db"]));
     }
 
+    // The client tries a request that got no answer three times more; its web transport sends it once more only to the server that
+    // the game started, which a server named on the command line is not, on loopback too.
+    [DisplayFact]
+    public async Task A_server_named_on_the_command_line_that_loses_every_answer_gets_each_request_as_often_as_the_client_tries_it()
+    {
+        using var display = new VirtualDisplay();
+        using var server = new AnswerlessServer();
+        Start(display.Name, "--server", server.Url);
+
+        // Every attempt fails at once, so the game has asked all that it will within moments of the last.
+        await Until(() => DateTime.UtcNow - server.LastArrival > TimeSpan.FromSeconds(5));
+
+        // The configuration is the first thing that the game asks for, and the only thing until it has it.
+        var arrivals = string.Join(", ", server.Arrivals.Select(request => $"{request.Key}: {request.Value}"));
+        Assert.True(server.Arrivals.GetValueOrDefault("GET /Config ") == 4, arrivals);
+    }
+
     [DisplayFact]
     public async Task A_fight_goes_on_where_it_stood_when_the_program_was_killed()
     {

@@ -60,12 +60,16 @@ public sealed partial class ApiService
     /// <summary>Resolves with a reply whose error key is the caller's to read, once it has been shown.</summary>
     public IPromise<DungeonResponse> GetDungeon() => Send(apiProtocol.GetDungeon(AuthId), canResolveOnError: true, canPublish: false);
 
-    /// <summary>The request goes on the bus first, so that the buttons that start a dungeon can lock.</summary>
+    /// <summary>
+    /// The request goes on the bus first, so that the buttons that start a dungeon can lock. Its tries share one key, by which the
+    /// backend knows a late one from a new wish. The reply is not published here, for the reason that <see cref="GetDungeon"/>
+    /// gives (<see cref="DungeonService.Create"/>).
+    /// </summary>
     public IPromise<DungeonResponse> CreateDungeon(string? alias)
     {
         var request = new DungeonCreateRequest { Alias = alias };
         SceneObject.Notify(request);
-        return Send(apiProtocol.CreateDungeon(AuthId, request));
+        return Send(ApiProtocol.Once(apiProtocol.CreateDungeon(AuthId, request)), canPublish: false);
     }
 
     public IPromise<DungeonResultsResponse> DeleteDungeon() => Send(apiProtocol.DeleteDungeon(AuthId));

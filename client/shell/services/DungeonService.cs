@@ -12,6 +12,12 @@ public sealed class DungeonService : Component
     private ConfigStore configStore = null!;
     private ITutorials tutorialService = null!;
 
+    /// <summary>Counts the creations and readings of the dungeon asked for, so that an answer can tell whether it is the latest.</summary>
+    private int latestAsked;
+
+    /// <summary>Settles once the latest creation has been answered or has failed.</summary>
+    private IPromise? creating;
+
     /// <summary>
     /// Opens the window of what a dungeon brought, which the fight's presentation owns; the flag says the party walked out before the end.
     /// </summary>
@@ -25,6 +31,7 @@ public sealed class DungeonService : Component
     public IPromise Load(Func<bool>? isCurrent = null)
     {
         var promise = threadsafe.CreatePromise();
+        latestAsked++;
         api.GetDungeon().Then(OnLoaded, promise.Reject);
         return promise;
 
@@ -81,7 +88,57 @@ public sealed class DungeonService : Component
         > TimeSpan.FromMinutes(configStore.Data.Common.DungeonLifetimeMinutes);
 
     /// <param name="arena">None asks for the next dungeon of the player's progression.</param>
-    public IPromise<DungeonResponse> Create(string? arena = null) => api.CreateDungeon(arena).Then(OnDungeonCreated, OnCreationFailed);
+    /// <remarks>
+    /// A creation is sent only once the one before it has been answered or has failed, since the backend replaces the player's
+    /// dungeon with each: one that arrived after a later one would replace the dungeon the player has entered since. An answer
+    /// that comes once another creation or a sign-in's reading of the dungeon has been asked for is about a dungeon that the
+    /// player has left behind: it is dropped unpublished, and the promise is never settled.
+    /// </remarks>
+    public IPromise<DungeonResponse> Create(string? arena = null)
+    {
+        var promise = threadsafe.CreatePromise<DungeonResponse>();
+        var asking = ++latestAsked;
+        var before = creating;
+        var settled = new Promise();
+        creating = settled;
+        if (before is { IsResolved: false })
+            before.Finally(Send);
+        else
+            Send();
+        return promise;
+
+        void Send() => api.CreateDungeon(arena).Then(OnCreated, OnFailed);
+
+        void OnCreated(DungeonResponse reply)
+        {
+            settled.Resolve();
+            if (IsOvertaken())
+                return;
+
+            SceneObject.Notify(reply);
+            OnDungeonCreated(reply);
+            promise.Resolve(reply);
+        }
+
+        void OnFailed()
+        {
+            settled.Resolve();
+            if (IsOvertaken())
+                return;
+
+            OnCreationFailed();
+            promise.Reject();
+        }
+
+        bool IsOvertaken()
+        {
+            if (asking == latestAsked)
+                return false;
+
+            Log.Debug("DUNGEON", "The answer to creating a dungeon came after a newer request about the dungeon, and is dropped");
+            return true;
+        }
+    }
 
     /// <inheritdoc cref="Create"/>
     /// <remarks>An answer that comes once the game has left the scene that asked opens nothing: whatever took the game on decides.</remarks>

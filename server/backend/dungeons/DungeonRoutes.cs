@@ -7,9 +7,16 @@ internal sealed class DungeonRoutes(GameplayConfig config, Database database, Pa
 {
     public DungeonResponse Get(Caller caller) => Describe(caller.Player, database.Dungeons.Find(caller.Player.Id));
 
+    /// <summary>
+    /// Replaces the player's dungeon with a new one, unless it is live and already the one asked for. An attempt at a request that
+    /// was taken already changes nothing: it may come after a later request, whose dungeon the player has entered since.
+    /// </summary>
     public DungeonResponse Create(Caller caller, DungeonCreateRequest request)
     {
         var player = caller.Player;
+        if (caller.RequestKey is { } key && !player.RememberDungeonCreation(key))
+            return Describe(player, database.Dungeons.Find(player.Id));
+
         if (database.Dungeons.Find(player.Id) is { } current)
         {
             if (IsLive(current) && current.Alias == Choose(player, request.Alias).Alias)

@@ -329,4 +329,35 @@ public sealed class SignInTests
         Assert.NotNull(game.Get<DungeonStore>().Dungeon);
         Assert.NotNull(game.Server.Database.Dungeons.Find(game.Player.Id));
     }
+
+    [Fact]
+    public void A_late_request_for_the_next_dungeon_leaves_the_arena_entered_since_to_be_played()
+    {
+        using var game = Game.AtSignInScreen();
+        SignInAsGuest(game);
+        game.Lateness = TimeSpan.FromSeconds(5);
+        var isHeld = false;
+        game.Web.RequestFault = call =>
+        {
+            if (isHeld || call.Route() != "POST Dungeon")
+                return Fault.None;
+            isHeld = true;
+            return Fault.Late;
+        };
+
+        // Play is pressed, and before its request arrives the player signs out and in again and enters an arena.
+        game.Do(() => game.Get<DungeonService>().Enter());
+        game.Do(() => game.Get<NotificationsService>().Notify(new LeaveAccount()));
+        game.Tap("Login.WithoutAuth");
+        game.Tap("AnonymousPanel/Next");
+        game.UntilScene("Cabinet");
+        game.Do(() => game.Get<DungeonService>().Enter("arena_1"));
+        game.UntilScene("Dungeon");
+        game.Run(seconds: 10);
+        game.Fight.UntilInput();
+
+        var (shown, kept) = (game.Get<DungeonStore>().Dungeon?.Alias, game.Server.Database.Dungeons.Find(game.Player.Id)?.Alias);
+        Assert.Equal(("arena_1", "arena_1"), (shown, kept));
+        Assert.Equal(1, game.Log.Count("[LOAD_SCENE] Dungeon"));
+    }
 }

@@ -36,7 +36,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
         // The flood and the rest of the machine take the processor from the server first, so that it falls behind the flood now
         // and then, as it would on a busy machine.
         using var server = await ServerProcess.Start(Folder, isLowly: true);
-        using var web = new HttpWeb(TimeProvider.System, Patience);
+        using var web = new HttpWeb(TimeProvider.System, Patience, server.Url);
         var game = Visitor.Over(web, server.Url);
         game.Auth = game.SignUp().Auth;
         Action[] requests =

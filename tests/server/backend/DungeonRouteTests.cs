@@ -44,6 +44,19 @@ public sealed class DungeonRouteTests : BackendTest
         Assert.False(Server.Database.Dungeons.SaveFight(stored.Id, "late", stored.Progress));
     }
 
+    [Fact]
+    public void A_late_try_at_a_creation_already_taken_leaves_the_dungeon_made_since()
+    {
+        var me = NewPlayer();
+        var next = ApiProtocol.Once(me.Api.CreateDungeon(me.Key, new()));
+        Assert.Equal(First, me.Call(next).Dungeon!.Alias);
+        me.Call(ApiProtocol.Once(me.Api.CreateDungeon(me.Key, new() { Alias = "arena_1" })));
+
+        Assert.Equal("arena_1", me.Call(next).Dungeon!.Alias);
+        Assert.Equal("arena_1", Server.Database.Dungeons.Find(me.Auth.PlayerId)!.Alias);
+        Assert.Equal(First, me.Call(ApiProtocol.Once(me.Api.CreateDungeon(me.Key, new()))).Dungeon!.Alias);
+    }
+
     [Theory]
     [InlineData(First, DungeonOutcome.Complete, 10, 20, 4, 8)]
     [InlineData(First, DungeonOutcome.Returned, 10, 20, 0, 0)]

@@ -431,7 +431,7 @@ public sealed class GameServerTests : BackendTest
     /// indices left out.
     /// </summary>
     private static readonly Regex MayBeAbsent = new(
-        @"^(RecentLevelUps|LastOpening|UnlockedHero)$|(Characters|Fallen)\[\]\.(HealthOwed|PowerCooldowns|Facing|LeftHand|Secret)$"
+        @"^(RecentLevelUps|RecentDungeonCreations|LastOpening|UnlockedHero)$|(Characters|Fallen)\[\]\.(HealthOwed|PowerCooldowns|Facing|LeftHand|Secret)$"
         + @"|(Floor|Backpack|Loot)\[\]\.(Alias|Spot)$|Enchants\[\]\.TurnsLeft$|PowerCooldowns\..+$",
         RegexOptions.CultureInvariant);
 
