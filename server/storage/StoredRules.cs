@@ -24,6 +24,12 @@ internal static class StoredRules
 
     private static readonly Regex AliasForm = new("^[a-z][a-z0-9_]*$", RegexOptions.CultureInvariant);
 
+    /// <summary>
+    /// The most books that goods hold together, and the most cards of their chest. The game's offers hold some tens, and all of
+    /// them are opened in the one request that buys them, while every other player's saves wait.
+    /// </summary>
+    public const int MostInGoods = 1000;
+
     /// <summary>The most of a broken rule that the log shows: a value quoted in it may be as long as the record.</summary>
     private const int LongestShown = 300;
 
@@ -71,6 +77,8 @@ internal static class StoredRules
     public static string? Goods(Goods goods) => First(
     [
         NotBelowZero(goods.Coins, "the coins"),
+        goods.Books.Sum(books => (long)books.Count) is var books and > MostInGoods ? $"the goods hold {books} books" : null,
+        goods.Chest is { Count: > MostInGoods } drawn ? $"the chest holds {drawn.Count} cards" : null,
         goods.Hero is null ? null : Alias(goods.Hero, "a hero"),
         Cards(goods.Cards),
         Books(goods.Books),

@@ -56,11 +56,14 @@ public sealed class EarlierSaveTests : BackendTest
         var members = File.ReadAllLines(Path.Combine(Saves, version, "members.txt"))
             .Select(line => line.Split('\t'))
             .ToLookup(parts => parts.Length > 1 ? parts[1].Split(':')[0] : "", parts => parts[0]);
+        var listed = members.SelectMany(member => member).ToHashSet();
         var held = new HashSet<string>();
         foreach (var (table, _, record) in Records(version))
-            Collect(table, "", record, [.. members.SelectMany(member => member)], held);
+            Collect(table, "", record, listed, held);
 
         Assert.Subset(new HashSet<string> { "", "never", "unseen" }, members.Select(group => group.Key).ToHashSet());
+        // A member that the records hold and the list lacks tells of a list cut short, which would hold nothing to account.
+        Assert.Empty(held.Except(listed).Order());
         Assert.Empty(members[""].Except(held).Order());
         Assert.Empty(members["never"].Intersect(held).Order());
     }

@@ -159,6 +159,8 @@ public sealed class StorageTests : BackendTest
     [InlineData("with coins below zero", "json_set(record, '$.Coins', -2147483648)")]
     [InlineData("made at the calendar's end", "json_set(record, '$.Account.CreatedAt', '9999-12-31T23:59:59Z')")]
     [InlineData("longer than any the game writes", "json_set(record, '$.Name', hex(zeroblob(3000000)))")]
+    [InlineData("with an offer of more books than a request opens", "json_set(record, '$.DailyOffers[#]', json('{\"Id\":\"e6877631a9f2f65bfc78ad76f623b639\",\"Alias\":\"book_earth\",\"Goods\":{\"Coins\":0,\"Hero\":null,\"Cards\":[],\"Books\":[{\"Alias\":\"book_earth\",\"Count\":600,\"Level\":0},{\"Alias\":\"book_fire\",\"Count\":2147483647,\"Level\":0}],\"Chest\":null},\"Cost\":{\"Currency\":0,\"Value\":90},\"Until\":\"2030-03-02T00:00:00Z\",\"IsViewed\":false,\"Delivered\":null}'))")]
+    [InlineData("with an offer of a chest past any that is dealt", "json_set(record, '$.DailyOffers[#]', json('{\"Id\":\"e6877631a9f2f65bfc78ad76f623b639\",\"Alias\":\"book_earth\",\"Goods\":{\"Coins\":0,\"Hero\":null,\"Cards\":[],\"Books\":[],\"Chest\":{\"Alias\":\"book_earth\",\"Count\":2147483647,\"Level\":0}},\"Cost\":{\"Currency\":0,\"Value\":90},\"Until\":\"2030-03-02T00:00:00Z\",\"IsViewed\":false,\"Delivered\":null}'))")]
     public void A_record_that_cannot_be_read_whole_refuses_only_its_owner_leaves_the_rating_and_is_logged_once(
         string damage, string change)
     {
