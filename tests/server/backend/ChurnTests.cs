@@ -39,40 +39,18 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
         using var web = new HttpWeb(TimeProvider.System, Patience, server.Url);
         var game = Visitor.Over(web, server.Url);
         game.Auth = game.SignUp().Auth;
-        Action[] requests =
-        [
-            // As the game does, it goes on with the auth id that the sign-in gave, since an account keeps only its newest few.
-            () => game.Auth = Assert.IsType<AuthDto>(game.Call(game.Api.SignIn(new() { Login = game.Auth.Login, Provider = "anonymous" })).Auth),
-            () => Assert.Null(game.Send(game.Api.GetPlayer(game.Key)).Error),
-            () => Assert.Null(game.Send(game.Api.ChangeName(game.Key, "Mira")).Error),
-        ];
 
-        var (lost, slowest) = (new List<string>(), TimeSpan.Zero);
+        (List<string> Lost, TimeSpan Slowest) played;
         await using (var churner = Churner.Start(server.Url, PerSecond, most: PerSecond * 90, longest: TimeSpan.FromSeconds(90)))
         {
             // Long enough for the port to fill, and for the server's threads to have grown to the flood.
             await Task.Delay(TimeSpan.FromSeconds(3));
-            for (var request = 0; request < Requests; request++)
-            {
-                var watch = Stopwatch.StartNew();
-                try
-                {
-                    await Task.Run(requests[request % requests.Length]);
-                }
-                catch (Exception failure)
-                {
-                    lost.Add(failure.Message);
-                }
-
-                slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, watch.Elapsed.Ticks));
-                await Task.Delay(Pause(request, churner.Kept));
-            }
-
-            output.WriteLine($"{lost.Count} of {Requests} lost, the slowest answered in {slowest.TotalSeconds:0.00} s, while {churner.Opened} connections were opened, the last of them kept {churner.Kept.TotalSeconds:0.000} s");
+            played = await Play(game, Requests, request => Pause(request, churner.Kept));
+            output.WriteLine($"{played.Lost.Count} of {Requests} lost, the slowest answered in {played.Slowest.TotalSeconds:0.00} s, while {churner.Opened} connections were opened, the last of them kept {churner.Kept.TotalSeconds:0.000} s");
         }
 
-        Assert.Empty(lost);
-        Assert.InRange(slowest, TimeSpan.Zero, Slowest);
+        Assert.Empty(played.Lost);
+        Assert.InRange(played.Slowest, TimeSpan.Zero, Slowest);
         Assert.Null(game.Send(game.Api.GetPlayer(game.Key)).Error);
     }
 
@@ -98,7 +76,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
             await using (var unreader = Unreader.Start(server.Url, "Config", perSecond: 3000, held: 3 * Descriptors / 2, TimeSpan.FromSeconds(20)))
             {
                 await Task.Delay(TimeSpan.FromSeconds(3));
-                played = await Play(game, Requests, TimeSpan.FromSeconds(0.3));
+                played = await Play(game, Requests, _ => TimeSpan.FromSeconds(0.3));
                 output.WriteLine($"{played.Lost.Count} of {Requests} lost, the slowest answered in {played.Slowest.TotalSeconds:0.00} s, while {unreader.Opened} connections asked and never read; {peaks}; {string.Join("; ", played.Lost)}");
             }
 
@@ -134,7 +112,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
             await using (var churner = Churner.Start(server.Url, PerSecond, most: PerSecond * 60, longest: TimeSpan.FromSeconds(60)))
             {
                 await Task.Delay(TimeSpan.FromSeconds(3));
-                played = await Play(game, Requests, TimeSpan.FromSeconds(0.3));
+                played = await Play(game, Requests, _ => TimeSpan.FromSeconds(0.3));
                 output.WriteLine($"{played.Lost.Count} of {Requests} lost, the slowest answered in {played.Slowest.TotalSeconds:0.00} s, while {churner.Opened} connections were opened; {peaks}; {string.Join("; ", played.Lost)}");
             }
         }
@@ -180,8 +158,8 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
             await using (var unreader = Unreader.Start(server.Url, begun, perSecond: 500, held: 1500, TimeSpan.FromSeconds(90)))
             {
                 await Task.Delay(TimeSpan.FromSeconds(2));
-                games = await Play(game, Requests, TimeSpan.FromSeconds(0.1));
-                pools = await Play(pooled, Requests, TimeSpan.FromSeconds(0.1));
+                games = await Play(game, Requests, _ => TimeSpan.FromSeconds(0.1));
+                pools = await Play(pooled, Requests, _ => TimeSpan.FromSeconds(0.1));
 
                 // Nothing is sent again: a sign-in whose connection closes is given up, and the next goes on a new connection.
                 RawHttp? connection = null;
@@ -238,9 +216,10 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
         return bytes;
     }
 
-    /// <summary>Signs the game in, looks at the player and renames it, in turn, so many times, pausing between them.</summary>
+    /// <summary>Signs the game in, looks at the player and renames it, in turn, so many times, pausing after each.</summary>
+    /// <param name="pause">How long to pause after the request of the given number.</param>
     /// <returns>Why each request that got no answer failed, and the slowest answer.</returns>
-    private static async Task<(List<string> Lost, TimeSpan Slowest)> Play(Visitor game, int requests, TimeSpan pause)
+    private static async Task<(List<string> Lost, TimeSpan Slowest)> Play(Visitor game, int requests, Func<int, TimeSpan> pause)
     {
         Action[] kinds =
         [
@@ -263,7 +242,7 @@ public sealed class ChurnTests(ITestOutputHelper output) : BackendTest
             }
 
             slowest = TimeSpan.FromTicks(Math.Max(slowest.Ticks, watch.Elapsed.Ticks));
-            await Task.Delay(pause);
+            await Task.Delay(pause(request));
         }
 
         return (lost, slowest);
