@@ -22,7 +22,7 @@ internal sealed class Router(Database database, Authenticator authenticator)
     private static readonly Strict.JsonSerializerOptions StrictOptions =
         new() { AllowDuplicateProperties = false, PropertyNameCaseInsensitive = true };
 
-    private readonly Dictionary<(string Method, string Path), Func<ServerRequest, AbstractResponse>> routes = [];
+    private readonly Dictionary<(string Method, string Path), Func<ServerRequest, ServerReply>> routes = [];
 
     // What a route asks of a request before its body is read, beside its label.
     private readonly Dictionary<(string Method, string Path), Action<ServerRequest>> admissions = [];
@@ -43,7 +43,18 @@ internal sealed class Router(Database database, Authenticator authenticator)
 
     /// <summary>Answers a request that <see cref="Admit"/> let through.</summary>
     public ServerReply? Handle(ServerRequest request) =>
-        routes.TryGetValue((request.Method, request.Url.AbsolutePath), out var route) ? ServerReply.Json(route(request)) : null;
+        routes.TryGetValue((request.Method, request.Url.AbsolutePath), out var route) ? route(request) : null;
+
+    /// <summary>
+    /// A route that anyone may call, whose answer stays the same while the server runs. It is written once: the configuration is
+    /// the longest answer there is, asked for by every launch, and by anyone who would keep the server busy.
+    /// </summary>
+    public void Lasting<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, TResponse answer)
+        where TResponse : AbstractResponse
+    {
+        var reply = ServerReply.Json(answer);
+        routes.Add((route.Method, PathOf(route)), _ => reply);
+    }
 
     /// <summary>A route that anyone may call.</summary>
     public void Open<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route, Func<TRequest, TResponse> handler)
@@ -66,7 +77,7 @@ internal sealed class Router(Database database, Authenticator authenticator)
         where TResponse : AbstractResponse
     {
         var key = (route.Method, PathOf(route));
-        routes.Add(key, request => handler(Read<TRequest>(request)));
+        routes.Add(key, request => ServerReply.Json(handler(Read<TRequest>(request))));
         admissions.Add(key, admit);
     }
 
@@ -102,7 +113,9 @@ internal sealed class Router(Database database, Authenticator authenticator)
         // A reading route waits for no writer, and takes the write lock only if it turns out to change something.
         routes.Add(
             (route.Method, PathOf(route)),
-            route.Method == "GET" ? request => database.Read(() => handler(request)) : request => database.Transact(() => handler(request)));
+            route.Method == "GET"
+                ? request => ServerReply.Json(database.Read(() => handler(request)))
+                : request => ServerReply.Json(database.Transact(() => handler(request))));
     }
 
     private static string PathOf<TRequest, TResponse>(HttpMethodInfo<TRequest, TResponse> route) =>

@@ -39,7 +39,7 @@ internal static class Routes
         var api = new ApiProtocol(AnyHost);
         var router = new Router(database, authenticator);
 
-        router.Open(api.GetConfig(), _ => general.GetConfig());
+        router.Lasting(api.GetConfig(), general.GetConfig());
         router.Open(api.GetAssetsInfo(), _ => general.GetAssetsInfo());
         router.Unstored(api.Error(new()), general.Report, general.Admit);
         router.Signed(api.GetGameServer(Anyone), _ => general.GetGameServer());
