@@ -57,8 +57,9 @@ public sealed partial class ApiService
     /// The reply is not published here: it may come after the player has entered another dungeon, and only the caller knows
     /// whether it is still the one to take (<see cref="DungeonService.Load"/>).
     /// </summary>
-    /// <summary>Resolves with a reply whose error key is the caller's to read, once it has been shown.</summary>
-    public IPromise<DungeonResponse> GetDungeon() => Send(apiProtocol.GetDungeon(AuthId), canResolveOnError: true, canPublish: false);
+    /// <summary>Resolves with a reply whose error key is the caller's to read and to show.</summary>
+    public IPromise<DungeonResponse> GetDungeon() =>
+        Send(apiProtocol.GetDungeon(AuthId), canShowError: false, canResolveOnError: true, canPublish: false);
 
     /// <summary>
     /// The request goes on the bus first, so that the buttons that start a dungeon can lock. Its tries share one key, by which the

@@ -6,6 +6,9 @@ public sealed class DungeonService : Component
     /// <summary>The dungeon that the client gave up while the backend still held it.</summary>
     public const string AbandonedKey = "AbandonedDungeon";
 
+    /// <summary>The text that tells a player that their damaged dungeon was given up, its text kept aside.</summary>
+    public const string GivenUpKey = "Error.DamagedSave.GivenUp";
+
     private ApiService api = null!;
     private DungeonStore store = null!;
     private ThreadsafeService threadsafe = null!;
@@ -37,18 +40,35 @@ public sealed class DungeonService : Component
 
         void OnLoaded(DungeonResponse reply)
         {
-            if (isCurrent?.Invoke() == false)
+            var isLate = isCurrent?.Invoke() == false;
+            var givesUp = !isLate && reply.Error == ErrorKeys.DamagedSave;
+
+            // A damaged dungeon is told of once it is known what became of it: the text for a damaged save says it is kept as it was.
+            if (reply is { HasError: true, Error: { } error } && !givesUp)
+                SceneObject.Toast(error);
+
+            if (isLate)
             {
                 Log.Debug("DUNGEON", "The dungeon came after the sign-in that asked for it was overtaken, and is dropped");
                 promise.Reject();
                 return;
             }
 
-            if (reply.Error == ErrorKeys.DamagedSave)
+            if (givesUp)
             {
                 // Its record cannot be read, so it can be neither entered nor shown; giving it up, which keeps its text aside, is
                 // the one way the player can play again.
-                Leave().Then(_ => promise.Resolve(), promise.Reject);
+                Leave().Then(
+                    _ =>
+                    {
+                        SceneObject.Toast(GivenUpKey);
+                        promise.Resolve();
+                    },
+                    () =>
+                    {
+                        SceneObject.Toast(ErrorKeys.DamagedSave);
+                        promise.Reject();
+                    });
                 return;
             }
 

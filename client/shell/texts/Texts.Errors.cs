@@ -97,5 +97,9 @@ internal static partial class Texts
             "Error.DamagedSave",
             "Your saved game is damaged and cannot be read. It is kept as it was, and the server's log says more",
             "Сохраненная игра повреждена и не читается. Она оставлена как была, подробности в журнале сервера"),
+        new(
+            "Error.DamagedSave.GivenUp",
+            "Your dungeon was damaged and could not be read, so it was given up. Its text is kept in the data folder",
+            "Подземелье было повреждено и не читалось, от него пришлось отказаться. Его текст сохранен в папке данных"),
     ];
 }

@@ -61,7 +61,11 @@ public sealed class DungeonRecordTests
         game.Restart();
 
         Assert.Equal("Cabinet", game.Scene);
-        Assert.Equal(1, game.Log.Count("[NOTIFICATION] ShowMessage {\"Message\":\"Error.DamagedSave\""));
+        // Once given up it is no longer kept as it was, which the toast for a damaged save says.
+        Assert.Equal(
+            (0, 1),
+            (game.Log.Count("[NOTIFICATION] ShowMessage {\"Message\":\"Error.DamagedSave\""),
+                game.Log.Count($"[NOTIFICATION] ShowMessage {{\"Message\":\"{DungeonService.GivenUpKey}\"")));
         Assert.True(game.Get<DungeonStore>().NoDungeon);
         Assert.Single(Directory.GetFiles(game.DataFolder, "dungeon.damaged-*.json"));
         game.Do(() => game.Get<DungeonService>().Create());
