@@ -306,13 +306,7 @@ public sealed class SignInTests
         game.Do(() => game.Get<NotificationsService>().Notify(new LeaveAccount()));
         game.Lateness = TimeSpan.FromSeconds(10);
         var isHeld = false;
-        game.Web.ReplyFault = call =>
-        {
-            if (isHeld || call.Route() != "GET Dungeon")
-                return Fault.None;
-            isHeld = true;
-            return Fault.Late;
-        };
+        game.Web.ReplyFault = LateOnce("GET Dungeon", () => isHeld = true);
 
         // The first sign-in waits for its dungeon, a second gets in before it, and the player goes into a dungeon.
         game.Tap("Login.WithoutAuth");
@@ -336,14 +330,7 @@ public sealed class SignInTests
         using var game = Game.AtSignInScreen();
         SignInAsGuest(game);
         game.Lateness = TimeSpan.FromSeconds(5);
-        var isHeld = false;
-        game.Web.RequestFault = call =>
-        {
-            if (isHeld || call.Route() != "POST Dungeon")
-                return Fault.None;
-            isHeld = true;
-            return Fault.Late;
-        };
+        game.Web.RequestFault = LateOnce("POST Dungeon", () => { });
 
         // Play is pressed, and before its request arrives the player signs out and in again and enters an arena.
         game.Do(() => game.Get<DungeonService>().Enter());
@@ -359,5 +346,19 @@ public sealed class SignInTests
         var (shown, kept) = (game.Get<DungeonStore>().Dungeon?.Alias, game.Server.Database.Dungeons.Find(game.Player.Id)?.Alias);
         Assert.Equal(("arena_1", "arena_1"), (shown, kept));
         Assert.Equal(1, game.Log.Count("[LOAD_SCENE] Dungeon"));
+    }
+
+    /// <summary>Holds back the first call of the route, and tells when it has been held.</summary>
+    private static Func<WebCall, Fault> LateOnce(string route, Action held)
+    {
+        var isHeld = false;
+        return call =>
+        {
+            if (isHeld || call.Route() != route)
+                return Fault.None;
+            isHeld = true;
+            held();
+            return Fault.Late;
+        };
     }
 }

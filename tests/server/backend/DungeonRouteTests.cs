@@ -174,12 +174,6 @@ public sealed class DungeonRouteTests : BackendTest
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "dungeon.damaged-*.json"))));
     }
 
-    private string StoredText(Visitor visitor)
-    {
-        using var connection = OpenFile();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT record FROM dungeons WHERE player_id = ?1";
-        command.Parameters.AddWithValue("?1", visitor.Auth.PlayerId);
-        return (string)command.ExecuteScalar()!;
-    }
+    private string StoredText(Visitor visitor) =>
+        ScalarText("SELECT record FROM dungeons WHERE player_id = ?1", visitor.Auth.PlayerId);
 }

@@ -44,12 +44,5 @@ public sealed class WrittenAsReadTests : BackendTest
         Assert.Empty(me.Player.TempChests);
     }
 
-    private string Record(Visitor me)
-    {
-        using var connection = OpenFile();
-        using var command = connection.CreateCommand();
-        command.CommandText = "SELECT record FROM players WHERE id = ?1";
-        command.Parameters.AddWithValue("?1", me.Auth.PlayerId);
-        return (string)command.ExecuteScalar()!;
-    }
+    private string Record(Visitor me) => ScalarText("SELECT record FROM players WHERE id = ?1", me.Auth.PlayerId);
 }

@@ -92,11 +92,13 @@ public abstract class BackendTest : IDisposable
     }
 
     /// <summary>Reads one text from the database's file behind the server's back.</summary>
-    protected string ScalarText(string text)
+    protected string ScalarText(string text, params object[] values)
     {
         using var connection = OpenFile();
         using var command = connection.CreateCommand();
         command.CommandText = text;
+        for (var index = 0; index < values.Length; index++)
+            command.Parameters.AddWithValue($"?{index + 1}", values[index]);
         return (string)command.ExecuteScalar()!;
     }
 
